@@ -1,0 +1,100 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Lanternhold.Engine;
+
+/// <summary>Keeps the running components that override a per-frame hook, and calls them in a stable order.</summary>
+internal sealed class HookRunner
+{
+    private static readonly string[] FrameHookNames = ["OnFixedStep", "OnUpdate", "OnLateUpdate"];
+    private static readonly ConcurrentDictionary<Type, bool[]> OverridesByType = new();
+
+    private readonly Queue<Component> pendingStarts = new();
+    private readonly HookList[] lists = [new(), new(), new()];
+
+    public void Enlist(Component component)
+    {
+        if (!component.HasStarted)
+        {
+            pendingStarts.Enqueue(component);
+        }
+
+        bool[] overrides = OverridesByType.GetOrAdd(component.GetType(), FindOverrides);
+        for (int hook = 0; hook < lists.Length; hook++)
+        {
+            if (overrides[hook])
+            {
+                lists[hook].Add(component);
+            }
+        }
+    }
+
+    public void RunPendingStarts()
+    {
+        while (pendingStarts.TryDequeue(out var component))
+        {
+            if (component is { IsRunning: true, HasStarted: false })
+            {
+                component.Call(Hook.Started);
+            }
+        }
+    }
+
+    public void Run(Hook hook) => lists[(int)hook].Run(hook);
+
+    private static bool[] FindOverrides(Type type) => Array.ConvertAll(
+        FrameHookNames,
+        name => type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component));
+
+    private sealed class HookList
+    {
+        private readonly List<Entry> entries = [];
+        private readonly List<Entry> arrivals = [];
+
+        public void Add(Component component) => arrivals.Add(new Entry(component, component.Stint, component.UpdateOrder));
+
+        public void Run(Hook hook)
+        {
+            Admit();
+            int kept = 0;
+            for (int i = 0; i < entries.Count; i++)
+            {
+                var entry = entries[i];
+                if (entry.Stint != entry.Component.Stint)
+                {
+                    continue;
+                }
+
+                if (kept++ != i)
+                {
+                    entries[kept - 1] = entry;
+                }
+
+                if (entry.Component.HasStarted)
+                {
+                    entry.Component.Call(hook);
+                }
+            }
+
+            entries.RemoveRange(kept, entries.Count - kept);
+        }
+
+        private void Admit()
+        {
+            foreach (var arrival in arrivals)
+            {
+                int index = entries.Count;
+                while (index > 0 && entries[index - 1].Order > arrival.Order)
+                {
+                    index--;
+                }
+
+                entries.Insert(index, arrival);
+            }
+
+            arrivals.Clear();
+        }
+    }
+
+    private readonly record struct Entry(Component Component, int Stint, int Order);
+}
