@@ -28,6 +28,9 @@ public sealed class Sprite
 
     public Rect Bounds => bounds.Value;
 
+    /// <summary>The bounds as the world and the canvas see them, with y up.</summary>
+    public Rect Area => Bounds with { Y = -Bounds.Max.Y };
+
     /// <summary>The borders that keep their size when the picture is stretched: left, top, right and bottom.</summary>
     public Vector4 Slice { get; init; }
 

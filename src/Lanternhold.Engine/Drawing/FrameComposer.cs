@@ -1,0 +1,18 @@
+namespace Lanternhold.Engine;
+
+/// <summary>Turns the running application's objects into a draw list. A host that shows nothing never pays for it.</summary>
+public sealed class FrameComposer
+{
+    private readonly RenderQueue queue = new();
+    private readonly DrawList list = new();
+
+    /// <summary>The present picture; valid until the next call.</summary>
+    public DrawList Compose()
+    {
+        list.Begin(Screen.CanvasSize, Camera.Main?.Background ?? Color.Black);
+        list.View = Camera.MainView;
+        queue.Gather(Application.Current.World);
+        queue.Flush(list);
+        return list;
+    }
+}

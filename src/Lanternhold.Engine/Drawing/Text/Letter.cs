@@ -1,0 +1,10 @@
+namespace Lanternhold.Engine;
+
+/// <summary>One character of a text with its tags applied.</summary>
+/// <param name="Scale">Its size as a multiple of the text's.</param>
+/// <param name="Color">Set inside a colour tag.</param>
+internal readonly record struct Letter(int CodePoint, Glyph Glyph, float Scale, Color? Color)
+{
+    /// <summary>In multiples of the text's size.</summary>
+    public float Advance => CodePoint == '\n' ? 0 : Glyph.Advance * Scale;
+}

@@ -1,0 +1,141 @@
+namespace Lanternhold.Engine;
+
+/// <summary>A text set in a box. It needs no window, and is set again only when the text, the style or the box changes.</summary>
+public sealed class TextLayout
+{
+    /// <summary>Where the baseline lies below the top of a line, so that capitals look centred.</summary>
+    private const float Ascent = 0.85f;
+    private const float Tolerance = 0.5f;
+
+    private readonly RichTextReader reader = new();
+    private readonly List<Letter> letters = [];
+    private readonly List<TextLine> lines = [];
+    private readonly List<PlacedLetter> placed = [];
+    private bool stale = true;
+    private Vector2 size;
+    private float fontSize;
+    private bool splitsWord;
+
+    public string Text { get; set => Change(ref field, value); } = "";
+
+    public TextStyle Style { get; set => Change(ref field, value); } = TextStyle.Default;
+
+    /// <summary>The room the text has. A side of 0 sets no limit.</summary>
+    public Vector2 Box { get; set => Change(ref field, value); }
+
+    /// <summary>The room the text takes.</summary>
+    public Vector2 Size => Fresh().size;
+
+    /// <summary>The size of the type after shrinking.</summary>
+    public float FontSize => Fresh().fontSize;
+
+    public int LineCount => Fresh().lines.Count;
+
+    /// <summary>True when the text leaves its box even at its smallest size.</summary>
+    public bool Overflows => (Box.X > 0 && Size.X > Box.X + Tolerance) || (Box.Y > 0 && Size.Y > Box.Y + Tolerance);
+
+    public bool HasMissingGlyphs => Fresh().letters.Exists(letter => letter.Glyph.IsMissing);
+
+    /// <summary>The text without its tags.</summary>
+    public string PlainText => string.Concat(Fresh().letters.Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
+
+    /// <summary>0, 0.5 or 1 from the left and from the bottom.</summary>
+    private Vector2 Anchor => new((int)Style.Alignment % 3 / 2f, 1 - (int)Style.Alignment / 3 / 2f);
+
+    /// <summary>Draws the text in a rectangle, which becomes its box. The style's tint is the colour of untagged letters.</summary>
+    public void Draw(DrawList list, Rect box, in DrawStyle style)
+    {
+        Box = box.Size;
+        var anchor = box.Min + box.Size * Anchor;
+        var origin = Vector2.Round(anchor + new Vector2(0, Size.Y * (1 - Anchor.Y)));
+        var outlineStyle = (style with { Tint = Style.OutlineColor }).Faded(style.Tint.A);
+        if (Style.Shadow > 0)
+        {
+            DrawOutlines(list, origin - new Vector2(0, Style.Shadow), outlineStyle);
+        }
+
+        if (Style.Outline > 0)
+        {
+            DrawOutlines(list, origin, outlineStyle);
+        }
+
+        foreach (var letter in placed)
+        {
+            list.Draw(letter.Face, origin + letter.Pen, letter.Color is { } color ? (style with { Tint = color }).Faded(style.Tint.A) : style);
+        }
+    }
+
+    private void DrawOutlines(DrawList list, Vector2 origin, in DrawStyle style)
+    {
+        foreach (var letter in placed)
+        {
+            list.Draw(letter.Outline, origin + letter.Pen, style);
+        }
+    }
+
+    private void Change<T>(ref T setting, T value)
+    {
+        stale |= !EqualityComparer<T>.Default.Equals(setting, value);
+        setting = value;
+    }
+
+    private TextLayout Fresh()
+    {
+        if (stale)
+        {
+            stale = false;
+            letters.Clear();
+            reader.Read(Text, Style, letters);
+            BreakLines(Style.Size);
+            while (Style.MinSize > 0 && fontSize > Style.MinSize && (splitsWord || Overflows))
+            {
+                BreakLines(MathF.Max(Style.MinSize, fontSize - 1));
+            }
+
+            PlaceLetters();
+        }
+
+        return this;
+    }
+
+    private void BreakLines(float trialSize)
+    {
+        var maxWidth = Style.Wrap && Box.X > 0 ? (Box.X + Tolerance / 2) / trialSize : float.MaxValue;
+        fontSize = trialSize;
+        size = Vector2.Zero;
+        splitsWord = false;
+        lines.Clear();
+        for (var start = 0; start < letters.Count; start = lines[^1].End)
+        {
+            var line = TextLine.Take(letters, start, maxWidth);
+            size = new Vector2(MathF.Max(size.X, line.Width * fontSize), size.Y + HeightOf(line));
+            splitsWord |= line.SplitsWord;
+            lines.Add(line);
+        }
+    }
+
+    private float HeightOf(TextLine line) => line.Scale * fontSize * (line.Start == 0 ? 1 : Style.LineSpacing);
+
+    private void PlaceLetters()
+    {
+        placed.Clear();
+        var bottom = 0f;
+        foreach (var line in lines)
+        {
+            bottom -= HeightOf(line);
+            var pen = new Vector2(-line.Width * fontSize * Anchor.X, MathF.Round(bottom + (1 - Ascent) * line.Scale * fontSize));
+            for (var i = line.Start; i < line.End; i++)
+            {
+                var (_, glyph, scale, color) = letters[i];
+                if (!glyph.IsBlank)
+                {
+                    placed.Add(new PlacedLetter(glyph.GetSprite(scale * fontSize, 0), glyph.GetSprite(scale * fontSize, Style.Outline), pen, color));
+                }
+
+                pen.X += letters[i].Advance * fontSize;
+            }
+        }
+    }
+
+    private readonly record struct PlacedLetter(Sprite Face, Sprite Outline, Vector2 Pen, Color? Color);
+}

@@ -1,0 +1,48 @@
+using System.Runtime.InteropServices;
+
+namespace Lanternhold.Engine;
+
+/// <summary>The letters from <paramref name="Start"/> up to <paramref name="End"/> that share a line. Lengths are multiples of the text's size.</summary>
+/// <param name="Width">Without trailing spaces.</param>
+/// <param name="Scale">The size of its largest letter.</param>
+/// <param name="SplitsWord">True when it had to end in the middle of a word.</param>
+internal readonly record struct TextLine(int Start, int End, float Width, float Scale, bool SplitsWord)
+{
+    /// <summary>Takes as many letters from a starting point as fit a width, and always at least one.</summary>
+    public static TextLine Take(List<Letter> text, int start, float maxWidth)
+    {
+        var letters = CollectionsMarshal.AsSpan(text);
+        var pen = 0f;
+        var line = new TextLine(start, start, 0, letters[start].Scale, false);
+        TextLine? atLastBreak = null;
+        for (var i = start; i < letters.Length; i++)
+        {
+            var letter = letters[i];
+            if (letter.CodePoint == '\n')
+            {
+                return line with { End = i + 1 };
+            }
+
+            pen += letter.Advance;
+            if (letter.CodePoint == ' ')
+            {
+                line = line with { End = i + 1 };
+                continue;
+            }
+
+            if (line.Width > 0 && Scripts.CanBreakBetween(letters[i - 1].CodePoint, letter.CodePoint))
+            {
+                atLastBreak = line;
+            }
+
+            if (pen > maxWidth && line.Width > 0)
+            {
+                return atLastBreak ?? line with { SplitsWord = true };
+            }
+
+            line = line with { End = i + 1, Width = pen, Scale = MathF.Max(line.Scale, letter.Scale) };
+        }
+
+        return line;
+    }
+}
