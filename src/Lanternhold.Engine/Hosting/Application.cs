@@ -36,6 +36,9 @@ public sealed class Application : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>Set while an outside service's screen lies over the game: scaled time stands still, whatever its scale.</summary>
+    public bool IsCovered { get; set; }
+
     /// <summary>Set by <see cref="Quit"/>; the host ends the run when it sees it.</summary>
     public bool QuitRequested { get; private set; }
 
@@ -64,7 +67,7 @@ public sealed class Application : IDisposable
     {
         current = this;
         Options.Clock.OnFrame(realSeconds);
-        Time.BeginFrame(realSeconds);
+        Time.BeginFrame(realSeconds, IsCovered);
         Scenes.SwitchIfReady();
         MainThread.Drain();
         Hooks.RunPendingStarts();

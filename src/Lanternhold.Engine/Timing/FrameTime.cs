@@ -8,6 +8,9 @@ internal sealed class FrameTime
     /// <summary>A stall (a dragged window, a slow load) counts as no more than this.</summary>
     private const float LongestFrame = 0.1f;
 
+    /// <summary>Not quite 0, so that nothing divides by it.</summary>
+    private const float HeldScale = 0.001f;
+
     private float frameDelta;
     private double unstepped;
 
@@ -27,11 +30,11 @@ internal sealed class FrameTime
 
     public int Frame { get; private set; }
 
-    public void BeginFrame(float realSeconds)
+    public void BeginFrame(float realSeconds, bool isHeld)
     {
         Frame++;
         UnscaledDelta = MathF.Min(realSeconds, LongestFrame);
-        Delta = frameDelta = UnscaledDelta * Scale;
+        Delta = frameDelta = UnscaledDelta * (isHeld ? MathF.Min(Scale, HeldScale) : Scale);
         RealElapsed += realSeconds;
         UnscaledElapsed += UnscaledDelta;
         Elapsed += Delta;

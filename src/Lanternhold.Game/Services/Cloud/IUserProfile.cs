@@ -1,0 +1,37 @@
+namespace Lanternhold.Services.PlatformSpecific;
+
+/// <summary>Signs the player in and out, and knows who they and their friends are.</summary>
+public interface IUserProfile
+{
+    event Action? OnLogStatusChangeEvent;
+
+    void LogIn_Google();
+
+    void LogOut_Google();
+
+    bool IsLoggedIn_Google();
+
+    void LogIn_Facebook();
+
+    void LogOut_Facebook();
+
+    bool IsLoggedIn_Facebook();
+
+    void InviteFriend_Facebook();
+
+    string GetUidOfUser();
+
+    void GetUidsOfUserFriends(Action<List<string>> callback);
+
+    Sprite? GetUserAvatar();
+
+    void BackupData();
+
+    void RestoreData();
+
+    string GetFireseBaseUserID();
+
+    void FirebaseSignOut();
+
+    void TakePremiumUserInfor();
+}
