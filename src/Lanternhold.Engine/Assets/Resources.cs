@@ -11,6 +11,8 @@ public static class Resources
     /// <summary>Every path that this application asked for in vain.</summary>
     public static IReadOnlyCollection<string> Missing => MissingPaths.Value;
 
+    public static IReadOnlyCollection<SoundClip> Sounds => SoundLibrary.Of(Folder).Clips.Values;
+
     // Art and sheets are also read by tools that run no application.
     private static string Folder => Application.CurrentOrNull?.Options.AssetFolder ?? AssetFiles.ShippedFolder;
 
@@ -38,6 +40,9 @@ public static class Resources
         int hash = path.IndexOf('#');
         return hash < 0 ? Art(path)?.Whole : Noted(path, Art(path[..hash])?.Part(path[(hash + 1)..]));
     }
+
+    /// <summary>The sound at "Sounds/name", whichever bank holds it.</summary>
+    public static SoundClip? Sound(string path) => Noted(path, SoundLibrary.Of(Folder).Clips.GetValueOrDefault(path));
 
     public static Template? Template(string path) => Noted(path, Application.Current.Options.Catalog.Templates.GetValueOrDefault(path));
 

@@ -29,6 +29,8 @@ public sealed class Application : IDisposable
     /// <summary>The one way for another thread to reach the game.</summary>
     public MainThreadQueue MainThread { get; } = new();
 
+    public Mixer Mixer { get; } = new();
+
     public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>Asks the host to keep the display from sleeping.</summary>
@@ -54,6 +56,10 @@ public sealed class Application : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
+    internal ContactWorld Contacts { get; } = new();
+
     internal SceneLoader Scenes { get; } = new();
 
     internal RandomSource GameRandom { get; }
@@ -74,14 +80,17 @@ public sealed class Application : IDisposable
         while (Time.BeginFixedStep())
         {
             Hooks.Run(Hook.FixedStep);
+            Contacts.Step();
         }
 
         Hooks.Run(Hook.Update);
         Hooks.RunPendingStarts();
         DelayedCalls.RunDue(Time.Elapsed);
         Routines.Resume(endOfFrame: false);
+        Tweens.Advance(Time);
         Hooks.Run(Hook.LateUpdate);
         Routines.Resume(endOfFrame: true);
+        Mixer.Advance(realSeconds);
         Prefs.Save();
     }
 

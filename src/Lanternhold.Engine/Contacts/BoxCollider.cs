@@ -1,0 +1,21 @@
+namespace Lanternhold.Engine;
+
+/// <summary>A rectangle that turns with its object.</summary>
+public sealed class BoxCollider : Collider
+{
+    private Vector2[] corners = [];
+
+    public required Vector2 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            var half = value / 2f;
+            corners = [-half, half with { Y = -half.Y }, half, half with { X = -half.X }];
+            Reshape();
+        }
+    }
+
+    private protected override IReadOnlyList<Vector2> Corners => corners;
+}

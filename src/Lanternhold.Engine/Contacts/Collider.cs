@@ -1,0 +1,114 @@
+namespace Lanternhold.Engine;
+
+/// <summary>A shape that queries can find and that can report what enters it. Nothing ever bounces off one.</summary>
+public abstract class Collider : Component
+{
+    private Vector2[] outline = [];
+    private Matrix3x2 posedFor;
+    private bool isPosed;
+
+    /// <summary>Raised in a fixed step when another shape begins to touch this one, and again after they have parted.</summary>
+    public event Action<Collider>? Entered;
+
+    /// <summary>The layers whose shapes raise <see cref="Entered"/>. Every layer named costs time in each fixed step.</summary>
+    public LayerMask ListensTo { get; set; } = LayerMask.All;
+
+    /// <summary>The shape's centre in its object's space.</summary>
+    public Vector2 Offset
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshape();
+        }
+    }
+
+    /// <summary>The upright box around the shape, in the world.</summary>
+    public Rect Bounds
+    {
+        get
+        {
+            Pose();
+            return PosedBounds;
+        }
+    }
+
+    internal Rect PosedBounds { get; private set; }
+
+    /// <summary>The ground covered since the last fixed step.</summary>
+    internal Rect SweptBounds { get; set; }
+
+    internal bool IsListening => Entered is not null;
+
+    /// <summary>Where the shape was at the last fixed step, if it was running then.</summary>
+    internal Vector2? LastCenter { get; set; }
+
+    /// <summary>What it touched at the last fixed step, each with the stint it was in.</summary>
+    internal List<(Collider Other, int Stint)> Touching { get; } = [];
+
+    internal int WorldIndex { get; set; }
+
+    internal Shape Shape
+    {
+        get
+        {
+            Pose();
+            return new Shape(outline, PosedRadius);
+        }
+    }
+
+    /// <summary>The corners, around the origin. A circle has just its centre.</summary>
+    private protected abstract IReadOnlyList<Vector2> Corners { get; }
+
+    private protected virtual float Rounding => 0f;
+
+    private float PosedRadius { get; set; }
+
+    public bool Contains(Vector2 point) => Bounds.Contains(point) && Shape.Touches(new Shape([point], 0f), default);
+
+    protected sealed override void OnEnabled()
+    {
+        LastCenter = null;
+        Touching.Clear();
+        Application.Current.Contacts.Add(this);
+    }
+
+    protected sealed override void OnDisabled() => Application.Current.Contacts.Remove(this);
+
+    internal void RaiseEntered(Collider other)
+    {
+        try
+        {
+            Entered?.Invoke(other);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"A contact of {Node.Path}: {exception}");
+        }
+    }
+
+    private protected void Reshape() => isPosed = false;
+
+    private void Pose()
+    {
+        var matrix = Node.WorldMatrix;
+        if (isPosed && matrix == posedFor)
+        {
+            return;
+        }
+
+        (isPosed, posedFor) = (true, matrix);
+        var corners = Corners;
+        Array.Resize(ref outline, corners.Count);
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (int i = 0; i < outline.Length; i++)
+        {
+            outline[i] = Vector2.Transform(corners[i] + Offset, matrix);
+            (min, max) = (Vector2.Min(min, outline[i]), Vector2.Max(max, outline[i]));
+        }
+
+        PosedRadius = Rounding * MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        PosedBounds = Rect.Between(min, max).Grow(PosedRadius);
+    }
+}

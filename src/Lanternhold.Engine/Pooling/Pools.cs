@@ -1,0 +1,92 @@
+namespace Lanternhold.Engine;
+
+/// <summary>Reusable copies of templates, keyed by the template's name. The pools end with the scene.</summary>
+public static class Pools
+{
+    private const string CloneSuffix = "(Clone)";
+
+    private static readonly AppSlot<Yard?> CurrentYard = new();
+
+    private static Yard Parking => CurrentYard.Value is { Node.IsDestroyed: false } yard ? yard : CurrentYard.Value = new Yard();
+
+    /// <summary>Opens a pool with <paramref name="count"/> parked copies, which get no hook until taken. A second call does nothing.</summary>
+    public static void Register(Template template, int count = 0)
+    {
+        var pool = new Pool(template);
+        if (Parking.ByName.TryAdd(template.Name, pool))
+        {
+            for (int i = 0; i < count; i++)
+            {
+                pool.Parked.Push(Grow(pool));
+            }
+        }
+    }
+
+    public static bool IsRegistered(string name) => Parking.ByName.ContainsKey(KeyOf(name));
+
+    /// <summary>An active, created copy, or none if no such pool is open.</summary>
+    /// <param name="position">Where it stands, in the world, when its enabled hooks run.</param>
+    public static Node? Take(string name, Node? parent = null, Vector3? position = null) =>
+        Parking.ByName.TryGetValue(KeyOf(name), out var pool) ? Take(pool, parent, position) : null;
+
+    /// <summary>An active, created copy; the pool is opened if need be.</summary>
+    public static Node Take(Template template, Node? parent = null, Vector3? position = null)
+    {
+        if (!Parking.ByName.ContainsKey(template.Name))
+        {
+            Register(template);
+        }
+
+        return Take(Parking.ByName[template.Name], parent, position);
+    }
+
+    /// <summary>Parks a copy for reuse. Giving back twice is harmless; an object that no pool made is only deactivated.</summary>
+    public static void GiveBack(Node node)
+    {
+        bool wasOut = Parking.Out.Remove(node, out var pool);
+        node.SetActive(false);
+        if (wasOut && !node.IsDestroyed)
+        {
+            node.SetParent(Parking.Node, keepWorldPlacement: false);
+            pool!.Parked.Push(node);
+        }
+    }
+
+    private static Node Take(Pool pool, Node? parent, Vector3? position)
+    {
+        Node? node;
+        while (pool.Parked.TryPop(out node) && node.IsDestroyed)
+        {
+            // Destroyed while parked: try the next.
+        }
+
+        node ??= Grow(pool);
+        Parking.Out[node] = pool;
+        node.SetParent(parent, keepWorldPlacement: false);
+        if (position is { } place)
+        {
+            node.Position = place;
+        }
+
+        node.SetActive(true);
+        return node;
+    }
+
+    private static Node Grow(Pool pool) => pool.Template.Instantiate(Parking.Node, static copy => copy.SetActive(false));
+
+    private static string KeyOf(string name) => name.EndsWith(CloneSuffix, StringComparison.Ordinal) ? name[..^CloneSuffix.Length] : name;
+
+    private sealed record Pool(Template Template)
+    {
+        public Stack<Node> Parked { get; } = new();
+    }
+
+    private sealed class Yard
+    {
+        public Node Node { get; } = Node.Create("Pools");
+
+        public Dictionary<string, Pool> ByName { get; } = [];
+
+        public Dictionary<Node, Pool> Out { get; } = [];
+    }
+}
