@@ -1,1 +1,7 @@
-return 0;
+namespace Lanternhold.Desktop;
+
+/// <summary>Reads the command line and runs the game.</summary>
+internal static class Program
+{
+    private static int Main() => 0;
+}

@@ -1,0 +1,69 @@
+namespace Lanternhold.Desktop;
+
+/// <summary>Small pictures and glyphs, baked on first use onto shared pages so that a frame takes few draw calls.</summary>
+internal sealed class Atlas : IDisposable
+{
+    /// <summary>The longest side, in texels, of a picture that is given a place here.</summary>
+    public const int MaxSide = 640;
+
+    private const int PageSide = 4000;
+    private const int MaxPages = 5;
+
+    /// <summary>More texels than screen pixels keep a moving or turning picture crisp; beyond about two they would shimmer.</summary>
+    private const float MinOversampling = 1.15f;
+
+    private const float MinScale = 1 / 8f;
+
+    private readonly List<(Texture Texture, ShelfPacker Packer)> pages = [];
+    private readonly Dictionary<(Sprite Sprite, float Scale), TextureRegion> regions = [];
+
+    /// <summary>The scale to bake at for a picture shown at some screen pixels to one of its own: always a power of two.</summary>
+    public static float ScaleFor(float density) => MathF.Max(MinScale, MathF.ScaleB(2, MathF.ILogB(density * MinOversampling)));
+
+    public TextureRegion Get(Sprite sprite, float scale)
+    {
+        if (!regions.TryGetValue((sprite, scale), out var region))
+        {
+            using var recording = Raster.Record(sprite);
+            region = regions[(sprite, scale)] = Place(Raster.Paint(recording, sprite.Area.Size, scale));
+        }
+
+        return region;
+    }
+
+    /// <summary>Starts afresh when the pages have filled up, mostly with what is no longer shown. Call between frames.</summary>
+    public void ClearIfFull()
+    {
+        if (pages.Count > MaxPages)
+        {
+            Dispose();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var (texture, _) in pages)
+        {
+            texture.Dispose();
+        }
+
+        pages.Clear();
+        regions.Clear();
+    }
+
+    private TextureRegion Place(Raster raster)
+    {
+        for (var i = 0; ; i++)
+        {
+            if (i == pages.Count)
+            {
+                pages.Add((new Texture(PageSide, PageSide), new ShelfPacker(PageSide)));
+            }
+
+            if (pages[i].Packer.Place(raster.Width, raster.Height) is var (x, y))
+            {
+                return pages[i].Texture.Write(raster, x, y);
+            }
+        }
+    }
+}

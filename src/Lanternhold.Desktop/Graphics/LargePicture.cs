@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Lanternhold.Desktop;
+
+/// <summary>A picture with a texture of its own. When the view changes it is baked again on a worker, so zooming never stalls.</summary>
+internal sealed class LargePicture : IDisposable
+{
+    private const float MaxSide = 8000;
+    private const float MaxTexels = 24_000_000;
+
+    /// <summary>A bake this many times finer than needed begins to shimmer.</summary>
+    private const float MaxOversampling = 2.3f;
+
+    private readonly SKPicture recording;
+    private readonly Vector2 size;
+    private float bakedScale;
+    private float densitySeen;
+    private Task<Raster>? baking;
+
+    public LargePicture(Sprite sprite, float density)
+    {
+        recording = Raster.Record(sprite);
+        size = sprite.Area.Size;
+        bakedScale = ScaleFor(density);
+        Region = Upload(Raster.Paint(recording, size, bakedScale));
+    }
+
+    public TextureRegion Region { get; private set; }
+
+    public int FramesUnseen { get; private set; }
+
+    /// <summary>Notes that this frame shows it at some screen pixels to one of its own.</summary>
+    public void See(float density)
+    {
+        densitySeen = MathF.Max(densitySeen, density);
+        FramesUnseen = 0;
+    }
+
+    /// <summary>Takes in a finished bake, or starts the one that the last frame called for. Call between frames.</summary>
+    public void Refresh()
+    {
+        if (baking is { IsCompleted: true })
+        {
+            Region.Texture.Dispose();
+            Region = Upload(baking.Result);
+            baking = null;
+        }
+
+        var wanted = ScaleFor(densitySeen);
+        if (baking is null && densitySeen > 0 && (wanted > bakedScale || wanted * MaxOversampling < bakedScale))
+        {
+            StartBaking(wanted);
+        }
+
+        densitySeen = 0;
+        FramesUnseen++;
+    }
+
+    public void WaitForBake() => baking?.Wait();
+
+    public void Dispose()
+    {
+        WaitForBake();
+        Region.Texture.Dispose();
+        recording.Dispose();
+    }
+
+    private static TextureRegion Upload(Raster raster) => new Texture(raster.Width, raster.Height).Write(raster, 0, 0);
+
+    private void StartBaking(float scale)
+    {
+        bakedScale = scale;
+        baking = Task.Run(() => Raster.Paint(recording, size, scale));
+    }
+
+    /// <summary>The next half-octave up from the density, as far as a texture can hold.</summary>
+    private float ScaleFor(float density)
+    {
+        var stepped = float.Exp2(MathF.Ceiling(2 * MathF.Log2(density) - 0.01f) / 2);
+        var limit = MathF.Min(MaxSide / MathF.Max(size.X, size.Y), MathF.Sqrt(MaxTexels / (size.X * size.Y)));
+        return MathF.Min(stepped, limit);
+    }
+}

@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Lanternhold.Desktop;
+
+/// <summary>A picture as premultiplied pixels, inside a rim that repeats its edge so that filtering never reaches a neighbour.</summary>
+internal sealed class Raster
+{
+    public const int Rim = 1;
+
+    /// <summary>Large pictures are painted in bands of about this many pixels, side by side on all processors.</summary>
+    private const int PixelsPerBand = 400_000;
+
+    private Raster(int width, int height)
+    {
+        Width = width;
+        Height = height;
+        Pixels = new uint[width * height];
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public uint[] Pixels { get; }
+
+    /// <summary>Runs a sprite's painting code, which belongs to the game's thread; the recording can be played on any.</summary>
+    public static SKPicture Record(Sprite sprite)
+    {
+        using var recorder = new SKPictureRecorder();
+        var bounds = sprite.Bounds;
+        var canvas = recorder.BeginRecording(SKRect.Create(bounds.Width, bounds.Height));
+        canvas.Translate(-bounds.X, -bounds.Y);
+        sprite.Paint(canvas);
+        return recorder.EndRecording();
+    }
+
+    /// <param name="size">The size of the sprite that was recorded.</param>
+    /// <param name="scale">Texels to one of its pixels.</param>
+    public static Raster Paint(SKPicture recording, Vector2 size, float scale)
+    {
+        var width = Math.Max(1, (int)MathF.Round(size.X * scale));
+        var height = Math.Max(1, (int)MathF.Round(size.Y * scale));
+        var raster = new Raster(width + 2 * Rim, height + 2 * Rim);
+        var exactScale = new Vector2(width, height) / size;
+        var bands = Math.Clamp(width * height / PixelsPerBand, 1, Environment.ProcessorCount);
+        if (bands == 1)
+        {
+            raster.PaintRows(recording, exactScale, 0, height);
+        }
+        else
+        {
+            Parallel.For(0, bands, band => raster.PaintRows(recording, exactScale, height * band / bands, height * (band + 1) / bands));
+        }
+
+        raster.FillRim();
+        return raster;
+    }
+
+    private unsafe void PaintRows(SKPicture recording, Vector2 scale, int top, int bottom)
+    {
+        fixed (uint* first = &Pixels[(top + Rim) * Width + Rim])
+        {
+            var format = new SKImageInfo(Width - 2 * Rim, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)first, Width * sizeof(uint));
+            surface.Canvas.Translate(0, -top);
+            surface.Canvas.Scale(scale.X, scale.Y);
+            surface.Canvas.DrawPicture(recording);
+        }
+    }
+
+    private void FillRim()
+    {
+        for (var y = Rim; y < Height - Rim; y++)
+        {
+            var row = Row(y);
+            row[0] = row[1];
+            row[^1] = row[^2];
+        }
+
+        Row(1).CopyTo(Row(0));
+        Row(Height - 2).CopyTo(Row(Height - 1));
+    }
+
+    private Span<uint> Row(int y) => Pixels.AsSpan(y * Width, Width);
+}

@@ -1,0 +1,72 @@
+namespace Lanternhold.Desktop;
+
+/// <summary>Gives every sprite a texture fine enough for the size it is shown at.</summary>
+internal sealed class TextureCache : IDisposable
+{
+    /// <summary>Only glows and fills are stretched further than this, and they gain nothing from more texels.</summary>
+    private const float MaxDensity = 6;
+
+    private const int FramesToKeepUnseen = 3600;
+
+    private readonly Atlas atlas = new();
+    private readonly Dictionary<Sprite, LargePicture> largePictures = [];
+
+    /// <param name="density">Screen pixels to one pixel of the sprite.</param>
+    public TextureRegion Get(Sprite sprite, float density)
+    {
+        density = MathF.Min(density, MaxDensity);
+        var scale = Atlas.ScaleFor(density);
+        var size = sprite.Area.Size;
+        if (MathF.Max(size.X, size.Y) * scale <= Atlas.MaxSide)
+        {
+            return atlas.Get(sprite, scale);
+        }
+
+        if (!largePictures.TryGetValue(sprite, out var picture))
+        {
+            picture = largePictures[sprite] = new LargePicture(sprite, density);
+        }
+
+        picture.See(density);
+        return picture.Region;
+    }
+
+    public void BeginFrame()
+    {
+        atlas.ClearIfFull();
+        ReleaseLargePictures(unseenFor: FramesToKeepUnseen);
+        foreach (var picture in largePictures.Values)
+        {
+            picture.Refresh();
+        }
+    }
+
+    /// <summary>Waits for the sharper bakes that the last frame called for.</summary>
+    public void FinishBaking()
+    {
+        foreach (var picture in largePictures.Values)
+        {
+            picture.Refresh();
+            picture.WaitForBake();
+        }
+    }
+
+    /// <summary>Frees the large pictures that have not been drawn for a number of frames.</summary>
+    public void ReleaseLargePictures(int unseenFor)
+    {
+        foreach (var (sprite, picture) in largePictures)
+        {
+            if (picture.FramesUnseen >= unseenFor)
+            {
+                picture.Dispose();
+                largePictures.Remove(sprite);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        ReleaseLargePictures(unseenFor: 0);
+        atlas.Dispose();
+    }
+}
