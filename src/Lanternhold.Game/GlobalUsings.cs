@@ -1,6 +1,10 @@
+global using Lanternhold.Data;
+global using Lanternhold.Gameplay;
 global using Lanternhold.Middle;
 global using Lanternhold.MyCustom;
+global using Lanternhold.Online;
 global using Lanternhold.Platform;
 global using Lanternhold.Rewards;
 global using Lanternhold.Services.PlatformSpecific;
+global using Lanternhold.Store;
 global using Lanternhold.WYX.Core.Architecture;

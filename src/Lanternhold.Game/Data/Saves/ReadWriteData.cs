@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanternhold;
 
 /// <summary>The player's settings and a few flags, kept as preferences.</summary>
@@ -27,6 +29,22 @@ public sealed class ReadWriteData
     public static ReadWriteData Instance => instance.Value ??= new ReadWriteData();
 
     public int GetPlayCount() => Prefs.GetInt(PlayCountKey);
+
+    /// <summary>Once for each installation: everything switched on, and the system's language if the game speaks it.</summary>
+    public void WriteDefaultSetting()
+    {
+        if (Prefs.GetInt(DefaultsWrittenKey) != 0)
+        {
+            return;
+        }
+
+        WriteSound(true);
+        WriteMusic(true);
+        WriteVibration(true);
+        WriteNotification(true);
+        Prefs.SetString(SavedDateKey, Time.LocalNow.Date.ToString(CultureInfo.InvariantCulture));
+        Prefs.SetInt(DefaultsWrittenKey, 1);
+    }
 
     public void WriteSound(bool isOn) => WriteSwitch(SoundKey, isOn);
 

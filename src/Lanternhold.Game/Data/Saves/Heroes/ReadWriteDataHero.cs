@@ -1,0 +1,153 @@
+namespace Lanternhold;
+
+/// <summary>The heroes the player owns, with each hero's level, experience, skills and pet.</summary>
+public sealed class ReadWriteDataHero() : SaveStore<ReadWriteDataHero, HeroSerializeData>("/heroInfor.dat")
+{
+    public const int maxLevel = 9;
+    public const int maxSkillLevel = 3;
+
+    private const int SkillCount = 4;
+    private const int RecordCount = 20;
+
+    public event Action? OnSkillPointChangeEvent;
+
+    public event Action? OnHeroLevelChangeEvent;
+
+    public event Action? OnBuyNewHero;
+
+    /// <summary>The trial lends its heroes fully grown, pets and all.</summary>
+    private static bool InDailyTrial => ModeManager.Instance.gameMode == GameMode.DailyTrialMode;
+
+    public int GetCurrentHeroLevel(int heroID) => InDailyTrial ? maxLevel : Hero(heroID).level;
+
+    public int GetCurrentHeroTotalExp(int heroID) => Hero(heroID).totalExp;
+
+    public bool IsReachMaxLevel(int heroID)
+    {
+        if (GetCurrentHeroLevel(heroID) < maxLevel)
+        {
+            return false;
+        }
+
+        Log.Info("Hero đã max level!");
+        return true;
+    }
+
+    public void OnLevelChange(bool isDispatchEventChange)
+    {
+        if (isDispatchEventChange)
+        {
+            OnHeroLevelChangeEvent?.Invoke();
+        }
+    }
+
+    public int GetHeroOwnedAmount() => Record.listHeroOwned.Count;
+
+    public List<int> GetListHeroIDOwned() => Record.listHeroOwned;
+
+    public bool IsHeroOwned(int heroID) => Record.listHeroOwned.Contains(heroID);
+
+    /// <summary>Whether any of these heroes is owned.</summary>
+    public bool IsHeroOwned(IEnumerable<int> listHeroID) => listHeroID.Any(IsHeroOwned);
+
+    /// <summary>Adds a hero to the roster. Callers check first that the hero is not there already.</summary>
+    public void UnlockHero(int heroID)
+    {
+        Record.listHeroOwned.Add(heroID);
+        SaveAll();
+        Log.Info($"Unlock Hero {heroID}");
+        OnBuyNewHero?.Invoke();
+    }
+
+    public int GetSkillPoint(int heroID, int skillID) => Skills(heroID)[skillID];
+
+    public bool IsMaxSkill(int heroID, int skillID) => GetSkillPoint(heroID, skillID) == maxSkillLevel;
+
+    public int GetUsedSkillPoint(int heroID) => Skills(heroID).Sum();
+
+    public void IncreaseSkillLevel(int heroID, int skillID)
+    {
+        Skills(heroID)[skillID]++;
+        SaveAll();
+    }
+
+    public void ResetSkillPoint(int heroID)
+    {
+        StartingSkills().CopyTo(Skills(heroID), 0);
+        SaveAll();
+    }
+
+    public void OnSkillPointChange(bool isDispatchEventChange)
+    {
+        if (isDispatchEventChange)
+        {
+            OnSkillPointChangeEvent?.Invoke();
+        }
+    }
+
+    public bool IsPetAvailable(int petID) => true;
+
+    public bool IsPetUnlocked(int heroID) => InDailyTrial || Hero(heroID).havePet;
+
+    public List<int> GetListHeroIDOwnPet() => Record.listHeroOwned.FindAll(IsPetUnlocked);
+
+    public int GetHeroOwnPetAmount() => GetListHeroIDOwnPet().Count;
+
+    public void UnlockPet(int heroID)
+    {
+        Hero(heroID).havePet = true;
+        SaveAll();
+    }
+
+    /// <summary>Takes over the heroes that the backup lists; the others keep their progress and stay owned.</summary>
+    public void RestoreDataFromCloud(UserData_Hero restoredData)
+    {
+        foreach (var hero in restoredData.listHeroData ?? [])
+        {
+            int[] skills = [.. (hero.skillUpgraded ?? []).Take(SkillCount)];
+            Record.listHeroesData[hero.id] = new HeroData
+            {
+                level = hero.level,
+                totalExp = hero.exp,
+                havePet = hero.ownedPet,
+                skillPoints = [.. skills, .. StartingSkills()[skills.Length..]],
+            };
+
+            if (hero.isOwned && !IsHeroOwned(hero.id))
+            {
+                Record.listHeroOwned.Add(hero.id);
+            }
+        }
+
+        SaveAll();
+    }
+
+    protected override HeroSerializeData NewRecord() => new()
+    {
+        listHeroesData = Enumerable.Range(0, RecordCount).ToDictionary(id => id, _ => new HeroData { skillPoints = StartingSkills() }),
+        listHeroOwned = [HeroId.Shieldbearer],
+    };
+
+    protected override bool IsSound(HeroSerializeData record) =>
+        Enumerable.Range(0, RecordCount).All(id => record.listHeroesData.GetValueOrDefault(id) is { skillPoints: null or { Length: SkillCount } });
+
+    private static int[] StartingSkills() => [1, 0, 0, 0];
+
+    private HeroData Hero(int heroID) => Record.listHeroesData[heroID];
+
+    private int[] Skills(int heroID)
+    {
+        if (Hero(heroID).skillPoints is null)
+        {
+            // A save from before skills could be trained has none for any hero.
+            foreach (var hero in Record.listHeroesData.Values)
+            {
+                hero.skillPoints = StartingSkills();
+            }
+
+            SaveAll();
+        }
+
+        return Hero(heroID).skillPoints!;
+    }
+}

@@ -1,0 +1,92 @@
+using System.Globalization;
+
+namespace Lanternhold;
+
+/// <summary>Which special packs were bought or have expired, and the times their countdowns run from.</summary>
+public sealed class ReadWriteDataSaleBundle() : SaveStore<ReadWriteDataSaleBundle, SaleBundleData>("/saleBundleInfor.dat")
+{
+    private static IReadOnlyList<string> listSpecialBundleID => MarketingConfig.productIDSpecialPack;
+
+    private static string Now => Time.LocalNow.ToBinary().ToString(CultureInfo.InvariantCulture);
+
+    public DateTime GetLastTimePlay() => ToDate(Record.lastTimePlayed);
+
+    public DateTime GetInitialDate() => ToDate(Record.initDate);
+
+    public DateTime GetExpirateDate() => ToDate(Record.expirateDate);
+
+    public void SetLastTimePlay()
+    {
+        Record.lastTimePlayed = Now;
+        SaveAll();
+    }
+
+    public void SetInitialDate()
+    {
+        Record.initDate = Now;
+        SaveAll();
+    }
+
+    public void ResetInitialDate()
+    {
+        Record.initDate = SaleBundleData.NoDate;
+        SaveAll();
+    }
+
+    public void SetExpirateDate()
+    {
+        Record.expirateDate = Now;
+        SetLastTimePlay();
+    }
+
+    public void ResetExpirateDate()
+    {
+        Record.expirateDate = SaleBundleData.NoDate;
+        SetLastTimePlay();
+    }
+
+    public SerializeBundleItem? GetSerializeBundleItem(string bundleID) =>
+        Record.listSpecialBundleData.FindLast(pack => pack.bundleID == bundleID);
+
+    public bool GetSpecialPackBuyStatus(string bundleID) => GetSerializeBundleItem(bundleID)?.isBought ?? false;
+
+    public bool GetSpecialPackExpireStatus(string bundleID) => GetSerializeBundleItem(bundleID)?.isExpired ?? false;
+
+    public void SetSpecialPackBought(string bundleID)
+    {
+        GetSerializeBundleItem(bundleID)?.isBought = true;
+        SaveAll();
+    }
+
+    public void SetSpecialPackExpired(string bundleID)
+    {
+        GetSerializeBundleItem(bundleID)?.isExpired = true;
+        SaveAll();
+    }
+
+    /// <summary>The position of the first pack that is neither bought nor expired; -1 when there is none.</summary>
+    public int GetCurrentSpecialPackIndex() => Record.listSpecialBundleData.FindIndex(IsOpen);
+
+    /// <summary>Entries are taken by their position in the backup, not by the id they carry. The dates stay.</summary>
+    public void RestoreDataFromCloud(UserData_SaleBundle? restoredData)
+    {
+        Record.listSpecialBundleData = NewRecord().listSpecialBundleData;
+        foreach (var (pack, backup) in Record.listSpecialBundleData.Zip(restoredData?.ListSaleBundleData ?? []))
+        {
+            pack.isExpired = backup?.isExpired ?? false;
+            pack.isBought = backup?.isBought ?? false;
+        }
+
+        SaveAll();
+    }
+
+    protected override void OnQuit() => SetLastTimePlay();
+
+    protected override SaleBundleData NewRecord() =>
+        new() { listSpecialBundleData = [.. listSpecialBundleID.Select(id => new SerializeBundleItem { bundleID = id })] };
+
+    private static bool IsOpen(SerializeBundleItem pack) => !pack.isBought && !pack.isExpired;
+
+    private static DateTime ToDate(string? text) =>
+        long.TryParse(text, CultureInfo.InvariantCulture, out long binary) ? DateTime.FromBinary(binary) : DateTime.MinValue;
+}

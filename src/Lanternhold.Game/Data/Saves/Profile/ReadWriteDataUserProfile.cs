@@ -1,0 +1,129 @@
+using System.Globalization;
+
+namespace Lanternhold;
+
+/// <summary>Who the player is: cloud id, name, region, league and the time of the last backup.</summary>
+public sealed class ReadWriteDataUserProfile() : SaveStore<ReadWriteDataUserProfile, UserProfileData>("/userProfile.dat")
+{
+    public const string LEAGUE_PREFIX = "LEAGUE_";
+
+    private const string ChosenNameKey = "USER_NAME_CHANGED";
+    private const int RenameCost = 50;
+
+    /// <summary>The id, the name or the region has changed.</summary>
+    public event Action? OnUserInforChangeEvent;
+
+    private static string Now => Time.LocalNow.ToString(CultureInfo.InvariantCulture);
+
+    public string GetUserID() => Record.userID;
+
+    public string GetUserRegionCode() => Record.userCountryCode;
+
+    public int GetRenameCount() => Record.renameCount;
+
+    public int GetRenameItemQuantity() => Record.renameItemQuantity;
+
+    public int GetRenameCost() => RenameCost;
+
+    public int GetLeagueValue() => Record.league;
+
+    public string GetLastTimeBackup() => Record.lastTimeBackup;
+
+    /// <summary>A name chosen on this device outranks one that a restore brought.</summary>
+    public string GetUserName()
+    {
+        string chosen = Prefs.GetString(ChosenNameKey);
+        if (chosen.Length > 0 && chosen != Record.userName)
+        {
+            Record.userName = chosen;
+            SaveAll();
+        }
+
+        Log.Info($"Get user name {Record.userName}");
+        return Record.userName;
+    }
+
+    public void SetUserName(string name)
+    {
+        Record.userName = name;
+        Prefs.SetString(ChosenNameKey, name);
+        Log.Info($"Set user name {name}");
+        SaveAndAnnounce();
+    }
+
+    public void SetUserID(string value)
+    {
+        Record.userID = value;
+        SaveAndAnnounce();
+    }
+
+    public void ClearUserID() => SetUserID("");
+
+    public void SetRegionCode(string value)
+    {
+        Record.userCountryCode = value;
+        SaveAndAnnounce();
+    }
+
+    public void IncreaseRenameCount()
+    {
+        Record.renameCount++;
+        SaveAll();
+    }
+
+    public void RenameItemQuantityChange(int value)
+    {
+        Record.renameItemQuantity += value;
+        SaveAll();
+    }
+
+    public void SetLeague(int value)
+    {
+        Record.league = value;
+        SaveAll();
+    }
+
+    public void SaveLastTimeBackup()
+    {
+        Record.lastTimeBackup = Now;
+        SaveAll();
+    }
+
+    /// <summary>Follows the tier of the player's tournament record.</summary>
+    public void OnLeagueChange()
+    {
+        int tier = GameTools.tourUserSelfInfo?.curtier ?? Record.league;
+        Log.Info($"_____read write data, curLeague from server {Record.league}, league from user info {tier}");
+        if (tier != Record.league)
+        {
+            SetLeague(tier);
+        }
+    }
+
+    public void RestoreDataFromCloud(UserData_UserProfile restoredData)
+    {
+        Record.userID = restoredData.userID ?? Record.userID;
+        Record.userName = restoredData.userName ?? Record.userName;
+        Record.renameCount = restoredData.renameCount;
+        Record.renameItemQuantity = restoredData.renameItemQuantity;
+        Record.userCountryCode = restoredData.countryCode ?? Record.userCountryCode;
+        Record.league = restoredData.league;
+        Record.lastTimeBackup = restoredData.lastTimeBackup ?? Record.lastTimeBackup;
+        SaveAll();
+    }
+
+    protected override void OnStarted()
+    {
+        Log.Info("+++subscribe league");
+        var subscriber = new SimpleSubscriberData(GameTools.GetUniqueId(), OnLeagueChange);
+        GameEventCenter.Instance.Subscribe(GameEventType.OnTournamentTierUp, subscriber);
+    }
+
+    protected override UserProfileData NewRecord() => new() { lastTimeBackup = Now };
+
+    private void SaveAndAnnounce()
+    {
+        SaveAll();
+        OnUserInforChangeEvent?.Invoke();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Lanternhold;
+
+/// <summary>
+/// The base of the save stores: one record in one file, read when the store is created and rewritten whole on every change.
+/// Every write goes through the record in memory, so getters never touch the disk.
+/// </summary>
+public abstract class SaveStore<TSelf, TRecord>(string fileName) : Component
+    where TSelf : SaveStore<TSelf, TRecord>
+    where TRecord : class
+{
+    private static readonly AppSlot<TSelf?> instance = new();
+
+    /// <summary>The store created last. The first scene creates all stores before anything that reads them.</summary>
+    public static TSelf Instance => instance.Value ?? throw new InvalidOperationException($"{typeof(TSelf).Name} was not created yet.");
+
+    protected TRecord Record { get; set; } = null!;
+
+    /// <summary>Writes the record of a new player unless the file exists.</summary>
+    public void SaveDefaultData()
+    {
+        if (!Storage.Exists(fileName))
+        {
+            StartAfresh();
+        }
+    }
+
+    /// <summary>Reads the file. One that cannot be read has been set aside by then, and the store starts from its defaults.</summary>
+    public void Load()
+    {
+        if (Storage.Load<TRecord>(fileName, IsSound) is { } record)
+        {
+            Record = record;
+        }
+        else
+        {
+            StartAfresh();
+        }
+    }
+
+    public void SaveAll() => Storage.Save(fileName, Record);
+
+    protected override void OnCreated()
+    {
+        instance.Value = (TSelf)this;
+        SaveDefaultData();
+        Load();
+    }
+
+    protected abstract TRecord NewRecord();
+
+    /// <summary>Whether a record that parsed holds what the store counts on. One that does not is unreadable.</summary>
+    protected virtual bool IsSound(TRecord record) => true;
+
+    private void StartAfresh()
+    {
+        Record = NewRecord();
+        SaveAll();
+    }
+}

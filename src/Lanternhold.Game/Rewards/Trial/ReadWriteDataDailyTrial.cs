@@ -1,0 +1,87 @@
+namespace Lanternhold.Data;
+
+/// <summary>The player's place in the seven-day trial. A day passes only once its first tier is reached.</summary>
+public sealed class ReadWriteDataDailyTrial() : SaveStore<ReadWriteDataDailyTrial, DailyTrialSerializeData>(DB_NAME)
+{
+    public const int missionDoneMaxTier = 2;
+    public const int maxDay = TrialSchedule.Days - 1;
+
+    private const string DB_NAME = "/dailyTrialData.dat";
+    private const string BattlesKey = "MAP_DAILY_PARAM";
+    private const string RewardsKey = "MAP_DAILY_REWARD_PARAM";
+
+    public int GetCurrentDayIndex() => Record.currentDay;
+
+    public int GetHeroDailyTrialLevel() => TrialSchedule.HeroLevel;
+
+    public int GetDoneMissionTier(int day) => Record.listDailyTrialData[day].missionDoneTier;
+
+    public bool IsDoneMaxTierMission(int day) => GetDoneMissionTier(day) == missionDoneMaxTier;
+
+    public int GetPlayCount(int day) => Record.listDailyTrialData[day].playCount;
+
+    public void SetDoneMissionTier(int day, int currentTier)
+    {
+        Record.listDailyTrialData[day].missionDoneTier = currentTier;
+        SaveAll();
+    }
+
+    public void IncreasePlayCount(int day)
+    {
+        Record.listDailyTrialData[day].playCount++;
+        SaveAll();
+    }
+
+    /// <summary>Run at the first launch of a calendar day.</summary>
+    public void IncreaseDay()
+    {
+        if (GetDoneMissionTier(Record.currentDay) > DailyTrialData.NoTier)
+        {
+            Record.currentDay++;
+        }
+
+        if (Record.currentDay > maxDay)
+        {
+            ResetData();
+        }
+        else
+        {
+            SaveAll();
+        }
+    }
+
+    /// <summary>The developers' shortcut: today counts as fully won and the next day begins.</summary>
+    public void IncreaseDayTest()
+    {
+        SetDoneMissionTier(Record.currentDay, missionDoneMaxTier);
+        IncreaseDay();
+    }
+
+    /// <summary>Begins a new week with newly drawn heroes and rewards.</summary>
+    public void ResetData()
+    {
+        Record = NewRecord();
+        SaveAll();
+    }
+
+    /// <summary>Days that the backup lacks are unplayed; without a backup the current day stays.</summary>
+    public void RestoreDataFromCloud(UserData_DailyTrial? restoredData)
+    {
+        Record.currentDay = restoredData?.currentDay ?? Record.currentDay;
+        for (int day = 0; day <= maxDay; day++)
+        {
+            Record.listDailyTrialData[day] = restoredData?.listDataDailyTrial?.ElementAtOrDefault(day) is { } backup
+                ? new DailyTrialData { missionDoneTier = backup.missionDoneTier, playCount = backup.playCount }
+                : new DailyTrialData();
+        }
+
+        Log.Info($"Restored the trial week at day {Record.currentDay}");
+        SaveAll();
+    }
+
+    protected override DailyTrialSerializeData NewRecord() =>
+        new() { listDailyTrialData = Enumerable.Range(0, TrialSchedule.Days).ToDictionary(day => day, _ => new DailyTrialData()) };
+
+    protected override bool IsSound(DailyTrialSerializeData record) =>
+        record.currentDay is >= 0 and <= maxDay && Enumerable.Range(0, TrialSchedule.Days).All(record.listDailyTrialData.ContainsKey);
+}
