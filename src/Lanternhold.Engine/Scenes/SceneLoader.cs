@@ -30,10 +30,10 @@ internal sealed class SceneLoader
 
         requests.Dequeue();
         var application = Application.Current;
-        foreach (var node in application.World.Children.Where(node => !node.SurvivesSceneLoads).ToList())
-        {
-            node.Destroy();
-        }
+        DestroyScene(application.World);
+
+        // Clean-up hooks may have made new top-level objects, which belong to the old scene too.
+        DestroyScene(application.World);
 
         CurrentName = load.Name;
         Log.Guard(() => application.World.AddChild(load.Name, application.Options.Catalog.Scenes[load.Name]));
@@ -41,6 +41,14 @@ internal sealed class SceneLoader
         foreach (var listener in Delegate.EnumerateInvocationList(Loaded))
         {
             Log.Guard(() => listener(load.Name));
+        }
+    }
+
+    private static void DestroyScene(Node world)
+    {
+        foreach (var node in world.Children.Where(node => !node.SurvivesSceneLoads).ToList())
+        {
+            node.Destroy();
         }
     }
 }

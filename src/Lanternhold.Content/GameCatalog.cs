@@ -1,0 +1,15 @@
+namespace Lanternhold.Content;
+
+/// <summary>The three scenes, and every family of templates that the rules load by path.</summary>
+public static class GameCatalog
+{
+    public static Catalog Build()
+    {
+        var catalog = new Catalog();
+        catalog.AddScene(GameApplication.MainMenuSceneName, MainMenuScene.Build);
+        catalog.AddScene(GameApplication.WorldMapSceneName, WorldMapScene.Build);
+        catalog.AddScene(GameApplication.GameplaySceneName, GameplayScene.Build);
+
+        return catalog;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Lanternhold.Content;
+
+/// <summary>The one way to start the game, in a window or without one.</summary>
+public static class LanternholdGame
+{
+    private static readonly AppSlot<GameOptions> RunOptions = new();
+
+    /// <summary>The options of the running game, for scenes that depend on them.</summary>
+    public static GameOptions Options => RunOptions.Value;
+
+    /// <summary>Makes the application. Its first frame loads the title.</summary>
+    public static Application Start(GameOptions options)
+    {
+        var application = new Application(new ApplicationOptions
+        {
+            DataFolder = options.DataFolder,
+            AssetFolder = options.AssetFolder,
+            LogFile = options.LogFile,
+            Seed = options.Seed,
+            Clock = options.Clock,
+            Catalog = GameCatalog.Build(),
+        });
+        RunOptions.Value = options;
+        Providers.Current = options.Providers ?? new LocalProviders();
+        Scenes.Load(GameApplication.MainMenuSceneName);
+        return application;
+    }
+}

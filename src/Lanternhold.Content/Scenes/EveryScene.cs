@@ -1,0 +1,16 @@
+namespace Lanternhold.Content;
+
+/// <summary>What each of the three scenes has a copy of.</summary>
+internal static class EveryScene
+{
+    /// <summary>Comes first, before anything that subscribes to an event.</summary>
+    public static void AddState(Node scene)
+    {
+        scene.AddChild("Unlocks").Add(new UnlockedGameplayTips());
+    }
+
+    /// <summary>Comes last.</summary>
+    public static void AddPopups(Node scene)
+    {
+    }
+}

@@ -1,0 +1,14 @@
+namespace Lanternhold.Content;
+
+/// <summary>The title, and the first scene of every run. Objects are created in the order of these lines.</summary>
+internal static class MainMenuScene
+{
+    public static void Build(Node scene)
+    {
+        LastingObjects.Add(scene);
+        EveryScene.AddState(scene);
+        scene.AddChild("Camera").Add(new Camera());
+
+        EveryScene.AddPopups(scene);
+    }
+}

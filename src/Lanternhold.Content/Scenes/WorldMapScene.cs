@@ -1,0 +1,13 @@
+namespace Lanternhold.Content;
+
+/// <summary>The world map, with everything that happens between battles. Objects are created in the order of these lines.</summary>
+internal static class WorldMapScene
+{
+    public static void Build(Node scene)
+    {
+        EveryScene.AddState(scene);
+        scene.AddChild("Camera").Add(new Camera());
+
+        EveryScene.AddPopups(scene);
+    }
+}

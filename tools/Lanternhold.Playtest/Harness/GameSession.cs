@@ -1,0 +1,152 @@
+using Lanternhold.Content;
+using Lanternhold.Middle;
+using Lanternhold.Platform;
+
+namespace Lanternhold.Playtest;
+
+/// <summary>
+/// The real game without a window, on a scratch data folder, a fixed seed and a clock that can be set.
+/// It starts on the title. Disposing of it fails if the game logged an error that nobody expected.
+/// </summary>
+public sealed class GameSession : IDisposable
+{
+    private const float FrameSeconds = 1 / 60f;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternhold-");
+    private readonly int seed;
+    private readonly bool useTestServices;
+    private readonly bool showDeveloperTools;
+
+    /// <param name="prepare">Runs before the first frame: set preferences, write files, or change the providers or the clock.</param>
+    public GameSession(int seed = 1, bool useTestServices = false, bool showDeveloperTools = false, Action<GameSession>? prepare = null)
+    {
+        this.seed = seed;
+        this.useTestServices = useTestServices;
+        this.showDeveloperTools = showDeveloperTools;
+        Launch(prepare);
+    }
+
+    /// <summary>A Monday at noon, so that neither the day nor the week ends by accident.</summary>
+    public static DateTime FirstLaunch => new(2026, 3, 2, 12, 0, 0, DateTimeKind.Local);
+
+    public Application App { get; private set; } = null!;
+
+    /// <summary>The outside services of this launch, which can be made offline, failing or silent.</summary>
+    public LocalProviders Providers { get; private set; } = null!;
+
+    /// <summary>Runs with the frames, and goes on across restarts.</summary>
+    public ManualClock Clock { get; } = new(FirstLaunch);
+
+    public string DataFolder => folder.FullName;
+
+    /// <summary>Every line logged since the last launch.</summary>
+    public List<string> LogLines { get; } = [];
+
+    /// <summary>The links that the game asked the system to open.</summary>
+    public List<string> OpenedLinks { get; } = [];
+
+    public void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            App.Step(FrameSeconds);
+        }
+    }
+
+    /// <summary>Plays for so many real seconds.</summary>
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    /// <summary>Plays until the condition holds; fails when it does not in time, or as soon as an error is logged.</summary>
+    public void Until(Func<bool> condition, float timeoutSeconds = 30f)
+    {
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            FailOnErrors();
+            if (waited > timeoutSeconds)
+            {
+                throw new TimeoutException($"Still waiting after {timeoutSeconds} s in the scene {Scenes.CurrentName}.");
+            }
+
+            Step();
+        }
+    }
+
+    /// <summary>Loads a scene without the loading doors, and plays its first frame.</summary>
+    public void GoTo(SceneName scene)
+    {
+        var load = Scenes.Load(scene.ToString());
+        Until(() => load.IsDone);
+    }
+
+    /// <summary>Goes by way of the world map into a campaign battle, as the level-select popup would.</summary>
+    public void StartBattle(int mapId = 0, BattleLevel level = BattleLevel.Easy, params int[] heroIds)
+    {
+        GoTo(SceneName.WorldMap);
+        ModeManager.Instance.gameMode = GameMode.CampaignMode;
+        var delivery = MiddleDelivery.Instance;
+        delivery.MapIDSelected = mapId;
+        delivery.BattleLevel = level;
+        delivery.ClearListHeroID();
+        delivery.ListHeroesIdsSelected.AddRange(heroIds);
+        GoTo(SceneName.Gameplay);
+    }
+
+    /// <summary>Quits and starts again on the same data folder, with fresh providers.</summary>
+    /// <param name="after">How long the game stays closed.</param>
+    public void Restart(TimeSpan after = default, Action<GameSession>? prepare = null)
+    {
+        App.Dispose();
+        FailOnErrors();
+        Clock.Advance(after);
+        Launch(prepare);
+    }
+
+    /// <summary>Excuses the logged errors that hold this text; fails when there is none.</summary>
+    public void ExpectError(string text)
+    {
+        if (App.Log.Problems.RemoveAll(entry => entry.Level == LogLevel.Error && entry.Message.Contains(text)) == 0)
+        {
+            throw new InvalidOperationException($"The game logged no error with \"{text}\".");
+        }
+    }
+
+    public void FailOnErrors()
+    {
+        if (App.Log.Errors.Any())
+        {
+            throw new InvalidOperationException("The game logged errors:\n" + string.Join("\n", App.Log.Errors.Distinct().Take(5)));
+        }
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        folder.Delete(recursive: true);
+        FailOnErrors();
+    }
+
+    private void Launch(Action<GameSession>? prepare)
+    {
+        Providers = new LocalProviders();
+        Providers.Device.LinkOpener = OpenedLinks.Add;
+
+        // Chance must not throw an advert or the rating prompt over a scripted run; a script that wants one asks for it.
+        Providers.RemoteConfig.Overrides["ads_endGame"] = 0;
+        Providers.RemoteConfig.Overrides["ads_loading"] = 0;
+        Providers.RemoteConfig.Overrides["show_ask_rating"] = 0;
+
+        App = LanternholdGame.Start(new GameOptions
+        {
+            DataFolder = DataFolder,
+            Seed = seed,
+            UseTestServices = useTestServices,
+            ShowDeveloperTools = showDeveloperTools,
+            Clock = Clock,
+            Providers = Providers,
+        });
+        LogLines.Clear();
+        App.Log.Written += entry => LogLines.Add(entry.Message);
+        prepare?.Invoke(this);
+        Step();
+    }
+}
