@@ -31,6 +31,8 @@ public sealed class Application : IDisposable
 
     public Mixer Mixer { get; } = new();
 
+    public InputDevice Input { get; } = new();
+
     public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>Asks the host to keep the display from sleeping.</summary>
@@ -49,6 +51,8 @@ public sealed class Application : IDisposable
     internal Node World { get; }
 
     internal FrameTime Time { get; } = new();
+
+    internal PointerRouter Pointer { get; } = new();
 
     internal HookRunner Hooks { get; } = new();
 
@@ -75,6 +79,8 @@ public sealed class Application : IDisposable
         Options.Clock.OnFrame(realSeconds);
         Time.BeginFrame(realSeconds, IsCovered);
         Scenes.SwitchIfReady();
+        Input.BeginFrame();
+        Pointer.Dispatch();
         MainThread.Drain();
         Hooks.RunPendingStarts();
         while (Time.BeginFixedStep())
@@ -89,6 +95,7 @@ public sealed class Application : IDisposable
         Routines.Resume(endOfFrame: false);
         Tweens.Advance(Time);
         Hooks.Run(Hook.LateUpdate);
+        Canvas.ArrangeAll();
         Routines.Resume(endOfFrame: true);
         Mixer.Advance(realSeconds);
         Prefs.Save();

@@ -1,0 +1,31 @@
+namespace Lanternhold.Engine;
+
+/// <summary>A text in a rectangle.</summary>
+public sealed class Label : Graphic
+{
+    private readonly TextLayout layout = new();
+
+    public string Text { get => layout.Text; set => layout.Text = value; }
+
+    public TextStyle Style { get => layout.Style; set => layout.Style = value; }
+
+    /// <summary>The text as the player reads it, without its tags.</summary>
+    public string PlainText => layout.PlainText;
+
+    /// <summary>The room that the text takes in the rectangle.</summary>
+    public Vector2 TextSize => SetIn(Widget.Size).Size;
+
+    /// <summary>True when the text leaves the rectangle even at its smallest size.</summary>
+    public bool Overflows => SetIn(Widget.Size).Overflows;
+
+    public bool HasMissingGlyphs => layout.HasMissingGlyphs;
+
+    public override void Draw(DrawList list) => layout.Draw(list, Widget.Rect, DrawStyle);
+
+    /// <param name="box">A side of 0 sets no limit.</param>
+    internal TextLayout SetIn(Vector2 box)
+    {
+        layout.Box = box;
+        return layout;
+    }
+}

@@ -1,0 +1,20 @@
+namespace Lanternhold.Engine;
+
+/// <summary>Centres children in equal cells, in reading order, as many to a row as fit.</summary>
+public sealed class GridLayout : GroupLayout
+{
+    public required Vector2 CellSize { get; set; }
+
+    protected override void Place(List<Widget> members)
+    {
+        var pitch = CellSize + new Vector2(Spacing);
+        int columns = Math.Max(1, (int)((Widget.Size.X - (2f * Padding) + Spacing) / pitch.X));
+        int rows = Math.Max(1, (members.Count + columns - 1) / columns);
+        var block = MakeRoom((new Vector2(columns, rows) * pitch) - new Vector2(Spacing), growsDown: true);
+        for (int i = 0; i < members.Count; i++)
+        {
+            var cell = block.Min + (new Vector2(i % columns, rows - 1 - (i / columns)) * pitch);
+            PutCorner(members[i], cell + ((CellSize - members[i].Size) / 2f));
+        }
+    }
+}
