@@ -1,7 +1,7 @@
 namespace Lanternhold.Engine;
 
 /// <summary>A component that shows something. Renderers are drawn by layer, then order, then y, then their place in the tree.</summary>
-public abstract class Renderer : Component
+public abstract class Renderer : Component, ITinted
 {
     private static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / Sprite.PixelsPerUnit);
 

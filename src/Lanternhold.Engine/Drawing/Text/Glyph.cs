@@ -4,32 +4,24 @@ using SkiaSharp;
 namespace Lanternhold.Engine;
 
 /// <summary>One character of one typeface. Its pictures are ordinary sprites, so text is baked and batched like all other art.</summary>
-internal sealed class Glyph
+internal sealed class Glyph(Typeface typeface, int codePoint, SKPath shape, float advance)
 {
-    /// <summary>Large, so that hinting and rounding leave no trace in the shape.</summary>
-    private const float MasterSize = 256;
-
     private readonly ConcurrentDictionary<(float Size, float Outline), Sprite> sprites = new();
-    private readonly SKPath shape;
-    private readonly SKRect ink;
+    private readonly Typeface typeface = typeface;
+    private readonly SKRect ink = shape.Bounds;
 
-    public Glyph(SKTypeface typeface, int codePoint)
-    {
-        using var font = new SKFont(typeface, MasterSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
-        var id = font.GetGlyph(codePoint);
-        IsMissing = id == 0;
-        Advance = font.MeasureText([id]) / MasterSize;
-        shape = font.GetGlyphPath(id) ?? new SKPath();
-        ink = shape.Bounds;
-    }
+    public int CodePoint => codePoint;
 
     /// <summary>True when no installed font has the character.</summary>
-    public bool IsMissing { get; }
+    public bool IsMissing { get; init; }
 
     /// <summary>The width it takes in a line, in multiples of the size.</summary>
-    public float Advance { get; }
+    public float Advance => advance;
 
     public bool IsBlank => ink.IsEmpty;
+
+    public float KerningBefore(Glyph next) =>
+        next.typeface == typeface && !Scripts.IsEastAsian(codePoint) ? typeface.KerningBetween(this, next) : 0;
 
     /// <summary>The glyph in white with its pivot on the baseline, grown by an outline if one is given.</summary>
     public Sprite GetSprite(float size, float outline) =>
@@ -37,12 +29,11 @@ internal sealed class Glyph
 
     private Sprite CreateSprite(float size, float outline)
     {
-        var scale = size / MasterSize;
+        var scale = size / Typeface.MasterSize;
         var margin = outline + 1;
-        var left = MathF.Floor(ink.Left * scale - margin);
-        var top = MathF.Floor(ink.Top * scale - margin);
-        var bounds = new Rect(left, top, MathF.Ceiling(ink.Right * scale + margin) - left, MathF.Ceiling(ink.Bottom * scale + margin) - top);
-        return new Sprite("glyph", bounds, canvas =>
+        var min = Vector2.Round(new Vector2(ink.Left, ink.Top) * scale - new Vector2(margin));
+        var max = Vector2.Round(new Vector2(ink.Right, ink.Bottom) * scale + new Vector2(margin));
+        return new Sprite("glyph", Rect.Between(min, max), canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.Scale(scale);

@@ -5,6 +5,9 @@ namespace Lanternhold.Engine;
 /// <param name="Color">Set inside a colour tag.</param>
 internal readonly record struct Letter(int CodePoint, Glyph Glyph, float Scale, Color? Color)
 {
+    /// <summary>Draws the next letter nearer or pushes it off.</summary>
+    public float Kerning { get; init; }
+
     /// <summary>In multiples of the text's size.</summary>
-    public float Advance => CodePoint == '\n' ? 0 : Glyph.Advance * Scale;
+    public float Advance => (Glyph.Advance + Kerning) * Scale;
 }

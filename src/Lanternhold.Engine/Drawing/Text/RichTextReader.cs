@@ -47,6 +47,11 @@ internal sealed class RichTextReader
                 letters.Add(CreateLetter(rune, style.Font, language));
             }
         }
+
+        for (var i = 0; i < letters.Count - 1; i++)
+        {
+            letters[i] = letters[i] with { Kerning = letters[i].Glyph.KerningBefore(letters[i + 1].Glyph) };
+        }
     }
 
     private Letter CreateLetter(Rune rune, Font font, string language)
