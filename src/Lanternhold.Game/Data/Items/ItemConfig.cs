@@ -1,0 +1,4 @@
+namespace Lanternhold;
+
+/// <summary>The sheet of the power-up items.</summary>
+public sealed class ItemConfig : Sheet<ItemConfigData>;

@@ -1,0 +1,20 @@
+namespace Lanternhold;
+
+/// <summary>The languages the game knows, and which of them it has texts for.</summary>
+public static class Languages
+{
+    public const string English = Config.LANGUAGE_KEY_ENGLISH;
+
+    public static IReadOnlyList<string> All { get; } =
+    [
+        English, Config.LANGUAGE_KEY_BRAZIL, Config.LANGUAGE_KEY_FRENCH, Config.LANGUAGE_KEY_GERMAN,
+        Config.LANGUAGE_KEY_KOREAN, Config.LANGUAGE_KEY_POLISH, Config.LANGUAGE_KEY_RUSSIAN, Config.LANGUAGE_KEY_SPANISH,
+        Config.LANGUAGE_KEY_VIETNAMESE, Config.LANGUAGE_KEY_CHINESE, Config.LANGUAGE_KEY_JAPANESE,
+    ];
+
+    /// <summary>The languages that may be offered or chosen.</summary>
+    public static IEnumerable<string> Available => All.Where(IsAvailable);
+
+    public static bool IsAvailable(string code) =>
+        All.Contains(code) && Resources.HasText(ReadCommonDescription.Folder + ReadNotificationsDescription.Prefix + code);
+}

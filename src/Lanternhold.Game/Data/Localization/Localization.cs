@@ -1,0 +1,30 @@
+namespace Lanternhold;
+
+/// <summary>Looks keyed texts up in the localisation sheet, in the player's language.</summary>
+public sealed class Localization : Singleton<Localization>
+{
+    private readonly Dictionary<string, TdLocalizationData> keyToLocalization = [];
+    private string? curLanguage;
+
+    public Localization()
+    {
+        foreach (var row in Sheet.dataArray.Where(row => row.Key.Length > 0))
+            keyToLocalization[row.Key] = row;
+    }
+
+    public TdLocalization Sheet { get; } = TdLocalization.Load();
+
+    /// <summary>The key's text; empty for a key that the sheet, or the current language, lacks.</summary>
+    public static string Get(string key)
+    {
+        var texts = Instance;
+        texts.curLanguage ??= Known(Config.Instance.LanguageID);
+        return texts.keyToLocalization.TryGetValue(key, out var row) ? row[texts.curLanguage] : "";
+    }
+
+    public static bool Has(string key) => Instance.keyToLocalization.ContainsKey(key);
+
+    public static void SetLanguage(string code) => Instance.curLanguage = Known(code);
+
+    private static string Known(string code) => Languages.All.Contains(code) ? code : Languages.English;
+}
