@@ -3,6 +3,7 @@ global using Lanternhold.Gameplay;
 global using Lanternhold.Middle;
 global using Lanternhold.MyCustom;
 global using Lanternhold.Online;
+global using Lanternhold.Parameter;
 global using Lanternhold.Platform;
 global using Lanternhold.Rewards;
 global using Lanternhold.Services.PlatformSpecific;

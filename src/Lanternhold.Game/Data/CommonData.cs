@@ -1,17 +1,9 @@
 namespace Lanternhold;
 
 /// <summary>Holds the sheets that every scene shares, and the enemy formations, for the whole run.</summary>
-public sealed class CommonData : Component
+public sealed class CommonData : LastingSingleton<CommonData>
 {
     public const string FormationPath = "Parameters/MapCampaign/enemy_formation";
-
-    private static readonly AppSlot<CommonData?> Holder = new();
-
-    public static CommonData Instance
-    {
-        get => Holder.Value!;
-        set => Holder.Value = value;
-    }
 
     public required PetConfig petConfig { get; init; }
     public required ItemConfig itemConfig { get; init; }
@@ -47,19 +39,9 @@ public sealed class CommonData : Component
         formationData[id].AddTime(milliseconds * 0.001f);
     });
 
-    protected override void OnCreated()
+    protected override void OnRegistered()
     {
-        if (Holder.Value.IsAlive())
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Node.KeepAcrossScenes();
         InitEventQuestData();
         ReadFormationData();
     }
-
-    protected override void OnStarted() => ReadWriteData.Instance.WriteDefaultSetting();
 }

@@ -54,6 +54,7 @@ public sealed class Config : Singleton<Config>
         set
         {
             ReadWriteData.Instance.WriteLanguage(value);
+            GameTools.SetCurrentLanguage(value);
         }
     }
 

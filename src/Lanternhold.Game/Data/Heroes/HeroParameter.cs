@@ -75,7 +75,9 @@ public sealed class HeroParameter : Singleton<HeroParameter>
     public void UpdateStats(HeroRune runes)
     {
         if (!listHeroRune.TryAdd(runes.id, runes))
+        {
             listHeroRune[runes.id].CopyStatsFrom(runes);
+        }
     }
 
     public HeroRune GetHeroRuneStats(int id) => listHeroRune.GetValueOrDefault(id) ?? new HeroRune();
@@ -87,7 +89,7 @@ public sealed class HeroParameter : Singleton<HeroParameter>
         name = pet.petname,
         level = 1,
         respawn_time =
-            pet.respawn_time - GetHeroRuneStats(pet.id).respawn_time - ReadWriteDataPlayerCurrency.Instance.GetVipReduceSpawnCooldown(0),
+            pet.respawn_time - GetHeroRuneStats(pet.id).respawn_time - ReadWriteDataPlayerCurrency.Instance.GetVipReduceSpawnCooldown(),
         health = pet.health,
         health_regen = pet.health_regen,
         health_regen_cooldown = pet.health_regen_cooldown,

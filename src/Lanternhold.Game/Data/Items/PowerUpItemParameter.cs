@@ -12,7 +12,7 @@ public sealed class PowerUpItemParameter : Singleton<PowerUpItemParameter>
     {
         var price = listWeapon.Find(puItemId)?.priceToBuy ?? 0;
         var wallet = ReadWriteDataPlayerCurrency.Instance;
-        return wallet.IsVipMember() ? price - (price * wallet.GetVipPowerupDiscount(0) / 100) : price;
+        return wallet.IsVipMember() ? price - (price * wallet.GetVipGemReducePowerUps() / 100) : price;
     }
 
     public int GetCooldownTime(int puItemId) => listWeapon.Find(puItemId)?.cooldownTime ?? 0;

@@ -9,7 +9,9 @@ public sealed class Localization : Singleton<Localization>
     public Localization()
     {
         foreach (var row in Sheet.dataArray.Where(row => row.Key.Length > 0))
+        {
             keyToLocalization[row.Key] = row;
+        }
     }
 
     public TdLocalization Sheet { get; } = TdLocalization.Load();

@@ -17,7 +17,9 @@ public readonly record struct CampaignMap(
         foreach (var text in new[] { tutorial_param_0, tutorial_param_1, tutorial_param_2 })
         {
             if (text.Split('_', StringSplitOptions.RemoveEmptyEntries) is [var kind, var level])
+            {
                 yield return new TowerTutorial(int.Parse(kind), int.Parse(level));
+            }
         }
     }
 }

@@ -63,7 +63,9 @@ public sealed class MapRuleParameter : Singleton<MapRuleParameter>
     public void SetMapRuleParameter(TournamentMap rule)
     {
         if (int.Parse(rule.seasonID.AsSpan(SeasonPrefix.Length)) >= listMapRuleTournament.Count)
+        {
             listMapRuleTournament.Add(rule);
+        }
     }
 
     public void AddTournamentConstants(int leagueIndex, TournamentPriceConstant constants) =>
@@ -101,7 +103,9 @@ public sealed class MapRuleParameter : Singleton<MapRuleParameter>
         for (var i = listMapRuleTournament.Count - 1; i >= 0; i--)
         {
             if (listMapRuleTournament[i].seasonID == seasonID)
+            {
                 return listMapRuleTournament[i];
+            }
         }
 
         return null;

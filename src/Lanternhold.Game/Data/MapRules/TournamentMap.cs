@@ -6,11 +6,4 @@ public sealed record TournamentMap(
     string seasonID, int mapID, int blessedHeroID, int powerupItemLimit,
     int tower_0_level, int tower_1_level, int tower_2_level, int tower_3_level, int tower_4_level,
     int wave_loop_begin, int wave_loop_end,
-    int health_increase_percentage_per_loop, int damage_increase_percentage_per_loop) : ITowerLevelCaps
-{
-    public static TournamentMap From(CsvRow row) => new(
-        row.Text("seasonID"), row.Int("mapID"), row.Int("hero_blessed_id"), row.Int("powerup_item_limit"),
-        row.Int("tower_0_level"), row.Int("tower_1_level"), row.Int("tower_2_level"), row.Int("tower_3_level"), row.Int("tower_4_level"),
-        row.Int("wave_loop_begin"), row.Int("wave_loop_end"),
-        row.Int("health_increase_percentage_per_loop"), row.Int("damage_increase_percentage_per_loop"));
-}
+    int health_increase_percentage_per_loop, int damage_increase_percentage_per_loop) : ITowerLevelCaps;

@@ -7,9 +7,15 @@ public sealed class StarParameter : Singleton<StarParameter>
     public int GetStar(int percent)
     {
         if (percent >= Config.Instance.LifePercent3Star)
+        {
             return 3;
+        }
+
         if (percent > Config.Instance.LifePercent2Star)
+        {
             return 2;
+        }
+
         return percent >= 1 ? 1 : 0;
     }
 }

@@ -30,18 +30,30 @@ public sealed class UnitAbilitiesRanking : CustomMonoBehaviour
     private static int RisingRank(int value, int[] thresholds)
     {
         if (IsValueBelowMin(value, thresholds[0]))
+        {
             return 0;
+        }
+
         if (IsValueInRange(value, thresholds[0], thresholds[1]))
+        {
             return 1;
+        }
+
         return IsValueAboveMax(value, thresholds[2]) ? 3 : 2;
     }
 
     private static int FallingRank(int value, int[] thresholds)
     {
         if (IsValueAboveMax(value, thresholds[0]))
+        {
             return 0;
+        }
+
         if (IsValueInRange(value, thresholds[1], thresholds[0]))
+        {
             return 1;
+        }
+
         return IsValueBelowMin(value, thresholds[2]) ? 3 : 2;
     }
 

@@ -27,11 +27,15 @@ public static partial class CSVReader
         {
             var cells = Separators().Split(lines[line]);
             if (cells[0].Length == 0)
+            {
                 continue;
+            }
 
             var values = new Dictionary<string, object>(columns.Length);
             for (var i = 0; i < columns.Length && i < cells.Length; i++)
+            {
                 values[columns[i]] = ParseCell(cells[i]);
+            }
             rows.Add(new CsvRow(line + 1, values));
         }
 
@@ -42,9 +46,15 @@ public static partial class CSVReader
     {
         var text = cell.Trim(TRIM_CHARS).Replace("\\", "");
         if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var whole))
+        {
             return whole;
+        }
+
         if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var fraction))
+        {
             return fraction;
+        }
+
         return text;
     }
 

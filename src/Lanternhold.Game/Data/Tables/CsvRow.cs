@@ -21,7 +21,10 @@ public sealed class CsvRow(int line, IReadOnlyDictionary<string, object> cells)
     private T Cell<T>(string column, string kind)
     {
         if (!cells.TryGetValue(column, out var cell))
+        {
             throw new FormatException($"The column \"{column}\" is missing.");
+        }
+
         return cell is T value ? value : throw new FormatException($"The column \"{column}\" holds \"{cell}\" where {kind} belongs.");
     }
 }

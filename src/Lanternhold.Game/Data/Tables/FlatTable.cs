@@ -19,14 +19,19 @@ public sealed class FlatTable<TRow>
     public void Append(int id, TRow row)
     {
         if (id >= rows.Count)
+        {
             rows.Add(row);
+        }
     }
 
     /// <summary>Like <see cref="Append"/>, but refuses a row that would leave a gap.</summary>
     public void AppendInOrder(int id, TRow row)
     {
         if (id > rows.Count)
+        {
             throw new FormatException($"Id {id} comes before id {rows.Count}.");
+        }
+
         Append(id, row);
     }
 

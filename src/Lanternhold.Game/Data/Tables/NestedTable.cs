@@ -31,9 +31,13 @@ public sealed class NestedTable<TRow>
     {
         var group = GroupFor(id, level);
         if (level < group.Count)
+        {
             group[level] = row;
+        }
         else
+        {
             group.Add(row);
+        }
     }
 
     public void Clear() => groups.Clear();
@@ -42,10 +46,15 @@ public sealed class NestedTable<TRow>
     {
         var levelsHeld = Holds(id) ? groups[id].Count : 0;
         if (id < 0 || id > groups.Count || level < 0 || level > levelsHeld)
+        {
             throw new FormatException($"The row [{id}][{level}] is out of order: both numbers run from 0 without gaps.");
+        }
 
         if (id == groups.Count)
+        {
             groups.Add([]);
+        }
+
         return groups[id];
     }
 }

@@ -8,7 +8,9 @@ public sealed class MultiLanguaguageDataReader : CustomMonoBehaviour
     public void ReadParameters()
     {
         foreach (var reader in listDescriptionReader)
+        {
             reader.ReadParameter();
+        }
     }
 
     public void ReloadParameters() => ReadParameters();

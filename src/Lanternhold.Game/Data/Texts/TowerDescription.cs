@@ -34,7 +34,9 @@ public sealed class TowerDescription : Singleton<TowerDescription>
     {
         var text = SkillTexts(towerId, towerLevel, skillID).LastOrDefault();
         if (text.ultimateDescription is null)
+        {
             return "";
+        }
 
         var skills = TowerSkillParameter.Instance;
         var shown = skills.GetListParamNumber(towerId, text.ultimateBranch, skillID, 0);

@@ -23,7 +23,9 @@ public sealed class TowerParameter : Singleton<TowerParameter>
     public bool isPhysicsAttack(int towerID)
     {
         if (Find(towerID, 0) is { } tower)
+        {
             return tower.damage_Physics_max > 0;
+        }
 
         Log.Error($"isPhysicsAttack: there is no tower {towerID}.");
         return false;

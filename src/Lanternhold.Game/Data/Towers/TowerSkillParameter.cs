@@ -30,7 +30,9 @@ public sealed class TowerSkillParameter : Singleton<TowerSkillParameter>
     public string GetParam(int towerID, int ultimateBranch, int skillID, int paramID)
     {
         if (!listTowerSkillParams.Exists(skill => skill.IsOf(towerID, ultimateBranch, skillID)))
+        {
             return "";
+        }
 
         var levels = Enumerable.Range(0, SkillLevels);
         return string.Join('/', levels.Select(level => GetParamBySkillLevel(towerID, ultimateBranch, skillID, level, paramID)));
@@ -42,7 +44,9 @@ public sealed class TowerSkillParameter : Singleton<TowerSkillParameter>
         {
             var skill = listTowerSkillParams[i];
             if (skill.IsOf(towerID, ultimateBranch, skillID) && skill.skillLevel == skillLevel)
+            {
                 return skill;
+            }
         }
 
         return null;

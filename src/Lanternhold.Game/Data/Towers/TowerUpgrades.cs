@@ -33,13 +33,17 @@ public static class TowerUpgrades
     public static Tower ApplyBuff(Tower tower)
     {
         if (tower.id < 0 || tower.id >= Chains.Length)
+        {
             return tower;
+        }
 
         var store = ReadWriteDataGlobalUpgrade.Instance;
         foreach (var tier in Chains[tower.id].Take(store.GetCurrentUpgradeLevel(tower.id) + 1))
         {
             foreach (var upgrade in tier)
+            {
                 Apply(ref tower, upgrade, store.GetUpgradeValue(upgrade, tower.id));
+            }
         }
 
         return tower;
@@ -58,7 +62,9 @@ public static class TowerUpgrades
             case GlobalUpgradeId.Reload or GlobalUpgradeId.GreaterReload:
                 tower.reload -= value;
                 if (tower.id == TowerId.Cannon && upgrade == GlobalUpgradeId.Reload)
+                {
                     Log.Info("nang cap 1: giam thoi gian reload!");
+                }
                 break;
             case GlobalUpgradeId.InstantRespawn:
                 tower.ignoreReloadChance += value;

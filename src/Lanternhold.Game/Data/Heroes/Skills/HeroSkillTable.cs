@@ -19,6 +19,8 @@ public abstract class HeroSkillTable<TRow>(Func<CsvRow, TRow> parse) : HeroSkill
         var previews = row.Previews;
         mainParam0.Add(previews[0]);
         if (previews.Length > 1)
+        {
             mainParam1.Add(previews[1]);
+        }
     }
 }

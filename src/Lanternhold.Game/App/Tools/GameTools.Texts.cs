@@ -1,0 +1,24 @@
+namespace Lanternhold;
+
+// Keyed texts, and what the pet sheet says of a pet.
+public static partial class GameTools
+{
+    /// <summary>The key's text in the player's language; empty for an unknown key.</summary>
+    public static string GetLocalization(string key) => Localization.Get(key);
+
+    public static void SetCurrentLanguage(string languageID) => Localization.SetLanguage(languageID);
+
+    public static string GetPetName(int petId) => CommonData.Instance.petConfig.Of(petId).petname;
+
+    public static string GetPetDescription(int petId)
+    {
+        var pet = CommonData.Instance.petConfig.Of(petId);
+        return string.Format(GetLocalization(pet.desc), [.. pet.desc_values.Cast<object>()]);
+    }
+
+    public static bool IsPetAvailable(int petId) => CommonData.Instance.petConfig.Of(petId).is_available > 0;
+
+    /// <summary>Whether the hero has its pet.</summary>
+    public static bool IsUltimateHero(int heroId) =>
+        IsPetAvailable(heroId + HeroId.PetOffset) && ReadWriteDataHero.Instance.IsPetUnlocked(heroId);
+}
