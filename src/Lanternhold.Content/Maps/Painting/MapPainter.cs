@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Lanternhold.Content;
+
+/// <summary>Paints a battle map from its layout, layer on layer. The same layout always gives the same picture.</summary>
+internal static class MapPainter
+{
+    private const float LampSpacing = 2.3f;
+
+    public static void Paint(SKCanvas canvas, MapLayout map)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        using var page = new MapCanvas(canvas, map);
+        canvas.ClipRect(page.Easel.Frame);
+        PaintGround(page);
+        new FieldPainter(page).Paint();
+        new RoadPainter(page).Paint();
+        new BridgePainter(page).Paint(new WaterPainter(page).Paint());
+
+        var planter = new Planter(page);
+        planter.Sow();
+        new RockPainter(page).Paint();
+        map.Spots.ForEach(spot => page.Scenery.Draw(page.Style, new MapProp("spot", spot.Position)));
+        planter.Plant();
+        map.Props.ForEach(prop => page.Scenery.Stand(page.Style, prop));
+        RaiseLanterns(page);
+        page.Scenery.PaintStanding();
+        PaintLight(page);
+    }
+
+    private static void PaintGround(MapCanvas page)
+    {
+        page.Easel.Wash(0.2f, page.Ground.ColourAt);
+        page.Ground.PaintTexture();
+        page.Easel.Wash(0.25f, place => page.Style.Shade.Faded(MathF.Min(0.55f, (0.25f - page.Terrain.ToWoods(place)) * 0.5f)));
+        foreach (var landmark in page.Map.Props.Where(prop => prop.Footprint > 0))
+        {
+            page.Easel.Fill(page.Easel.Shape(page.Easel.Blot(landmark.Position, landmark.Footprint * 1.2f)), page.Style.Road.Mid, 0.45f);
+        }
+    }
+
+    private static void RaiseLanterns(MapCanvas page)
+    {
+        const float Aside = MapLayout.RoadWidth / 2 + 0.1f;
+        foreach (var exit in page.Map.Exits)
+        {
+            var left = new Vector2(-exit.Direction.Y, exit.Direction.X) * Aside;
+            page.Scenery.Stand(page.Style, new MapProp("lantern", exit.Position + left, Flipped: left.X > 0.3f));
+            page.Scenery.Stand(page.Style, new MapProp("lantern", exit.Position - left, Flipped: left.X < -0.3f));
+        }
+
+        if (!page.Map.IsNight)
+        {
+            return;
+        }
+
+        // Lamps stand on the far side of the road, where no one walks behind them.
+        List<Vector2> lit = [.. page.Map.Exits.Select(exit => exit.Position)];
+        foreach (var (road, along) in page.Terrain.Roads.SelectMany(road => road.Steps(0.3f).Select(along => (road, along))))
+        {
+            var place = road.Beside(along, road.DirectionAt(along).X > 0 ? Aside : -Aside);
+            if (page.Terrain.ToAnything(place) > 0.08f && lit.All(other => Vector2.Distance(other, place) > LampSpacing))
+            {
+                lit.Add(place);
+                page.Stand("lamp", place);
+            }
+        }
+    }
+
+    private static void PaintLight(MapCanvas page)
+    {
+        var light = new LightPainter(page.Easel);
+        light.PaintDay(page.Style);
+        if (page.Style.HasMist)
+        {
+            light.PaintMist(place => 0.1f + 0.03f * place.Length());
+        }
+
+        if (page.Map.IsNight)
+        {
+            light.PaintNight(page.Scenery.Lights, _ => 1);
+        }
+
+        if (page.Map.IsNight || page.Style.HasMist)
+        {
+            page.Scenery.Lights.ForEach(lamp => light.PaintHalo(lamp, page.Map.IsNight ? 0.5f : 0.3f));
+            foreach (var place in page.Easel.Scatter(0.9f).Where(place => page.Terrain.ToWoods(place) < 0.3f && page.Easel.Chance(0.5f)))
+            {
+                light.PaintFirefly(place, page.Style.Water.Light.Mix(SKColors.Yellow, 0.35f));
+            }
+        }
+    }
+}
