@@ -79,6 +79,7 @@ public sealed class SvgArt
         var drawing = new XElement(Svg + "svg", Root.Attributes(), content.Where(element => element.Name != Svg + "defs"));
         drawing.SetAttributeValue("width", Bounds.Width);
         drawing.SetAttributeValue("height", Bounds.Height);
+        FormShading.Expand(drawing);
         drawing.AddFirst(palette.DefinitionsFor(drawing, Root));
         lock (ParserLock)
         {

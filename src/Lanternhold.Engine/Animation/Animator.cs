@@ -1,0 +1,187 @@
+namespace Lanternhold.Engine;
+
+/// <summary>
+/// Plays states by name: the clips of the figure on its node, and any defined in code. Switched off it freezes;
+/// after its object has been inactive it starts afresh.
+/// </summary>
+public sealed class Animator : Component
+{
+    private const float BlendSeconds = 0.09f;
+
+    private readonly Dictionary<string, Clip> defined = [];
+    private readonly Dictionary<string, Action> listeners = [];
+    private IFigureView? view;
+    private Figure? figure;
+    private int deactivationsSeen = -1;
+
+    private Clip? clip;
+    private string? state;
+    private float seconds;
+    private int nextEvent;
+    private bool finished;
+
+    // Counts the clips begun, so that a listener which starts another one ends the step of the old.
+    private int run;
+
+    private ClipMoment earlier;
+    private float blendLeft;
+    private float ambientSeconds;
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Keeps playing while the game is paused, as the interface should.</summary>
+    public bool UnscaledTime { get; init; }
+
+    /// <summary>The state to begin in, where the figure's own choice will not do.</summary>
+    public string? StartState { get; init; }
+
+    /// <summary>The name of the state being played or held.</summary>
+    public string? State
+    {
+        get
+        {
+            Refresh();
+            return state;
+        }
+    }
+
+    // Animators move after tweens and before every other late update.
+    protected internal override int UpdateOrder => int.MinValue;
+
+    private ClipMoment Now => new(clip, clip is null ? 0 : seconds / clip.Seconds);
+
+    /// <summary>Adds a state written in code: <paramref name="apply"/> gets the progress from 0 to 1 each frame.</summary>
+    public Animator Define(string name, float duration, Action<float> apply, ClipEnd end = ClipEnd.Once)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(duration);
+        defined[name] = new Clip(name, duration, end) { Apply = apply };
+        return this;
+    }
+
+    /// <summary>Calls a listener whenever a clip passes an event of that name.</summary>
+    public Animator On(string eventName, Action listener)
+    {
+        listeners[eventName] = listeners.GetValueOrDefault(eventName) + listener;
+        return this;
+    }
+
+    public bool HasState(string name)
+    {
+        Refresh();
+        return Find(name) is not null;
+    }
+
+    /// <summary>Changes to a state. The clip that is running or held goes on undisturbed, and an unknown name is ignored.</summary>
+    public void Play(string name)
+    {
+        Refresh();
+        if (clip is not null && ReferenceEquals(Find(name), clip) && !(finished && clip.End == ClipEnd.Once))
+        {
+            state = name;
+            return;
+        }
+
+        SetTrigger(name);
+    }
+
+    /// <summary>Plays the state of that name from its beginning, even if it is running.</summary>
+    public void SetTrigger(string name)
+    {
+        Refresh();
+        if (Find(name) is not null)
+        {
+            (earlier, blendLeft) = (Now, seconds > 0 && !finished ? BlendSeconds : 0);
+            Begin(name);
+        }
+    }
+
+    internal void Arrange(FigurePose pose)
+    {
+        Refresh();
+        pose.Set(Now, earlier, blendLeft / BlendSeconds, ambientSeconds);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        Refresh();
+        var elapsed = UnscaledTime ? Time.UnscaledDelta : Time.Delta;
+        blendLeft -= elapsed;
+        if (Speed > 0 && elapsed > 0)
+        {
+            ambientSeconds += elapsed * Speed;
+            Advance(elapsed * Speed);
+        }
+    }
+
+    private void Refresh()
+    {
+        view ??= Node.Get<IFigureView>();
+        if (deactivationsSeen != Node.Deactivations || figure != view?.Figure)
+        {
+            (deactivationsSeen, figure, blendLeft) = (Node.Deactivations, view?.Figure, 0);
+            Begin(StartState ?? figure?.StartState ?? Clip.Idle);
+        }
+    }
+
+    private Clip? Find(string name) => defined.GetValueOrDefault(name) ?? figure?.Clip(name);
+
+    private void Begin(string name)
+    {
+        clip = Find(name);
+        state = clip is null ? null : name;
+        (seconds, nextEvent, finished) = (0, 0, false);
+        run++;
+    }
+
+    private void Advance(float step)
+    {
+        if (clip is not { } playing || finished)
+        {
+            return;
+        }
+
+        var thisRun = run;
+        var reached = seconds + step;
+        while (true)
+        {
+            seconds = MathF.Min(reached, playing.Seconds);
+            playing.Apply?.Invoke(seconds / playing.Seconds);
+            if (!FireDueEvents(playing, thisRun) || reached < playing.Seconds)
+            {
+                return;
+            }
+
+            if (playing.End != ClipEnd.Loop)
+            {
+                Finish(playing);
+                return;
+            }
+
+            (reached, nextEvent) = (reached - playing.Seconds, 0);
+        }
+    }
+
+    /// <returns>False if a listener changed the state or put the object away.</returns>
+    private bool FireDueEvents(Clip playing, int thisRun)
+    {
+        var events = playing.Events;
+        while (run == thisRun && IsRunning && nextEvent < events.Length && events[nextEvent].At * playing.Seconds <= seconds)
+        {
+            listeners.GetValueOrDefault(events[nextEvent++].Name)?.Invoke();
+        }
+
+        return run == thisRun && IsRunning;
+    }
+
+    private void Finish(Clip playing)
+    {
+        if (playing.End == ClipEnd.Once && Find(playing.Then) is not null)
+        {
+            SetTrigger(playing.Then);
+        }
+        else
+        {
+            finished = true;
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Lanternhold.Engine;
+
+/// <summary>Shows a figure in the world, posed by the animator on the same node.</summary>
+public sealed class FigureRenderer : Renderer, IFigureView
+{
+    private FigurePose? pose;
+    private Animator? animator;
+
+    public Figure? Figure
+    {
+        get => pose?.Figure;
+        set => pose = value is null ? null : new FigurePose(value);
+    }
+
+    /// <summary>Where a part's pivot is in the world at this moment of the animation.</summary>
+    public Vector3 Anchor(string part) => Node.ToWorld(Posed()?.Anchor(part) ?? Vector3.Zero);
+
+    public override void Draw(DrawList list) => Posed()?.Draw(list, DrawStyle);
+
+    private FigurePose? Posed()
+    {
+        pose?.Follow(animator ??= Node.Get<Animator>());
+        return pose;
+    }
+}

@@ -1,0 +1,130 @@
+namespace Lanternhold.Playtest;
+
+/// <summary>For each art folder with figures: a line-up at battle size and enlarged, portraits, and frames of every figure's clips.</summary>
+public sealed class CastScreens : IScreenSet
+{
+    private const int FiguresPerSheet = 7;
+    private const float RowHeight = 100;
+    private const float FrameWidth = 80;
+
+    private static readonly Color Road = Color.Hex(0xdcbc80);
+    private static readonly TextStyle Caption = new() { Size = 14 };
+    private static readonly Color Ink = Color.Hex(0x2b1a14);
+
+    // Skeletons bring more clips than a figure uses; these are the ones that every unit shows.
+    private static readonly (string State, float[] Moments)[] UnitFrames =
+    [
+        ("Run", [0, 0.25f, 0.5f]),
+        ("MeleeAttack", [0.2f, 0.38f, 0.5f]),
+        ("RangeAttack", [0.42f, 0.56f]),
+        ("SpecialAttack", [0.24f, 0.42f, 0.6f]),
+        ("Die", [0.18f, 0.36f, 0.7f]),
+    ];
+
+    public IEnumerable<ScreenScript> Screens => Figure.PathsIn("Art")
+        .GroupBy(path => path.Split('/')[1].ToLowerInvariant())
+        .Select(folder => new ScreenScript($"cast-{folder.Key}", studio => Shoot(studio, [.. folder.Select(path => Figure.Load(path)!)])));
+
+    private static void Shoot(Studio studio, Figure[] figures)
+    {
+        Sheet(studio, null, stage => LineUp(stage, figures));
+        Sheet(studio, "portraits", stage => Portraits(stage, figures));
+        foreach (var (index, page) in figures.Chunk(FiguresPerSheet).Index())
+        {
+            Sheet(studio, $"large-{index + 1}", stage => Enlarged(stage, page));
+            Sheet(studio, $"frames-{index + 1}", stage => Frames(stage, page));
+        }
+    }
+
+    private static void Sheet(Studio studio, string? suffix, Action<Node> build)
+    {
+        studio.Stage(build, Road);
+        studio.Shot(suffix);
+    }
+
+    private static void LineUp(Node stage, Figure[] figures)
+    {
+        var (x, top, bottom) = (20f, 20f, 20f);
+        foreach (var figure in figures.OrderBy(figure => figure.Bounds.Height))
+        {
+            var box = figure.Bounds;
+            if (x + box.Width > 1260)
+            {
+                (x, top) = (20, bottom + 10);
+            }
+
+            var feet = new Vector2(x, top) - box.Min;
+            Place(stage, feet, 1, new FigureRenderer { Figure = figure });
+            Place(stage, feet + new Vector2(0, box.Height), 1, new FigureRenderer { Figure = figure, Brightness = -1 });
+            (x, bottom) = (x + box.Width + 10, top + 2 * box.Height);
+        }
+    }
+
+    private static void Portraits(Node stage, Figure[] figures)
+    {
+        foreach (var (index, figure) in figures.Index())
+        {
+            var centre = new Vector2(80 + index % 9 * 140, 75 + index / 9 * 145);
+            Place(stage, centre, 120 / Longest(figure.Portrait.Bounds), new SpriteRenderer { Sprite = figure.Portrait });
+            Write(stage, centre + new Vector2(0, 70), Path.GetFileName(figure.Path));
+        }
+    }
+
+    private static void Enlarged(Node stage, Figure[] figures)
+    {
+        foreach (var (index, figure) in figures.Index())
+        {
+            var centre = new Vector2(160 + index % 4 * 320, 170 + index / 4 * 355);
+            var zoom = 310 / Longest(figure.Bounds);
+            Place(stage, centre - figure.Bounds.Center * zoom, zoom, new FigureRenderer { Figure = figure });
+            Write(stage, centre + new Vector2(0, 172), Path.GetFileName(figure.Path));
+        }
+    }
+
+    private static void Frames(Node stage, Figure[] figures)
+    {
+        foreach (var (row, figure) in figures.Index())
+        {
+            var zoom = FrameWidth / Longest(figure.Bounds);
+            var centre = new Vector2(FrameWidth * 0.7f, (row + 0.5f) * RowHeight);
+            foreach (var (state, moments) in FramesOf(figure))
+            {
+                Write(stage, centre + new Vector2((moments.Length - 1) * FrameWidth / 2, 48), state);
+                foreach (var at in moments)
+                {
+                    Place(stage, centre - figure.Bounds.Center * zoom, zoom, new SpriteRenderer { Sprite = figure.Still(state, at) });
+                    centre.X += FrameWidth;
+                }
+
+                centre.X += FrameWidth / 3;
+            }
+        }
+    }
+
+    private static IEnumerable<(string State, float[] Moments)> FramesOf(Figure figure)
+    {
+        if (figure.Clip("Run") is not null)
+        {
+            return UnitFrames.Where(frames => figure.Clip(frames.State) is not null);
+        }
+
+        var states = figure.States.DistinctBy(state => state.Value).Select(state => state.Key).ToList();
+        var count = Math.Clamp(14 / Math.Max(1, states.Count), 1, 8);
+        float[] moments = [.. Enumerable.Range(0, count).Select(frame => (frame + 0.5f) / count)];
+        return states.Select(state => (state, moments));
+    }
+
+    private static float Longest(Rect box) => MathF.Max(box.Width, box.Height);
+
+    private static void Write(Node stage, Vector2 pixel, string text) =>
+        Place(stage, pixel, 1, new TextRenderer { Text = text, Style = Caption, Color = Ink });
+
+    /// <param name="pixel">Measured from the sheet's top left corner.</param>
+    private static void Place(Node stage, Vector2 pixel, float zoom, Renderer renderer)
+    {
+        var node = stage.AddChild("Exhibit");
+        node.Position = new Vector3(pixel.X - 640, 360 - pixel.Y, 0) / Sprite.PixelsPerUnit;
+        node.LocalScale = new Vector3(zoom);
+        node.Add(renderer);
+    }
+}
