@@ -1,0 +1,79 @@
+namespace Lanternhold.Engine.Tests;
+
+/// <summary>An empty application for each test, and a journal of what happened in it. An error left in the log fails the test.</summary>
+public abstract class CoreTest : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternhold-");
+
+    protected CoreTest() => App = Start();
+
+    protected Application App { get; private set; }
+
+    protected Catalog Catalog { get; } = new();
+
+    protected List<string> Journal { get; } = [];
+
+    public void Dispose()
+    {
+        App.Dispose();
+        folder.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+        Assert.Empty(App.Log.Errors);
+    }
+
+    protected void Restart()
+    {
+        App.Dispose();
+        App = Start();
+    }
+
+    protected void Step(int frames = 1, float seconds = 0.02f)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            App.Step(seconds);
+        }
+    }
+
+    protected Action Note(string text) => () => Journal.Add(text);
+
+    /// <summary>Checks what was noted since the last call.</summary>
+    protected void Expect(string notes)
+    {
+        Assert.Equal(notes, string.Join(' ', Journal));
+        Journal.Clear();
+    }
+
+    protected Witness Watch(Node node, int order = 0, Action<Witness>? created = null) =>
+        node.Add(new Witness(Journal, order) { WhenCreated = created });
+
+    private Application Start() => new(new ApplicationOptions { DataFolder = folder.FullName, Catalog = Catalog, Seed = 1 });
+
+    /// <summary>Notes each of its hooks as "object.hook".</summary>
+    protected sealed class Witness(List<string> journal, int order) : Component
+    {
+        public Action<Witness>? WhenCreated { get; init; }
+
+        protected override int UpdateOrder => order;
+
+        protected override void OnCreated()
+        {
+            Note("created");
+            WhenCreated?.Invoke(this);
+        }
+
+        protected override void OnEnabled() => Note("enabled");
+
+        protected override void OnStarted() => Note("started");
+
+        protected override void OnUpdate() => Note("update");
+
+        protected override void OnDisabled() => Note("disabled");
+
+        protected override void OnDestroyed() => Note("destroyed");
+
+        private void Note(string hook) => journal.Add($"{Node.Name}.{hook}");
+    }
+
+    protected sealed class Bystander : Component;
+}

@@ -1,0 +1,53 @@
+namespace Lanternhold.Engine.Tests;
+
+public sealed class StorageTests : CoreTest
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"gems\":")]
+    [InlineData("null")]
+    [InlineData("{\"gems\":\"many\"}")]
+    [InlineData("{\"gems\":-1}")]
+    public void An_unreadable_file_is_set_aside_and_never_overwritten(string text)
+    {
+        for (int time = 0; time < 2; time++)
+        {
+            File.WriteAllText(Storage.PathOf("/purse"), text);
+            Assert.Null(Storage.Load<Purse>("/purse", purse => purse.Gems >= 0));
+        }
+
+        Assert.Equal([text, text], Directory.GetFiles(Storage.Folder, "purse.unreadable*").Select(File.ReadAllText));
+        Assert.Equal(2, App.Log.Problems.Count);
+    }
+
+    [Fact]
+    public void A_refused_write_keeps_the_old_record()
+    {
+        Storage.Save("/purse", new Purse(5));
+        Directory.CreateDirectory(Storage.PathOf("/purse.tmp"));
+        Assert.False(Storage.Save("/purse", new Purse(9)));
+        Assert.Equal(new Purse(5), Storage.Load<Purse>("/purse"));
+        Assert.Single(App.Log.Errors);
+        App.Log.Problems.Clear();
+    }
+
+    [Fact]
+    public void Preferences_survive_a_restart()
+    {
+        Prefs.SetInt("a", 3);
+        Prefs.SetInt("b", 4);
+        Prefs.SetString("b", "four");
+        Restart();
+        Assert.Equal((3, -1, "four"), (Prefs.GetInt("a"), Prefs.GetInt("b", -1), Prefs.GetString("b")));
+    }
+
+    [Fact]
+    public void A_resource_path_cannot_leave_the_assets()
+    {
+        Assert.NotNull(Resources.Text("Art/palette", ".svg"));
+        Assert.Null(Resources.Text("../Lanternhold", ".slnx"));
+        Assert.Equal(["../Lanternhold"], Resources.Missing);
+    }
+
+    private sealed record Purse(int Gems);
+}
