@@ -44,4 +44,6 @@ public sealed class CommonData : LastingSingleton<CommonData>
         InitEventQuestData();
         ReadFormationData();
     }
+
+    protected override void OnStarted() => ReadWriteData.Instance.WriteDefaultSetting();
 }

@@ -8,6 +8,9 @@ public interface IDevice
     /// <summary>The installed game's version, such as "1.0.0".</summary>
     string ApplicationVersion { get; }
 
+    /// <summary>The user's language as two lower-case letters, such as "en".</summary>
+    string Language { get; }
+
     IReadOnlyList<string> InstalledPackages { get; }
 
     /// <summary>Hands a web or mail link to the player's own browser or mail program.</summary>

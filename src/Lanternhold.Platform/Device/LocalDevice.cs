@@ -24,6 +24,8 @@ public sealed class LocalDevice : IDevice
 
     public string ApplicationVersion { get; set; } = typeof(LocalDevice).Assembly.GetName().Version!.ToString(3);
 
+    public string Language { get; set; } = SystemLanguage.Read();
+
     public IReadOnlyList<string> InstalledPackages { get; set; } = [];
 
     /// <summary>What opens a link; a run without a window puts its own in.</summary>

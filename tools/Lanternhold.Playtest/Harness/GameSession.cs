@@ -128,6 +128,7 @@ public sealed class GameSession : IDisposable
     private void Launch(Action<GameSession>? prepare)
     {
         Providers = new LocalProviders();
+        Providers.Device.Language = "en";
         Providers.Device.LinkOpener = OpenedLinks.Add;
 
         // Chance must not throw an advert or the rating prompt over a scripted run; a script that wants one asks for it.

@@ -43,6 +43,12 @@ public sealed class ReadWriteData
         WriteVibration(true);
         WriteNotification(true);
         Prefs.SetString(SavedDateKey, Time.LocalNow.Date.ToString(CultureInfo.InvariantCulture));
+
+        string systemLanguage = Providers.Current.Device.Language;
+        Log.Info($"System language = {systemLanguage}");
+        WriteLanguage(Languages.ForSystem(systemLanguage));
+        GameTools.SetCurrentLanguage(ReadLanguage());
+        CommonData.Instance.multiLanguaguageDataReader.ReloadParameters();
         Prefs.SetInt(DefaultsWrittenKey, 1);
     }
 

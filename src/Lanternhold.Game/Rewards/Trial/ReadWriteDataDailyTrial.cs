@@ -10,6 +10,8 @@ public sealed class ReadWriteDataDailyTrial() : SaveStore<ReadWriteDataDailyTria
     private const string BattlesKey = "MAP_DAILY_PARAM";
     private const string RewardsKey = "MAP_DAILY_REWARD_PARAM";
 
+    private static DailyTrialParameter Table => DailyTrialParameter.Instance;
+
     public int GetCurrentDayIndex() => Record.currentDay;
 
     public int GetHeroDailyTrialLevel() => TrialSchedule.HeroLevel;
@@ -62,6 +64,30 @@ public sealed class ReadWriteDataDailyTrial() : SaveStore<ReadWriteDataDailyTria
     {
         Record = NewRecord();
         SaveAll();
+
+        int firstDayNumber = Table.GetParameter(0).days + TrialSchedule.Days;
+        Prefs.SetString(BattlesKey, TrialSchedule.RandomBattles(firstDayNumber));
+        ReadInputParam(reset: true);
+        Prefs.SetString(RewardsKey, TrialSchedule.RandomRewards());
+        ReadRewardParam();
+    }
+
+    /// <summary>Loads the week's battles into the trial table. Days already there stay unless it is reset.</summary>
+    public void ReadInputParam(bool reset)
+    {
+        if (reset)
+        {
+            Table.ClearParameter();
+        }
+
+        ReadSchedule(BattlesKey, TrialSchedule.FirstBattles, (rows, i) => Table.SetParameter(DailyTrialParam.From(rows[i])));
+    }
+
+    /// <summary>Loads the week's rewards into the trial table, with the player's VIP bonus as it stands now.</summary>
+    public void ReadRewardParam()
+    {
+        Table.ClearRewardParameter();
+        ReadSchedule(RewardsKey, TrialSchedule.FirstRewards, (rows, i) => Table.SetRewardParameter(WithVipBonus(rows, i)));
     }
 
     /// <summary>Days that the backup lacks are unplayed; without a backup the current day stays.</summary>
@@ -79,9 +105,52 @@ public sealed class ReadWriteDataDailyTrial() : SaveStore<ReadWriteDataDailyTria
         SaveAll();
     }
 
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        ReadInputParam(reset: false);
+        ReadRewardParam();
+    }
+
     protected override DailyTrialSerializeData NewRecord() =>
         new() { listDailyTrialData = Enumerable.Range(0, TrialSchedule.Days).ToDictionary(day => day, _ => new DailyTrialData()) };
 
     protected override bool IsSound(DailyTrialSerializeData record) =>
         record.currentDay is >= 0 and <= maxDay && Enumerable.Range(0, TrialSchedule.Days).All(record.listDailyTrialData.ContainsKey);
+
+    private static void ReadSchedule(string key, Func<string> firstWeek, Action<List<CsvRow>, int> take)
+    {
+        if (Prefs.GetString(key).Length == 0)
+        {
+            Prefs.SetString(key, firstWeek());
+        }
+
+        try
+        {
+            var rows = CSVReader.ReadPrefs(Prefs.GetString(key));
+            for (int i = 0; i < rows.Count; i++)
+            {
+                take(rows, i);
+            }
+        }
+        catch (Exception)
+        {
+            TableReader.ShowError(key);
+            throw;
+        }
+    }
+
+    private static DailyTrialRewardParam WithVipBonus(List<CsvRow> rows, int index)
+    {
+        var reward = DailyTrialRewardParam.From(rows[index]);
+        if (reward.gem_bonus <= 0 || reward.reward_level != missionDoneMaxTier)
+        {
+            return reward;
+        }
+
+        // The bonus on all three tiers is paid with the top one.
+        int gemsOfTheDay = rows[index - 2].Int("gem_bonus") + rows[index - 1].Int("gem_bonus") + reward.gem_bonus;
+        int bonus = ReadWriteDataPlayerCurrency.Instance.GetVipGemDailyTrial() * gemsOfTheDay / 100;
+        return reward with { gem_bonus = reward.gem_bonus + bonus };
+    }
 }

@@ -22,6 +22,15 @@ public sealed class ReadWriteDataHero() : SaveStore<ReadWriteDataHero, HeroSeria
 
     public int GetCurrentHeroTotalExp(int heroID) => Hero(heroID).totalExp;
 
+    /// <summary>The experience gained inside the current level.</summary>
+    public int GetCurrentExp(int heroID)
+    {
+        int level = GetCurrentHeroLevel(heroID);
+        return GetCurrentHeroTotalExp(heroID) - (level > 0 ? Threshold(heroID, level - 1) : 0);
+    }
+
+    public int GetExpToLevelUp(int heroID) => Threshold(heroID, GetCurrentHeroLevel(heroID)) - GetCurrentHeroTotalExp(heroID);
+
     public bool IsReachMaxLevel(int heroID)
     {
         if (GetCurrentHeroLevel(heroID) < maxLevel)
@@ -31,6 +40,54 @@ public sealed class ReadWriteDataHero() : SaveStore<ReadWriteDataHero, HeroSeria
 
         Log.Info("Hero đã max level!");
         return true;
+    }
+
+    public void AddExp(int heroID, int amountEXP)
+    {
+        if (IsReachMaxLevel(heroID))
+        {
+            return;
+        }
+
+        var hero = Hero(heroID);
+        int ceiling = Threshold(heroID, maxLevel);
+        hero.totalExp += amountEXP;
+        if (hero.totalExp >= ceiling)
+        {
+            Log.Info("Hero đã đạt max level");
+            hero.totalExp = ceiling;
+        }
+
+        if (amountEXP >= ceiling)
+        {
+            Log.Info("Hero nhận được nhiều exp quá max level luôn rồi");
+        }
+
+        hero.level = LevelAt(heroID, hero.totalExp);
+        SaveAll();
+    }
+
+    public void LevelUp(int heroID)
+    {
+        if (IsReachMaxLevel(heroID))
+        {
+            return;
+        }
+
+        int missing = GetExpToLevelUp(heroID);
+        Log.Info($"Current exp = {GetCurrentHeroTotalExp(heroID)}");
+        Log.Info($"Exp level tiep theo = {Threshold(heroID, GetCurrentHeroLevel(heroID))}");
+        Log.Info($"Exp can thiet de len level = {missing}");
+        AddExp(heroID, missing);
+    }
+
+    /// <summary>Levels up <paramref name="heroLevel"/> times: it is a count, not a level to stop at.</summary>
+    public void LevelUpTo(int heroID, int heroLevel)
+    {
+        for (int i = 0; i < heroLevel; i++)
+        {
+            LevelUp(heroID);
+        }
     }
 
     public void OnLevelChange(bool isDispatchEventChange)
@@ -44,6 +101,10 @@ public sealed class ReadWriteDataHero() : SaveStore<ReadWriteDataHero, HeroSeria
     public int GetHeroOwnedAmount() => Record.listHeroOwned.Count;
 
     public List<int> GetListHeroIDOwned() => Record.listHeroOwned;
+
+    /// <summary>The heroes still to be had. The Sapper is never on offer.</summary>
+    public List<int> GetListHeroIDNotOwned() =>
+        [.. HeroParameter.Instance.GetListHeroID().Where(id => id != HeroId.Sapper && !IsHeroOwned(id))];
 
     public bool IsHeroOwned(int heroID) => Record.listHeroOwned.Contains(heroID);
 
@@ -64,6 +125,11 @@ public sealed class ReadWriteDataHero() : SaveStore<ReadWriteDataHero, HeroSeria
     public bool IsMaxSkill(int heroID, int skillID) => GetSkillPoint(heroID, skillID) == maxSkillLevel;
 
     public int GetUsedSkillPoint(int heroID) => Skills(heroID).Sum();
+
+    public int GetTotalSkillPoint(int heroID, int heroLevel) => HeroParameter.Instance.GetTotalSkillPoint(heroID, heroLevel);
+
+    /// <summary>The points the hero has not spent yet.</summary>
+    public int GetCurrentSkillPoint(int heroID) => GetTotalSkillPoint(heroID, GetCurrentHeroLevel(heroID)) - GetUsedSkillPoint(heroID);
 
     public void IncreaseSkillLevel(int heroID, int skillID)
     {
@@ -132,6 +198,20 @@ public sealed class ReadWriteDataHero() : SaveStore<ReadWriteDataHero, HeroSeria
         Enumerable.Range(0, RecordCount).All(id => record.listHeroesData.GetValueOrDefault(id) is { skillPoints: null or { Length: SkillCount } });
 
     private static int[] StartingSkills() => [1, 0, 0, 0];
+
+    /// <summary>The total experience at which a level is left behind.</summary>
+    private static int Threshold(int heroID, int level) => HeroParameter.Instance.GetEXPForCurrentLevel(heroID, level);
+
+    private static int LevelAt(int heroID, int totalExp)
+    {
+        int level = 0;
+        while (level < maxLevel && totalExp >= Threshold(heroID, level))
+        {
+            level++;
+        }
+
+        return level;
+    }
 
     private HeroData Hero(int heroID) => Record.listHeroesData[heroID];
 

@@ -7,7 +7,7 @@ public sealed class ReadWriteDataSaleBundle() : SaveStore<ReadWriteDataSaleBundl
 {
     private static IReadOnlyList<string> listSpecialBundleID => MarketingConfig.productIDSpecialPack;
 
-    private static string Now => Time.LocalNow.ToBinary().ToString(CultureInfo.InvariantCulture);
+    private static string Now => GameTools.GetNow().ToBinary().ToString(CultureInfo.InvariantCulture);
 
     public DateTime GetLastTimePlay() => ToDate(Record.lastTimePlayed);
 
@@ -67,6 +67,46 @@ public sealed class ReadWriteDataSaleBundle() : SaveStore<ReadWriteDataSaleBundl
     /// <summary>The position of the first pack that is neither bought nor expired; -1 when there is none.</summary>
     public int GetCurrentSpecialPackIndex() => Record.listSpecialBundleData.FindIndex(IsOpen);
 
+    /// <summary>The position of the first open pack if it may be offered now; otherwise -1.</summary>
+    public int GetCurrentAvailableSpeciakPackIndex()
+    {
+        int index = GetCurrentSpecialPackIndex();
+        var row = index < 0 ? null : StoreBundleData.GetDataSaleBundle(Record.listSpecialBundleData[index].bundleID);
+        bool isOffered = row?.bundletype switch
+        {
+            StoreBundleType.Starter => true,
+            StoreBundleType.TimeLimited => IsEarned(row),
+            _ => false,
+        };
+        return isOffered ? index : -1;
+    }
+
+    /// <summary>The pack's own id if the store lists it, else the empty text. A pack not earned yet is listed, under a lock.</summary>
+    public string GetCurrentAvailableSpeciakPackIndex(string productID)
+    {
+        if (GetSerializeBundleItem(productID) is not { } pack)
+        {
+            return "";
+        }
+
+        var row = StoreBundleData.GetDataSaleBundle(productID);
+        bool isListed = row?.bundletype switch
+        {
+            StoreBundleType.Starter => true,
+            StoreBundleType.TimeLimited => IsOpen(pack) || !IsEarned(row),
+            _ => false,
+        };
+        return isListed ? productID : "";
+    }
+
+    /// <summary>What is left of the pack's hours, counted from the last launch; <see cref="TimeSpan.MinValue"/> when nothing is.</summary>
+    public TimeSpan getCountdownTime(string bundleID)
+    {
+        int hours = StoreBundleData.GetDataSaleBundle(bundleID)?.timecountdown ?? 0;
+        var left = TimeSpan.FromHours(hours) - (GameTools.GetNow() - GetLastTimePlay());
+        return left > TimeSpan.Zero ? left : TimeSpan.MinValue;
+    }
+
     /// <summary>Entries are taken by their position in the backup, not by the id they carry. The dates stay.</summary>
     public void RestoreDataFromCloud(UserData_SaleBundle? restoredData)
     {
@@ -86,6 +126,8 @@ public sealed class ReadWriteDataSaleBundle() : SaveStore<ReadWriteDataSaleBundl
         new() { listSpecialBundleData = [.. listSpecialBundleID.Select(id => new SerializeBundleItem { bundleID = id })] };
 
     private static bool IsOpen(SerializeBundleItem pack) => !pack.isBought && !pack.isExpired;
+
+    private static bool IsEarned(SaleBundleConfigData row) => row.condition < ReadWriteDataMap.Instance.GetMapIDUnlocked();
 
     private static DateTime ToDate(string? text) =>
         long.TryParse(text, CultureInfo.InvariantCulture, out long binary) ? DateTime.FromBinary(binary) : DateTime.MinValue;

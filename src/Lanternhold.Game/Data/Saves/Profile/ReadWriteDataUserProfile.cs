@@ -27,6 +27,8 @@ public sealed class ReadWriteDataUserProfile() : SaveStore<ReadWriteDataUserProf
 
     public int GetLeagueValue() => Record.league;
 
+    public string GetLeagueName() => Record.league < 0 ? "" : GameTools.GetLocalization(LEAGUE_PREFIX + Record.league);
+
     public string GetLastTimeBackup() => Record.lastTimeBackup;
 
     /// <summary>A name chosen on this device outranks one that a restore brought.</summary>

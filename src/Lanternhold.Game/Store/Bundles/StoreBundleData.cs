@@ -1,0 +1,8 @@
+namespace Lanternhold.Store;
+
+/// <summary>Finds a product in the sheet of sale bundles.</summary>
+public static class StoreBundleData
+{
+    public static SaleBundleConfigData? GetDataSaleBundle(string productID) =>
+        Array.FindLast(CommonData.Instance.saleBundleConfig.dataArray, row => row.productid == productID);
+}
