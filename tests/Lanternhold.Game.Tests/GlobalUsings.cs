@@ -4,6 +4,7 @@ global using Lanternhold.Middle;
 global using Lanternhold.MyCustom;
 global using Lanternhold.Online;
 global using Lanternhold.Platform;
+global using Lanternhold.Playtest;
 global using Lanternhold.Rewards;
 global using Lanternhold.Services.PlatformSpecific;
 global using Lanternhold.Store;

@@ -10,7 +10,7 @@ public class Driver(Application application)
     private const int DragFrames = 8;
     private const int MostWheelTurns = 200;
 
-    public Application App { get; } = application;
+    public Application App { get; protected set; } = application;
 
     public void Step(int frames = 1)
     {

@@ -8,17 +8,16 @@ namespace Lanternhold.Playtest;
 /// The real game without a window, on a scratch data folder, a fixed seed and a clock that can be set.
 /// It starts on the title. Disposing of it fails if the game logged an error that nobody expected.
 /// </summary>
-public sealed class GameSession : IDisposable
+public sealed class GameSession : Driver, IDisposable
 {
-    private const float FrameSeconds = 1 / 60f;
-
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternhold-");
+    private readonly ScratchFolder folder = new();
     private readonly int seed;
     private readonly bool useTestServices;
     private readonly bool showDeveloperTools;
 
     /// <param name="prepare">Runs before the first frame: set preferences, write files, or change the providers or the clock.</param>
     public GameSession(int seed = 1, bool useTestServices = false, bool showDeveloperTools = false, Action<GameSession>? prepare = null)
+        : base(null!)
     {
         this.seed = seed;
         this.useTestServices = useTestServices;
@@ -29,47 +28,19 @@ public sealed class GameSession : IDisposable
     /// <summary>A Monday at noon, so that neither the day nor the week ends by accident.</summary>
     public static DateTime FirstLaunch => new(2026, 3, 2, 12, 0, 0, DateTimeKind.Local);
 
-    public Application App { get; private set; } = null!;
-
     /// <summary>The outside services of this launch, which can be made offline, failing or silent.</summary>
     public LocalProviders Providers { get; private set; } = null!;
 
     /// <summary>Runs with the frames, and goes on across restarts.</summary>
     public ManualClock Clock { get; } = new(FirstLaunch);
 
-    public string DataFolder => folder.FullName;
+    public string DataFolder => folder.Path;
 
     /// <summary>Every line logged since the last launch.</summary>
     public List<string> LogLines { get; } = [];
 
     /// <summary>The links that the game asked the system to open.</summary>
     public List<string> OpenedLinks { get; } = [];
-
-    public void Step(int frames = 1)
-    {
-        for (var frame = 0; frame < frames; frame++)
-        {
-            App.Step(FrameSeconds);
-        }
-    }
-
-    /// <summary>Plays for so many real seconds.</summary>
-    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
-
-    /// <summary>Plays until the condition holds; fails when it does not in time, or as soon as an error is logged.</summary>
-    public void Until(Func<bool> condition, float timeoutSeconds = 30f)
-    {
-        for (var waited = 0f; !condition(); waited += FrameSeconds)
-        {
-            FailOnErrors();
-            if (waited > timeoutSeconds)
-            {
-                throw new TimeoutException($"Still waiting after {timeoutSeconds} s in the scene {Scenes.CurrentName}.");
-            }
-
-            Step();
-        }
-    }
 
     /// <summary>Loads a scene without the loading doors, and plays its first frame.</summary>
     public void GoTo(SceneName scene)
@@ -121,7 +92,7 @@ public sealed class GameSession : IDisposable
     public void Dispose()
     {
         App.Dispose();
-        folder.Delete(recursive: true);
+        folder.Dispose();
         FailOnErrors();
     }
 
