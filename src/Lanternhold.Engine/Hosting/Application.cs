@@ -40,7 +40,7 @@ public sealed class Application : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
-    /// <summary>Set while an outside service's screen lies over the game: scaled time stands still, whatever its scale.</summary>
+    /// <summary>Set while an outside service's screen lies over the game: scaled time stands still and polled input is blank.</summary>
     public bool IsCovered { get; set; }
 
     /// <summary>Set by <see cref="Quit"/>; the host ends the run when it sees it.</summary>

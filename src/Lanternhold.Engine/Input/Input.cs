@@ -3,7 +3,7 @@ namespace Lanternhold.Engine;
 /// <summary>What the player does in this frame. Widgets consume none of it.</summary>
 public static class Input
 {
-    public static TouchPhase Phase => Device.Phase;
+    public static TouchPhase Phase => IsHidden ? TouchPhase.None : Device.Phase;
 
     /// <summary>True in the frame of the press.</summary>
     public static bool PointerDown => Phase == TouchPhase.Began;
@@ -11,7 +11,7 @@ public static class Input
     /// <summary>True in the frame of the release.</summary>
     public static bool PointerUp => Phase == TouchPhase.Ended;
 
-    public static bool PointerHeld => Device.IsHeld;
+    public static bool PointerHeld => !IsHidden && Device.IsHeld;
 
     /// <summary>The pointer is one touch from its press to its release frame, both included.</summary>
     public static int TouchCount => Phase == TouchPhase.None ? 0 : 1;
@@ -32,10 +32,10 @@ public static class Input
     public static bool IsPointerOverWidget => Application.Current.Pointer.Hit is not null;
 
     /// <summary>Notches turned in this frame, positive away from the player.</summary>
-    public static float Wheel => Device.Wheel;
+    public static float Wheel => IsHidden ? 0f : Device.Wheel;
 
     /// <summary>True in the frame in which Escape is released.</summary>
-    public static bool BackKey => Device.WasReleased(Key.Escape);
+    public static bool BackKey => !IsHidden && Device.WasReleased(Key.Escape);
 
     public static string TypedText => Device.TypedText;
 
@@ -44,6 +44,9 @@ public static class Input
         get => Device.Clipboard.Text;
         set => Device.Clipboard.Text = value;
     }
+
+    // A covered game polls nothing; only the widgets of the cover, which lie on top, still get their clicks.
+    private static bool IsHidden => Application.Current is { IsCovered: true, Pointer.IsDispatching: false };
 
     private static InputDevice Device => Application.Current.Input;
 

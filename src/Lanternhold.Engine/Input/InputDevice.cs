@@ -54,7 +54,7 @@ public sealed class InputDevice
 
     internal bool WasPressed(Key key) => (pressedKeys & Bit(key)) != 0;
 
-    internal bool WasReleased(Key key) => (releasedKeys & Bit(key)) != 0;
+    public bool WasReleased(Key key) => (releasedKeys & Bit(key)) != 0;
 
     internal void BeginFrame()
     {

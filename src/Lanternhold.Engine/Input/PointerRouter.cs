@@ -32,7 +32,16 @@ internal sealed class PointerRouter
         return null;
     }
 
+    public bool IsDispatching { get; private set; }
+
     public void Dispatch()
+    {
+        IsDispatching = true;
+        Route();
+        IsDispatching = false;
+    }
+
+    private void Route()
     {
         Hit = Canvas.HitAt(Input.PointerPosition);
         var target = Hit?.Node;

@@ -9,6 +9,7 @@ public sealed class HouseClip : Component
 
     private Action<bool>? ended;
     private float elapsed;
+    private bool closeRequested;
 
     public static bool IsPlaying => Find.First<HouseClip>() != null;
 
@@ -22,7 +23,7 @@ public sealed class HouseClip : Component
         template.Instantiate<HouseClip>().ended = ended;
     }
 
-    public void Close() => End(watchedToTheEnd: false);
+    public void Close() => closeRequested = true;
 
     protected override void OnCreated()
     {
@@ -31,21 +32,19 @@ public sealed class HouseClip : Component
         ShowMoment(0f);
     }
 
-    protected override void OnUpdate()
+    // Ending late in the frame keeps the closing click or key from the game underneath.
+    protected override void OnLateUpdate()
     {
         elapsed += Time.UnscaledDelta;
-        ShowMoment(MathF.Min(elapsed, Length));
-        if (elapsed >= Length)
+        if (elapsed < Length && !closeRequested && !Application.Current.Input.WasReleased(Key.Escape))
         {
-            End(watchedToTheEnd: true);
+            ShowMoment(elapsed);
+            return;
         }
+
+        Node.Destroy();
+        ended?.Invoke(elapsed >= Length);
     }
 
     protected override void OnDestroyed() => Application.Current.IsCovered = false;
-
-    private void End(bool watchedToTheEnd)
-    {
-        Node.Destroy();
-        ended?.Invoke(watchedToTheEnd);
-    }
 }

@@ -35,4 +35,10 @@ public static class StaticMethod
     };
 
     public static string GetDeviceUniqueID() => Providers.Current.Device.UniqueId;
+
+    public static void ClearInputField(TextField inputField)
+    {
+        inputField.Focus();
+        inputField.Text = "";
+    }
 }
