@@ -43,6 +43,8 @@ public sealed class TextField : Control
         }
     } = "";
 
+    public void Focus() => SetFocus(true);
+
     protected override void OnEnabled() => Show();
 
     protected override void OnUpdate()

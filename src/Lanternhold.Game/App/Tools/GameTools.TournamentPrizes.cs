@@ -48,7 +48,7 @@ public static partial class GameTools
     /// <summary>A league's prize rows; a league without any pays those of the first.</summary>
     public static List<TournamentPrizeConfigData> GetLeagueAllPrize(int leagueIndex)
     {
-        var prizes = CommonData.Instance.tournamentPrizeConfig.dataArray.Where(row => row.leagueindex == leagueIndex).ToList();
+        var prizes = CommonData.Instance.tournamentPrizeConfig.dataArray.Where(row => row.Leagueindex == leagueIndex).ToList();
         return prizes.Count > 0 || leagueIndex == 0 ? prizes : GetLeagueAllPrize(0);
     }
 }
