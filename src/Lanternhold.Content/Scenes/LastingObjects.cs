@@ -26,9 +26,7 @@ internal static class LastingObjects
         saves.Add(new ReadWriteDataHero());
         saves.Add(new ReadWriteDataHeroPrepare());
         saves.Add(new ReadWriteDataMap());
-        saves.Add(new ReadWriteDataTheme());
         saves.Add(new ReadWriteDataPowerUpItem());
-        saves.Add(new ReadWriteDataGlobalUpgrade());
         saves.Add(new ReadWriteDataTutorial());
         saves.Add(new ReadWriteDataFreeResources());
         saves.Add(new ReadWriteDataOffers());
