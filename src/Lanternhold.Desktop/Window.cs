@@ -11,6 +11,9 @@ internal sealed class Window : IDisposable
     public const int DefaultHeight = 720;
 
     private const string Title = "Lanternhold";
+    private const string IconPath = "Art/Ui/Icons/lantern";
+    private const int IconSide = 128;
+    private const int IdleMilliseconds = 50;
 
     private Window(ConfigFlags flags)
     {
@@ -29,7 +32,24 @@ internal sealed class Window : IDisposable
 
     public int Height => Raylib.GetRenderHeight();
 
-    public static Window OpenForPlay() => new(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    /// <summary>The most frames that are presented in a second.</summary>
+    public int FrameRate
+    {
+        get;
+        set => Raylib.SetTargetFPS(field = value);
+    }
+
+    public static Window OpenForPlay()
+    {
+        var retina = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
+        var window = new Window(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | retina);
+        SetIcon();
+        return window;
+    }
 
     /// <summary>For tools: out of sight, and never waiting for the display.</summary>
     public static Window OpenHidden() => new(ConfigFlags.HiddenWindow);
@@ -42,10 +62,43 @@ internal sealed class Window : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>Takes in the system's events without drawing.</summary>
+    public void Idle()
+    {
+        Thread.Sleep(IdleMilliseconds);
+        Raylib.PollInputEvents();
+    }
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>From the system's coordinates, which start at the window's top left, to the engine's.</summary>
+    public Vector2 ToScreenPoint(Vector2 windowPoint)
+    {
+        var pixel = windowPoint * Width / Math.Max(1, Raylib.GetScreenWidth());
+        var viewport = Viewport.Fit(Width, Height);
+        return new Vector2(pixel.X - viewport.Left, Height - pixel.Y - viewport.Bottom);
+    }
+
     public void Dispose()
     {
         Painter.Dispose();
         Raylib.CloseWindow();
+    }
+
+    private static unsafe void SetIcon()
+    {
+        if (Resources.Sprite(IconPath) is { } icon)
+        {
+            using var bitmap = icon.Rasterize(IconSide / icon.Bounds.Height);
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = (void*)bitmap.GetPixels(),
+                Width = bitmap.Width,
+                Height = bitmap.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
     }
 
     private static unsafe void WatchForFailure()

@@ -30,7 +30,7 @@ internal sealed class Raster
         var bounds = sprite.Bounds;
         var canvas = recorder.BeginRecording(SKRect.Create(bounds.Width, bounds.Height));
         canvas.Translate(-bounds.X, -bounds.Y);
-        sprite.Paint(canvas);
+        Log.Guard(() => sprite.Paint(canvas));
         return recorder.EndRecording();
     }
 

@@ -1,10 +1,11 @@
+using Lanternhold.Content;
 using Lanternhold.Desktop;
 using SkiaSharp;
 
 namespace Lanternhold.Playtest;
 
 /// <summary>What a screen script works with: somewhere to build or play, and the real renderer to take pictures with.</summary>
-public sealed partial class Studio : IDisposable
+public sealed class Studio : IDisposable
 {
     private const float FrameSeconds = 1 / 60f;
     private static readonly Color Backdrop = Color.Hex(0x6f9f48);
@@ -31,12 +32,28 @@ public sealed partial class Studio : IDisposable
     public Node Stage(Action<Node> build, Color? background = null)
     {
         var folder = Own(new ScratchFolder());
-        Own(new Application(new ApplicationOptions { DataFolder = folder.Path, Seed = 1 }));
+        Own(new Application(new ApplicationOptions { DataFolder = folder.Path, Seed = 1, Catalog = GameCatalog.Build() }));
         Screen.Resize(settings.Width, settings.Height);
         Node.Create("Camera").Add(new Camera { Background = background ?? Backdrop });
         var stage = new Template("Stage", build).Instantiate();
         Wait(FrameSeconds);
         return stage;
+    }
+
+    /// <summary>Starts the real game on the title, with a fresh data folder and in the language that was asked for.</summary>
+    /// <param name="prepare">Runs before the first frame.</param>
+    public GameSession Game(Action<GameSession>? prepare = null, bool useTestServices = false, bool showDeveloperTools = false)
+    {
+        return Own(new GameSession(seed: 1, useTestServices, showDeveloperTools, game =>
+        {
+            Screen.Resize(settings.Width, settings.Height);
+            if (settings.Language is { } language)
+            {
+                Config.Instance.LanguageID = language;
+            }
+
+            prepare?.Invoke(game);
+        }));
     }
 
     /// <summary>Disposes of something when the script is over.</summary>
