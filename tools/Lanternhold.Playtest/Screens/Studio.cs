@@ -1,5 +1,6 @@
 using Lanternhold.Content;
 using Lanternhold.Desktop;
+using Lanternhold.Middle;
 using SkiaSharp;
 
 namespace Lanternhold.Playtest;
@@ -44,16 +45,20 @@ public sealed class Studio : IDisposable
     /// <param name="prepare">Runs before the first frame.</param>
     public GameSession Game(Action<GameSession>? prepare = null, bool useTestServices = false, bool showDeveloperTools = false)
     {
-        return Own(new GameSession(seed: 1, useTestServices, showDeveloperTools, game =>
+        void Prepare(GameSession session)
         {
             Screen.Resize(settings.Width, settings.Height);
-            if (settings.Language is { } language)
-            {
-                Config.Instance.LanguageID = language;
-            }
+            prepare?.Invoke(session);
+        }
 
-            prepare?.Invoke(game);
-        }));
+        var game = Own(new GameSession(seed: 1, useTestServices, showDeveloperTools, Prepare));
+        if (settings.Language is { } language)
+        {
+            Config.Instance.LanguageID = language;
+            game.Restart(prepare: Prepare);
+        }
+
+        return game;
     }
 
     /// <summary>Disposes of something when the script is over.</summary>

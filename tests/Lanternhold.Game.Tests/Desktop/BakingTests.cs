@@ -1,0 +1,41 @@
+using Lanternhold.Desktop;
+using SkiaSharp;
+
+namespace Lanternhold.Tests;
+
+/// <summary>The parts of turning sprites into textures that need no graphics card.</summary>
+public class BakingTests
+{
+    [Fact]
+    public void PackedPicturesStayOnThePageAndApart()
+    {
+        var page = new Rect(0, 0, 1000, 1000);
+        var packer = new ShelfPacker(1000);
+        var random = new Random(1);
+        var placed = new List<Rect>();
+        for (var i = 0; i < 600; i++)
+        {
+            var (width, height) = (random.Next(3, 120), random.Next(3, 120));
+            if (packer.Place(width, height) is var (x, y))
+            {
+                var cell = new Rect(x, y, width, height);
+                Assert.Equal(cell, cell.Intersect(page));
+                Assert.All(placed, other => Assert.True(other.Intersect(cell).IsEmpty));
+                placed.Add(cell);
+            }
+        }
+
+        Assert.InRange(placed.Sum(cell => cell.Width * cell.Height), 650_000, 1_000_000);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(37.3f)]
+    public void ATranslucentFillIsPremultipliedAndReachesEveryTexelOfItsBandsAndRim(float scale)
+    {
+        var sprite = new Sprite("fill", new Rect(-20, -10, 40.5f, 30), canvas => canvas.DrawColor(new SKColor(255, 0, 0, 128), SKBlendMode.SrcOver));
+        using var recording = Raster.Record(sprite);
+
+        Assert.Equal([0x80000080], Raster.Paint(recording, sprite.Bounds.Size, scale).Pixels.Distinct());
+    }
+}
