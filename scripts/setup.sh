@@ -6,6 +6,8 @@ play_packages=(fontconfig fonts-lato fonts-vollkorn fonts-noto-cjk
   libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libx11-xcb1 libxcursor1 libxext6 libxi6 libxinerama1 libxrandr2 libxrender1)
 # A display for machines that have none.
 display_packages=(xvfb xauth)
+# For clicking a real window and looking at it.
+window_check_packages=(xdotool imagemagick)
 
 fail() {
   echo "$*" >&2

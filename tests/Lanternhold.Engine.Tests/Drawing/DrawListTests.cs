@@ -1,0 +1,52 @@
+namespace Lanternhold.Engine.Tests;
+
+public class DrawListTests
+{
+    private static readonly Sprite Frame = new("frame", new Rect(0, 0, 40, 40), _ => { });
+
+    private readonly DrawList list = new();
+
+    public DrawListTests() => list.Begin(new Vector2(1280, 720), Color.Black);
+
+    [Fact]
+    public void MasksNestAndHideWhatLiesOutside()
+    {
+        list.PushMask(new Rect(0, 0, 100, 100));
+        list.Transform = Matrix3x2.CreateTranslation(50, 0);
+        list.PushMask(new Rect(0, 0, 100, 40));
+        list.Fill(new Rect(0, 0, 500, 500), DrawStyle.Plain);
+        list.Fill(new Rect(0, 50, 10, 10), DrawStyle.Plain);
+        list.PopMask();
+        list.Fill(new Rect(0, 50, 10, 10), DrawStyle.Plain);
+
+        Assert.Equal([new Rect(50, 0, 50, 40), new Rect(0, 0, 100, 100)], list.Commands.ToArray().Select(command => command.Mask));
+    }
+
+    [Theory]
+    [InlineData(200, 1)]
+    [InlineData(8, 0.5f)]
+    public void ASlicedImageKeepsItsCornersUnlessThereIsNoRoomForThem(float width, float scale)
+    {
+        list.DrawSliced(Frame, new Rect(0, 0, width, 100), new Vector4(4, 8, 12, 16), DrawStyle.Plain);
+
+        Assert.Equal(Quad.Between(Vector2.Zero, new Vector2(4, 16) * scale), list.Commands[0].Corners);
+        Assert.Equal(Quad.Between(Vector2.Zero, new Vector2(0.1f, 0.4f)), list.Commands[0].Source);
+        Assert.Equal(width * 100, CoveredArea(), tolerance: 0.1f);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1 / 12f, 0.0722f)]
+    [InlineData(0.75f, 0.75f)]
+    [InlineData(2, 1)]
+    public void ARadialFillCoversWhatTheHandHasSwept(float amount, float share)
+    {
+        list.DrawRadial(Frame, new Rect(0, 0, 100, 100), amount, DrawStyle.Plain);
+
+        Assert.Equal(share * 10000, CoveredArea(), tolerance: 1);
+    }
+
+    private float CoveredArea() => list.Commands.ToArray()
+        .Select(command => command.Corners)
+        .Sum(quad => MathF.Abs(Vector2.Cross(quad.C - quad.A, quad.D - quad.B)) / 2);
+}

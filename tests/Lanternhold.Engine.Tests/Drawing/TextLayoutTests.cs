@@ -1,0 +1,76 @@
+namespace Lanternhold.Engine.Tests;
+
+public class TextLayoutTests
+{
+    [Theory]
+    [InlineData("a <color=#ff0000>b</color> <b>c</b> <size=30>d</size>", "a b c d")]
+    [InlineData("<color=lime>never closed", "never closed")]
+    [InlineData("stray</color></size></b>", "stray")]
+    [InlineData("1 < 2 > 0 <tower> <size=big> <", "1 < 2 > 0 <tower> <size=big> <")]
+    public void TagsAreReadAndAllElseIsText(string text, string shown) => Assert.Equal(shown, new TextLayout { Text = text }.PlainText);
+
+    [Fact]
+    public void AColourTagColoursItsLettersAndFadesWithTheText()
+    {
+        var tints = Draw("a<color=#ff0000>b</color>c", TextStyle.Default, Color.White.WithAlpha(0.5f)).Select(letter => letter.Style.Tint);
+
+        Assert.Equal([new Color(1, 1, 1, 0.5f), new Color(1, 0, 0, 0.5f), new Color(1, 1, 1, 0.5f)], tints);
+    }
+
+    [Theory]
+    [InlineData("lantern lantern lantern", 90, 3)]
+    [InlineData("lantern lantern lantern", 150, 2)]
+    [InlineData("one\n\nthree", 500, 3)]
+    [InlineData("无论付出什么代价", 80, 2)]
+    [InlineData("无论付出，什么代价", 80, 3)]
+    [InlineData("등불을 등불을 등불을", 100, 3)]
+    [InlineData("mmmmmmmmmm", 100, 2)]
+    public void LinesBreakWhereTheScriptAllows(string text, float width, int lines)
+    {
+        var layout = new TextLayout { Text = text, Box = new Vector2(width, 0) };
+
+        Assert.Equal(lines, layout.LineCount);
+        Assert.False(layout.Overflows);
+    }
+
+    [Fact]
+    public void ATextShrinksRatherThanSplitAWordAndOverflowsOnlyPastItsSmallestSize()
+    {
+        var layout = new TextLayout { Text = "Verteidigung", Style = new TextStyle { Size = 30, MinSize = 14 }, Box = new Vector2(120, 80) };
+        Assert.Equal((1, false), (layout.LineCount, layout.Overflows));
+        Assert.InRange(layout.Size.X, 110, 120.5f);
+
+        layout.Box = new Vector2(50, 20);
+        Assert.Equal((14, true), (layout.FontSize, layout.Overflows));
+
+        layout.Text = "Ja";
+        Assert.Equal((20, false), (layout.FontSize, layout.Overflows));
+    }
+
+    [Theory]
+    [InlineData(TextAlignment.TopLeft, -1, 1)]
+    [InlineData(TextAlignment.Center, 0, 0)]
+    [InlineData(TextAlignment.BottomRight, 1, -1)]
+    public void AlignmentPlacesTheTextInItsBox(TextAlignment alignment, int column, int row)
+    {
+        var letter = Assert.Single(Draw("H", new TextStyle { Alignment = alignment }, Color.White));
+
+        var centre = (letter.Corners.Min + letter.Corners.Max) / 2;
+        Assert.InRange(Vector2.Distance(centre, new Vector2(column * 92, row * 90)), 0, 2);
+    }
+
+    [Theory]
+    [InlineData("Größe déjà ação Дорога Con đường lồng 灯笼 燈籠 ランタンの火 등불", false)]
+    [InlineData("\U0010FFF0", true)]
+    public void EveryScriptFindsAFont(string text, bool missing) => Assert.All(
+        Enum.GetValues<Font>(),
+        font => Assert.Equal(missing, new TextLayout { Text = text, Style = new TextStyle { Font = font } }.HasMissingGlyphs));
+
+    private static DrawCommand[] Draw(string text, TextStyle style, Color color)
+    {
+        var list = new DrawList();
+        list.Begin(new Vector2(1280, 720), Color.Black);
+        new TextLayout { Text = text, Style = style }.Draw(list, new Rect(-100, -100, 200, 200), new DrawStyle(color));
+        return list.Commands.ToArray();
+    }
+}
