@@ -23,12 +23,14 @@ internal sealed class SceneLoader
 
     public void SwitchIfReady()
     {
-        if (!requests.TryPeek(out var load) || load.IsHeld)
+        if (requests.TryPeek(out var load) && !load.IsHeld)
         {
-            return;
+            Switch(requests.Dequeue());
         }
+    }
 
-        requests.Dequeue();
+    private void Switch(SceneLoad load)
+    {
         var application = Application.Current;
         DestroyScene(application.World);
 
