@@ -15,13 +15,13 @@ public sealed class SvgArt
     private static readonly Lock ParserLock = new();
 
     private readonly ConcurrentDictionary<string, Sprite?> parts = new();
-    private readonly SvgPalette palette;
+    private readonly string folder;
 
-    private SvgArt(string path, XElement root, SvgPalette palette)
+    private SvgArt(string folder, string path, XElement root)
     {
         Path = path;
         Root = root;
-        this.palette = palette;
+        this.folder = folder;
         Bounds = Numbers(root, "viewBox") is [var x, var y, var width, var height]
             ? new Rect(x, y, width, height)
             : throw new FormatException($"{path} needs a viewBox.");
@@ -40,6 +40,8 @@ public sealed class SvgArt
     public Rect Bounds { get; }
 
     public Sprite Whole { get; }
+
+    private SvgArt? Pieces => Load(folder, Path[..(Path.LastIndexOf('/') + 1)] + "pieces");
 
     /// <summary>The numbers of an attribute, separated by spaces or commas; none if the attribute is absent.</summary>
     public static float[] Numbers(XElement element, string attribute) => Array.ConvertAll(
@@ -60,7 +62,7 @@ public sealed class SvgArt
 
     internal static SvgArt? Load(string folder, string path) => Cache.GetOrAdd((folder, path), static key =>
         AssetFiles.Locate(key.Folder, key.Path + ".svg") is { } file
-            ? new SvgArt(key.Path, XElement.Load(file), SvgPalette.Of(key.Folder))
+            ? new SvgArt(key.Folder, key.Path, XElement.Load(file))
             : null);
 
     private IEnumerable<XElement> WithAncestors(IReadOnlyList<XElement> elements)
@@ -80,7 +82,7 @@ public sealed class SvgArt
         drawing.SetAttributeValue("width", Bounds.Width);
         drawing.SetAttributeValue("height", Bounds.Height);
         FormShading.Expand(drawing);
-        drawing.AddFirst(palette.DefinitionsFor(drawing, Root));
+        drawing.AddFirst(SvgPalette.Of(folder).DefinitionsFor(drawing, Root, Pieces?.Root));
         lock (ParserLock)
         {
             return new SKSvg().FromSvg(drawing.ToString(SaveOptions.DisableFormatting));

@@ -5,7 +5,8 @@ using System.Xml.Linq;
 namespace Lanternhold.Engine;
 
 /// <summary>
-/// Supplies what a drawing refers to by id: from its own file, else from Art/palette.svg, else made from the id itself
+/// Supplies what a drawing refers to by id: from its own file, else from pieces.svg beside it, else from Art/palette.svg,
+/// else made from the id itself
 /// ("lit-RRGGBB" is lit from the top left, "ball-RRGGBB" is shaded round, "glow-RRGGBB" fades outward).
 /// </summary>
 internal sealed partial class SvgPalette(XElement? shared)
@@ -18,7 +19,7 @@ internal sealed partial class SvgPalette(XElement? shared)
         new SvgPalette(AssetFiles.Locate(folder, "Art/palette.svg") is { } file ? XElement.Load(file) : null));
 
     /// <summary>A defs element with all that <paramref name="drawing"/>, which was cut from <paramref name="file"/>, needs and lacks.</summary>
-    public XElement DefinitionsFor(XElement drawing, XElement file)
+    public XElement DefinitionsFor(XElement drawing, XElement file, XElement? pieces)
     {
         var definitions = new XElement(SvgArt.Svg + "defs");
         var known = drawing.Descendants().Attributes("id").Select(id => id.Value).ToHashSet();
@@ -30,8 +31,9 @@ internal sealed partial class SvgPalette(XElement? shared)
                 continue;
             }
 
-            var definition = WithId(file, id) ?? WithId(shared, id) ?? Gradient(id)
-                ?? throw new FormatException($"A drawing refers to \"#{id}\", which nothing defines.");
+            var definition = new XElement(WithId(file, id) ?? WithId(pieces, id) ?? WithId(shared, id) ?? Gradient(id)
+                ?? throw new FormatException($"A drawing refers to \"#{id}\", which nothing defines."));
+            FormShading.Expand(definition);
             definitions.Add(definition);
             known.UnionWith(definition.Descendants().Attributes("id").Select(inner => inner.Value));
             foreach (string reference in References(definition))

@@ -12,6 +12,9 @@ public sealed class FigurePose(Figure figure)
 
     public Figure Figure => figure;
 
+    /// <summary>Makes the parts marked data-turns face left, as a tower's crew does while its walls stay put.</summary>
+    public bool IsTurned { get; set; }
+
     /// <summary>Takes the animator's present pose, or the rest pose without one.</summary>
     public void Follow(Animator? animator)
     {
@@ -67,7 +70,8 @@ public sealed class FigurePose(Figure figure)
         for (var i = 0; i < poses.Length; i++)
         {
             var part = figure.Parts[i];
-            placements[i] = poses[i].Around(part.Pivot) * (part.Parent < 0 ? Matrix3x2.Identity : placements[part.Parent]);
+            var mirror = part.Turns && IsTurned ? Matrix3x2.CreateScale(-1, 1, part.Pivot) : Matrix3x2.Identity;
+            placements[i] = poses[i].Around(part.Pivot) * mirror * (part.Parent < 0 ? Matrix3x2.Identity : placements[part.Parent]);
             alphas[i] = (poses[i].Shown ? Math.Clamp(poses[i].Alpha, 0, 1) : 0) * (part.Parent < 0 ? 1 : alphas[part.Parent]);
         }
     }

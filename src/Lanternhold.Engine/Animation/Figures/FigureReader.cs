@@ -81,7 +81,7 @@ internal sealed class FigureReader
         var parent = Place((string?)group.Attribute("data-on") ?? ParentOf(name));
         var pivot = SvgArt.Numbers(group, "data-pivot") is [var x, var y] ? new Vector2(x, y) : Vector2.Zero;
         var sprite = group.Name.LocalName == "g" && !group.HasElements ? null : art.Part(name);
-        parts.Add(new FigurePart(name, parent, pivot, sprite, Flag("data-hidden"), Flag("data-additive")));
+        parts.Add(new FigurePart(name, parent, pivot, sprite, Flag("data-hidden"), Flag("data-additive"), Flag("data-turns")));
         return parts.Count - 1;
 
         bool Flag(string attribute) => group.Attribute(attribute) is not null;

@@ -12,6 +12,9 @@ public sealed class FigureRenderer : Renderer, IFigureView
         set => pose = value is null ? null : new FigurePose(value);
     }
 
+    /// <summary>Asked before each drawing: see <see cref="FigurePose.IsTurned"/>.</summary>
+    public Func<bool>? IsTurned { get; set; }
+
     /// <summary>Where a part's pivot is in the world at this moment of the animation.</summary>
     public Vector3 Anchor(string part) => Node.ToWorld(Posed()?.Anchor(part) ?? Vector3.Zero);
 
@@ -19,6 +22,7 @@ public sealed class FigureRenderer : Renderer, IFigureView
 
     private FigurePose? Posed()
     {
+        pose?.IsTurned = IsTurned?.Invoke() ?? false;
         pose?.Follow(animator ??= Node.Get<Animator>());
         return pose;
     }
