@@ -7,6 +7,7 @@ internal static class EveryScene
     public static void AddState(Node scene)
     {
         scene.AddChild("Unlocks").Add(new UnlockedGameplayTips());
+        scene.AddChild("SeenEnemies").Add(new UnlockedEnemies());
     }
 
     /// <summary>Comes last.</summary>

@@ -6,6 +6,7 @@ internal static class GameplayScene
     public static void Build(Node scene)
     {
         EveryScene.AddState(scene);
+        scene.AddChild("Tables", TableObjects.AddForBattle);
         scene.AddChild("Camera").Add(new Camera());
 
         EveryScene.AddPopups(scene);

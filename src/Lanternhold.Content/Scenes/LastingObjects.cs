@@ -15,9 +15,10 @@ internal static class LastingObjects
 
             // A second copy is gone before its children are created, so these are made once a run, in this order.
             application.AddChild("Saves", AddSaves);
-            application.AddChild("Tables", AddTables);
+            application.AddChild("Tables", TableObjects.AddLasting);
             application.AddChild("RemoteSettings").Add(remoteSettings);
         });
+        scene.AddChild("CommonData", TableObjects.AddCommonData);
     }
 
     private static void AddSaves(Node saves)
@@ -26,6 +27,8 @@ internal static class LastingObjects
         saves.Add(new ReadWriteDataHero());
         saves.Add(new ReadWriteDataHeroPrepare());
         saves.Add(new ReadWriteDataMap());
+        saves.Add(new ReadWriteDataTheme());
+        saves.Add(new ReadWriteDataGlobalUpgrade());
         saves.Add(new ReadWriteDataPowerUpItem());
         saves.Add(new ReadWriteDataTutorial());
         saves.Add(new ReadWriteDataFreeResources());
@@ -34,9 +37,5 @@ internal static class LastingObjects
         saves.Add(new ReadWriteDataUserProfile());
         saves.Add(new ReadWriteDataDailyTrial());
         saves.Add(new ReadWriteDataDailyReward());
-    }
-
-    private static void AddTables(Node tables)
-    {
     }
 }
