@@ -6,6 +6,7 @@ internal static class EveryScene
     /// <summary>Comes first, before anything that subscribes to an event.</summary>
     public static void AddState(Node scene)
     {
+        scene.AddChild("GameData").Add(new GameData());
         scene.AddChild("Unlocks").Add(new UnlockedGameplayTips());
         scene.AddChild("SeenEnemies").Add(new UnlockedEnemies());
     }

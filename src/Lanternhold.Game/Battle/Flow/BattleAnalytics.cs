@@ -1,0 +1,42 @@
+namespace Lanternhold.Gameplay;
+
+/// <summary>What the flow of a battle reports to the analytics service.</summary>
+internal static class BattleAnalytics
+{
+    private static IAnalytics Analytics => PlatformSpecificServicesProvider.Services.Analytics;
+
+    private static bool InCampaign => ModeManager.Instance.gameMode == GameMode.CampaignMode;
+
+    private static int MapNumber => GameData.Instance.MapID + 1;
+
+    public static void SendEventStartGame()
+    {
+        if (InCampaign)
+        {
+            var (first, second, third) = (HeroInSlot(0), HeroInSlot(1), HeroInSlot(2));
+            Analytics.SendEvent_StartGame(
+                MapNumber, first.Name, first.Level, second.Name, second.Level, third.Name, third.Level, Stock(0), Stock(1), Stock(2), Stock(3));
+        }
+    }
+
+    public static void SendEventCallEnemies(bool byPlayer)
+    {
+        if (InCampaign)
+        {
+            Analytics.SendEvent_CallEarlyEnemies(MapNumber, GameData.Instance.CurrentWave, byPlayer ? "Active" : "Passive");
+        }
+    }
+
+    public static void SendEvent_EndGameDailyTrial(int wavesPassed) => Analytics.SendEvent_EndGameDailyTrial(
+        ReadWriteDataDailyTrial.Instance.GetCurrentDayIndex(), wavesPassed, playCount: 0, ReadWriteDataMap.Instance.GetMapIDUnlocked());
+
+    private static (string Name, int Level) HeroInSlot(int slot)
+    {
+        var heroes = GameData.Instance.ListHeroesIdsSelected;
+        return slot < heroes.Count
+            ? (HeroDescription.Instance.GetHeroName(heroes[slot]), ReadWriteDataHero.Instance.GetCurrentHeroLevel(heroes[slot]) + 1)
+            : ("Empty", -1);
+    }
+
+    private static int Stock(int itemId) => ReadWriteDataPowerUpItem.Instance.GetCurrentItemQuantity(itemId);
+}

@@ -1,0 +1,109 @@
+namespace Lanternhold.Gameplay;
+
+/// <summary>Changes the player's lives, decides victory and defeat, and ends the battle in the way of its game mode.</summary>
+public sealed class GameLogicController : CustomMonoBehaviour
+{
+    // Lets the last enemy fall before the result covers the field.
+    private const float VictoryDelay = 2f;
+
+    private static GameData Battle => GameData.Instance;
+
+    private static GameMode Mode => ModeManager.Instance.gameMode;
+
+    private static GameSpeedController Speed => GameplayManager.Instance.gameSpeedController;
+
+    public void IncreaseHealth(int health)
+    {
+        Battle.CurrentHealth += health;
+        if (Battle.CurrentHealth <= 0)
+        {
+            OnOutOfLives();
+        }
+    }
+
+    public void DecreaseHealth(int health)
+    {
+        if (Battle.CurrentHealth > 0)
+        {
+            IncreaseHealth(-health);
+        }
+    }
+
+    /// <summary>A campaign battle is lost for good.</summary>
+    public void Defeated()
+    {
+        Battle.CurrentHealth = 0;
+        EndGame();
+        ReadWriteDataMap.Instance.IncreaseMapPlaycount(Battle.MapID, BattleStatus.Defeat);
+        BackUpProgress();
+    }
+
+    /// <summary>Stops the battle. The backup is asked for separately, once the result is saved.</summary>
+    public void EndGame()
+    {
+        Battle.IsGameOver = true;
+        Speed.SetNormalSpeed();
+    }
+
+    public void BackUpProgress() => PlatformSpecificServicesProvider.Services.DataCloudSaver?.AutoBackUpData();
+
+    protected override void OnUpdate() => UpdateVictory();
+
+    private void UpdateVictory()
+    {
+        var isFieldClear = Battle.TotalEnemy <= 0 && Battle.IsNoEnemyLeft() && !SpawnEnemy.Instance.HasPendingSpawns;
+        if (Battle.IsLastEnemyInBattle && isFieldClear && Battle.CurrentHealth > 0 && !Battle.IsVictory)
+        {
+            Battle.IsVictory = true;
+            CallAfter(VictoryDelay, Mode == GameMode.DailyTrialMode ? OnDailyTrialResult_Victory : OnCampaignVictory);
+        }
+    }
+
+    private void OnOutOfLives()
+    {
+        switch (Mode)
+        {
+            case GameMode.CampaignMode:
+                OnCampaign_Defeat();
+                break;
+            case GameMode.DailyTrialMode:
+                OnDailyTrialResult_Defeat();
+                break;
+            case GameMode.TournamentMode:
+                OnTournament_EndGame();
+                break;
+        }
+    }
+
+    private void OnCampaignVictory()
+    {
+        EndGame();
+        var progress = ReadWriteDataMap.Instance;
+        progress.IncreaseMapIdUnlock(Battle.MapID);
+        progress.IncreaseModeResult(Battle.MapID);
+        progress.IncreaseMapPlaycount(Battle.MapID);
+        progress.IncreaseMapPlaycount(Battle.MapID, BattleStatus.Victory);
+        ReadWriteDataPlayerCurrency.Instance.ChangeGem(Battle.GetActuallyGemAmount(), isDispatchEventChange: false);
+        BackUpProgress();
+    }
+
+    private void OnCampaign_Defeat() => Defeated();
+
+    private void OnDailyTrialResult_Victory() => EndDailyTrial(BattleStatus.Victory);
+
+    private void OnDailyTrialResult_Defeat() => EndDailyTrial(BattleStatus.Defeat);
+
+    private void EndDailyTrial(BattleStatus status)
+    {
+        Battle.IsGameOver = true;
+        Speed.SetNormalSpeed();
+        BattleAnalytics.SendEvent_EndGameDailyTrial(status == BattleStatus.Victory ? Battle.CurrentWave : Battle.CurrentWave - 1);
+    }
+
+    // A tournament's waves loop, so this is its only ending.
+    private void OnTournament_EndGame()
+    {
+        Battle.IsGameOver = true;
+        Speed.SetNormalSpeed();
+    }
+}

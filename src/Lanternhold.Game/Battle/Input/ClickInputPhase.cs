@@ -1,0 +1,9 @@
+namespace Lanternhold.Gameplay;
+
+/// <summary>The moment of a tap.</summary>
+public enum ClickInputPhase
+{
+    Down,
+    Hover,
+    Up,
+}

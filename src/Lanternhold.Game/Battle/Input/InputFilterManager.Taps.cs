@@ -1,0 +1,42 @@
+namespace Lanternhold.Gameplay;
+
+// What a tap on the field does.
+public sealed partial class InputFilterManager
+{
+    private const float RefusalTime = 1f;
+
+    public EffectCaster? effectCaster { get; init; }
+
+    public void HandleInput(ClickInputData inputData)
+    {
+        if (inputData is { clickInputPhase: ClickInputPhase.Up, entityHit.Node: var touched })
+        {
+            Select(touched);
+        }
+    }
+
+    /// <summary>Marks a point at which an order cannot be carried out.</summary>
+    public void ShowRefusal(Vector2 point) => effectCaster?.CastEffect(SpawnFX.ICON_UNMOVEABLE, RefusalTime, point);
+
+    private static void Select(Node touched)
+    {
+        var events = GameEventCenter.Instance;
+        switch (touched.Tag)
+        {
+            case GeneralVariable.HERO_TAG when touched.Get<HeroModel>() is { } hero:
+                events.Trigger(GameEventType.OnSelectHero, hero.HeroID);
+                break;
+            case GeneralVariable.ENEMY_TAG:
+                var enemy = touched.Require<EnemyModel>();
+                enemy.OnSelected();
+                events.Trigger(GameEventType.OnSelectEnemy, enemy.OriginalParameter.id);
+                break;
+            case GeneralVariable.PET_TAG when touched.Get<HeroModel>() is { } pet:
+                events.Trigger(GameEventType.OnSelectPet, pet.HeroID);
+                break;
+            case GeneralVariable.ALLY_TAG when touched.Get<AllyModel>() is { } ally:
+                events.Trigger(GameEventType.OnSelectAlly, ally);
+                break;
+        }
+    }
+}

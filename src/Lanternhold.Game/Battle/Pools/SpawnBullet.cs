@@ -1,0 +1,32 @@
+namespace Lanternhold.Gameplay;
+
+/// <summary>Keeps the pools of projectiles and of the objects that skills and power-ups throw.</summary>
+public sealed class SpawnBullet : Spawner<SpawnBullet>
+{
+    // Asked for with every shot, so each name is put together once.
+    private readonly Dictionary<(int Id, int Level), string> towerBulletNames = [];
+    private readonly Dictionary<(int Id, int Index), string> heroBulletNames = [];
+
+    public void InitBulletsFromTower(int towerID, int towerLevel) => Register($"Bullets/{TowerBulletName(towerID, towerLevel)}");
+
+    public void InitBulletsFromHeroes(int heroID, int bulletIndex) => Register($"Bullets/{HeroBulletName(heroID, bulletIndex)}");
+
+    public void InitExtendBullet(Template bullet) => Pools.Register(bullet);
+
+    public BulletModel? GetForTower(int towerID, int towerLevel) =>
+        towerID < 0 || towerLevel > TowerParameter.Instance.GetNumberOfLevel() ? null : GetBulletByName(TowerBulletName(towerID, towerLevel));
+
+    public BulletModel? GetForHero(int heroID, int bulletIndex) => heroID < 0 ? null : GetBulletByName(HeroBulletName(heroID, bulletIndex));
+
+    public BulletModel GetBulletByName(string name) => Take<BulletModel>(name);
+
+    public EnemyBulletController GetEnemyBulletByName(string name) => Take<EnemyBulletController>(name);
+
+    public void Push(BulletModel bullet) => Push(bullet.Node);
+
+    private string TowerBulletName(int id, int level) =>
+        towerBulletNames.GetValueOrDefault((id, level)) ?? (towerBulletNames[(id, level)] = $"bullet_{id}_{level}");
+
+    private string HeroBulletName(int id, int index) =>
+        heroBulletNames.GetValueOrDefault((id, index)) ?? (heroBulletNames[(id, index)] = $"hero_{id}_bullet_{index}");
+}

@@ -1,0 +1,60 @@
+namespace Lanternhold.Gameplay;
+
+/// <summary>The base of every state: it knows which states it may hand over to.</summary>
+public class NewEntityState(INewFSMController fsmController) : INewEntityState
+{
+    private const int StateCount = (int)EntityStateEnum.EnemyDie + 1;
+
+    protected readonly INewFSMController fsmController = fsmController;
+    private INewEntityState?[]? targetEnumToTargetState = new INewEntityState?[StateCount];
+
+    public EntityStateEnum entityStateEnum { get; set; }
+
+    public void InitTransition(EntityStateEnum toStateEnum, INewEntityState toState)
+    {
+        if (targetEnumToTargetState != null)
+        {
+            targetEnumToTargetState[(int)toStateEnum] ??= toState;
+        }
+    }
+
+    /// <summary>The only way to leave a state. Ignored unless this state is current and has that transition.</summary>
+    public void SetTransition(EntityStateEnum stateEnum)
+    {
+        var target = targetEnumToTargetState?[(int)stateEnum];
+        if (target == null || fsmController.GetCurrentState() != this)
+        {
+            return;
+        }
+
+        try
+        {
+            OnExitState();
+            fsmController.SetCurrentState(target);
+        }
+        catch (Exception failure)
+        {
+            // The caller is often another unit: its frame must not end with ours.
+            Log.Error($"{GetType().Name} could not hand over to {stateEnum}: {failure}");
+            targetEnumToTargetState = null;
+        }
+    }
+
+    public virtual void Update(float dt)
+    {
+    }
+
+    public virtual void OnInput(StateInputType inputType, params ReadOnlySpan<object?> args)
+    {
+    }
+
+    public virtual void OnStartState()
+    {
+    }
+
+    public virtual void OnExitState()
+    {
+    }
+
+    public virtual void Clear() => targetEnumToTargetState = null;
+}

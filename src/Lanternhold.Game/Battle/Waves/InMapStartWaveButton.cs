@@ -1,0 +1,111 @@
+namespace Lanternhold.Gameplay;
+
+/// <summary>The button at a gate: one tap previews the coming wave, a second calls it.</summary>
+public sealed class InMapStartWaveButton : ControlWaveButtonController
+{
+    // The strips along the top and bottom that the counters and the hero and item bars stand in, in canvas units.
+    private const float HudDepth = 100f;
+    private const float TopGapLeft = -350f;
+    private const float TopGapRight = 430f;
+    private const float BottomGapLeft = -320f;
+    private const float BottomGapRight = 245f;
+    private const float AboveBottomBars = 170f;
+
+    private InMapStartWaveButtonsManager manager = null!;
+
+    /// <summary>The margin kept from the edges of the screen.</summary>
+    public float offset { get; init; } = 40f;
+
+    public required Image imageCooldown { get; init; }
+
+    /// <summary>Its x axis points from the gate to the button.</summary>
+    public required Node indicator { get; init; }
+
+    public required Node flyEnemiesImage { get; init; }
+
+    public Vector3 StartWavePosition { get; private set; }
+
+    public int gate { get; private set; }
+
+    public void Initialize(InMapStartWaveButtonsManager manager, Vector3 position, int gate) =>
+        (this.manager, StartWavePosition, this.gate) = (manager, position, gate);
+
+    /// <summary>The place nearest to a gate that is on screen and clear of the rest of the interface.</summary>
+    public Vector2 PlaceFor(Vector2 gateOnCanvas, Vector2 canvasSize)
+    {
+        var reach = canvasSize / 2 - new Vector2(offset);
+        var place = Vector2.Clamp(gateOnCanvas, -reach, reach);
+        var top = canvasSize.Y / 2 - HudDepth;
+        if (place.Y > top)
+        {
+            place.X = Math.Clamp(place.X, TopGapLeft, TopGapRight);
+        }
+        else if (place.Y < -top && place.X is < BottomGapLeft or > BottomGapRight)
+        {
+            place.Y = AboveBottomBars - canvasSize.Y / 2;
+        }
+
+        return place;
+    }
+
+    public void Show(bool isFlyEnemy)
+    {
+        // Two gates may share the button; flyers at either count.
+        flyEnemiesImage.SetActive(isFlyEnemy || (Node.ActiveSelf && flyEnemiesImage.ActiveSelf));
+        Node.SetActive(true);
+        FollowGate();
+    }
+
+    public void Hide() => Node.SetActive(false);
+
+    public void UpdateCountDownTime(float currentValue, float maxValue) => imageCooldown.FillAmount = currentValue / maxValue;
+
+    public override void OnClick()
+    {
+        if (buttonStatus == ButtonStatus.Available)
+        {
+            OnClickAvailable();
+        }
+        else
+        {
+            OnConfirm();
+        }
+
+        GameEventCenter.Instance.Trigger(GameEventType.OnClickButton, new ClickedObjectData(ClickedObjectType.NextWaveBtn));
+    }
+
+    protected override void OnClickAvailable()
+    {
+        base.OnClickAvailable();
+        manager.DisableConfirmOtherButtons(this);
+        manager.onClickCallEnemyButtonEvents.Dispatch();
+    }
+
+    protected override void OnConfirm()
+    {
+        base.OnConfirm();
+        StartWave();
+        manager.onConfirmCallEnemyButtonEvents.Dispatch();
+    }
+
+    protected override void OnClickOutsideDown() => DisableConfirm();
+
+    protected override void OnLateUpdate() => FollowGate();
+
+    private void FollowGate()
+    {
+        var gateOnCanvas = Vector2.Transform(StartWavePosition.XY(), Camera.MainView);
+        var place = PlaceFor(gateOnCanvas, Screen.CanvasSize);
+        Node.Widget().AnchoredPosition = place;
+        indicator.SetActive(place != gateOnCanvas);
+        indicator.LocalRotation = (place - gateOnCanvas).Angle();
+    }
+
+    private void StartWave()
+    {
+        manager.BonusMoney(Node.Position);
+        GameplayManager.Instance.StartWave();
+        SpawnAlly.Instance.RestoreHealthForAllAllies();
+        BattleAnalytics.SendEventCallEnemies(byPlayer: true);
+    }
+}

@@ -1,0 +1,114 @@
+namespace Lanternhold.Gameplay;
+
+/// <summary>Reads or downloads the battle's waves and then sets the battle up. If it cannot, it leads back to the world map.</summary>
+public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
+{
+    /// <summary>The preference that makes every battle play the designer's own table.</summary>
+    public const string CustomTableKey = "TESTcustomCSV";
+    public const string CustomTablePath = "Parameters/custom";
+
+    private const float LeaveDelay = 1f;
+
+    /// <summary>The download address of each tournament map's waves.</summary>
+    public IReadOnlyList<string> jsonDataTournamentMapString { get; init; } = [];
+
+    /// <summary>The map is loaded and the first wave can be called.</summary>
+    public bool IsBattleReady { get; private set; }
+
+    private static string TablePath => Prefs.GetInt(CustomTableKey) > 0 ? CustomTablePath
+        : ModeManager.Instance.gameMode == GameMode.DailyTrialMode
+            ? $"Parameters/MapDailyTrial/map_daily_{ReadWriteDataDailyTrial.Instance.GetCurrentDayIndex()}"
+            : $"Parameters/MapCampaign/map_{GameData.Instance.MapID}";
+
+    public void ReadWaveData(string filePath)
+    {
+        try
+        {
+            WaveTable.FromCsv(CSVReader.Read(filePath));
+            InitPoolObjects();
+        }
+        catch (Exception fault)
+        {
+            TableReader.ShowError(filePath);
+            Log.Warning(fault.ToString());
+            DoLoad();
+        }
+    }
+
+    /// <summary>Plays a tournament from the shipped table in place of the download.</summary>
+    public void GetEditorDataTournamentMap() =>
+        ReadWaveData($"Parameters/MapTournament/map_tournament_{MapRuleParameter.Instance.GetCurrentSeasonMapID()}");
+
+    protected override void OnStarted()
+    {
+        if (ModeManager.Instance.gameMode == GameMode.TournamentMode)
+        {
+            StartRoutine(GetStoragedDataTournamentMap());
+        }
+        else
+        {
+            ReadWaveData(TablePath);
+        }
+    }
+
+    private static void DoLoad()
+    {
+        ModeManager.Instance.gameMode = GameMode.CampaignMode;
+        GameApplication.Instance.LoadScene(GameApplication.WorldMapSceneName);
+    }
+
+    private IEnumerator<Wait> GetStoragedDataTournamentMap()
+    {
+        CallAfter(GeneralVariable.CONNECTION_TIMEOUT, CheckLoadingStatus);
+        var request = Providers.Current.Http.Get(jsonDataTournamentMapString[MapRuleParameter.Instance.GetCurrentSeasonMapID()], 0);
+        yield return Wait.For(request);
+        if (request.Error is { } error)
+        {
+            Log.Info(error);
+            yield break;
+        }
+
+        try
+        {
+            Log.Info(request.Text);
+            WaveTable.FromJson(request.Text);
+            InitPoolObjects();
+        }
+        catch (Exception fault)
+        {
+            Log.Warning(fault.Message);
+            CancelCalls(CheckLoadingStatus);
+            CheckLoadingStatus();
+        }
+    }
+
+    private void CheckLoadingStatus()
+    {
+        if (IsBattleReady)
+        {
+            Log.Info("Time out, get data completed!");
+            return;
+        }
+
+        Log.Info("Time out, get data failed!");
+        StopRoutines();
+        CallAfter(LeaveDelay, DoLoad);
+    }
+
+    private void InitPoolObjects()
+    {
+        SpawnEnemy.Instance.InitPoolEnemies();
+        SpawnTower.Instance.InitPoolTowers();
+        GameplayManager.Instance.LoadMap();
+        SpawnAlly.Instance.InitPoolHeroes();
+        SpawnAlly.Instance.InitHeroesStartPosition();
+        InMapStartWaveButtonsManager.Instance.InitListButtons();
+        InMapStartWaveButtonsManager.Instance.ShowListButtonOnStart();
+        if (ModeManager.Instance.gameMode == GameMode.TournamentMode)
+        {
+            GameplayManager.Instance.endlessModeManager.Init();
+        }
+
+        IsBattleReady = true;
+    }
+}
