@@ -31,7 +31,8 @@ internal sealed class FramePainter : IDisposable
             }
 
             var region = Textures.Get(command.Sprite, command.Magnification * density);
-            WriteQuad(batch.Add(region.Texture, scissor), command, region, toClipSpace);
+            var recolours = command.Style.Grey > 0 || command.Style.Brightness > 0;
+            WriteQuad(batch.Add(region.Texture, scissor, recolours), command, region, toClipSpace);
         }
 
         batch.Flush();

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Lanternhold.Desktop;
 
-/// <summary>Collects quads in one vertex buffer and draws each run that shares a texture and a mask with one call.</summary>
+/// <summary>Collects quads in one vertex buffer and draws each run that shares a texture, a mask and a shader with one call.</summary>
 internal sealed unsafe class QuadBatch : IDisposable
 {
     /// <summary>As many as 16-bit indices can reach.</summary>
@@ -11,8 +11,9 @@ internal sealed unsafe class QuadBatch : IDisposable
     private const int IndicesPerQuad = 6;
 
     private readonly Vertex[] vertices = new Vertex[MaxQuads * 4];
-    private readonly List<Run> runs = [];
-    private readonly Shader shader = SpriteShader.Load();
+    private readonly List<(State State, int FirstQuad)> runs = [];
+    private readonly Shader plain = SpriteShader.LoadPlain();
+    private readonly Shader recolouring = SpriteShader.LoadRecolouring();
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
@@ -31,16 +32,17 @@ internal sealed unsafe class QuadBatch : IDisposable
     }
 
     /// <summary>Makes room for one quad and returns its four vertices to be filled in.</summary>
-    public Span<Vertex> Add(Texture texture, Viewport scissor)
+    public Span<Vertex> Add(Texture texture, Viewport scissor, bool recolours)
     {
         if (quadCount == MaxQuads)
         {
             Flush();
         }
 
-        if (runs.Count == 0 || runs[^1].Texture != texture || runs[^1].Scissor != scissor)
+        var state = new State(texture.Id, (recolours ? recolouring : plain).Id, scissor);
+        if (runs.Count == 0 || runs[^1].State != state)
         {
-            runs.Add(new Run(texture, scissor, quadCount));
+            runs.Add((state, quadCount));
         }
 
         return vertices.AsSpan(4 * quadCount++, 4);
@@ -51,7 +53,6 @@ internal sealed unsafe class QuadBatch : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
-        Rlgl.EnableShader(shader.Id);
         Rlgl.EnableVertexArray(vertexArray);
         fixed (Vertex* first = vertices)
         {
@@ -60,9 +61,10 @@ internal sealed unsafe class QuadBatch : IDisposable
 
         for (var i = 0; i < runs.Count; i++)
         {
-            var (texture, scissor, start) = runs[i];
+            var ((texture, shader, scissor), start) = runs[i];
             var end = i + 1 < runs.Count ? runs[i + 1].FirstQuad : quadCount;
-            Rlgl.EnableTexture(texture.Id);
+            Rlgl.EnableShader(shader);
+            Rlgl.EnableTexture(texture);
             Rlgl.Scissor(scissor.Left, scissor.Bottom, scissor.Width, scissor.Height);
             Rlgl.DrawVertexArrayElements(start * IndicesPerQuad, (end - start) * IndicesPerQuad, null);
         }
@@ -78,7 +80,8 @@ internal sealed unsafe class QuadBatch : IDisposable
         Rlgl.UnloadVertexArray(vertexArray);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
-        Raylib.UnloadShader(shader);
+        Raylib.UnloadShader(plain);
+        Raylib.UnloadShader(recolouring);
     }
 
     private static void DeclareAttribute(uint location, int count, int type, int offset)
@@ -102,5 +105,5 @@ internal sealed unsafe class QuadBatch : IDisposable
         }
     }
 
-    private readonly record struct Run(Texture Texture, Viewport Scissor, int FirstQuad);
+    private readonly record struct State(uint Texture, uint Shader, Viewport Scissor);
 }

@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Lanternhold.Desktop;
 
-/// <summary>The one shader of the game. Its output is premultiplied, so additive and normal images share a batch.</summary>
+/// <summary>The game's two shaders. Their output is premultiplied, so additive and normal images share a batch.</summary>
 internal static class SpriteShader
 {
     private const string VertexSource = """
@@ -24,7 +24,20 @@ internal static class SpriteShader
         }
         """;
 
-    private const string FragmentSource = """
+    private const string PlainSource = """
+        #version 330
+        in vec2 uv;
+        in vec4 factor;
+        uniform sampler2D texture0;
+        out vec4 result;
+
+        void main()
+        {
+            result = texture(texture0, uv) * factor;
+        }
+        """;
+
+    private const string RecolouringSource = """
         #version 330
         in vec2 uv;
         in vec4 factor;
@@ -41,5 +54,9 @@ internal static class SpriteShader
         }
         """;
 
-    public static Shader Load() => Raylib.LoadShaderFromMemory(VertexSource, FragmentSource);
+    /// <summary>For nearly every quad: tint and blending only, which is markedly quicker where the processor does the drawing.</summary>
+    public static Shader LoadPlain() => Raylib.LoadShaderFromMemory(VertexSource, PlainSource);
+
+    /// <summary>Also greys and whitens.</summary>
+    public static Shader LoadRecolouring() => Raylib.LoadShaderFromMemory(VertexSource, RecolouringSource);
 }
