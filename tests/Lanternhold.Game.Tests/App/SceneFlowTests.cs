@@ -1,4 +1,4 @@
-namespace Lanternhold.Tests.App;
+namespace Lanternhold.Tests;
 
 public class SceneFlowTests
 {
