@@ -56,7 +56,6 @@ internal static class TableObjects
         node.Add(new ReadDataPowerUpItem());
         node.Add(new UnitAbilitiesRanking { abilitiesRank = Ranks });
         node.Add(new ReadDataAdsReward { adsReward = Sheets.Load<AdsReward>("Sheets/ads_reward") });
-        node.Add(new ReadDataFacebookServicesReward { facebookServicesReward = Sheets.Load<FacebookServicesReward>("Sheets/social_reward") });
     }
 
     public static void AddForWorldMap(Node node)

@@ -19,6 +19,7 @@ internal static class LastingObjects
             application.AddChild("RemoteSettings").Add(remoteSettings);
         });
         scene.AddChild("CommonData", TableObjects.AddCommonData);
+        ServiceObjects.Add(scene);
     }
 
     private static void AddSaves(Node saves)

@@ -1,0 +1,44 @@
+using Lanternhold.Services.PlatformSpecific.Android;
+using Lanternhold.Services.PlatformSpecific.Editor;
+
+namespace Lanternhold.Content;
+
+/// <summary>Puts together the bundle of services that the run's options ask for.</summary>
+internal static class ServiceObjects
+{
+    public static void Add(Node scene) => scene.AddChild("Services", bundle =>
+    {
+        // The members are on a child, so that a second bundle is gone before they are created.
+        var members = bundle.AddChild("Members");
+        var socialRewards = members.Add(new ReadDataFacebookServicesReward
+        {
+            facebookServicesReward = Sheets.Load<FacebookServicesReward>("Sheets/social_reward"),
+        });
+        var useTestServices = LanternholdGame.Options.UseTestServices;
+        bundle.Add<ServiceBundle>(useTestServices ? TestSet(members, socialRewards) : DeviceSet(members, socialRewards));
+        members.Add(new NotificationDispatcher());
+    });
+
+    private static PlatformSpecificServicesAndroid DeviceSet(Node members, ReadDataFacebookServicesReward socialRewards)
+    {
+        var cloudAnalytics = members.Add(new FirebaseAnalyticsAndroid());
+        var notifications = members.Add(new NotificationAndroid());
+        members.Add(new FirebaseConstructor { CloudServices = [cloudAnalytics, notifications] });
+        return new PlatformSpecificServicesAndroid
+        {
+            Analytics = members.Add(new AnalyticsAndroid { FirebaseAnalyticsAndroid = cloudAnalytics }),
+            FacebookServices = members.Add(new FacebookServicesAndroid { ReadDataFacebookServicesReward = socialRewards }),
+            Ad = members.Add(new AdAndroid { RewardedUnitId = "house/rewarded", InterstitialUnitId = "house/interstitial" }),
+            GameNotification = notifications,
+        };
+    }
+
+    private static PlatformSpecificServicesEditor TestSet(Node members, ReadDataFacebookServicesReward socialRewards) => new()
+    {
+        Analytics = members.Add(new AnalyticsEditor()),
+        FacebookServices = members.Add(new FacebookServicesEditor { ReadDataFacebookServicesReward = socialRewards }),
+        Ad = members.Add(new AdEditor()),
+        UserProfile = members.Add(new UserProfileEditor()),
+        GameNotification = members.Add(new NotificationEditor()),
+    };
+}
