@@ -91,8 +91,11 @@ public sealed class MapReader
                 float width = line.Number();
                 map.Rivers.Add(new MapRiver(Route.Through(line.Points(atLeast: 2)), width));
                 return true;
-            case "lake" or "crag" or "field":
-                (keyword == "lake" ? map.Lakes : keyword == "crag" ? map.Crags : map.Fields).Add(Route.Around(line.Points(atLeast: 3)));
+            case "lake" or "crag":
+                (keyword == "lake" ? map.Lakes : map.Crags).Add(Route.Around(line.Points(atLeast: 3)));
+                return true;
+            case "field":
+                map.Fields.Add(Route.Polygon(line.Points(atLeast: 3)));
                 return true;
             case "trail" or "fence":
                 (keyword == "trail" ? map.Trails : map.Fences).Add(Route.Through(line.Points(atLeast: 2)));

@@ -11,7 +11,7 @@ public sealed class MapTerrain(MapLayout map)
     private const float SpotRadius = 0.42f;
 
     /// <summary>Half the open ground that the woods frame.</summary>
-    private static readonly Vector2 Glade = new(6.15f, 3.05f);
+    private static readonly Vector2 Glade = new(6.15f, 3.2f);
 
     private readonly Noise noise = new(map.Seed);
 
@@ -31,12 +31,13 @@ public sealed class MapTerrain(MapLayout map)
 
     public float ToSpot(Vector2 point) => Least(map.Spots, spot => Vector2.Distance(spot.Position, point)) - SpotRadius;
 
-    /// <summary>Fields, trails, fences and the statue's place: walkable, but nothing grows there.</summary>
+    /// <summary>Fields, trails, fences, small props and the statue's place: walkable, but nothing grows there.</summary>
     public float ToTended(Vector2 point)
     {
         float lines = MathF.Min(Least(map.Trails, trail => trail.DistanceTo(point)), Least(map.Fences, fence => fence.DistanceTo(point)));
         float statue = map.Statue is { } place ? Vector2.Distance(place, point) - 0.9f : Far;
-        return MathF.Min(MathF.Min(lines - 0.12f, statue), ToOutlines(map.Fields, point));
+        float props = Least(map.Props, prop => Vector2.Distance(prop.Position, point));
+        return MathF.Min(MathF.Min(MathF.Min(lines, props) - 0.12f, statue), ToOutlines(map.Fields, point));
     }
 
     public float ToAnything(Vector2 point) =>
@@ -46,7 +47,8 @@ public sealed class MapTerrain(MapLayout map)
     /// <summary>The ragged frame of forest and the map's own woods, which stand back from everything else.</summary>
     public float ToWoods(Vector2 point)
     {
-        var beyond = Vector2.Abs(point) - Glade + new Vector2(1.6f);
+        // The glade lies a little south, because the crowns of the nearest trees reach up into it.
+        var beyond = Vector2.Abs(point + new Vector2(0, 0.3f)) - Glade + new Vector2(1.6f);
         float frame = 1.6f - Vector2.Max(beyond, Vector2.Zero).Length();
         float woods = MathF.Min(frame, Least(map.Woods, wood => wood.DistanceTo(point))) + 0.45f * noise.At(point * 0.8f);
         woods = MathF.Max(woods, -Least(map.Clearings, clearing => clearing.DistanceTo(point)));

@@ -32,6 +32,10 @@ public sealed class Route
     /// <summary>A closed line: its last point is its first.</summary>
     public static Route Around(IReadOnlyList<Vector2> controls) => Sample([controls[^1], .. controls, controls[0], controls[1]]);
 
+    /// <summary>A closed line with straight sides and rounded corners.</summary>
+    public static Route Polygon(IReadOnlyList<Vector2> corners) => Around([.. corners.SelectMany((corner, i) =>
+        ((float[])[0.15f, 0.5f, 0.85f]).Select(share => Vector2.Lerp(corner, corners[(i + 1) % corners.Count], share)))]);
+
     /// <summary>The point at a distance from the start. Beyond either end the line runs straight on.</summary>
     public Vector2 At(float distance)
     {

@@ -37,7 +37,7 @@ internal sealed class LandStyle
     /// <summary>The woods pass from one of these mixes to the next.</summary>
     public required string[][] Groves { get; init; }
 
-    public float TreeSpacing { get; init; } = 0.44f;
+    public float TreeSpacing { get; init; } = 0.5f;
 
     /// <summary>Low things, for the edge of the woods and wherever a tree would hide the road.</summary>
     public required string[] Undergrowth { get; init; }

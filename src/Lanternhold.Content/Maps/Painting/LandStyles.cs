@@ -42,7 +42,7 @@ internal static class LandStyles
         HasDrifts = true,
         HasCracks = true,
         Groves = [["butte", "mesa", "spire", "butte"], ["mesa", "butte", "butte", "boulders", "cactus"], ["palm", "palms", "palm", "shrub"]],
-        TreeSpacing = 0.6f,
+        TreeSpacing = 0.68f,
         Undergrowth = ["rock", "shrub", "prickly", "rock", "agave"],
         Clusters =
         [
@@ -92,7 +92,7 @@ internal static class LandStyles
         HasCracks = true,
         HasMist = true,
         Groves = [["willow", "willow", "dead-tree"], ["dead-tree", "cypress", "cypress", "willow"], ["cypress", "toadstool", "willow", "cypress"]],
-        TreeSpacing = 0.48f,
+        TreeSpacing = 0.52f,
         Undergrowth = ["thorns", "thorns", "rock", "glowcaps", "fern"],
         Clusters =
         [

@@ -46,15 +46,16 @@ internal sealed class RockPainter(MapCanvas page)
 
     private void PaintPlateau(Route outline, float footLevel, float topLevel)
     {
-        Vector2[] corners = [.. outline.Steps(0.2f).SkipLast(1).Select(along => easel.Near(outline.At(along), 0.055f))];
-        Vector2[] top = [.. corners.Select(corner => corner + new Vector2(0, topLevel))];
-        Vector2[] foot = [.. corners.Select(corner => easel.Near(corner + new Vector2(0, footLevel), 0.045f))];
+        Vector2[] corners = [.. outline.Steps(0.21f).SkipLast(1).Select(along =>
+            easel.Near(outline.Beside(along, 0.2f * easel.Noise.At(outline.At(along) * 2.1f)), 0.06f))];
+        var middle = outline.Points.Aggregate(Vector2.Add) / outline.Points.Count;
+        Vector2[] top = [.. corners.Select(corner => corner + Vector2.Normalize(middle - corner) * 0.06f + new Vector2(0, topLevel))];
+        Vector2[] foot = [.. corners.Select(corner => easel.Near(corner + new Vector2(0, footLevel), 0.07f))];
         easel.Fill(easel.Moved(easel.Shape(foot), 13, 9), Easel.Shadow, 0.24f);
 
         int[] faces = [.. Enumerable.Range(0, top.Length).OrderByDescending(i => top[i].Y)];
         SKPath Face(int i) => easel.Shape([top[i], top[(i + 1) % top.Length], foot[(i + 1) % top.Length], foot[i]]);
         Array.ForEach(faces, i => easel.Stroke(Face(i), Easel.Ink, 4));
-        var middle = outline.Points.Aggregate(Vector2.Add) / outline.Points.Count;
         foreach (int i in faces)
         {
             int next = (i + 1) % top.Length;
@@ -64,6 +65,10 @@ internal sealed class RockPainter(MapCanvas page)
         }
 
         PaintTop(new Route([.. top, top[0]]));
+        foreach (var place in foot.Where(place => !outline.Encloses(place) && place.Y < middle.Y && page.Terrain.ToRoad(place) > 0.15f))
+        {
+            page.Lay(easel.Chance(0.35f) ? "rock" : style.Tufts[0], place - new Vector2(0, 0.03f), easel.Between(0.6f, 1.3f));
+        }
     }
 
     private void PaintStrata(Vector2 topA, Vector2 topB, Vector2 footB, Vector2 footA)
