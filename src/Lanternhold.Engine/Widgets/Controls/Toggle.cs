@@ -6,6 +6,9 @@ public sealed class Toggle : Control, IClickHandler
     /// <summary>Raised for a change by code too.</summary>
     public event Action<bool>? Changed;
 
+    /// <summary>Raised after the player's click has taken effect.</summary>
+    public event Action? Clicked;
+
     /// <summary>Shown while the toggle is on.</summary>
     public Node? Mark
     {
@@ -41,6 +44,7 @@ public sealed class Toggle : Control, IClickHandler
         if (Interactable)
         {
             IsOn = !IsOn || Group is not null;
+            Clicked?.Invoke();
         }
     }
 

@@ -1,0 +1,40 @@
+namespace Lanternhold.Content;
+
+// Widgets that show an amount or a thing.
+public static partial class Kit
+{
+    /// <summary>An icon and a number on a plate. Best about 50 units high.</summary>
+    public static IconView Counter(this Node parent, string name, Sprite? icon, Placement place)
+    {
+        var plate = parent.Plate(name, place);
+        float size = place.SizeDelta.Y * 0.68f;
+        var style = Style.Number.Sized(MathF.Round(MathF.Max(size * 0.7f, 16f))).OneLine;
+        return new IconView(plate, plate.Icon(icon, Left(size, size, 10, 1)), plate.Label(style, "", Within(size + 12, 4, 12, 6)));
+    }
+
+    /// <summary>An icon with a text after it and no plate, for a line of statistics.</summary>
+    public static IconView Stat(this Node parent, string name, Sprite? icon, Style style, Placement place)
+    {
+        var line = parent.Box(name, place);
+        float size = place.SizeDelta.Y;
+        return new IconView(line, line.Icon(icon, Left(size, size)), line.Label(style.Left, "", Within(left: size + 8)));
+    }
+
+    /// <summary>A square brass frame around a thing, with its amount on the lower rim.</summary>
+    public static IconView Slot(this Node parent, string name, Sprite? icon, Placement place)
+    {
+        var slot = parent.Picture(Skin.Slot, place, name).Node;
+        return new IconView(slot, slot.Icon(icon, Fill(11)), slot.Label(Style.Number.OneLine, "", BottomBand(28, y: -3), "Amount"));
+    }
+
+    /// <summary>The shining rim of the chosen slot or card; hidden until the rules show it.</summary>
+    public static Node Selection(this Node parent) => parent.Picture(Skin.Selection, Fill(-7), "Selection").Node.Hidden();
+
+    /// <summary>A bar that fills from the left, with a text over it. Best 24 to 32 units high.</summary>
+    public static BarView Bar(this Node parent, string name, Tone tone, Placement place)
+    {
+        var track = parent.Picture(Skin.Track, place, name).Node;
+        float rim = MathF.Min(6f, place.SizeDelta.Y / 5f);
+        return new BarView(track, track.Picture(Skin.Filling(tone), Fill(rim), "Fill"), track.Label(Style.LightSmall.OneLine, "", Fill()));
+    }
+}

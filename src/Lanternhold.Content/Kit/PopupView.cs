@@ -1,0 +1,76 @@
+namespace Lanternhold.Content;
+
+/// <summary>A framed sheet of parchment over a backdrop. It fits every window up to 1200 by 560 with a title, or 600 without.</summary>
+public sealed class PopupView
+{
+    private const float Margin = 40f;
+    private const float RibbonHeight = 84f;
+    private const float RibbonOverhang = 30f;
+    private const float WidestRibbon = 560f;
+    private const float ButtonRowHeight = 64f;
+
+    private readonly float bodyTop;
+    private Node? buttons;
+
+    internal PopupView(Node root, float width, float height, Caption? title)
+    {
+        Root = root;
+
+        // The root's rectangle tells taps inside from taps outside, so it takes in the ribbon and the close button.
+        root.Widget().Placement = Center(width + (2f * RibbonOverhang), height + (2f * RibbonOverhang));
+        Backdrop = root.Backdrop();
+        Window = root.Panel("Window", Center(width, height, y: title is null ? 0f : -8f));
+        bodyTop = title is null ? Margin : RibbonHeight - RibbonOverhang + 8f;
+        Body = Window.Box("Body", Within(Margin, bodyTop, Margin, Margin));
+        if (title is { } caption)
+        {
+            // The opening animation leaves a title a little under its full size.
+            const float scale = GameplayPopupController.TitleScale;
+            float ribbonWidth = MathF.Min(width - 90f, WidestRibbon);
+            Title = Window.Ribbon(caption, Top(ribbonWidth / scale, RibbonHeight / scale, y: -RibbonOverhang - 7f));
+            Title.Node.Parent!.LocalScale = new Vector3(scale);
+        }
+    }
+
+    /// <summary>Carries the controller; it is active while the popup is open.</summary>
+    public Node Root { get; }
+
+    public Image Backdrop { get; }
+
+    /// <summary>The frame with all that is on it.</summary>
+    public Node Window { get; }
+
+    /// <summary>The parchment that is left for the content: clear of the frame, the title and the buttons.</summary>
+    public Node Body { get; }
+
+    public Label? Title { get; }
+
+    /// <summary>A centred row along the bottom, made when first asked for.</summary>
+    public Node Buttons => buttons ??= AddButtonRow();
+
+    /// <summary>Adds a button to the bottom row.</summary>
+    public Button Button(string name, Tone tone, Caption caption, float width = 200f, Sprite? icon = null) =>
+        Buttons.Button(name, tone, caption, Sized(width, ButtonRowHeight), icon);
+
+    public Button CloseButton(Action close) => Window.CloseButton().OnClick(close);
+
+    /// <summary>Puts the controller on the popup, after its buttons, and hands a scaled popup the parts that it animates.</summary>
+    public T Add<T>(T controller) where T : Component
+    {
+        if (controller is GameplayPopupController scaled)
+        {
+            scaled.contentHolder ??= Window;
+            scaled.titleScaleHolder ??= Title?.Node.Parent;
+            scaled.buttonScalerHolder ??= buttons;
+        }
+
+        return Root.Add(controller);
+    }
+
+    private Node AddButtonRow()
+    {
+        const float bottom = Margin - 4f;
+        Body.Widget().Placement = Within(Margin, bodyTop, Margin, bottom + ButtonRowHeight + 10f);
+        return Window.Row("Buttons", BottomBand(ButtonRowHeight, bottom, Margin), spacing: 24f);
+    }
+}

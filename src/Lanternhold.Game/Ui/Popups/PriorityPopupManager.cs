@@ -1,0 +1,56 @@
+namespace Lanternhold;
+
+/// <summary>Shows the popups that must not pile up one at a time. The queue carries on from one scene into the next.</summary>
+public sealed class PriorityPopupManager : LastingSingleton<PriorityPopupManager>
+{
+    private readonly List<GameplayPriorityPopupController> popupQueue = [];
+
+    /// <summary>A canvas that outlives the scenes too.</summary>
+    public required Node popupParent { get; init; }
+
+    public GameplayPriorityPopupController? currentPopup { get; private set; }
+
+    public void Initialization() { }
+
+    /// <summary>Queues a copy of a template, and returns it for the caller to fill.</summary>
+    public GameplayPriorityPopupController CreatePopup(Template template, PopupPriorityEnum priority) =>
+        CreatePopup<GameplayPriorityPopupController>(template, priority);
+
+    /// <inheritdoc cref="CreatePopup(Template, PopupPriorityEnum)"/>
+    public T CreatePopup<T>(Template template, PopupPriorityEnum priority) where T : GameplayPriorityPopupController
+    {
+        var popup = Pools.Take(template, popupParent).Require<T>();
+        popup.InitPriority(priority);
+        return popup;
+    }
+
+    public void AddPopup(GameplayPriorityPopupController popup)
+    {
+        popupQueue.Insert(popup.priority == PopupPriorityEnum.Highest ? 0 : popupQueue.Count, popup);
+        popup.Node.SetActive(false);
+        TryShowNextPopupInQueue();
+    }
+
+    public void TryShowNextPopupInQueue()
+    {
+        // A popup that belonged to a scene may have gone with it, and must not hold up the rest.
+        popupQueue.RemoveAll(popup => popup.IsDestroyed);
+        if (currentPopup.IsAlive() || popupQueue.Count == 0)
+        {
+            return;
+        }
+
+        currentPopup = popupQueue[0];
+        popupQueue.RemoveAt(0);
+        currentPopup.OpenWithScaleAnimation();
+    }
+
+    public void RemoveCurrentPopup(GameplayPriorityPopupController popup)
+    {
+        if (popup == currentPopup)
+        {
+            currentPopup = null;
+            TryShowNextPopupInQueue();
+        }
+    }
+}
