@@ -7,4 +7,7 @@ global using Lanternhold.Platform;
 global using Lanternhold.Rewards;
 global using Lanternhold.Services.PlatformSpecific;
 global using Lanternhold.Store;
+global using Lanternhold.WYX.Core;
 global using Lanternhold.WYX.Core.Architecture;
+global using static Lanternhold.Content.Caption;
+global using static Lanternhold.Content.Place;

@@ -8,4 +8,5 @@ global using Lanternhold.Platform;
 global using Lanternhold.Rewards;
 global using Lanternhold.Services.PlatformSpecific;
 global using Lanternhold.Store;
+global using Lanternhold.WYX.Core;
 global using Lanternhold.WYX.Core.Architecture;

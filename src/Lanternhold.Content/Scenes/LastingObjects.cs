@@ -19,6 +19,9 @@ internal static class LastingObjects
             application.AddChild("RemoteSettings").Add(remoteSettings);
         });
         scene.AddChild("CommonData", TableObjects.AddCommonData);
+        SoundObjects.AddLasting(scene);
+        scene.AddChild("QueuedPopups", QueuedPopups.Build);
+        scene.AddChild("Doors", LoadingDoors.Build);
         ServiceObjects.Add(scene);
     }
 

@@ -1,0 +1,14 @@
+namespace Lanternhold.Content;
+
+/// <summary>The queue of popups that show one at a time, with the canvas that it shows them on and their templates.</summary>
+internal static class QueuedPopups
+{
+    public static void Build(Node root)
+    {
+        root.Add(new Canvas { SortOrder = CanvasOrder.QueuedPopups });
+        root.Add(new PriorityPopupManager
+        {
+            popupParent = root,
+        });
+    }
+}
