@@ -1,0 +1,142 @@
+using Lanternhold.Playtest;
+
+namespace Lanternhold.Tests;
+
+public sealed class ProgressStoreTests : IDisposable
+{
+    private readonly GameSession game = new();
+
+    private static ReadWriteDataPlayerCurrency Currency => ReadWriteDataPlayerCurrency.Instance;
+
+    private static ReadWriteDataHero Heroes => ReadWriteDataHero.Instance;
+
+    private static ReadWriteDataMap Maps => ReadWriteDataMap.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void SpendingGemsFeedsTheQuestsAndAnAnnouncedChangeRefreshesEveryCounter()
+    {
+        List<string> heard = [];
+        GameEventCenter.Instance.Subscribe(
+            GameEventType.EventUseGem, new EventTriggerSubscriberData(-1, spent => heard.Add($"spent {spent.addedQuantity}")));
+        Currency.OnGemChangeEvent += () => heard.Add("gems");
+        Currency.OnKeyChangeEvent += () => heard.Add("keys");
+
+        Currency.ChangeGem(80, true);
+        Currency.ChangeGem(-50, false);
+
+        Assert.Equal(["gems", "keys", "spent 50"], heard);
+        Assert.Equal(30, Currency.GetCurrentGem());
+    }
+
+    [Theory]
+    [InlineData(29, 0, 30, 0, 0)]
+    [InlineData(30, 1, 100, 10, 0)]
+    [InlineData(3999, 6, 4000, 30, 0)]
+    [InlineData(4000, 7, 0, 40, 20)]
+    public void VipPointsGiveALevelAndItsBonuses(int points, int level, int nextAt, int heroDiscount, int runeDiscount)
+    {
+        Currency.ChangeVipPoints(points, false);
+
+        Assert.Equal((level, nextAt), (Currency.GetNumberVip(), Currency.GetVipPointsNext()));
+        Assert.Equal((heroDiscount, runeDiscount), (Currency.GetVipGemToUpdateHero(9), Currency.GetVipGemToOpenRunes(0)));
+        Assert.Equal((20, 0), (Currency.GetVipGemDailyTrial(2), Currency.GetVipGemToOpenRunes(8)));
+    }
+
+    [Fact]
+    public void ThereAre9999DistinctGiftCodesOfFiveCharacters()
+    {
+        string[] codes = Currency.giftcodes.Split(", ");
+
+        Assert.Equal(9999, codes.Distinct().Count());
+        Assert.All(codes, code => Assert.Matches("^[A-Za-z0-9]{5}$", code));
+    }
+
+    [Fact]
+    public void ExperienceRaisesLevelsUpToTheTopAndTheTrialLendsThemAll()
+    {
+        const int Hero = HeroId.Shieldbearer;
+        int Threshold(int level) => HeroParameter.Instance.GetEXPForCurrentLevel(Hero, level);
+
+        Heroes.AddExp(Hero, Threshold(1) + 1);
+        Assert.Equal((2, 1), (Heroes.GetCurrentHeroLevel(Hero), Heroes.GetCurrentExp(Hero)));
+
+        Heroes.LevelUpTo(Hero, 2);
+        Assert.Equal((4, Threshold(3)), (Heroes.GetCurrentHeroLevel(Hero), Heroes.GetCurrentHeroTotalExp(Hero)));
+
+        ModeManager.Instance.gameMode = GameMode.DailyTrialMode;
+        Heroes.AddExp(Hero, 500);
+        Assert.Equal((9, Threshold(3), true), (Heroes.GetCurrentHeroLevel(Hero), Heroes.GetCurrentHeroTotalExp(Hero), Heroes.IsPetUnlocked(Hero)));
+
+        ModeManager.Instance.gameMode = GameMode.CampaignMode;
+        Heroes.AddExp(Hero, 2 * Threshold(9));
+        Assert.Equal((9, Threshold(9)), (Heroes.GetCurrentHeroLevel(Hero), Heroes.GetCurrentHeroTotalExp(Hero)));
+    }
+
+    [Fact]
+    public void StarsGoToTheBattleLevelPlayedAndTheFrontierMovesOnce()
+    {
+        Campaign.Win(0, BattleLevel.Easy, stars: 2);
+        Campaign.Win(0, BattleLevel.Normal, stars: 1);
+        Campaign.Win(0, BattleLevel.Easy, stars: 3);
+
+        Assert.Equal([3, 1, 0], Enumerable.Range(0, 3).Select(mode => Maps.GetStarEarnedByMapMode(0, mode)));
+        Assert.Equal((1, 2, 3, 0), (Maps.GetMapIDUnlocked(), Maps.GetMapModeResult(0), Currency.GetCurrentStar(), Maps.GetMapIDPassed()));
+    }
+
+    [Fact]
+    public void ASaveOfTwelveMapsIsMigratedOnceAndCanBePlayedToTheEnd()
+    {
+        var old = new MapSerializeData { listMapsData = Enumerable.Range(0, 12).ToDictionary(id => id, _ => new MapData()) };
+        game.Restart(prepare: _ => Storage.Save("/mapInfor.dat", old));
+        Assert.Equal(12, Maps.GetMapIDUnlocked());
+
+        Campaign.Win(12);
+        Campaign.Win(20);
+        game.Restart();
+
+        Assert.Equal((13, 3), (Maps.GetMapIDUnlocked(), Maps.GetStarEarnedByMapMode(20, 0)));
+    }
+
+    [Fact]
+    public void ARestoreTakesWhatTheBackupHoldsAndFillsInTheRest()
+    {
+        Heroes.UnlockHero(HeroId.Stormbow);
+        Campaign.Win(6);
+        ReadWriteDataGlobalUpgrade.Instance.Save(0, 3);
+        ReadWriteDataPowerUpItem.Instance.Save(5, 9);
+        ReadWriteDataTutorial.Instance.SkipAllTutorials();
+        ReadWriteDataUserProfile.Instance.SetUserName("Wren");
+
+        Heroes.RestoreDataFromCloud(new() { listHeroData = [new() { id = 5, level = 4, isOwned = true, skillUpgraded = [2, 1] }] });
+        Maps.RestoreDataFromCloud(new() { mapIDUnlocked = 1, listDataMap = [new() { listLevelStarsData = [new() { modePassed = 1 }] }] });
+        ReadWriteDataGlobalUpgrade.Instance.RestoreDataFromCloud(new() { listUpgradedTower = [new() { towerID = 2, towerUpgradedLevel = 1 }] });
+        ReadWriteDataPowerUpItem.Instance.RestoreDataFromCloud(new() { listDataPowerupItems = [new() { itemID = 7, quantity = 4 }] });
+        ReadWriteDataTutorial.Instance.RestoreDataFromCloud(new() { ListTutorialData = new() { ["TutorialBuildtowerPassed"] = true } });
+        ReadWriteDataSaleBundle.Instance.RestoreDataFromCloud(new() { ListSaleBundleData = [new() { bundleID = "other", isBought = true }] });
+        ReadWriteDataFreeResources.Instance.RestoreDataFromCloud(new() { currentAdRunePerDay = 2 });
+        ReadWriteDataUserProfile.Instance.RestoreDataFromCloud(new() { userName = "Other", league = 3 });
+        game.Restart();
+
+        Assert.Equal([2, 1, 5], Heroes.GetListHeroIDOwned());
+        Assert.Equal((4, 3), (Heroes.GetCurrentHeroLevel(5), Heroes.GetUsedSkillPoint(5)));
+        Assert.Equal((1, 1, 3), (Maps.GetMapIDUnlocked(), Maps.GetModeActive(0, 0), Maps.GetStarEarnedByMap(6)));
+        Assert.Equal([-1, -1, 1, -1], Enumerable.Range(0, 4).Select(ReadWriteDataGlobalUpgrade.Instance.GetCurrentUpgradeLevel));
+        Assert.Equal([4, 0, 0, 0, 0, 0, 0, 0, 0], Enumerable.Range(0, 9).Select(ReadWriteDataPowerUpItem.Instance.GetCurrentItemQuantity));
+        Assert.Equal(4, ReadWriteDataTutorial.allTutorialKeys.Count(ReadWriteDataTutorial.Instance.GetTutorialStatus));
+        Assert.Equal(1, ReadWriteDataSaleBundle.Instance.GetCurrentSpecialPackIndex());
+        Assert.Equal(2, ReadWriteDataFreeResources.Instance.GetCurrentAdRunePerDay());
+        Assert.Equal(("Wren", 3), (ReadWriteDataUserProfile.Instance.GetUserName(), ReadWriteDataUserProfile.Instance.GetLeagueValue()));
+    }
+
+    [Fact]
+    public void TheProfileFollowsATournamentPromotion()
+    {
+        GameTools.tourUserSelfInfo = new TourUserSelfInfo(0, curtier: 2, 0, 0, 0, "Wren", 0, 0, 3, "gb", false);
+
+        GameEventCenter.Instance.Trigger(GameEventType.OnTournamentTierUp);
+
+        Assert.Equal(2, ReadWriteDataUserProfile.Instance.GetLeagueValue());
+    }
+}
