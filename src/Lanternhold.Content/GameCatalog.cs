@@ -10,6 +10,8 @@ public static class GameCatalog
         catalog.AddScene(GameApplication.WorldMapSceneName, WorldMapScene.Build);
         catalog.AddScene(GameApplication.GameplaySceneName, GameplayScene.Build);
 
+        HeroArt.Register(catalog);
+
         return catalog;
     }
 }

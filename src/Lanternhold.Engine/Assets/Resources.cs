@@ -34,9 +34,14 @@ public static class Resources
     /// <summary>The drawing at a path such as "Art/Icons/gem".</summary>
     public static SvgArt? Art(string path) => Noted(path, SvgArt.Load(Folder, path));
 
-    /// <summary>A whole drawing, or with "path#id" one named element of it.</summary>
+    /// <summary>A picture of the catalogue, a whole drawing, or with "path#id" one named element of it.</summary>
     public static Sprite? Sprite(string path)
     {
+        if (Application.CurrentOrNull?.Options.Catalog.Sprites.GetValueOrDefault(path) is { } load)
+        {
+            return Noted(path, load());
+        }
+
         int hash = path.IndexOf('#');
         return hash < 0 ? Art(path)?.Whole : Noted(path, Art(path[..hash])?.Part(path[(hash + 1)..]));
     }
