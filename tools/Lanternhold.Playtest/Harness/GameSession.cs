@@ -14,14 +14,22 @@ public sealed class GameSession : Driver, IDisposable
     private readonly int seed;
     private readonly bool useTestServices;
     private readonly bool showDeveloperTools;
+    private readonly string assetFolder;
 
     /// <param name="prepare">Runs before the first frame: set preferences, write files, or change the providers or the clock.</param>
-    public GameSession(int seed = 1, bool useTestServices = false, bool showDeveloperTools = false, Action<GameSession>? prepare = null)
+    /// <param name="assetFolder">Assets to run on in place of the shipped ones.</param>
+    public GameSession(
+        int seed = 1,
+        bool useTestServices = false,
+        bool showDeveloperTools = false,
+        Action<GameSession>? prepare = null,
+        string? assetFolder = null)
         : base(null!)
     {
         this.seed = seed;
         this.useTestServices = useTestServices;
         this.showDeveloperTools = showDeveloperTools;
+        this.assetFolder = assetFolder ?? AssetFiles.ShippedFolder;
         Launch(prepare);
     }
 
@@ -110,6 +118,7 @@ public sealed class GameSession : Driver, IDisposable
         App = LanternholdGame.Start(new GameOptions
         {
             DataFolder = DataFolder,
+            AssetFolder = assetFolder,
             Seed = seed,
             UseTestServices = useTestServices,
             ShowDeveloperTools = showDeveloperTools,

@@ -13,7 +13,7 @@ public static class TowerUpgrades
             [GlobalUpgradeId.GreaterRange], [GlobalUpgradeId.CriticalStrike],
         ],
         [
-            [GlobalUpgradeId.Discount], [GlobalUpgradeId.SoldierArmor], [GlobalUpgradeId.Range, GlobalUpgradeId.Reload],
+            [GlobalUpgradeId.Discount], [GlobalUpgradeId.SoldierArmor], [GlobalUpgradeId.Reload, GlobalUpgradeId.Range],
             [GlobalUpgradeId.SoldierHealth], [GlobalUpgradeId.InstantRespawn],
         ],
         [
