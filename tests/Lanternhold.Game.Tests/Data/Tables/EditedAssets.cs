@@ -1,0 +1,36 @@
+using System.Text.RegularExpressions;
+
+namespace Lanternhold.Tests.Data;
+
+/// <summary>A scratch copy of the shipped assets that a test may alter.</summary>
+internal sealed class EditedAssets : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+
+    public EditedAssets()
+    {
+        foreach (var file in Directory.EnumerateFiles(AssetFiles.ShippedFolder, "*", SearchOption.AllDirectories))
+        {
+            File.Copy(file, Prepare(Path.GetRelativePath(AssetFiles.ShippedFolder, file)));
+        }
+    }
+
+    public string Folder => folder.Path;
+
+    public void Write(string file, string text) => File.WriteAllText(Prepare(file), text);
+
+    public void Replace(string file, string pattern, string replacement)
+    {
+        var text = File.ReadAllText(Prepare(file));
+        Write(file, new Regex(pattern, RegexOptions.Multiline).Replace(text, replacement, count: 1));
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    private string Prepare(string file)
+    {
+        var path = Path.Combine(Folder, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        return path;
+    }
+}
