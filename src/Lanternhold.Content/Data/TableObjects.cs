@@ -69,6 +69,7 @@ internal static class TableObjects
     {
         node.Add(new ReadDataTower());
         node.Add(MapRuleReader());
+        node.Add(new ReadDataLuckyChest { freeChestOffer = Sheets.Load<FreeChestOffer>("Sheets/free_chest_offer") });
         node.Add(new ReadDataEndGameVideo { endGameVideoParam = Sheets.Load<EndGameVideo>("Sheets/end_game_video") });
     }
 

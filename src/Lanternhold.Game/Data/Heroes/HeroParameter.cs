@@ -110,6 +110,8 @@ public sealed class HeroParameter : Singleton<HeroParameter>
     private (float Min, float Max) Damage(int heroId, int heroLevel)
     {
         var hero = GetHeroParameter(heroId, heroLevel);
-        return IsPhysicsAttack(heroId) ? (hero.attack_physics_min, hero.attack_physics_max) : (hero.attack_magic_min, hero.attack_magic_max);
+        return IsPhysicsAttack(heroId)
+            ? (hero.attack_physics_min, hero.attack_physics_max)
+            : (hero.attack_magic_min, hero.attack_magic_max);
     }
 }

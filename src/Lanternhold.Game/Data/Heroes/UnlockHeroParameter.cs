@@ -15,7 +15,8 @@ public sealed class UnlockHeroParameter : Singleton<UnlockHeroParameter>
 
     public int GetGemAmountToUnlockHero(int heroID) => listHeroUnlockParam.Find(heroID)?.gemAmountToUnlock ?? -1;
 
-    public bool IsHeroAvailableToBuy(int heroID) => ReadWriteDataPlayerCurrency.Instance.GetCurrentGem() >= GetGemAmountToUnlockHero(heroID);
+    public bool IsHeroAvailableToBuy(int heroID) =>
+        ReadWriteDataPlayerCurrency.Instance.GetCurrentGem() >= GetGemAmountToUnlockHero(heroID);
 
     public bool IsHeroUnlockByRealMoney(int heroID) => listHeroUnlockParam.Find(heroID)?.isUnlockByRealMoney == 1;
 

@@ -1,6 +1,6 @@
 namespace Lanternhold;
 
-/// <summary>The numbered messages and captions, by their row in the notice table. In their texts "@" is a line break and "#" a dash.</summary>
+/// <summary>The numbered messages and captions. In their texts "@" is a line break and "#" a dash.</summary>
 public static class NoticeId
 {
     public const int Play = 0;

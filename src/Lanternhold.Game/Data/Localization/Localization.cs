@@ -4,6 +4,7 @@ namespace Lanternhold;
 public sealed class Localization : Singleton<Localization>
 {
     private readonly Dictionary<string, TdLocalizationData> keyToLocalization = [];
+    private readonly HashSet<string> missingKeys = [];
     private string? curLanguage;
 
     public Localization()
@@ -16,12 +17,21 @@ public sealed class Localization : Singleton<Localization>
 
     public TdLocalization Sheet { get; } = TdLocalization.Load();
 
+    /// <summary>Every key that was asked for in vain, for the content check.</summary>
+    public IReadOnlyCollection<string> MissingKeys => missingKeys;
+
     /// <summary>The key's text; empty for a key that the sheet, or the current language, lacks.</summary>
     public static string Get(string key)
     {
         var texts = Instance;
         texts.curLanguage ??= Known(Config.Instance.LanguageID);
-        return texts.keyToLocalization.TryGetValue(key, out var row) ? row[texts.curLanguage] : "";
+        if (texts.keyToLocalization.TryGetValue(key, out var row))
+        {
+            return row[texts.curLanguage];
+        }
+
+        texts.missingKeys.Add(key);
+        return "";
     }
 
     public static bool Has(string key) => Instance.keyToLocalization.ContainsKey(key);

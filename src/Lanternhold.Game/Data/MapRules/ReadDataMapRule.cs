@@ -8,7 +8,8 @@ public sealed partial class ReadDataMapRule : Component
 
     private static MapRuleParameter Rules => MapRuleParameter.Instance;
 
-    public static void ReadCampaignMapRule() => TableReader.ForEachRow(CampaignPath, row => Rules.SetMapRuleParameter(CampaignMap.From(row)));
+    public static void ReadCampaignMapRule() =>
+        TableReader.ForEachRow(CampaignPath, row => Rules.SetMapRuleParameter(CampaignMap.From(row)));
 
     public static void ReadDailyTrialMapRule() => ReadDailyTrialMapRule(ReadWriteDataDailyTrial.Instance.GetCurrentDayIndex());
 

@@ -15,7 +15,8 @@ public sealed class ReadDataLuckyChest : CustomMonoBehaviour
     public int GetTurnAmountToBuyEach() => freeChestOffer.param.turnAmountToBuyEach;
 
     /// <summary>The price of the next offer, which rises with each one taken in this battle.</summary>
-    public int GetGemAmountToBuyTurn() => freeChestOffer.param.gemAmountToBuyTurn[OffersPerBattle - GameData.Instance.CurrentOpenChestOffer];
+    public int GetGemAmountToBuyTurn() =>
+        freeChestOffer.param.gemAmountToBuyTurn[OffersPerBattle - GameData.Instance.CurrentOpenChestOffer];
 
     protected override void OnStarted() => ReadParameter(GameData.Instance.MapID);
 }

@@ -11,7 +11,7 @@ public struct Tower
     /// <summary>The gold it costs to build this level or to upgrade to it.</summary>
     public int price;
 
-    /// <summary>The time between attacks; for a barracks, before a fallen soldier is replaced; for a support tower, between payouts.</summary>
+    /// <summary>The time between attacks; or before a fallen soldier is replaced, or between payouts of gold.</summary>
     public int reload;
 
     public int ignoreReloadChance;

@@ -130,7 +130,8 @@ public sealed class BalanceTableTests : IDisposable
         var chest = LuckyChestParameter.Instance;
         ReadDataLuckyChest.ReadParameter(20);
 
-        ReadDataLuckyChest.ReadParameter(0);
+        game.StartBattle(mapId: 0);
+        game.Step();
 
         Assert.Equal((0, 100), (chest.GetChestRate(StormbowReward - 1, 0), chest.GetChestRate(StormbowReward, 0)));
         Assert.Contains(StormbowReward, chest.GetListItemsPreview());
@@ -160,7 +161,8 @@ public sealed class BalanceTableTests : IDisposable
     public void Ranks_include_their_upper_threshold_and_reloads_rank_downwards()
     {
         var shipped = UnitAbilitiesRanking.Instance.abilitiesRank;
-        var ranking = new UnitAbilitiesRanking { abilitiesRank = shipped with { ArmorValue = [10, 30, 60], AttackSpeedValue = [2000, 1200, 800] } };
+        var ranks = shipped with { ArmorValue = [10, 30, 60], AttackSpeedValue = [2000, 1200, 800] };
+        var ranking = new UnitAbilitiesRanking { abilitiesRank = ranks };
 
         Assert.Equal(
             ["None", "Low", "Medium", "Medium", "High", "High", "Great"],

@@ -52,7 +52,8 @@ public sealed class TournamentDownloadTests : IDisposable
         Assert.Equal((0, 1), (ruleEvents, priceEvents));
         Assert.Same(shippedPrizes, CommonData.Instance.tournamentPrizeConfig);
 
-        game.Providers.Http.Routes[RulesFile] = () => """[{ "seasonID": "ss0" }, { "SEASONID": "ss1", "mapID": 2 }, { "seasonID": "ss1" }]""";
+        game.Providers.Http.Routes[RulesFile] = () =>
+            """[{ "seasonID": "ss0" }, { "SEASONID": "ss1", "mapID": 2 }, { "seasonID": "ss1" }]""";
         Request();
         game.Wait(3);
 

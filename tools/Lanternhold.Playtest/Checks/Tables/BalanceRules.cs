@@ -36,7 +36,7 @@ internal static class BalanceRules
             .. table.EveryRow("health and speed must be above 0.", row => Enemy.From(row) is { health: > 0, speed: > 0 }),
             .. table.EveryRow(
                 "only a kind that leaves another behind counts for more than one, or the battle never ends.",
-                row => row.Int("life_count") > 1 == EnemyParameterManager.Instance.IsEnemyHasMoreThanOneLife(row.Int("id"))),
+                row => (row.Int("life_count") > 1) == EnemyParameterManager.Instance.IsEnemyHasMoreThanOneLife(row.Int("id"))),
         ];
     }
 
@@ -47,8 +47,8 @@ internal static class BalanceRules
         return
         [
             .. towers.HasRows(TowerId.Count * TowerTier.Count),
-            .. towers.EveryRow(NeedsRange, row => Tower.From(row) is
-            { attackRangeMax: > 0 } and ({ id: not TowerId.Barracks } or { unit_attack_range_max: > 0 })),
+            .. towers.EveryRow(NeedsRange, row => row.Int("attack_range") > 0),
+            .. towers.EveryRow(NeedsRange, row => row.Int("id") != TowerId.Barracks || row.Int("unit_attack_range_max") > 0),
             .. ultimates.HasRows(UltimateSkills * TowerSkillParameter.SkillLevels),
             .. new TableUnderCheck("Parameters/global_upgrade_parameter").HasRows(GlobalUpgradeId.Count),
             .. new TableUnderCheck("Parameters/global_upgrade_star_require").HasRows(ReadWriteDataGlobalUpgrade.TowerTypes),
@@ -62,13 +62,15 @@ internal static class BalanceRules
         [
             .. table.HasRows(HeroId.Count * HeroLevels),
             .. table.EveryRow(NeedsRange, row => row.Int("attack_range_max") > 0),
-            .. table.EveryRow("level 0 must grant the first skill's point.", row => Hero.From(row) is { level: > 0 } or { skillPointBonus: > 0 }),
+            .. table.EveryRow(
+                "level 0 must grant the first skill's point.",
+                row => Hero.From(row) is { level: > 0 } or { skillPointBonus: > 0 }),
             .. table.EveryRow(
                 "each level must end at more experience than the last.",
                 row => HeroParameter.Instance.GetEXPForNextLevel(row.Int("id"), row.Int("level")) > 0),
             .. table.EveryRow(
                 "runes add magic damage to Starcaller, Ironwing and Firebird and physical damage to the rest; the attack must match.",
-                row => row.Int("attack_magic_min") > 0 == row.Int("id") is HeroId.Starcaller or HeroId.Ironwing or HeroId.Firebird),
+                row => (row.Int("attack_magic_min") > 0) == (row.Int("id") is HeroId.Starcaller or HeroId.Ironwing or HeroId.Firebird)),
             .. new TableUnderCheck(ReadDataUnlockHero.TablePath).CountsUpTo(HeroId.Count, "id"),
         ];
     }

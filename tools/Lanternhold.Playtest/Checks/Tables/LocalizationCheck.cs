@@ -8,7 +8,6 @@ public sealed partial class LocalizationCheck : IContentCheck
     public IEnumerable<string> FindProblems()
     {
         using var game = new GameSession();
-        game.App.Log.Problems.Clear();
         return [.. UnknownKeys(), .. Languages.Available.SelectMany(Disagreements), .. Languages.Available.SelectMany(Untranslated)];
     }
 
@@ -19,8 +18,11 @@ public sealed partial class LocalizationCheck : IContentCheck
             from file in sources
             from use in KeyInCode().Matches(File.ReadAllText(file))
             select (Key: use.Groups[1].Value, User: Path.GetFileName(file));
-        var inQuests = CommonData.Instance.eventConfig.dataArray.Select(quest => (Key: quest.eventtitlekey, User: $"Quest {quest.eventid}"));
-        return inCode.Concat(inQuests).Where(use => !Localization.Has(use.Key)).Select(use => $"{use.User}: no text has the key \"{use.Key}\".");
+        var inQuests = CommonData.Instance.eventConfig.dataArray
+            .Select(quest => (Key: quest.eventtitlekey, User: $"Quest {quest.eventid}"));
+        return inCode.Concat(inQuests)
+            .Where(use => !Localization.Has(use.Key))
+            .Select(use => $"{use.User}: no text has the key \"{use.Key}\".");
     }
 
     private static IEnumerable<string> Disagreements(string language) =>

@@ -22,6 +22,9 @@ public sealed class TableCheck : IContentCheck
             problems = [.. BalanceRules.FindProblems(), .. Languages.Available.SelectMany(code => TextProblems(game, code))];
         }
 
+        // A game that could not load may fail again as it quits, which would hide the fault behind that one.
+        game.App.Dispose();
+        game.App.Log.Problems.Clear();
         return problems;
     }
 

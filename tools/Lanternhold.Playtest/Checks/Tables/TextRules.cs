@@ -54,7 +54,8 @@ internal sealed class TextRules(string language)
         [
             .. table.HasRows(HeroId.Count * HeroSkillParameter.SkillsPerHero),
             .. table.EveryRow("the description must show each of the skill's preview numbers.", row =>
-                NumbersIn(row.Text("skill_description")) == HeroSkillParameter.Instance.GetNumberOfMainParam(row.Int("id"), row.Int("skill_id"))),
+                NumbersIn(row.Text("skill_description"))
+                == HeroSkillParameter.Instance.GetNumberOfMainParam(row.Int("id"), row.Int("skill_id"))),
         ];
     }
 
