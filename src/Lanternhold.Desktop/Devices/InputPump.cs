@@ -10,6 +10,7 @@ internal sealed class InputPump
     private Vector2 pointer;
     private bool buttonHeld;
     private bool escapeHeld;
+    private bool shortcutWasHeld;
 
     public InputPump(Window window, InputDevice device)
     {
@@ -80,8 +81,9 @@ internal sealed class InputPump
 
     private void PumpKeys()
     {
-        // The queue also holds keys that went down and up again within the frame.
-        var shortcut = IsShortcutHeld;
+        // The queue also holds keys that went down and up again within the frame, and the modifier may be up again too.
+        var shortcut = shortcutWasHeld || IsShortcutHeld;
+        shortcutWasHeld = IsShortcutHeld;
         while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var key)
         {
             shortcut |= key is KeyboardKey.LeftControl or KeyboardKey.RightControl;
