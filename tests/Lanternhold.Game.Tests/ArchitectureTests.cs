@@ -19,7 +19,7 @@ public class ArchitectureTests
         {
             var folder = Path.Join(root, layer == "Playtest" ? "tools" : "src", $"Lanternhold.{layer}");
             var project = XDocument.Load(Path.Join(folder, $"Lanternhold.{layer}.csproj"));
-            var referenced = project.Descendants("ProjectReference").Select(reference => reference.Attribute("Include")!.Value.Split('.')[^2]);
+            var referenced = project.Descendants("ProjectReference").Select(item => item.Attribute("Include")!.Value.Split('.')[^2]);
 
             Assert.All(referenced, name => Assert.Contains(name, BottomToTop[..rank]));
         }

@@ -7,7 +7,8 @@ internal static class SampleArt
 {
     public static Sprite Ball { get; } = new("ball", new Rect(-20, -20, 40, 40), canvas =>
     {
-        using var shading = SKShader.CreateRadialGradient(new SKPoint(-6, -6), 26, [new(0xffffe9a0), new(0xffd8501c)], SKShaderTileMode.Clamp);
+        SKColor[] lightToShade = [new(0xffffe9a0), new(0xffd8501c)];
+        using var shading = SKShader.CreateRadialGradient(new SKPoint(-6, -6), 26, lightToShade, SKShaderTileMode.Clamp);
         using var fill = new SKPaint { IsAntialias = true, Shader = shading };
         using var outline = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 2, Color = new SKColor(0xff2b1a14) };
         canvas.DrawCircle(0, 0, 18, fill);

@@ -51,7 +51,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <summary>ALSA prints a page of complaints on a machine with no sound card, unless it is given somewhere else to send them.</summary>
     private static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (LinuxLibrary.Find("libasound.so.2", "snd_lib_error_set_handler") is { } set)
         {
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
         }

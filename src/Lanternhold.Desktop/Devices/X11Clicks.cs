@@ -25,7 +25,8 @@ internal static unsafe class X11Clicks
     /// <summary>Starts listening in on the open window's connection. On other systems it does nothing.</summary>
     public static void Watch()
     {
-        if (Export("libGL.so.1", "glXGetCurrentDisplay") is not { } getDisplay || Export("libX11.so.6", "XESetWireToEvent") is not { } set)
+        if (LinuxLibrary.Find("libGL.so.1", "glXGetCurrentDisplay") is not { } getDisplay
+            || LinuxLibrary.Find("libX11.so.6", "XESetWireToEvent") is not { } set)
         {
             return;
         }
@@ -41,11 +42,6 @@ internal static unsafe class X11Clicks
 
     /// <summary>The oldest change not yet taken, at its place in the window from the top left.</summary>
     public static bool TryTake(out (bool Pressed, Vector2 Position) change) => Changes.TryDequeue(out change);
-
-    private static nint? Export(string library, string function) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, function, out var address)
-            ? address
-            : null;
 
     [UnmanagedCallersOnly]
     private static int Decode(nint display, nint decoded, byte* wire)

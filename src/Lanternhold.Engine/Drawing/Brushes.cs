@@ -16,7 +16,11 @@ public static class Brushes
 
     /// <summary>A horizontal band that fades to its top and bottom.</summary>
     public static Sprite Beam { get; } = Create("beam", Radius, () => SKShader.CreateLinearGradient(
-        new SKPoint(0, -Radius), new SKPoint(0, Radius), [Clear, SKColors.White, SKColors.White, Clear], [0, 0.35f, 0.65f, 1], SKShaderTileMode.Clamp));
+        new SKPoint(0, -Radius),
+        new SKPoint(0, Radius),
+        [Clear, SKColors.White, SKColors.White, Clear],
+        [0, 0.35f, 0.65f, 1],
+        SKShaderTileMode.Clamp));
 
     private static Sprite Create(string name, float radius, Func<SKShader> createShader) =>
         new(name, new Rect(-radius, -radius, 2 * radius, 2 * radius), canvas =>

@@ -1,6 +1,6 @@
 namespace Lanternhold.Engine;
 
-/// <summary>The orthographic view of the world, centred on its node. A scene without one is seen from the origin, 12.8 units wide.</summary>
+/// <summary>The orthographic view of the world, centred on its node. A scene without one is seen from the origin.</summary>
 public sealed class Camera : Component
 {
     public const float DefaultWidth = Screen.CanvasWidth / Sprite.PixelsPerUnit;

@@ -36,7 +36,8 @@ public class TextLayoutTests
     [Fact]
     public void ATextShrinksRatherThanSplitAWordAndOverflowsOnlyPastItsSmallestSize()
     {
-        var layout = new TextLayout { Text = "Verteidigung", Style = new TextStyle { Size = 30, MinSize = 14 }, Box = new Vector2(120, 80) };
+        var style = new TextStyle { Size = 30, MinSize = 14 };
+        var layout = new TextLayout { Text = "Verteidigung", Style = style, Box = new Vector2(120, 80) };
         Assert.Equal((1, false), (layout.LineCount, layout.Overflows));
         Assert.InRange(layout.Size.X, 110, 120.5f);
 

@@ -33,7 +33,8 @@ public class BakingTests
     [InlineData(37.3f)]
     public void ATranslucentFillIsPremultipliedAndReachesEveryTexelOfItsBandsAndRim(float scale)
     {
-        var sprite = new Sprite("fill", new Rect(-20, -10, 40.5f, 30), canvas => canvas.DrawColor(new SKColor(255, 0, 0, 128), SKBlendMode.SrcOver));
+        var halfRed = new SKColor(255, 0, 0, 128);
+        var sprite = new Sprite("fill", new Rect(-20, -10, 40.5f, 30), canvas => canvas.DrawColor(halfRed, SKBlendMode.SrcOver));
         using var recording = Raster.Record(sprite);
 
         Assert.Equal([0x80000080], Raster.Paint(recording, sprite.Bounds.Size, scale).Pixels.Distinct());

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Lanternhold.Playtest;
 
-/// <summary><c>./dev window</c>: starts the real program on an X display, clicks the title's start button and watches the picture.</summary>
+/// <summary><c>./dev window</c>: starts the real program, clicks the title's start button and watches the picture.</summary>
 public sealed class WindowVerb : IVerb
 {
     private const string StartButton = "Start";

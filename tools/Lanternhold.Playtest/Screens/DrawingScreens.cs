@@ -33,9 +33,9 @@ public sealed class DrawingScreens : IScreenSet
         }),
     ];
 
-    private static T Place<T>(Node stage, float x, float y, T component, string name = "Sample") where T : Component
+    private static T Place<T>(Node stage, float x, float y, T component) where T : Component
     {
-        var node = stage.AddChild(name);
+        var node = stage.AddChild("Sample");
         node.Position = new Vector3(x, y, 0);
         return node.Add(component);
     }
@@ -70,9 +70,10 @@ public sealed class DrawingScreens : IScreenSet
             Additive = true,
         });
         Place(stage, -2.4f, -1.5f, new ParticleEmitter { Burst = 80, Speed = (1, 3), Drag = 2, Lifetime = (1, 2), Color = Ice });
-        Place(stage, 0, 0, new LineRenderer { From = new(-0.4f, -0.4f, 0), To = new(0.4f, -2.8f, 0), Jaggedness = 0.1f, Color = Ice, Core = 0.4f });
-        Place(stage, 0, 0, new LineRenderer { From = new(1.4f, -2.6f, 0), To = new(2.8f, -0.6f, 0), EndWidth = 0.3f, Color = Gold, Core = 0.4f });
-        Place(stage, 0, 0, new TrailRenderer { StartWidth = 0.3f, Lifetime = 0.6f, Color = Gold, EndColor = Ice, Additive = true }, "Comet");
+        stage.Add(new LineRenderer { From = new(-0.4f, -0.4f, 0), To = new(0.4f, -2.8f, 0), Jaggedness = 0.1f, Color = Ice, Core = 0.4f });
+        stage.Add(new LineRenderer { From = new(1.4f, -2.6f, 0), To = new(2.8f, -0.6f, 0), EndWidth = 0.3f, Color = Gold, Core = 0.4f });
+        stage.AddChild("Comet").Add(new TrailRenderer { StartWidth = 0.3f, Lifetime = 0.6f, Color = Gold, EndColor = Ice });
+        stage.Add(new ScreenOverlay { Sprite = Brushes.Glow, Color = Ice, BlendAmount = 0.15f });
     }
 
     private static void BuildStyles(Node stage)

@@ -61,7 +61,8 @@ public sealed class TextLayout
 
         foreach (var letter in placed)
         {
-            list.Draw(letter.Face, origin + letter.Pen, letter.Color is { } color ? (style with { Tint = color }).Faded(style.Tint.A) : style);
+            var face = letter.Color is { } color ? (style with { Tint = color }).Faded(style.Tint.A) : style;
+            list.Draw(letter.Face, origin + letter.Pen, face);
         }
     }
 
@@ -129,7 +130,8 @@ public sealed class TextLayout
                 var (_, glyph, scale, color) = letters[i];
                 if (!glyph.IsBlank)
                 {
-                    placed.Add(new PlacedLetter(glyph.GetSprite(scale * fontSize, 0), glyph.GetSprite(scale * fontSize, Style.Outline), pen, color));
+                    var letterSize = scale * fontSize;
+                    placed.Add(new PlacedLetter(glyph.GetSprite(letterSize, 0), glyph.GetSprite(letterSize, Style.Outline), pen, color));
                 }
 
                 pen.X += letters[i].Advance * fontSize;

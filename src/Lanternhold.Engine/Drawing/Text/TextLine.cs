@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Lanternhold.Engine;
 
-/// <summary>The letters from <paramref name="Start"/> up to <paramref name="End"/> that share a line. Lengths are multiples of the text's size.</summary>
+/// <summary>The letters that share a line, up to but not including its end. Lengths are multiples of the text's size.</summary>
 /// <param name="Width">Without trailing spaces.</param>
 /// <param name="Scale">The size of its largest letter.</param>
 /// <param name="SplitsWord">True when it had to end in the middle of a word.</param>
