@@ -4,8 +4,14 @@ namespace Lanternhold.Engine.Tests;
 public abstract class CoreTest : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("lanternhold-");
+    private readonly string assetFolder;
 
-    protected CoreTest() => App = Start();
+    /// <param name="ownAssets">Starts with no assets but those that the test writes.</param>
+    protected CoreTest(bool ownAssets = false)
+    {
+        assetFolder = ownAssets ? Path.Join(folder.FullName, "assets") : AssetFiles.ShippedFolder;
+        App = Start();
+    }
 
     protected Application App { get; private set; }
 
@@ -35,6 +41,13 @@ public abstract class CoreTest : IDisposable
         }
     }
 
+    protected void WriteAsset(string path, string text)
+    {
+        var file = new FileInfo(Path.Join(folder.FullName, "assets", path));
+        file.Directory!.Create();
+        File.WriteAllText(file.FullName, text);
+    }
+
     protected Action Note(string text) => () => Journal.Add(text);
 
     /// <summary>Checks what was noted since the last call.</summary>
@@ -47,7 +60,8 @@ public abstract class CoreTest : IDisposable
     protected Witness Watch(Node node, int order = 0, Action<Witness>? created = null) =>
         node.Add(new Witness(Journal, order) { WhenCreated = created });
 
-    private Application Start() => new(new ApplicationOptions { DataFolder = folder.FullName, Catalog = Catalog, Seed = 1 });
+    private Application Start() =>
+        new(new ApplicationOptions { DataFolder = folder.FullName, AssetFolder = assetFolder, Catalog = Catalog, Seed = 1 });
 
     /// <summary>Notes each of its hooks as "object.hook".</summary>
     protected sealed class Witness(List<string> journal, int order) : Component

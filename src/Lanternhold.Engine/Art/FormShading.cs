@@ -12,6 +12,7 @@ internal static class FormShading
 {
     private const string Paint = "url(#form-";
     private const float PathPrecision = 16;
+    private const float ShadeHue = 250;
 
     public static void Expand(XElement svg)
     {
@@ -40,12 +41,13 @@ internal static class FormShading
         using var core = Inset(form, 0.6f + 0.06f * girth);
         using var highlight = Crescent(core, 0.05f * girth, 0.11f * girth);
 
+        var hex = ColourOf(shape, isLimb ? "stroke" : "fill");
         string[] replaced = isLimb ? ["d", "fill", "stroke", "stroke-width"] : ["d", "fill"];
         return new XElement(
             shape.Name.Namespace + "g",
             shape.Attributes().Where(attribute => !replaced.Contains(attribute.Name.LocalName)),
-            Layer(form, $"url(#lit-{ColourOf(shape, isLimb ? "stroke" : "fill")})", 1),
-            Layer(shade, "#2a1238", 0.27f),
+            Layer(form, $"url(#soft-{hex})", 1),
+            Layer(shade, ShadeOf(hex), 0.8f),
             Layer(highlight, "#fffbe0", 0.42f),
             Path(form, "none"));
 
@@ -58,6 +60,16 @@ internal static class FormShading
             new XAttribute("fill", fill),
             new XAttribute("fill-rule", path.FillType == SKPathFillType.EvenOdd ? "evenodd" : "nonzero"),
             more);
+    }
+
+    // Darker, richer and nearer to violet: plain darkening turns gold and bone to mud.
+    private static string ShadeOf(string? hex)
+    {
+        var colour = SKColor.TryParse(hex, out var parsed) ? parsed : throw new FormatException($"{hex} is not a colour.");
+        colour.ToHsv(out var hue, out var saturation, out var value);
+        hue += Math.Clamp(MathF.IEEERemainder(ShadeHue - hue, 360), -12, 12) + 360;
+        var shade = SKColor.FromHsv(hue % 360, MathF.Min(100, saturation + 12), value * 0.72f);
+        return $"#{shade.Red:x2}{shade.Green:x2}{shade.Blue:x2}";
     }
 
     /// <summary>What is left of a shape when a shifted copy of it is cut away.</summary>
@@ -76,7 +88,8 @@ internal static class FormShading
 
     private static SKPath Thickened(SKPath line, float width)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width };
+        (pen.StrokeCap, pen.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         using var stroke = pen.GetFillPath(line, PathPrecision);
         return stroke.Simplify() ?? new SKPath(stroke);
     }

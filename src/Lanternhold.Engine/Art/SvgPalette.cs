@@ -8,6 +8,7 @@ namespace Lanternhold.Engine;
 /// Supplies what a drawing refers to by id: from its own file, else from pieces.svg beside it, else from Art/palette.svg,
 /// else made from the id itself
 /// ("lit-RRGGBB" is lit from the top left, "ball-RRGGBB" is shaded round, "glow-RRGGBB" fades outward).
+/// "soft-RRGGBB" is a gentler "lit", for shapes that get a shade of their own.
 /// </summary>
 internal sealed partial class SvgPalette(XElement? shared)
 {
@@ -61,11 +62,13 @@ internal sealed partial class SvgPalette(XElement? shared)
         }
 
         string lit = Stop(0f, Color.Lerp(color, Sunlight, 0.36f)) + Stop(0.45f, color) + Stop(1f, Color.Lerp(color, Shade, 0.36f));
+        string soft = Stop(0f, Color.Lerp(color, Sunlight, 0.26f)) + Stop(0.5f, color) + Stop(1f, Color.Lerp(color, Shade, 0.1f));
         string glow = Stop(0f, color) + Stop(0.45f, color.WithAlpha(color.A * 0.4f)) + Stop(1f, color.WithAlpha(0f));
         string identity = $"xmlns='{SvgArt.Svg}' id='{id}'";
         return kind switch
         {
             "lit" => XElement.Parse($"<linearGradient {identity} x2='0.6' y2='1'>{lit}</linearGradient>"),
+            "soft" => XElement.Parse($"<linearGradient {identity} x2='0.6' y2='1'>{soft}</linearGradient>"),
             "ball" => XElement.Parse($"<radialGradient {identity} cx='0.35' cy='0.3' r='0.8'>{lit}</radialGradient>"),
             "glow" => XElement.Parse($"<radialGradient {identity}>{glow}</radialGradient>"),
             _ => null,

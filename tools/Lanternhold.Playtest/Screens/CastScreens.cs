@@ -1,6 +1,6 @@
 namespace Lanternhold.Playtest;
 
-/// <summary>For each art folder with figures: a line-up at battle size and enlarged, portraits, and frames of every figure's clips.</summary>
+/// <summary>The figures of each art folder: at battle size and in black, enlarged, as portraits, and frame by frame.</summary>
 public sealed class CastScreens : IScreenSet
 {
     private const int FiguresPerSheet = 7;
@@ -9,6 +9,7 @@ public sealed class CastScreens : IScreenSet
 
     private static readonly Color Road = Color.Hex(0xdcbc80);
     private static readonly TextStyle Caption = new() { Size = 14 };
+    private static readonly float[] EvenMoments = [0.04f, 0.19f, 0.34f, 0.49f, 0.64f, 0.79f, 0.94f];
     private static readonly Color Ink = Color.Hex(0x2b1a14);
 
     // Skeletons bring more clips than a figure uses; these are the ones that every unit shows.
@@ -27,12 +28,22 @@ public sealed class CastScreens : IScreenSet
 
     private static void Shoot(Studio studio, Figure[] figures)
     {
-        Sheet(studio, null, stage => LineUp(stage, figures));
+        Sheet(studio, null, stage => LineUp(stage, figures, brightness: 0));
+        Sheet(studio, "black", stage => LineUp(stage, figures, brightness: -1));
         Sheet(studio, "portraits", stage => Portraits(stage, figures));
         foreach (var (index, page) in figures.Chunk(FiguresPerSheet).Index())
         {
             Sheet(studio, $"large-{index + 1}", stage => Enlarged(stage, page));
-            Sheet(studio, $"frames-{index + 1}", stage => Frames(stage, page));
+        }
+
+        foreach (var (index, page) in figures.Where(figure => figure.Clip("Run") is not null).Chunk(FiguresPerSheet).Index())
+        {
+            Sheet(studio, $"frames-{index + 1}", stage => UnitRows(stage, page));
+        }
+
+        foreach (var (index, page) in figures.SelectMany(OwnClipsOf).Chunk(2 * FiguresPerSheet).Index())
+        {
+            Sheet(studio, $"clips-{index + 1}", stage => OwnClips(stage, page));
         }
     }
 
@@ -42,7 +53,7 @@ public sealed class CastScreens : IScreenSet
         studio.Shot(suffix);
     }
 
-    private static void LineUp(Node stage, Figure[] figures)
+    private static void LineUp(Node stage, Figure[] figures, float brightness)
     {
         var (x, top, bottom) = (20f, 20f, 20f);
         foreach (var figure in figures.OrderBy(figure => figure.Bounds.Height))
@@ -54,9 +65,8 @@ public sealed class CastScreens : IScreenSet
             }
 
             var feet = new Vector2(x, top) - box.Min;
-            Place(stage, feet, 1, new FigureRenderer { Figure = figure });
-            Place(stage, feet + new Vector2(0, box.Height), 1, new FigureRenderer { Figure = figure, Brightness = -1 });
-            (x, bottom) = (x + box.Width + 10, top + 2 * box.Height);
+            Place(stage, feet, 1, new FigureRenderer { Figure = figure, Brightness = brightness });
+            (x, bottom) = (x + box.Width + 10, top + box.Height);
         }
     }
 
@@ -81,38 +91,42 @@ public sealed class CastScreens : IScreenSet
         }
     }
 
-    private static void Frames(Node stage, Figure[] figures)
+    private static void UnitRows(Node stage, Figure[] units)
     {
-        foreach (var (row, figure) in figures.Index())
+        foreach (var (row, figure) in units.Index())
         {
-            var zoom = FrameWidth / Longest(figure.Bounds);
-            var centre = new Vector2(FrameWidth * 0.7f, (row + 0.5f) * RowHeight);
-            foreach (var (state, moments) in FramesOf(figure))
+            var x = FrameWidth * 0.7f;
+            foreach (var (state, moments) in UnitFrames.Where(frames => figure.Clip(frames.State) is not null))
             {
-                Write(stage, centre + new Vector2((moments.Length - 1) * FrameWidth / 2, 48), state);
-                foreach (var at in moments)
-                {
-                    Place(stage, centre - figure.Bounds.Center * zoom, zoom, new SpriteRenderer { Sprite = figure.Still(state, at) });
-                    centre.X += FrameWidth;
-                }
-
-                centre.X += FrameWidth / 3;
+                Strip(stage, new Vector2(x, (row + 0.5f) * RowHeight), figure, state, moments);
+                x += (moments.Length + 0.3f) * FrameWidth;
             }
         }
     }
 
-    private static IEnumerable<(string State, float[] Moments)> FramesOf(Figure figure)
+    private static void OwnClips(Node stage, (Figure Figure, string State)[] clips)
     {
-        if (figure.Clip("Run") is not null)
+        foreach (var (index, (figure, state)) in clips.Index())
         {
-            return UnitFrames.Where(frames => figure.Clip(frames.State) is not null);
+            Strip(stage, new Vector2(70 + index % 2 * 640, (index / 2 + 0.5f) * RowHeight), figure, state, EvenMoments);
         }
-
-        var states = figure.States.DistinctBy(state => state.Value).Select(state => state.Key).ToList();
-        var count = Math.Clamp(14 / Math.Max(1, states.Count), 1, 8);
-        float[] moments = [.. Enumerable.Range(0, count).Select(frame => (frame + 0.5f) / count)];
-        return states.Select(state => (state, moments));
     }
+
+    private static void Strip(Node stage, Vector2 centre, Figure figure, string state, float[] moments)
+    {
+        var zoom = FrameWidth / Longest(figure.Bounds);
+        Write(stage, centre + new Vector2((moments.Length - 1) * FrameWidth / 2, 48), state);
+        foreach (var at in moments)
+        {
+            Place(stage, centre - figure.Bounds.Center * zoom, zoom, new SpriteRenderer { Sprite = figure.Still(state, at) });
+            centre.X += FrameWidth;
+        }
+    }
+
+    private static IEnumerable<(Figure, string)> OwnClipsOf(Figure figure) => figure.States
+        .Where(state => !state.Value.IsInherited && state.Key != Clip.Ambient)
+        .DistinctBy(state => state.Value)
+        .Select(state => (figure, state.Key));
 
     private static float Longest(Rect box) => MathF.Max(box.Width, box.Height);
 

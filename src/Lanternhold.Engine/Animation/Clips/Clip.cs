@@ -12,6 +12,9 @@ public sealed record Clip(string Name, float Seconds, ClipEnd End = ClipEnd.Once
     /// <summary>The state that follows a one-shot.</summary>
     public string Then { get; init; } = Idle;
 
+    /// <summary>True for a skeleton's clip that the figure has left as it was.</summary>
+    public bool IsInherited { get; init; }
+
     public Track[] Tracks { get; init; } = [];
 
     /// <summary>In order of time.</summary>

@@ -33,7 +33,8 @@ internal sealed class ClipScript
 
         foreach (var clip in skeleton.States.Values.Distinct())
         {
-            Replace(clip, clip with { Tracks = [.. clip.Tracks.Select(track => Resized(track, Size / skeleton.Size))] });
+            var tracks = clip.Tracks.Select(track => Resized(track, Size / skeleton.Size));
+            Replace(clip, clip with { Tracks = [.. tracks], IsInherited = true });
         }
     }
 

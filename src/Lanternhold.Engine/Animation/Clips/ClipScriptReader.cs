@@ -63,7 +63,7 @@ internal sealed class ClipScriptReader
                 break;
             case ["amend", var state, .. var options]:
                 open = Known(state);
-                Change(WithOptions(open, options));
+                Change(WithOptions(open, options) with { IsInherited = false });
                 break;
             case ["event", var name, .. var times]:
                 var events = Open.Events.Where(old => old.Name != name).Concat(times.Select(at => new ClipEvent(name, Percent(at))));
@@ -82,7 +82,7 @@ internal sealed class ClipScriptReader
     // A new clip takes over every name of the one it replaces, so that overriding Run also overrides Run-Up.
     private void Begin(string[] states, Clip clip)
     {
-        open = clip with { Name = states[0] };
+        open = clip with { Name = states[0], IsInherited = false };
         if (script.States.TryGetValue(states[0], out var old) && old.Name == states[0])
         {
             script.Replace(old, open);
