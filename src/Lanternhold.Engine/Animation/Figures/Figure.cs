@@ -70,7 +70,7 @@ public sealed class Figure
     public Sprite Still(string state, float at, Rect? frame = null) => stills.GetOrAdd((state, at, frame), _ =>
     {
         var pose = new FigurePose(this);
-        pose.Set(new ClipMoment(Clip(state), at));
+        pose.Set(new ClipMoment(Clip(state), at), ambientSeconds: at * Clip(state)?.Seconds ?? 0);
         var name = $"{Path}@{state}{at}{frame}";
         return frame is { } crop ? Cropped(name, pose, crop) : new Sprite(name, pose.Measure, pose.Paint);
     });
