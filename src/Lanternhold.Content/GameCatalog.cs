@@ -12,6 +12,8 @@ public static class GameCatalog
 
         HeroArt.Register(catalog);
 
+        BattleTemplates.Register(catalog);
+
         return catalog;
     }
 }

@@ -70,7 +70,8 @@ internal static class TableObjects
         node.Add(new ReadDataTower());
         node.Add(MapRuleReader());
         node.Add(new ReadDataLuckyChest { freeChestOffer = Sheets.Load<FreeChestOffer>("Sheets/free_chest_offer") });
-        node.Add(new ReadDataEndGameVideo { endGameVideoParam = Sheets.Load<EndGameVideo>("Sheets/end_game_video") });
+        var endGameVideo = node.Add(new ReadDataEndGameVideo { endGameVideoParam = Sheets.Load<EndGameVideo>("Sheets/end_game_video") });
+        node.Add(new GameplayDataReader { ReadDataEndGameVideo = endGameVideo });
     }
 
     private static ReadDataMapRule MapRuleReader() => new()

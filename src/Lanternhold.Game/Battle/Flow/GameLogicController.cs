@@ -35,6 +35,7 @@ public sealed class GameLogicController : CustomMonoBehaviour
         Battle.CurrentHealth = 0;
         EndGame();
         ReadWriteDataMap.Instance.IncreaseMapPlaycount(Battle.MapID, BattleStatus.Defeat);
+        UISoundManager.Instance.PlayDefeat();
         BackUpProgress();
     }
 
@@ -84,6 +85,7 @@ public sealed class GameLogicController : CustomMonoBehaviour
         progress.IncreaseMapPlaycount(Battle.MapID);
         progress.IncreaseMapPlaycount(Battle.MapID, BattleStatus.Victory);
         ReadWriteDataPlayerCurrency.Instance.ChangeGem(Battle.GetActuallyGemAmount(), isDispatchEventChange: false);
+        UISoundManager.Instance.PlayVictory();
         BackUpProgress();
     }
 

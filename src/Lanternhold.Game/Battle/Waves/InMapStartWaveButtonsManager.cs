@@ -143,6 +143,7 @@ public sealed class InMapStartWaveButtonsManager : SingletonMonoBehaviour<InMapS
             buttons[gate % buttons.Count].Show(EnemyParameterManager.Instance.IsFlyEnemyInGate(wave, gate));
         }
 
+        UISoundManager.Instance.PlayBeforeCallEnemy();
     }
 
     private void HideButtons()

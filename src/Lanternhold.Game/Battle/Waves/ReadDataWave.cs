@@ -92,6 +92,7 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
 
         Log.Info("Time out, get data failed!");
         StopRoutines();
+        Loading.Instance.ShowLoading();
         CallAfter(LeaveDelay, DoLoad);
     }
 
@@ -109,6 +110,7 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
             GameplayManager.Instance.endlessModeManager.Init();
         }
 
+        Loading.Instance.LoadSceneCompleted();
         IsBattleReady = true;
     }
 }

@@ -1,0 +1,13 @@
+namespace Lanternhold.Content;
+
+/// <summary>Every family of templates that a battle takes from its pools.</summary>
+internal static class BattleTemplates
+{
+    public static void Register(Catalog catalog)
+    {
+        MapTemplates.Register(catalog);
+        EnemyTemplates.Register(catalog);
+        EnemyEffects.Register(catalog);
+        FieldMarkers.Register(catalog);
+    }
+}
