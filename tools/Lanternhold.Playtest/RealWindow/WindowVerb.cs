@@ -41,8 +41,7 @@ public sealed class WindowVerb : IVerb
     private static Vector2 LocateStartButton()
     {
         using var game = new GameSession();
-        game.Wait((float)UntouchedTime.TotalSeconds);
-        game.Until(() => game.CanClick(StartButton));
+        game.Wait(2 * (float)UntouchedTime.TotalSeconds);
         var point = game.PointOf(StartButton);
         return point with { Y = Screen.Height - point.Y };
     }
