@@ -10,6 +10,7 @@ public static class GameCatalog
         catalog.AddScene(GameApplication.WorldMapSceneName, WorldMapScene.Build);
         catalog.AddScene(GameApplication.GameplaySceneName, GameplayScene.Build);
 
+        HouseClipTemplates.Register(catalog);
         HeroArt.Register(catalog);
 
         BattleTemplates.Register(catalog);

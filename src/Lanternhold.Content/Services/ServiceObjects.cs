@@ -17,6 +17,7 @@ internal static class ServiceObjects
         var useTestServices = LanternholdGame.Options.UseTestServices;
         bundle.Add<ServiceBundle>(useTestServices ? TestSet(members, socialRewards) : DeviceSet(members, socialRewards));
         members.Add(new NotificationDispatcher());
+        GemChest.Add(bundle);
     });
 
     private static PlatformSpecificServicesAndroid DeviceSet(Node members, ReadDataFacebookServicesReward socialRewards)

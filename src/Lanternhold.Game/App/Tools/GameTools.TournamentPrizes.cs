@@ -51,4 +51,16 @@ public static partial class GameTools
         var prizes = CommonData.Instance.tournamentPrizeConfig.dataArray.Where(row => row.Leagueindex == leagueIndex).ToList();
         return prizes.Count > 0 || leagueIndex == 0 ? prizes : GetLeagueAllPrize(0);
     }
+
+    /// <summary>The rewards that a prize row names; a word that names none is skipped.</summary>
+    public static List<RewardItem> GetTournamentRewardList(TournamentPrizeConfigData prize) =>
+    [
+        .. prize.Itemtypes.Split(',').Zip(prize.Itemquantities, (word, quantity) => word switch
+        {
+            "Gem" => new RewardItem(RewardType.Gem, quantity, true),
+            "Item0" or "Item1" or "Item2" or "Item3" => new RewardItem(RewardType.Item, word[^1] - '0', quantity, true),
+            "League" => new RewardItem(RewardType.League, prize.Leagueindex + 1, quantity, true),
+            _ => null,
+        }).OfType<RewardItem>(),
+    ];
 }
