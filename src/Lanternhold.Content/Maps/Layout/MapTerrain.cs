@@ -103,7 +103,7 @@ public sealed class MapTerrain(MapLayout map)
     }
 
     /// <summary>A landmark's pivot is at its front, so most of it stands behind that point.</summary>
-    private static Disc Footprint(MapProp landmark) => new(landmark.Position + new Vector2(0, landmark.Footprint * 0.4f), landmark.Footprint);
+    internal static Disc Footprint(MapProp landmark) => new(landmark.Position + new Vector2(0, landmark.Footprint * 0.4f), landmark.Footprint);
 
     private static float ToHill(MapTunnel tunnel, Vector2 point)
     {

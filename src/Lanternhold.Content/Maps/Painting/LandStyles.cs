@@ -60,7 +60,7 @@ internal static class LandStyles
         Land = Land.Rimefell,
         Ground = new Tones(0xaac6e4, 0xdceaf6, 0xffffff),
         Shade = Rgb(0x2c4a80),
-        Road = new Tones(0x5c6488, 0x9c9cb4, 0xc4c4d4),
+        Road = new Tones(0x645c7c, 0xaca0a8, 0xd4ccd0),
         Water = new Tones(0x24589c, 0x4c98d0, 0xbcecf8),
         Shore = Rgb(0xffffff),
         Rock = new Tones(0x3c4670, 0x6c7ca4, 0xa8bcd8),
@@ -82,9 +82,9 @@ internal static class LandStyles
     private static readonly LandStyle Gloamfen = new()
     {
         Land = Land.Gloamfen,
-        Ground = new Tones(0x46485a, 0x5a7054, 0x849660),
+        Ground = new Tones(0x3c4c5c, 0x527850, 0x88a456),
         Shade = Rgb(0x1a1430),
-        Road = new Tones(0x4c3c48, 0x94848a, 0xb8a8a4),
+        Road = new Tones(0x4c3848, 0x9c8888, 0xc4b0a0),
         Water = new Tones(0x1c4c4c, 0x348a62, 0xa4e87c),
         Shore = Rgb(0x4a4038),
         Rock = new Tones(0x2c2640, 0x564c68, 0x8c82a0),
@@ -96,7 +96,7 @@ internal static class LandStyles
         Undergrowth = ["thorns", "thorns", "rock", "glowcaps", "fern"],
         Clusters =
         [
-            ["toadstool", "glowcaps", "fern"], ["grave", "grave", "thorns"], ["dead-tree", "rock", "glowcaps"], ["ember-vent", "rock", "skull"],
+            ["toadstool", "glowcaps", "fern"], ["grave", "grave", "thorns"], ["dead-tree", "rock", "glowcaps"], ["ember-vent", "rock", "thorns"],
         ],
         Tufts = ["tuft", "tuft", "moss"],
         Flowers = ["sparks", "puddle", "nightshade"],

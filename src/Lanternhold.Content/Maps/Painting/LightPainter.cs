@@ -5,7 +5,8 @@ namespace Lanternhold.Content;
 /// <summary>The last coats of a picture: sun, mist, night and lamplight.</summary>
 internal sealed class LightPainter(Easel easel)
 {
-    private static readonly SKColor Moonlight = Pigments.Rgb(0x6874c0);
+    private static readonly SKColor Moonlight = Pigments.Rgb(0x7080d0);
+    private static readonly SKColor NightAir = Pigments.Rgb(0x040a2c);
     private static readonly SKColor Sunlight = Pigments.Rgb(0xfff2b0);
     private static readonly SKColor Mist = Pigments.Rgb(0xb4a8dc);
 
@@ -24,20 +25,14 @@ internal sealed class LightPainter(Easel easel)
     });
 
     /// <param name="darkness">From 0 for day to 1 for full night.</param>
-    public void PaintNight(IReadOnlyList<Lamplight> lights, Func<Vector2, float> darkness) => easel.Wash(0.1f, place =>
+    public void PaintNight(List<Lamplight> lights, Func<Vector2, float> darkness)
     {
-        var colour = Moonlight;
-        foreach (var light in lights)
-        {
-            float near = 1 - ((place - light.Position) * new Vector2(1, 1.25f) + new Vector2(0, 0.2f * light.Reach)).Length() / light.Reach;
-            if (near > 0)
-            {
-                colour = colour.Mix(light.Colour.Mix(SKColors.White, 0.5f), near * near * (3 - 2 * near) * 1.25f);
-            }
-        }
+        easel.Wash(0.12f, place => darkness(place) > 0 ? SKColors.White.Mix(LightAt(place, lights), darkness(place)) : SKColors.White,
+            SKBlendMode.Modulate);
 
-        return SKColors.White.Mix(colour, darkness(place));
-    }, SKBlendMode.Modulate);
+        // Green and sand hold too little blue to turn moonlit by darkening alone.
+        easel.Wash(0.5f, place => SKColors.Black.Mix(NightAir, darkness(place)), SKBlendMode.Screen);
+    }
 
     public void PaintHalo(Lamplight light, float strength)
     {
@@ -53,5 +48,21 @@ internal sealed class LightPainter(Easel easel)
     {
         PaintHalo(new Lamplight(place, 0.22f, colour), 0.7f);
         easel.Dab(Easel.Pixel(place), 1.4f, SKColors.White, 0.9f, flatness: 1);
+    }
+
+    private static SKColor LightAt(Vector2 place, List<Lamplight> lights)
+    {
+        var colour = Moonlight;
+        foreach (var light in lights)
+        {
+            // The pool lies on the ground, below the flame and flattened.
+            float near = 1 - (((place - light.Position) / light.Reach + new Vector2(0, 0.16f)) * new Vector2(1, 1.25f)).Length();
+            if (near > 0)
+            {
+                colour = colour.Mix(light.Colour.Mix(SKColors.White, 0.5f), near * near * (3 - 2 * near) * 1.25f);
+            }
+        }
+
+        return colour;
     }
 }

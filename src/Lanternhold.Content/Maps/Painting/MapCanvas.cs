@@ -29,7 +29,7 @@ internal sealed class MapCanvas : IDisposable
 
     public void Lay(string art, Vector2 place, float scale = 1) => Scenery.Lay(Style, art, place, scale);
 
-    public void Stand(string art, Vector2 place, float scale = 1) => Scenery.Stand(Style, art, place, scale);
+    public void Stand(string art, Vector2 place, float scale = 1) => Scenery.Stand(Style, new MapProp(art, place, scale));
 
     /// <summary>An outlined rail or post along a line.</summary>
     public void PaintTimber(SKPath line, float width)
@@ -39,9 +39,5 @@ internal sealed class MapCanvas : IDisposable
         Easel.Stroke(Easel.Moved(line, -0.6f, -0.8f), Style.Bridge.Light, width * 0.4f);
     }
 
-    public void Dispose()
-    {
-        Scenery.Dispose();
-        Easel.Dispose();
-    }
+    public void Dispose() => Easel.Dispose();
 }

@@ -20,7 +20,7 @@ internal static class MapPainter
         var planter = new Planter(page);
         planter.Sow();
         new RockPainter(page).Paint();
-        map.Spots.ForEach(spot => page.Scenery.Draw(page.Style, new MapProp("spot", spot.Position)));
+        map.Spots.ForEach(spot => page.Lay("spot", spot.Position));
         planter.Plant();
         map.Props.ForEach(prop => page.Scenery.Stand(page.Style, prop));
         RaiseLanterns(page);
@@ -73,7 +73,7 @@ internal static class MapPainter
         light.PaintDay(page.Style);
         if (page.Style.HasMist)
         {
-            light.PaintMist(place => 0.1f + 0.03f * place.Length());
+            light.PaintMist(place => 0.03f + 0.03f * place.Length());
         }
 
         if (page.Map.IsNight)

@@ -64,7 +64,7 @@ internal sealed class Planter(MapCanvas page)
                 float blend = 0.5f + 0.75f * easel.Noise.At(place * 0.4f + new Vector2(20));
                 var grove = style.Groves[Math.Clamp((int)(blend * style.Groves.Length), 0, style.Groves.Length - 1)];
                 float gloom = Math.Clamp(depth * 0.17f + easel.Between(-0.08f, 0.12f), 0, 0.42f);
-                page.Scenery.Stand(style, easel.Pick(grove), place, easel.Between(0.85f, 1.2f), gloom);
+                page.Scenery.Stand(style, new MapProp(easel.Pick(grove), place, easel.Between(0.85f, 1.2f)), gloom);
             }
             else if (depth > -0.25f && terrain.ToAnything(place) > 0.25f && easel.Chance(depth > 0 ? 0.9f : 0.55f))
             {

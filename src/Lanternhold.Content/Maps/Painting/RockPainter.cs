@@ -19,21 +19,21 @@ internal sealed class RockPainter(MapCanvas page)
 
         foreach (var tunnel in page.Map.Tunnels)
         {
-            PaintPlateau(Hill(tunnel.Bore, MapTerrain.HillRadius, 0), -0.1f, 0.36f);
-            PaintPlateau(Hill(tunnel.Bore, MapTerrain.HillRadius * 0.5f, 0.3f), 0.36f, 0.62f);
+            PaintPlateau(Hill(tunnel.Bore), -0.05f, 0.45f);
             PaintMouth(tunnel.Entrance.Position, -tunnel.Entrance.Direction);
             PaintMouth(tunnel.Exit.Position, tunnel.Exit.Direction);
         }
     }
 
-    private static Route Hill(Route bore, float radius, float inset)
+    private static Route Hill(Route bore)
     {
-        var ridge = bore.Between(0.3f + inset, MathF.Max(bore.Length - 0.3f - inset, 0.4f + inset));
+        const float Radius = MapTerrain.HillRadius;
+        var ridge = bore.Between(0.35f, MathF.Max(bore.Length - 0.35f, 0.45f));
         float[] steps = [.. ridge.Steps(0.6f)];
         return Route.Around(
         [
-            ridge.At(-0.25f), .. steps.Select(along => ridge.Beside(along, radius)),
-            ridge.At(ridge.Length + 0.25f), .. Enumerable.Reverse(steps).Select(along => ridge.Beside(along, -radius)),
+            ridge.At(-0.25f), .. steps.Select(along => ridge.Beside(along, Radius)),
+            ridge.At(ridge.Length + 0.25f), .. Enumerable.Reverse(steps).Select(along => ridge.Beside(along, -Radius)),
         ]);
     }
 
@@ -41,7 +41,7 @@ internal sealed class RockPainter(MapCanvas page)
     {
         string art = MathF.Abs(facing.X) > 0.6f ? "tunnel-side" : facing.Y < 0 ? "tunnel-front" : "tunnel-back";
         var lift = new Vector2(0, art == "tunnel-front" ? -0.14f : art == "tunnel-back" ? 0.1f : 0);
-        page.Scenery.Draw(style, new MapProp(art, place + lift, Flipped: art == "tunnel-side" && facing.X > 0));
+        page.Scenery.Lay(style, new MapProp(art, place + lift, Flipped: art == "tunnel-side" && facing.X > 0));
     }
 
     private void PaintPlateau(Route outline, float footLevel, float topLevel)

@@ -3,40 +3,44 @@ using SkiaSharp;
 namespace Lanternhold.Content;
 
 /// <summary>Puts drawings on a picture: flat ones at once, standing ones from the back to the front when all are known.</summary>
-internal sealed class Scenery(Easel easel) : IDisposable
+internal sealed class Scenery(Easel easel)
 {
     private readonly List<(float Y, Action Paint)> standing = [];
     private readonly Dictionary<(string, Land), Sprite> drawings = [];
-    private readonly Dictionary<(Sprite, float), SKImage> stamps = [];
-    private readonly SKPaint tinted = new();
 
     public List<Lamplight> Lights { get; } = [];
 
-    public void Lay(LandStyle style, string art, Vector2 place, float scale = 1) => Stamp(Find(art, style), place, scale, SKColors.White);
+    public void Lay(LandStyle style, string art, Vector2 place, float scale = 1) => Lay(style, new MapProp(art, place, scale));
 
     /// <param name="gloom">How much of the land's shade falls on it, from 0 to 1.</param>
-    public void Stand(LandStyle style, string art, Vector2 place, float scale = 1, float gloom = 0)
+    public void Lay(LandStyle style, MapProp prop, float gloom = 0)
     {
-        Stand(place.Y, () => Stamp(Find(art, style), place, scale, SKColors.White.Mix(style.Shade, gloom)));
-        AddLight(new MapProp(art, place, scale));
+        var canvas = easel.Canvas;
+        var drawing = Find(prop.Art, style.Land);
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(Easel.Pixel(prop.Position));
+        canvas.Scale(prop.Flipped ? -prop.Scale : prop.Scale, prop.Scale);
+        if (gloom > 0)
+        {
+            using var filter = SKColorFilter.CreateBlendMode(SKColors.White.Mix(style.Shade, gloom), SKBlendMode.Modulate);
+            using var shaded = new SKPaint { ColorFilter = filter };
+            canvas.SaveLayer(SKRect.Create(drawing.Bounds.X, drawing.Bounds.Y, drawing.Bounds.Width, drawing.Bounds.Height), shaded);
+        }
+
+        drawing.Paint(canvas);
     }
 
-    public void Stand(LandStyle style, MapProp prop)
+    public void Stand(LandStyle style, MapProp prop, float gloom = 0)
     {
-        Stand(prop.Position.Y, () => Draw(style, prop));
-        AddLight(prop);
+        Stand(prop.Position.Y, () => Lay(style, prop, gloom));
+        if (PropArt.LightOf(prop.Art) is { } light)
+        {
+            var offset = light.Position * new Vector2(prop.Flipped ? -1 : 1, 1);
+            Lights.Add(light with { Position = prop.Position + offset * prop.Scale, Reach = light.Reach * prop.Scale });
+        }
     }
 
     public void Stand(float y, Action paint) => standing.Add((y, paint));
-
-    /// <summary>Paints one drawing now, at its exact size and place.</summary>
-    public void Draw(LandStyle style, MapProp prop)
-    {
-        using var restore = new SKAutoCanvasRestore(easel.Canvas);
-        easel.Canvas.Translate(Easel.Pixel(prop.Position));
-        easel.Canvas.Scale(prop.Flipped ? -prop.Scale : prop.Scale, prop.Scale);
-        Find(prop.Art, style).Paint(easel.Canvas);
-    }
 
     public void PaintStanding()
     {
@@ -48,43 +52,6 @@ internal sealed class Scenery(Easel easel) : IDisposable
         standing.Clear();
     }
 
-    public void Dispose()
-    {
-        tinted.Dispose();
-        foreach (var stamp in stamps.Values)
-        {
-            stamp.Dispose();
-        }
-    }
-
-    private void AddLight(MapProp prop)
-    {
-        if (PropArt.LightOf(prop.Art) is { } light)
-        {
-            var offset = light.Position * new Vector2(prop.Flipped ? -1 : 1, 1);
-            Lights.Add(light with { Position = prop.Position + offset * prop.Scale, Reach = light.Reach * prop.Scale });
-        }
-    }
-
-    private Sprite Find(string art, LandStyle style) =>
-        drawings.TryGetValue((art, style.Land), out var known) ? known : drawings[(art, style.Land)] = PropArt.Find(art, style.Land);
-
-    /// <summary>A forest is a few bitmaps copied to whole pixels: as sharp as drawing every tree, and many times quicker.</summary>
-    private void Stamp(Sprite sprite, Vector2 place, float scale, SKColor tint)
-    {
-        var view = easel.Canvas.TotalMatrix;
-        float density = MathF.Max(0.1f, MathF.Round(scale * 10) / 10) * view.ScaleX;
-        if (!stamps.TryGetValue((sprite, density), out var stamp))
-        {
-            using var bitmap = sprite.Rasterize(density);
-            stamps[(sprite, density)] = stamp = SKImage.FromBitmap(bitmap);
-        }
-
-        var corner = view.MapPoint(Easel.Pixel(place)) + new SKPoint(sprite.Bounds.X * density, sprite.Bounds.Y * density);
-        using var filter = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-        tinted.ColorFilter = filter;
-        easel.Canvas.ResetMatrix();
-        easel.Canvas.DrawImage(stamp, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, tinted);
-        easel.Canvas.SetMatrix(view);
-    }
+    private Sprite Find(string art, Land land) =>
+        drawings.TryGetValue((art, land), out var known) ? known : drawings[(art, land)] = PropArt.Find(art, land);
 }
