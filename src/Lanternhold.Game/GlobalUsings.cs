@@ -1,10 +1,12 @@
 global using Lanternhold.Data;
 global using Lanternhold.Gameplay;
+global using Lanternhold.LifetimePopup;
 global using Lanternhold.Middle;
 global using Lanternhold.MyCustom;
 global using Lanternhold.Online;
 global using Lanternhold.Parameter;
 global using Lanternhold.Platform;
+global using Lanternhold.RewardPopup;
 global using Lanternhold.Rewards;
 global using Lanternhold.Services.PlatformSpecific;
 global using Lanternhold.Store;

@@ -14,5 +14,6 @@ internal static class EveryScene
     /// <summary>Comes last.</summary>
     public static void AddPopups(Node scene)
     {
+        scene.AddChild("LifetimeCanvas", SharedPopups.Build);
     }
 }

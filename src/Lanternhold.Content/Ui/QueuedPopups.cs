@@ -9,6 +9,8 @@ internal static class QueuedPopups
         root.Add(new PriorityPopupManager
         {
             popupParent = root,
+            rewardPopupPrefab = new Template("QueuedRewards", RewardPopups.BuildQueued),
+            ratePopupPrefab = new Template("RatingPrompt", popup => RatingPrompt.Build(popup)),
         });
     }
 }

@@ -14,6 +14,7 @@ public enum Ease
     InOutSine,
     InBack,
     OutBack,
+    InOutBack,
     OutBounce,
     OutElastic,
 }
@@ -36,6 +37,7 @@ public static class Easing
         Ease.InOutSine => (1f - MathF.Cos(t * MathF.PI)) / 2f,
         Ease.InBack => t * t * (((Overshoot + 1f) * t) - Overshoot),
         Ease.OutBack => 1f - Ease.InBack.Apply(1f - t),
+        Ease.InOutBack => t < 0.5f ? Ease.InBack.Apply(2f * t) / 2f : (1f + Ease.OutBack.Apply((2f * t) - 1f)) / 2f,
         Ease.OutBounce => 1f - (MathF.Abs(MathF.Cos(t * t * 3.5f * MathF.PI)) * (1f - t) * (1f - t)),
         Ease.OutElastic => 1f - (MathF.Pow(2f, -10f * t) * MathF.Cos(t * 6.5f * MathF.PI)),
         _ => t,

@@ -5,6 +5,9 @@ public sealed class GridLayout : GroupLayout
 {
     public required Vector2 CellSize { get; set; }
 
+    /// <summary>A last row that is not full follows the alignment instead of starting at the left.</summary>
+    public bool AlignsLastRow { get; set; }
+
     protected override void Place(List<Widget> members)
     {
         var pitch = CellSize + new Vector2(Spacing);
@@ -13,7 +16,9 @@ public sealed class GridLayout : GroupLayout
         var block = MakeRoom((new Vector2(columns, rows) * pitch) - new Vector2(Spacing), growsDown: true);
         for (int i = 0; i < members.Count; i++)
         {
-            var cell = block.Min + (new Vector2(i % columns, rows - 1 - (i / columns)) * pitch);
+            int rowsBelow = rows - 1 - (i / columns);
+            float indent = AlignsLastRow && rowsBelow == 0 ? ((rows * columns) - members.Count) * Alignment.X : 0f;
+            var cell = block.Min + (new Vector2(indent + (i % columns), rowsBelow) * pitch);
             PutCorner(members[i], cell + ((CellSize - members[i].Size) / 2f));
         }
     }

@@ -8,6 +8,7 @@ public static class MarketingConfig
 
     public const string rateGameLink = "https://store.lanternhold.invalid/details?id=lanternhold";
     public const string companyEmail = "feedback@lanternhold.invalid";
+    public const string feedbackTitle = "[Lanternhold]-Feedback";
 
     /// <summary>The first ten by hero id, then the first-purchase offer and the all-heroes offer.</summary>
     public static readonly IReadOnlyList<string> productIDHeroPackOffer =

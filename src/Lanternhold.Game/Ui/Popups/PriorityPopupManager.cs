@@ -8,6 +8,11 @@ public sealed class PriorityPopupManager : LastingSingleton<PriorityPopupManager
     /// <summary>A canvas that outlives the scenes too.</summary>
     public required Node popupParent { get; init; }
 
+    /// <summary>Makes a <see cref="RewardPriorityPopupController"/>.</summary>
+    public required Template rewardPopupPrefab { get; init; }
+
+    public required Template ratePopupPrefab { get; init; }
+
     public GameplayPriorityPopupController? currentPopup { get; private set; }
 
     public void Initialization() { }

@@ -1,0 +1,17 @@
+namespace Lanternhold;
+
+/// <summary>Keeps a selection mark over whatever is selected.</summary>
+public sealed class SelectedImageController : Component
+{
+    private Node? targetTransform;
+
+    public void Init(Node? targetTransform) => this.targetTransform = targetTransform;
+
+    protected override void OnUpdate()
+    {
+        if (targetTransform.IsAlive())
+        {
+            Node.Position = targetTransform.Position;
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Lanternhold.LifetimePopup;
+
+/// <summary>Holds the popups that any screen may need. Every scene has its own.</summary>
+public sealed class LifetimeCanvas : SingletonMonoBehaviour<LifetimeCanvas>
+{
+    private const int StarsForRatingPrompt = 3;
+
+    public required RewardPopupController RewardPopupController { get; set; }
+
+    public required NotifyPopupController NotifyPopupController { get; set; }
+
+    public required ToastPopupController ToastPopupController { get; set; }
+
+    public required AskToRatePopupController AskToRatePopupController { get; set; }
+
+    public required LoadingProgressPopupController LoadingProgressPopupController { get; set; }
+
+    public bool IsLoadingProgress() => LoadingProgressPopupController.IsGameObjectActive();
+
+    /// <summary>Shows a numbered notice with no buttons but its cross.</summary>
+    public void ShowNotice(int noticeId) => NotifyPopupController.Init(
+        NotificationDescription.Instance.GetNotiContent(noticeId), isShowButtonFreeResources: false, isShowButtonGoToStore: false);
+
+    /// <summary>May queue the rating prompt after a perfect battle, until the player has answered it once.</summary>
+    public void TryToOpenPopupAskRate(int currentMapID)
+    {
+        int chance = ApplicationEntry.Instance.ReadWriteRemoteSettingData.GetChanceToShowAskRating();
+        if (!ReadWriteData.Instance.IsUserRated()
+            && ReadWriteDataMap.Instance.GetStarEarnedByMap(currentMapID) == StarsForRatingPrompt
+            && Rng.Game.Chance(chance))
+        {
+            PriorityPopupManager.Instance.CreatePopup(PriorityPopupManager.Instance.ratePopupPrefab, PopupPriorityEnum.Normal);
+        }
+    }
+}

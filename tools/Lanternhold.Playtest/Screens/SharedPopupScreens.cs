@@ -1,0 +1,41 @@
+using Lanternhold.LifetimePopup;
+
+namespace Lanternhold.Playtest;
+
+/// <summary>The popups that every scene has, and the loading doors.</summary>
+public sealed class SharedPopupScreens : IScreenSet
+{
+    private static readonly RewardItem[] Rewards =
+    [
+        new(RewardType.Gem, 250, true), new(RewardType.Money, 300, true), new(RewardType.Life, 5, true),
+        new(RewardType.Stone, 12, true), new(RewardType.Key, 2, true),
+    ];
+
+    public IEnumerable<ScreenScript> Screens =>
+    [
+        Popup("popup-notice", popups =>
+        {
+            popups.ShowNotice(NoticeId.ConnectionTimeOut);
+            popups.ToastPopupController.Init(NoticeText.Of(NoticeId.NoVideo));
+        }),
+        Popup("popup-confirm", popups =>
+            popups.NotifyPopupController.Init(NoticeText.Of(NoticeId.RestoreWarning), NoticeText.Of(NoticeId.Confirm), null, null)),
+        Popup("popup-rewards", popups => popups.RewardPopupController.Init(Rewards)),
+        Popup("popup-busy", popups => popups.LoadingProgressPopupController.Open()),
+        Popup("loading-doors", _ => Loading.Instance.ShowLoading()),
+        new("popup-rating", studio =>
+        {
+            var game = studio.Game();
+            PriorityPopupManager.Instance.CreatePopup(PriorityPopupManager.Instance.ratePopupPrefab, PopupPriorityEnum.Normal);
+            game.ClickWhenReady("Star4");
+            game.Wait(1f);
+        }),
+    ];
+
+    private static ScreenScript Popup(string name, Action<LifetimeCanvas> open) => new(name, studio =>
+    {
+        var game = studio.Game();
+        open(LifetimeCanvas.Instance);
+        game.Wait(1f);
+    });
+}
