@@ -12,10 +12,10 @@ public static class SoundObjects
     /// <summary>Lets the object's components read the mix.</summary>
     public static ReadDataVolumeAdjust AddVolumes(this Node node) => node.Add(new ReadDataVolumeAdjust { volumeAdjust = Mix });
 
-    /// <param name="piece">The name of a piece under Sounds/Music.</param>
+    /// <summary>Loops a piece of music, such as "title", for as long as the scene lasts.</summary>
     public static Node Music(this Node scene, string piece) => scene.AddChild("Music", music =>
     {
-        music.Add(new AudioSource { Clip = Clip("Music/" + piece) });
+        music.Add(new AudioSource { Clip = Clip(piece) });
         music.AddVolumes();
         music.Add(new BackgroundMusic());
     });
