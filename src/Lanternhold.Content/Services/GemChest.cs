@@ -2,7 +2,7 @@ using Lanternhold.Services.PlatformSpecific.Android;
 
 namespace Lanternhold.Content;
 
-/// <summary>The chest that pops up after an interstitial and spills its gems. It lasts the run, as an advert can end in any scene.</summary>
+/// <summary>The chest that spills its gems after an interstitial. It lasts the run, as an advert can end in any scene.</summary>
 internal static class GemChest
 {
     private const string Art = "Art/Ads/gem_chest";

@@ -40,6 +40,7 @@ internal static class ServiceObjects
         FacebookServices = members.Add(new FacebookServicesEditor { ReadDataFacebookServicesReward = socialRewards }),
         Ad = members.Add(new AdEditor()),
         UserProfile = members.Add(new UserProfileEditor()),
+        DataCloudSaver = members.Add(new DataCloudSaverEditor()),
         GameNotification = members.Add(new NotificationEditor()),
     };
 }

@@ -23,9 +23,11 @@ public sealed class AdTests
         game.Wait(10f);
 
         Assert.Equal(VideoGems, Gems);
+        Assert.True(LifetimeCanvas.Instance.RewardPopupController.Node.ActiveInHierarchy);
         Assert.True(VideoPlayerManager.Instance.CheckIfVideoExits());
-        var report = game.Providers.Analytics.ReadEntries()[^1].ToJsonString();
-        Assert.Equal("""{"event":"Get Free Resouces Completed!","parameters":{"Resource type":"WatchAds","Current mapID Unlocked":1}}""", report);
+        Assert.Equal(
+            """{"event":"Get Free Resouces Completed!","parameters":{"Resource type":"WatchAds","Current mapID Unlocked":1}}""",
+            game.Providers.Analytics.ReadEntries()[^1].ToJsonString());
     }
 
     [Theory]

@@ -87,6 +87,21 @@ public sealed class ServiceLayerTests
     }
 
     [Fact]
+    public void The_test_profile_remembers_each_sign_in_and_its_backup_shows_a_notice()
+    {
+        using var game = new GameSession(useTestServices: true);
+        Services.UserProfile!.LogIn_Google();
+        Services.UserProfile.LogIn_Facebook();
+        Services.UserProfile.LogOut_Google();
+        game.Restart();
+
+        Services.UserProfile.BackupData();
+
+        Assert.Equal((false, true), (Services.UserProfile.IsLoggedIn_Google(), Services.UserProfile.IsLoggedIn_Facebook()));
+        Assert.True(LifetimeCanvas.Instance.NotifyPopupController.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Only_web_and_mail_links_reach_the_system()
     {
         using var game = new GameSession();

@@ -1,6 +1,6 @@
 namespace Lanternhold;
 
-/// <summary>Fetches the remote configuration and keeps it in the preferences, so that an offline start has the last values received.</summary>
+/// <summary>Fetches the remote configuration and keeps it in the preferences, so that an offline start has the last values.</summary>
 public sealed partial class ReadWriteRemoteSettingData : Component
 {
     private const string EndGameAdsKey = "ads_endGame";

@@ -70,7 +70,7 @@ public sealed class Config : Singleton<Config>
     /// <summary>The share of lives from which a victory gives three stars.</summary>
     public int LifePercent3Star { get; set; }
 
-    /// <summary>Scales the enemies' gem-drop chance on the first play of a map; the next two do so for the second and later plays.</summary>
+    /// <summary>Scales the gem-drop chance on the first play of a map; the next two do so for the second and later plays.</summary>
     public int FirstTimeGemTakenPercentage { get; set; }
 
     public int SecondTimeGemTakenPercentage { get; set; }

@@ -42,6 +42,7 @@ public sealed class VideoPlayerManager : Singleton<VideoPlayerManager>
             return false;
         }
 
+        GemReward.Show(gems);
         Services.FacebookServices.SendEvent_GetFreeResourcesComplete(FreeResourcesType.WatchAds);
         return true;
     }

@@ -17,4 +17,5 @@ internal static class GemReward
         return true;
     }
 
+    public static void Show(int gems) => LifetimeCanvas.Instance.RewardPopupController.Init([new RewardItem(RewardType.Gem, gems, true)]);
 }

@@ -58,6 +58,7 @@ public abstract class SocialRewardService : Component, IFacebookServices
         }
 
         record?.Invoke(gems);
+        GemReward.Show(gems);
         if (report is { } type)
         {
             SendEvent_GetFreeResourcesComplete(type);
