@@ -8,6 +8,8 @@ internal static class MainMenuScene
         LastingObjects.Add(scene);
         EveryScene.AddState(scene);
         scene.AddChild("Camera").Add(new Camera());
+        scene.Music("title");
+        TitleScreen.Build(scene);
 
         EveryScene.AddPopups(scene);
     }

@@ -8,6 +8,8 @@ internal static class WorldMapScene
         EveryScene.AddState(scene);
         scene.AddChild("Tables", TableObjects.AddForWorldMap);
         scene.AddChild("Camera").Add(new Camera());
+        scene.Music("world-map");
+        WorldMapScreen.Build(scene);
 
         EveryScene.AddPopups(scene);
     }

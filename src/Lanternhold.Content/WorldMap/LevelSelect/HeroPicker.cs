@@ -1,0 +1,82 @@
+using Lanternhold.MapLevel;
+
+namespace Lanternhold.Content;
+
+/// <summary>The list of heroes, and to its right the team's three slots. The room under the slots is left to the owner.</summary>
+internal static class HeroPicker
+{
+    public const float TeamWidth = 390f;
+
+    private const float ListWidth = 250f;
+    private const float RowHeight = 72f;
+    private const float RowGap = 6f;
+    private const float SlotSize = 116f;
+
+    /// <param name="popupRoot">The popup that the picker stands in; a locked hero's notice opens over it.</param>
+    public static HeroesInputGroupController Add(Node area, Node popupRoot)
+    {
+        var list = area.Inset("Roster", Within(right: TeamWidth + 20f)).List("HeroList", Fill(4), RowGap);
+        var team = area.Inset("Team", TopRight(TeamWidth, 176));
+        team.Label(Style.Heading.Sized(24), Keyed("YOUR_TEAM"), TopBand(36, 4));
+        return area.Add(new HeroesInputGroupController
+        {
+            HeroesSelectController = list.Node.Add(new HeroesSelectGroupController
+            {
+                heroButton = new Template("Hero", BuildRow),
+                content = list.Content,
+                cellSize = RowHeight + RowGap,
+            }),
+            HeroesSelectedController = team.Add(new HeroesSelectedGroupController
+            {
+                listHeroesSlot = [.. Enumerable.Range(0, ReadWriteDataHeroPrepare.SlotCount).Select(slot => AddSlot(team, slot))],
+            }),
+            AskToBuyHeroPopupController = popupRoot.Popup("AskToBuyHero", 560, 300, NoticeId.Locked, BuildAskToBuy),
+        });
+    }
+
+    private static void BuildRow(Node row)
+    {
+        row.Widget().Placement = Sized(ListWidth - 28f, RowHeight);
+        row.Add(new Image { Sprite = Skin.Card });
+        var frame = row.Picture(Skin.Slot, Left(62, 62, 5, 1), "Frame").Node;
+        var level = row.Stat("Level", Icons.Crown, Style.Small.Sized(19), BottomLeft(90, 22, 74, 12));
+        row.AsButton().Runs(new HeroSelectButtonController
+        {
+            image = frame.Icon(null, Fill(7), "Portrait"),
+            heroNameText = row.Label(Style.Strong.Sized(20).Left.OneLine, "", TopLeft(140, 28, 74, 7), "Name"),
+            heroLevelText = level.Label,
+            lockImage = row.Icon(Icons.Lock, BottomRight(28, 28, 10, 10), "Lock").Node,
+            lockedColor = Color.Hex(0x808080),
+        });
+    }
+
+    private static HeroSlotController AddSlot(Node team, int index)
+    {
+        var slot = team.Picture(Skin.Slot, Bottom(SlotSize, SlotSize, x: (index - 1) * (SlotSize + 8f), y: 14), $"Slot{index}").Node;
+        var portrait = slot.Icon(null, Fill(9), "Portrait");
+        var barred = slot.Picture(Skin.Shade, Fill(7), "Barred").Node;
+        barred.Icon(Icons.Lock, Top(40, 40, y: 10));
+        barred.Label(Style.LightSmall.Sized(15), Keyed("SLOT_BARRED"), BottomBand(44, 8, 6));
+        var booster = slot.Plate("Booster", TopRight(54, 30, -4, -6)).Hidden();
+        var button = slot.AsButton();
+        return button.Runs(new HeroSlotController
+        {
+            button = button,
+            image = portrait,
+            addHero = WorldMapKit.Art("empty_slot"),
+            heroLevelText = slot.Label(Style.Number.In(Ink.Gold).OneLine, "", BottomLeft(34, 30, 4, 4), "Level"),
+            boosterObj = booster,
+            boosterText = booster.Label(Style.LightSmall.In(Ink.Gold).OneLine, "", Fill()),
+            barredMark = barred,
+        });
+    }
+
+    private static AskToBuyHeroPopupController BuildAskToBuy(PopupView popup)
+    {
+        popup.Body.Label(Style.Body, Keyed("HERO_NOT_RECRUITED"), Fill());
+        var later = popup.Button("Later", Tone.Blue, NoticeId.Later);
+        var controller = popup.Add(new AskToBuyHeroPopupController());
+        later.OnClick(controller.CloseWithScaleAnimation);
+        return controller;
+    }
+}

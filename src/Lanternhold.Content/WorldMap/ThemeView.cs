@@ -1,0 +1,65 @@
+using Lanternhold.WorldMap;
+
+namespace Lanternhold.Content;
+
+/// <summary>One theme: the painted world, or a closer cut of it, with the buttons of its maps.</summary>
+internal sealed record ThemeView(int Id, int LastMap, float Zoom)
+{
+    /// <summary>Keeps the outermost maps clear of the buttons along the screen's edges.</summary>
+    private const float Margin = 240f;
+
+    /// <summary>The tallest shape that the window can have.</summary>
+    private static readonly Vector2 LargestView = new(1280f, 960f);
+
+    public static IReadOnlyList<ThemeView> All { get; } = [new(0, 28, 1f), new(1, 11, 1.3f), new(2, 23, 1.3f)];
+
+    private IEnumerable<int> Maps => Enumerable.Range(0, LastMap + 1).Skip(MapButtonsController.FirstMapOfTheme[Id]);
+
+    public void Build(Node root)
+    {
+        root.Widget().Placement = Fill();
+        var cut = Cut();
+        var view = root.Picture(null, Center(LargestView.X, LargestView.Y), "View").TakingHits().Node;
+        var content = view.Box("World", Center(cut.Width, cut.Height));
+        content.Picture(WorldArt.Picture, Center(WorldArt.Size.X * Zoom, WorldArt.Size.Y * Zoom, -cut.Center.X, -cut.Center.Y));
+        var buttons = content.Add(new MapButtonsController
+        {
+            listButtons = [.. Maps.Select(map => MapButton.Add(content, map, Id, PlaceOf(map) - cut.Center))],
+        });
+
+        float slack = (cut.Width - LargestView.X) / 2f;
+        view.Add(new WorldMapScrollViewSnap
+        {
+            Content = content.Widget(),
+            viewPort = view.Add(new ScrollView { Content = content.Widget(), Horizontal = true }),
+            scrollViewMapController = view.Add(new ScrollViewMapController()),
+            mapButtons = buttons,
+            contentMinValue = -slack,
+            contentMaxValue = slack,
+        });
+
+        var unlock = root.Button("UnlockTheme", Tone.Gold, Keyed("UNLOCK_THEME"), BottomLeft(190, 56, 120, 20), Icons.Lock);
+        root.Add(new ThemeController
+        {
+            themeID = Id,
+            mapButtonsController = buttons,
+            unlockThemeButtonController = unlock.Runs(new UnlockThemeButtonController { themeIDToUnlock = Id + 1 }),
+        });
+    }
+
+    private Vector2 PlaceOf(int map) => WorldArt.Places[map] * Zoom;
+
+    /// <summary>The part of the enlarged world that can be scrolled to.</summary>
+    private Rect Cut()
+    {
+        var world = WorldArt.Size * Zoom;
+        if (Id == 0)
+        {
+            return Rect.Around(default, world);
+        }
+
+        var maps = Rect.Between(Maps.Select(PlaceOf).Aggregate(Vector2.Min), Maps.Select(PlaceOf).Aggregate(Vector2.Max)).Grow(Margin);
+        var size = Vector2.Clamp(maps.Size, LargestView, world);
+        return Rect.Around(Vector2.Clamp(maps.Center, (size - world) / 2f, (world - size) / 2f), size);
+    }
+}

@@ -1,0 +1,71 @@
+using Lanternhold.WorldMap;
+
+namespace Lanternhold.Content;
+
+/// <summary>The world map's interface: the painted world, the buttons around it and the popups they open.</summary>
+internal static class WorldMapScreen
+{
+    private const float Edge = 14f;
+    private const float TopBarHeight = 64f;
+
+    public static void Build(Node scene)
+    {
+        var hud = scene.Canvas("Hud");
+        var themeHolder = hud.Box("Themes", Fill());
+        var themes = themeHolder.Add(new MapThemesController
+        {
+            Themes = [.. ThemeView.All.Select(view => new LazyView<ThemeController>(new Template($"Theme{view.Id}", view.Build), themeHolder))],
+            selectThemeButtonGroupController = AddThemeButtons(hud),
+        });
+        AddTopBar(hud);
+
+        // A feature joins a group with one line: group.FeatureButton(name, icon, caption, controller).
+        const float BelowTopBar = TopBarHeight + (2f * Edge);
+        var normal = hud.Row("Normal", BottomRight(720, 86, Edge, Edge), spacing: 6, alignment: 1f);
+        var challenge = hud.Column("Challenge", TopLeft(96, 540, Edge / 2f, BelowTopBar), spacing: 4);
+        var offer = hud.Column("Offer", TopRight(96, 440, Edge / 2f, BelowTopBar), spacing: 4);
+
+        var popups = scene.Canvas("Popups", CanvasOrder.Popups);
+        popups.Add(new WorldMap.UIRootController
+        {
+            MapThemesController = themes,
+            buttonGroup_normal = normal,
+            buttonGroup_challenge = challenge,
+            buttonGroup_offer = offer,
+            LevelSelectPopup = new(new Template("LevelSelect", LevelSelectPopup.Build), popups),
+            SettingPopup = new(new Template("SettingsPopup", WorldMapPopups.Settings), popups),
+            UnlockThemePopup = new(new Template("UnlockThemePopup", WorldMapPopups.UnlockTheme), popups),
+            LanguagePanel = new(LanguageList.For<LanguageChoosePanelController, LanguageChooseButtonController>(), popups),
+        });
+        popups.Add(new WorldMapManager());
+    }
+
+    private static void AddTopBar(Node hud)
+    {
+        var tools = hud.Row("Tools", TopLeft(320, TopBarHeight, Edge, Edge), spacing: 8, alignment: 0f);
+        tools.RoundButton("Home", Tone.Wood, Icons.Home, Sized(TopBarHeight, TopBarHeight)).Runs(new HomeButtonController());
+        tools.RoundButton("Settings", Tone.Wood, Icons.Settings, Sized(TopBarHeight, TopBarHeight)).Runs(new WorldMap.SettingButtonController());
+
+        var purse = hud.Row("Purse", TopRight(320, TopBarHeight, Edge, Edge), spacing: 8, alignment: 1f);
+        var stars = purse.Counter("TotalStars", Icons.Star, Sized(140, 50));
+        stars.Node.Add(new TotalStar { textStar = stars.Label });
+        purse.GemCounter("Gems", Sized(150, 50));
+    }
+
+    private static SelectThemeButtonGroupController AddThemeButtons(Node hud)
+    {
+        const float TabWidth = 142f;
+        var bar = hud.Plate("ThemeBar", Top((3 * TabWidth) + 60f, 54, y: Edge + 5f));
+        Placement Tab(int themeID) => Center(TabWidth, 42, x: (themeID - 1) * TabWidth, y: 1);
+        var marker = bar.Picture(Skin.Filling(Tone.Gold), Tab(ReadWriteDataTheme.Instance.GetLastThemeIDPlayed()), "Marker").Node;
+        var tabs = ThemeView.All.Select(view =>
+        {
+            var tab = bar.PictureButton($"ThemeTab{view.Id}", null, Tab(view.Id));
+            tab.Node.Label(Style.Title.Sized(21).OneLine, Keyed($"THEME_{view.Id}"), Within(6, 0, 6, 2));
+            return tab.Runs(new SelectThemeButtonController { themeID = view.Id });
+        }).ToList();
+        bar.RoundButton("PreviousTheme", Tone.Wood, Icons.ArrowLeft, Left(52, 52, -26)).Runs(new SwitchThemeButtonController { isNext = false });
+        bar.RoundButton("NextTheme", Tone.Wood, Icons.ArrowRight, Right(52, 52, -26)).Runs(new SwitchThemeButtonController { isNext = true });
+        return bar.Add(new SelectThemeButtonGroupController { selectedImage = marker, listSelectThemeButtons = tabs });
+    }
+}

@@ -1,0 +1,18 @@
+namespace Lanternhold.UnlockTheme;
+
+/// <summary>The rows of the theme-unlock popup.</summary>
+public sealed class UnlockConditionGroupController : Component
+{
+    public required IReadOnlyList<UnlockConditionContent> listUnlockConditionContents { get; init; }
+
+    public void InitConditionContent(int index, int conditionType, int themeID, bool isPassedCondition) =>
+        listUnlockConditionContents[index].InitContent(conditionType, themeID, isPassedCondition);
+
+    public void HideAll()
+    {
+        foreach (var row in listUnlockConditionContents)
+        {
+            row.Hide();
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using Lanternhold.MapLevel;
+using Lanternhold.UnlockTheme;
+
+namespace Lanternhold.WorldMap;
+
+/// <summary>Holds the world map's popups, shows its buttons as the campaign earns them, and answers the back key.</summary>
+public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
+{
+    private const float DoorSeconds = 1f;
+
+    public required MapThemesController MapThemesController { get; init; }
+
+    /// <summary>Appears once the first map is won.</summary>
+    public required Node buttonGroup_normal { get; init; }
+
+    /// <summary>Appears once the second map is won, as does <see cref="buttonGroup_challenge"/>.</summary>
+    public required Node buttonGroup_offer { get; init; }
+
+    public required Node buttonGroup_challenge { get; init; }
+
+    public required LazyView<MapLevelSelectPopupController> LevelSelectPopup { private get; init; }
+
+    public required LazyView<SettingPopupController> SettingPopup { private get; init; }
+
+    public required LazyView<UnlockThemePopupController> UnlockThemePopup { private get; init; }
+
+    public required LazyView<LanguageChoosePanelController> LanguagePanel { private get; init; }
+
+    public MapLevelSelectPopupController mapLevelSelectPopupController => LevelSelectPopup.Value;
+
+    public SettingPopupController settingPopupController => SettingPopup.Value;
+
+    public UnlockThemePopupController unlockThemePopupController => UnlockThemePopup.Value;
+
+    public LanguageChoosePanelController languageChoosePanelController => LanguagePanel.Value;
+
+    public void OpenSceneMainMenu()
+    {
+        Loading.Instance.ShowLoading();
+        CustomCancelInvoke(DoLoadSceneMainMenu);
+        CustomInvoke(DoLoadSceneMainMenu, DoorSeconds);
+    }
+
+    public void InitDefaultButtonGroups()
+    {
+        int frontier = ReadWriteDataMap.Instance.GetMapIDUnlocked();
+        buttonGroup_normal.SetActive(frontier >= 1);
+        buttonGroup_offer.SetActive(frontier > 1);
+        buttonGroup_challenge.SetActive(frontier > 1);
+    }
+
+    /// <summary>The back key closes one popup; with none open it leads back to the title.</summary>
+    public void UpdateKeyBack()
+    {
+        if (Input.BackKey && !CloseTopPopup())
+        {
+            OpenSceneMainMenu();
+        }
+    }
+
+    protected override void OnStarted() => InitDefaultButtonGroups();
+
+    protected override void OnUpdate() => UpdateKeyBack();
+
+    private static bool Close(GeneralPopupController? popup)
+    {
+        if (popup is not { isOpen: true })
+        {
+            return false;
+        }
+
+        popup.Close();
+        return true;
+    }
+
+    private static bool Close(GameplayPopupController? popup)
+    {
+        if (popup is not { isOpen: true })
+        {
+            return false;
+        }
+
+        popup.CloseWithScaleAnimation();
+        return true;
+    }
+
+    /// <summary>In the order in which the popups can lie on top of one another.</summary>
+    private bool CloseTopPopup()
+    {
+        var shared = LifetimeCanvas.Instance;
+        return Close(shared.AskToRatePopupController)
+            || Close(shared.NotifyPopupController)
+            || Close(shared.RewardPopupController)
+            || Close(LevelSelectPopup.Existing?.HeroesInputGroupController.AskToBuyHeroPopupController)
+            || Close(LevelSelectPopup.Existing)
+            || Close(SettingPopup.Existing)
+            || Close(UnlockThemePopup.Existing);
+    }
+
+    private void DoLoadSceneMainMenu() => GameApplication.Instance.LoadScene(GameApplication.MainMenuSceneName);
+}

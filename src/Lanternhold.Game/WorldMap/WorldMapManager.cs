@@ -1,0 +1,14 @@
+namespace Lanternhold.WorldMap;
+
+/// <summary>What happens on arriving at the world map.</summary>
+public sealed class WorldMapManager : SingletonMonoBehaviour<WorldMapManager>
+{
+    public void SendEventOpenScene()
+    {
+        var currency = ReadWriteDataPlayerCurrency.Instance;
+        PlatformSpecificServicesProvider.Services.Analytics.SendEvent_OpenSceneWorldMap(
+            currency.GetCurrentGem(), currency.GetCurrentStar(), ReadWriteDataMap.Instance.GetMapIDUnlocked() + 1);
+    }
+
+    protected override void OnStarted() => SendEventOpenScene();
+}

@@ -1,0 +1,128 @@
+using Lanternhold.MapLevel;
+
+namespace Lanternhold.Tests;
+
+public sealed class LevelSelectTests : WorldMapTest
+{
+    private static int[] Team => Find.First<HeroesSelectedGroupController>()!.listHeroesIDSelected;
+
+    private static int PowerUps => Enumerable.Range(0, PowerUpId.Count).Sum(ReadWriteDataPowerUpItem.Instance.GetCurrentItemQuantity);
+
+    [Fact]
+    public void ThePointerLeadsFromTheTitleIntoABattleWithTheChosenMapLevelAndHero()
+    {
+        Campaign.Reach(2);
+
+        Game.Wait(1.5f);
+        Game.Click("Start");
+        Game.ClickWhenReady("Map1");
+        Game.Wait(1f);
+        Assert.Equal("Level 2", Game.Read("Ribbon"));
+        Assert.False(Game.CanClick("BtnStart"));
+        ModeManager.Instance.gameMode = GameMode.TournamentMode;
+        Choose("Normal", "Hero2", "BtnStart");
+        Game.Until(() => Scenes.CurrentName == GameApplication.GameplaySceneName);
+
+        var handOver = MiddleDelivery.Instance;
+        Assert.Equal((1, BattleLevel.Normal, GameMode.CampaignMode), (handOver.MapIDSelected, handOver.BattleLevel, ModeManager.Instance.gameMode));
+        Assert.Equal([HeroId.Shieldbearer], handOver.ListHeroesIdsSelected);
+        Assert.Equal([2, -1, -1], ReadWriteDataHeroPrepare.Instance.GetListHeroIDSaved());
+        Assert.Equal((1, 2), (ReadWriteDataMap.Instance.GetLastMapIDPlayed(), ReadWriteDataMap.Instance.GetLastMapModeChoose()));
+    }
+
+    [Fact]
+    public void TheHardestLevelWonIsPreselectedAndALockedOneOnlyExplainsItself()
+    {
+        Campaign.Win(0, BattleLevel.Easy, stars: 3);
+        Campaign.Win(0, BattleLevel.Normal, stars: 1);
+        Arrive();
+
+        Choose("Map1", "Hard");
+        Assert.Equal(BattleLevel.Easy, MiddleDelivery.Instance.BattleLevel);
+        Assert.True(Game.NodeAt("LockMessage/NeedsNormal").Require<Label>().IsRunning);
+
+        Choose("Close", "Map0");
+        Assert.Equal((BattleLevel.Normal, 1), (MiddleDelivery.Instance.BattleLevel, StarsAt("Frame/Stars")));
+        Assert.False(Game.IsShown("LockMessage"));
+        Choose("Hard");
+        Assert.True(Game.IsShown("Hard/Selection"));
+        Assert.Equal((BattleLevel.Hard, 0), (MiddleDelivery.Instance.BattleLevel, StarsAt("Frame/Stars")));
+    }
+
+    [Fact]
+    public void StartNeedsAHeroInASlotThatTheMapLetsIn()
+    {
+        ReadWriteDataHero.Instance.UnlockHero(HeroId.Stormbow);
+        Arrive();
+
+        Choose("Map0", "Hero2", "Hero1", "Slot0");
+        Assert.Equal([-1, 1, -1], Team);
+        Assert.False(Game.CanClick("BtnStart"));
+
+        Choose("Hero2", "BtnStart");
+        Assert.Equal([HeroId.Shieldbearer], MiddleDelivery.Instance.ListHeroesIdsSelected);
+    }
+
+    [Fact]
+    public void ThePickerListsOwnedHeroesFirstRestoresTheTeamAndNoticesARecruit()
+    {
+        static IEnumerable<int> Listed() => Find.All<HeroSelectButtonController>().Select(button => button.HeroID);
+        new List<int> { 0, 3, 4, 5 }.ForEach(ReadWriteDataHero.Instance.UnlockHero);
+        ReadWriteDataHeroPrepare.Instance.Save([5, -1, 3]);
+        GameTools.SetEndSubscriptionTime(SubscriptionTypeEnum.fiftyPercentAtkBoost, GameTools.GetNow().AddDays(1));
+        Arrive();
+
+        Choose("Map0");
+        Assert.Equal([5, 3, -1], Team);
+        Assert.Equal([4, 2, 0, 1, 6, 7, 9, 10, 11], Listed());
+        Assert.Equal("x1.5", Game.Read("Slot0/Booster"));
+
+        ReadWriteDataHero.Instance.UnlockHero(9);
+        Game.Step();
+        Choose("Hero9", "Hero4", "Close");
+        Assert.Equal([5, 3, 9], ReadWriteDataHeroPrepare.Instance.GetListHeroIDSaved());
+    }
+
+    [Fact]
+    public void EachStartVideoGivesOneItemAndUsesUpOneOfTheDay()
+    {
+        ReadWriteData.Instance.SetNoAds(1);
+        ReadWriteDataFreeResources.Instance.SetCurrentWatchAdsStartPerDay(2);
+        Arrive();
+
+        Choose("Map0", "Hero2", "BtnStartVideo", "Close", "Map0");
+        Assert.Equal((1, "1/10"), (PowerUps, Game.Read("VideosLeft")));
+
+        Choose("BtnStartVideo");
+        Assert.Equal((2, "0/10"), (PowerUps, Game.Read("VideosLeft")));
+        Assert.False(Game.CanClick("BtnStartVideo"));
+    }
+
+    [Fact]
+    public void TheStartVideoNeedsAConnectionAndPaysWhenWatchedToTheEnd()
+    {
+        Arrive();
+        Game.Providers.Reachability.IsReachable = false;
+        Choose("Map0", "Hero2", "BtnStartVideo");
+        Assert.True(LifetimeCanvas.Instance.NotifyPopupController.isOpen);
+        Back();
+
+        Game.Providers.Reachability.IsReachable = true;
+        Choose("BtnStartVideo");
+        Assert.Equal(0, PowerUps);
+        Game.Wait(4f);
+
+        Assert.Equal((1, "9/10"), (PowerUps, Game.Read("VideosLeft")));
+    }
+
+    [Fact]
+    public void AnEliteMapIsNamedByANumeral()
+    {
+        Campaign.Reach(26);
+        Arrive(fromMap: 25);
+
+        Choose("Map25");
+
+        Assert.Equal("Level Elite II", Game.Read("Ribbon"));
+    }
+}

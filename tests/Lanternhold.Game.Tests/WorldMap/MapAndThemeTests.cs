@@ -1,0 +1,145 @@
+using Lanternhold.UnlockTheme;
+using Lanternhold.WorldMap;
+
+namespace Lanternhold.Tests;
+
+public sealed class MapAndThemeTests : WorldMapTest
+{
+    [Fact]
+    public void MapsShowTheirFlagsAndStarsAndThoseBeyondTheFrontierTakeNoClicks()
+    {
+        Campaign.Reach(2, stars: 2);
+        Campaign.Win(0, BattleLevel.Normal, stars: 3);
+        Arrive(fromMap: 2);
+
+        Assert.True(Game.IsShown("Map0/Flag_normal") && Game.IsShown("Map1/Flag_easy") && Game.IsShown("Map3/Lock"));
+        Assert.Equal([3, 2, 0], Enumerable.Range(0, 3).Select(map => StarsAt($"Map{map}")));
+        Assert.Equal("5/87", Game.Read("TotalStars"));
+
+        Game.ClickWorld(Game.NodeAt("Map3").Position);
+        Game.Wait(1f);
+        Assert.False(Game.IsShown("BtnStart"));
+    }
+
+    [Theory]
+    [InlineData(23, 24)]
+    [InlineData(24, 29)]
+    public void TheEliteMapsAppearOnceTheCampaignIsWon(int frontier, int shown)
+    {
+        Campaign.Reach(frontier);
+        Arrive();
+
+        Assert.Equal(Enumerable.Range(0, shown), ShownMaps());
+    }
+
+    [Theory]
+    [InlineData(0, 1280, 720)]
+    [InlineData(1, 1280, 640)]
+    [InlineData(2, 1024, 768)]
+    public void EveryMapOfAThemeCanBeDraggedWithinReachOfThePointer(int theme, int width, int height)
+    {
+        Campaign.Reach(29);
+        ReadWriteDataTheme.Instance.SaveLastThemePlayed(theme);
+        Screen.Resize(width, height);
+        Arrive();
+
+        var middle = Screen.Size / 2f;
+        Assert.All(ShownMaps().ToList(), map =>
+        {
+            Game.Drag(middle, (2f * middle) - MainView.ToScreen(Game.NodeAt($"Map{map}").Position));
+            Game.Tap(MainView.ToScreen(Game.NodeAt($"Map{map}").Position));
+            Assert.Equal(map, MiddleDelivery.Instance.MapIDSelected);
+            Back();
+        });
+    }
+
+    [Fact]
+    public void TheArrowsStopAtTheLastUnlockedThemeButATabShowsAnyAndIsRemembered()
+    {
+        Arrive();
+        Choose("NextTheme");
+        Assert.Equal(0, ShownMaps().First());
+
+        Choose("ThemeTab2");
+        Arrive();
+
+        Assert.Equal(Enumerable.Range(12, 12), ShownMaps());
+        Assert.Equal(Game.NodeAt("ThemeTab2").Position, Game.NodeAt("ThemeBar/Marker").Position);
+        Assert.False(Game.IsShown("UnlockTheme"));
+    }
+
+    [Fact]
+    public void AThemeUnlocksOnlyWhenItsConditionsAreMet()
+    {
+        Arrive();
+        Choose("UnlockTheme");
+        Assert.False(Game.CanClick("Unlock") || Game.IsShown("Condition0/Tick"));
+        Back();
+
+        Campaign.Reach(6);
+        ReadWriteDataHero.Instance.UnlockHero(HeroId.Stormbow);
+        ReadWriteDataHero.Instance.LevelUpTo(HeroId.Shieldbearer, 9);
+        Choose("UnlockTheme", "Unlock");
+        Assert.Equal(Enumerable.Range(6, 6), ShownMaps());
+
+        Choose("PreviousTheme");
+        Assert.False(Game.IsShown("UnlockTheme"));
+    }
+
+    [Theory]
+    [InlineData(0, "m_4", "m_5")]
+    [InlineData(1, "s_15", "s_16")]
+    [InlineData(2, "ha_1", "ha_2")]
+    [InlineData(3, "2_3", "2_4")]
+    [InlineData(4, "2_0", "5_0")]
+    [InlineData(6, "p_2", "p_5")]
+    public void EachKindOfConditionIsHeldAgainstTheProgress(int kind, string met, string unmet)
+    {
+        Campaign.Reach(5);
+        ReadWriteDataHero.Instance.LevelUpTo(HeroId.Shieldbearer, 3);
+        ReadWriteDataHero.Instance.UnlockPet(HeroId.Shieldbearer);
+        ReadWriteDataHero.Instance.UnlockPet(HeroId.Thornwarden);
+
+        Assert.Equal((true, false), (ThemeCondition.IsMet(kind, met), ThemeCondition.IsMet(kind, unmet)));
+    }
+
+    [Fact]
+    public void TheBackKeyClosesOnePopupAtATimeAndThenLeadsToTheTitle()
+    {
+        Arrive();
+        Choose("Map0", "Hero0");
+
+        Back();
+        Assert.Equal((false, true), (Game.IsShown("AskToBuyHero"), Game.IsShown("BtnStart")));
+        Back();
+        Choose("Settings", "Language", "lg_en");
+        Back();
+        Assert.False(Game.IsShown("Language") || Loading.Instance.IsLoading);
+
+        Back();
+        Game.Until(() => Scenes.CurrentName == GameApplication.MainMenuSceneName);
+    }
+
+    [Fact]
+    public void AMapClosedInThisVersionOnlySaysSo()
+    {
+        Arrive();
+        Game.NodeAt("Map0").Require<MapButtonController>().lockMap = true;
+
+        Choose("Map0");
+
+        Assert.True(LifetimeCanvas.Instance.NotifyPopupController.isOpen);
+        Assert.False(Game.IsShown("BtnStart"));
+    }
+
+    [Fact]
+    public void TheHomeButtonsChestPaysFiveGems()
+    {
+        Arrive();
+
+        Game.NodeAt("Home").Require<HomeButtonController>().AddGEm();
+        Game.Wait(2f);
+
+        Assert.Equal(5, ReadWriteDataPlayerCurrency.Instance.GetCurrentGem());
+    }
+}
