@@ -48,4 +48,24 @@ public sealed class RemoteSettingsTests
 
         Assert.True(Remote.GetGiftCodeGemEnabled());
     }
+
+    [Theory]
+    [InlineData("1.9", "1.10", true)]
+    [InlineData("1.10", "1.9", false)]
+    [InlineData("2.0", "1.10", false)]
+    [InlineData("1.0", "1.0.0", false)]
+    [InlineData("1.0", "1.0.1", true)]
+    [InlineData("1.0", "2.beta", false)]
+    public void The_title_asks_for_an_update_only_when_a_newer_version_is_out(string installed, string published, bool isOutdated)
+    {
+        using var game = new GameSession(prepare: launch =>
+        {
+            launch.Providers.Device.ApplicationVersion = installed;
+            launch.Providers.RemoteConfig.Overrides["game_version"] = published;
+        });
+        game.Wait(3f);
+
+        var title = Find.First<CheckUpdates>()!;
+        Assert.Equal((isOutdated, !isOutdated), (title.PopUpUpdates.ActiveInHierarchy, title.PopUpTapToPlay.ActiveInHierarchy));
+    }
 }
