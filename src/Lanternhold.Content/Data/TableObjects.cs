@@ -69,9 +69,9 @@ internal static class TableObjects
     {
         node.Add(new ReadDataTower());
         node.Add(MapRuleReader());
-        node.Add(new ReadDataLuckyChest { freeChestOffer = Sheets.Load<FreeChestOffer>("Sheets/free_chest_offer") });
+        var luckyChest = node.Add(new ReadDataLuckyChest { freeChestOffer = Sheets.Load<FreeChestOffer>("Sheets/free_chest_offer") });
         var endGameVideo = node.Add(new ReadDataEndGameVideo { endGameVideoParam = Sheets.Load<EndGameVideo>("Sheets/end_game_video") });
-        node.Add(new GameplayDataReader { ReadDataEndGameVideo = endGameVideo });
+        node.Add(new GameplayDataReader { ReadDataLuckyChest = luckyChest, ReadDataEndGameVideo = endGameVideo });
     }
 
     private static ReadDataMapRule MapRuleReader() => new()

@@ -101,6 +101,7 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
         SpawnEnemy.Instance.InitPoolEnemies();
         SpawnTower.Instance.InitPoolTowers();
         GameplayManager.Instance.LoadMap();
+        WaveTable.CheckGates(LineManager.Current.gateCount);
         SpawnAlly.Instance.InitPoolHeroes();
         SpawnAlly.Instance.InitHeroesStartPosition();
         InMapStartWaveButtonsManager.Instance.InitListButtons();

@@ -41,6 +41,18 @@ internal static class WaveTable
         Finish();
     }
 
+    /// <summary>Refuses now what would otherwise fail in the middle of a wave.</summary>
+    public static void CheckGates(int gateCount)
+    {
+        for (var wave = 0; wave < GameData.Instance.TotalWave; wave++)
+        {
+            if (GameData.Instance.GetListEnemyWithWave(wave)!.Any(row => row.gate < 0 || row.gate >= gateCount))
+            {
+                throw new FormatException($"Wave {wave} uses a gate that the map lacks.");
+            }
+        }
+    }
+
     private static int Parse(string? number) => int.Parse(number ?? "", CultureInfo.InvariantCulture);
 
     private static void SetStart(int health, int money, int deltaTime)

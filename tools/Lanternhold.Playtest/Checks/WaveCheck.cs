@@ -1,0 +1,39 @@
+using Lanternhold.Content;
+using Lanternhold.Gameplay;
+using Lanternhold.Middle;
+
+namespace Lanternhold.Playtest;
+
+/// <summary>Every campaign map sets up at every level, and sends each enemy through a gate that suits it.</summary>
+public sealed class WaveCheck : IContentCheck
+{
+    public IEnumerable<string> FindProblems()
+    {
+        using var game = new GameSession();
+        List<string> problems = [];
+        foreach (var mapId in MapFiles.Names.Where(name => name.StartsWith("map_")).Select(name => int.Parse(name["map_".Length..])))
+        {
+            foreach (var level in Enum.GetValues<BattleLevel>())
+            {
+                game.StartBattle(mapId, level);
+                problems.AddRange(ProblemsOfBattle().Distinct().Select(problem => $"Map {mapId}, {level}: {problem}"));
+                game.Step();
+            }
+        }
+
+        game.App.Log.Problems.Clear();
+        return problems;
+    }
+
+    private static IEnumerable<string> ProblemsOfBattle()
+    {
+        if (!ReadDataWave.Instance.IsBattleReady)
+        {
+            return ["the battle cannot be set up from its wave table."];
+        }
+
+        return Enumerable.Range(0, GameData.Instance.TotalWave).SelectMany(wave => GameData.Instance.GetListEnemyWithWave(wave)!)
+            .Where(row => !EnemyKinds.All[row.id].Flies && !LineManager.Current.listGates[row.gate].gateForRunningEnemies)
+            .Select(row => $"wave {row.wave} sends enemy {row.id} along the flyers' line {row.gate}.");
+    }
+}
