@@ -3,9 +3,10 @@ namespace Lanternhold.Content;
 /// <summary>The three scenes, and every family of templates that the rules load by path.</summary>
 public static class GameCatalog
 {
-    public static Catalog Build()
+    /// <param name="catalog">One to fill, for an application that reads its own asset folder: the maps are found there.</param>
+    public static Catalog Build(Catalog? catalog = null)
     {
-        var catalog = new Catalog();
+        catalog ??= new Catalog();
         catalog.AddScene(GameApplication.MainMenuSceneName, MainMenuScene.Build);
         catalog.AddScene(GameApplication.WorldMapSceneName, WorldMapScene.Build);
         catalog.AddScene(GameApplication.GameplaySceneName, GameplayScene.Build);

@@ -18,9 +18,9 @@ public static class LanternholdGame
             LogFile = options.LogFile,
             Seed = options.Seed,
             Clock = options.Clock,
-            Catalog = GameCatalog.Build(),
         });
         RunOptions.Value = options;
+        GameCatalog.Build(application.Options.Catalog);
         Providers.Current = options.Providers ?? new LocalProviders();
         Scenes.Load(GameApplication.MainMenuSceneName);
         return application;

@@ -123,6 +123,7 @@ public sealed class WaveTableTests : IDisposable
         var session = PlayTournament("""
             [{"health":"9","money":"5","delta_time":"500","wave":0,"enemy_id":0},{"wave":1,"enemy_id":1},{"wave":2,"enemy_id":2}]
             """);
+        session.Until(() => ReadDataWave.Instance.IsBattleReady);
         session.CallWave();
         List<(int Id, float Strength)> met = [];
         while (met.Count < 7)
@@ -147,7 +148,8 @@ public sealed class WaveTableTests : IDisposable
     public void A_tournament_without_a_sound_download_leads_back_to_the_campaign(string? answer, float seconds)
     {
         var session = PlayTournament(answer);
-        session.Until(() => Scenes.CurrentName == GameApplication.WorldMapSceneName, seconds);
+        session.Until(() => LifetimeCanvas.Instance.NotifyPopupController.Node.ActiveInHierarchy, seconds);
+        session.Until(() => Scenes.CurrentName == GameApplication.WorldMapSceneName, timeout: 2);
         Assert.Equal(GameMode.CampaignMode, ModeManager.Instance.gameMode);
     }
 
@@ -184,7 +186,6 @@ public sealed class WaveTableTests : IDisposable
         prepare?.Invoke(session);
         ModeManager.Instance.gameMode = mode;
         session.GoTo(SceneName.Gameplay);
-        session.Wait(1);
         return session;
     }
 }

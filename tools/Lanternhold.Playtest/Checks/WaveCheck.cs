@@ -1,17 +1,18 @@
 using Lanternhold.Content;
+using Lanternhold.Data;
 using Lanternhold.Gameplay;
 using Lanternhold.Middle;
 
 namespace Lanternhold.Playtest;
 
-/// <summary>Every campaign map sets up at every level, and sends each enemy through a gate that suits it.</summary>
+/// <summary>Every campaign wave table sets up at every level, and sends each enemy through a gate that suits it.</summary>
 public sealed class WaveCheck : IContentCheck
 {
     public IEnumerable<string> FindProblems()
     {
         using var game = new GameSession();
         List<string> problems = [];
-        foreach (var mapId in MapFiles.Names.Where(name => name.StartsWith("map_")).Select(name => int.Parse(name["map_".Length..])))
+        foreach (var mapId in Enumerable.Range(0, ReadWriteDataMap.Instance.GetTotalMap()).Where(HasWaves))
         {
             foreach (var level in Enum.GetValues<BattleLevel>())
             {
@@ -24,6 +25,8 @@ public sealed class WaveCheck : IContentCheck
         game.App.Log.Problems.Clear();
         return problems;
     }
+
+    private static bool HasWaves(int mapId) => Resources.HasText($"Parameters/MapCampaign/map_{mapId}");
 
     private static IEnumerable<string> ProblemsOfBattle()
     {

@@ -92,6 +92,7 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
 
         Log.Info("Time out, get data failed!");
         StopRoutines();
+        LifetimeCanvas.Instance.ShowNotice(NoticeId.ConnectionTimeOut);
         Loading.Instance.ShowLoading();
         CallAfter(LeaveDelay, DoLoad);
     }
