@@ -121,7 +121,8 @@ public sealed class BattleInputTests : InBattle
     [InlineData(-600, -500, -590, -190)]
     [InlineData(0, -500, 0, -310)]
     public void A_call_button_keeps_clear_of_the_edges_and_the_bars(float x, float y, float placedX, float placedY) => Assert.Equal(
-        new Vector2(placedX, placedY), InMapStartWaveButtonsManager.Instance.Buttons[0].PlaceFor(new Vector2(x, y), new Vector2(1280, 720)));
+        new Vector2(placedX, placedY),
+        InMapStartWaveButtonsManager.Instance.Buttons[0].PlaceFor(new Vector2(x, y), new Vector2(1280, 720)));
 
     private void ClickOn(EnemyModel enemy) => Game.ClickWorld(enemy.EffectController.centerPosition.Position);
 }

@@ -31,7 +31,8 @@ public sealed class TargetingTests : InBattle
         var unit = TestFighter.At(new Vector3(-4, 0, 0));
         (unit.Post, unit.Shoots, unit.ShootsFlyers) = (Vector3.Zero, shoots, shootsFlyers);
         var enemy = Game.SpawnDummy(id, Vector2.UnitX);
-        Assert.Equal((inMelee, inRange, false), (unit.IsInMeleeRange(enemy), unit.IsInRangerRange(enemy), unit.IsInMeleeActionRange(enemy)));
+        Assert.Equal((inMelee, inRange), (unit.IsInMeleeRange(enemy), unit.IsInRangerRange(enemy)));
+        Assert.False(unit.IsInMeleeActionRange(enemy));
     }
 
     [Theory]
@@ -57,7 +58,8 @@ public sealed class TargetingTests : InBattle
 
         Assert.Equal([orc, bat], found);
         Assert.Equal([orc], GameTools.GetListEnemiesInRange(source, new CommonAttackDamage(1, 0, 1f)));
-        Assert.Equal([orc, scorpion], GameTools.GetListEnemiesInRange(source, new CommonAttackDamage(new TargetType { isUnderGround = true }, 1)));
+        var quake = new CommonAttackDamage(new TargetType { isUnderGround = true }, 1);
+        Assert.Equal([orc, scorpion], GameTools.GetListEnemiesInRange(source, quake));
         Assert.Equal([bat], GameTools.GetListFlyingEnemiesInRange(source, new CommonAttackDamage(1, 0, isTargetAir: true, 1)));
 
         EnemyModel Dummy(int id) => Game.SpawnDummy(id, Vector2.UnitX);

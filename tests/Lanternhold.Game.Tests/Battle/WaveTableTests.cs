@@ -6,7 +6,8 @@ namespace Lanternhold.Tests.Battle;
 public sealed class WaveTableTests : IDisposable
 {
     private const string Header = "wave,time,enemy_id,gate,formation_id,min_difficulty,money,health,delta_time\n";
-    private const string StraightRoad = "land greenmarch\nroad -7,0 0,0 6.5,0\nflight -7,2 0,1 6.5,0\ntunnel -4,0 -2,0\nspot 1,1\nheroes 1,0 2,0 3,0\n";
+    private const string StraightRoad =
+        "land greenmarch\nroad -7,0 0,0 6.5,0\nflight -7,2 0,1 6.5,0\ntunnel -4,0 -2,0\nspot 1,1\nheroes 1,0 2,0 3,0\n";
 
     private readonly EditedAssets assets = new();
     private GameSession? game;
@@ -91,7 +92,8 @@ public sealed class WaveTableTests : IDisposable
     public void A_tunnel_hides_walkers_and_lets_them_out_even_after_a_halt_inside()
     {
         var session = Play("0,0,0,0,0,0,1,9,1\n");
-        var (wolf, scorpion) = (session.SpawnEnemyNear(EnemyId.Wolf, new(-5, 0.2f)), session.SpawnEnemyNear(EnemyId.Scorpion, new(-4.3f, 0)));
+        var wolf = session.SpawnEnemyNear(EnemyId.Wolf, new Vector2(-5, 0.2f));
+        var scorpion = session.SpawnEnemyNear(EnemyId.Scorpion, new Vector2(-4.3f, 0));
         session.Until(() => wolf.IsInTunnel);
         Assert.Equal([scorpion], Battle.ListActiveEnemy);
         Assert.False(wolf.EffectController.spriteRenderer.Enabled);

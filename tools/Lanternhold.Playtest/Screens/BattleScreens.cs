@@ -6,7 +6,8 @@ namespace Lanternhold.Playtest;
 /// <summary>The battlefield itself: waves, call buttons, the camera, and enemies in every condition.</summary>
 public sealed class BattleScreens : IScreenSet
 {
-    public IEnumerable<ScreenScript> Screens => [new("battle-waves", Waves), new("battle-enemies", Enemies), new("battle-ailments", Ailments)];
+    public IEnumerable<ScreenScript> Screens =>
+        [new("battle-waves", Waves), new("battle-enemies", Enemies), new("battle-ailments", Ailments)];
 
     private static void Waves(Studio studio)
     {

@@ -49,5 +49,8 @@ internal static class Effects
     }
 
     public static List<string> NamesIn(Catalog catalog) =>
-        [.. catalog.Templates.Where(entry => entry.Key.StartsWith(SpawnFX.Folder, StringComparison.Ordinal)).Select(entry => entry.Value.Name)];
+    [
+        .. catalog.Templates.Where(entry => entry.Key.StartsWith(SpawnFX.Folder, StringComparison.Ordinal))
+            .Select(entry => entry.Value.Name),
+    ];
 }

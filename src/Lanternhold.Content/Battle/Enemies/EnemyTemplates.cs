@@ -47,7 +47,8 @@ internal static class EnemyTemplates
         WireDeath(enemy, node.Add(new EnemyDropGemController()));
     }
 
-    private static string LoudMoment(EnemyKind kind) => kind.Missile != null ? ClipEvent.Shoot : kind.IsGiant ? ClipEvent.Hit : ClipEvent.Swing;
+    private static string LoudMoment(EnemyKind kind) =>
+        kind.Missile != null ? ClipEvent.Shoot : kind.IsGiant ? ClipEvent.Hit : ClipEvent.Swing;
 
     private static void WireDeath(EnemyModel enemy, EnemyDropGemController gems)
     {

@@ -17,6 +17,7 @@ internal static class BattleFlowObjects
 
     public static void AddWaveReader(Node node) => node.Add(new ReadDataWave
     {
-        jsonDataTournamentMapString = [.. Enumerable.Range(0, TournamentMapCount).Select(map => LocalHttp.Link($"tournament_waves_{map}.json"))],
+        jsonDataTournamentMapString =
+            [.. Enumerable.Range(0, TournamentMapCount).Select(map => LocalHttp.Link($"tournament_waves_{map}.json"))],
     });
 }

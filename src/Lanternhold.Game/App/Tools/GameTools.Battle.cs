@@ -87,7 +87,8 @@ public static partial class GameTools
         timeMovingToAtkPos = Vector2.Distance(heroModel.Node.Position.XY(), targetPosition.XY()) / (speed / GameData.PIXEL_PER_UNIT);
 
     /// <summary>Sends the unit running to its enemy and returns how long that takes. The tween belongs to the unit's object.</summary>
-    public static float MoveToAttackPosition(CharacterModel heroModel, EnemyModel enemy, float speed, Action? callbackWhenCompleteMove = null)
+    public static float MoveToAttackPosition(
+        CharacterModel heroModel, EnemyModel enemy, float speed, Action? callbackWhenCompleteMove = null)
     {
         CalculateAttackPosition(heroModel, enemy, speed, out var attackPosition, out _);
         heroModel.Node.FaceTowards(attackPosition);
@@ -95,7 +96,8 @@ public static partial class GameTools
     }
 
     /// <summary>As <see cref="MoveToAttackPosition"/>, to a point and without turning the unit.</summary>
-    public static float TimeMoveToPosition(CharacterModel heroModel, float speed, Vector3 targetPosition, Action? callbackWhenCompleteMove = null)
+    public static float TimeMoveToPosition(
+        CharacterModel heroModel, float speed, Vector3 targetPosition, Action? callbackWhenCompleteMove = null)
     {
         CalculatePosition(heroModel, speed, targetPosition, out var time);
         var move = heroModel.Node.TweenMove(targetPosition, time).WithEase(Ease.Linear);

@@ -22,7 +22,7 @@ public static partial class GameTools
     public static bool HaveProjectOnSegment(Vector3 a, Vector3 b, Vector3 p)
     {
         var along = (b - a).XY();
-        return Vector2.Dot((p - a).XY(), along) >= 0 != Vector2.Dot((p - b).XY(), along) >= 0;
+        return (Vector2.Dot((p - a).XY(), along) >= 0) != (Vector2.Dot((p - b).XY(), along) >= 0);
     }
 
     /// <summary>The foot of p on the endless line through a and b.</summary>

@@ -90,7 +90,8 @@ public static partial class GameTools
         return false;
     }
 
-    public static float GetEnemyTypeBonusScore(EnemyModel enemy, CharacterModel hero) => enemy.IsAir && hero.CanAttackAirEnemy() ? FlyerBonus : 0;
+    public static float GetEnemyTypeBonusScore(EnemyModel enemy, CharacterModel hero) =>
+        enemy.IsAir && hero.CanAttackAirEnemy() ? FlyerBonus : 0;
 
     public static CharacterModel? GetAllyWithHighestScore(
         EnemyModel enemy, CustomIsValidAlly customIsValidAlly, float detectRange, CustomScoreModifier? customScoreModifier = null)

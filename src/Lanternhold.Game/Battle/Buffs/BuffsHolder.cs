@@ -74,7 +74,8 @@ public sealed class BuffsHolder : Component
         }
     }
 
-    public void RemoveBuffs(bool isPositive) => RemoveBuffs([.. buffs.Where(held => held.Buff.IsPositive == isPositive).Select(held => held.Key)]);
+    public void RemoveBuffs(bool isPositive) =>
+        RemoveBuffs([.. buffs.Where(held => held.Buff.IsPositive == isPositive).Select(held => held.Key)]);
 
     /// <summary>Replaces the other holder's buffs with these.</summary>
     public void CopyBuff(BuffsHolder targetBuffsHolder)

@@ -25,7 +25,7 @@ public class CommonAttackDamage
     public int bulletDirection;
     public CharacterType damageSource;
 
-    /// <summary>A hero's id, 1000 + it for its pet, 2000 + it for its clones; kind + 10 x level for a tower, 4000 + that for its soldiers.</summary>
+    /// <summary>A hero's id (+ 1000 for its pet, + 2000 for its clones) or a tower's kind + 10 x level (+ 4000 for soldiers).</summary>
     public int sourceId;
 
     /// <summary>Stamped by the receiving enemy before it raises the damage events.</summary>

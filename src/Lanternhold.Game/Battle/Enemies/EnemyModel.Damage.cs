@@ -47,7 +47,8 @@ public sealed partial class EnemyModel
         ProcessDamage(damageType, commonAttackDamage);
         if (Rng.Game.Chance(effectAttack.debuffChance))
         {
-            ProcessEffect(effectAttack.buffKey, effectAttack.debuffEffectValue, effectAttack.debuffEffectDuration, effectAttack.damageFXType);
+            ProcessEffect(
+                effectAttack.buffKey, effectAttack.debuffEffectValue, effectAttack.debuffEffectDuration, effectAttack.damageFXType);
         }
     }
 

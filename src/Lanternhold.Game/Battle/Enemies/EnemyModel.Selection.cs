@@ -12,7 +12,8 @@ public sealed partial class EnemyModel
     {
         UnsubscribeSelectEnemyEvent();
         subscriberId = GameTools.GetUniqueId();
-        GameEventCenter.Instance.Subscribe(GameEventType.OnSelectEnemy, new SelectCharacterSubscriberData(subscriberId, OnSelectEnemyTrigged));
+        GameEventCenter.Instance.Subscribe(
+            GameEventType.OnSelectEnemy, new SelectCharacterSubscriberData(subscriberId, OnSelectEnemyTrigged));
         selectIndicator = Pools.Take(GeneralVariable.SELECT_ENEMY_INDICATOR_NAME, position: Node.Position)!;
         selectIndicator.Require<FollowerManager>().Init(Node, Vector3.Zero);
     }

@@ -15,7 +15,8 @@ internal static class BattleAnalytics
         {
             var (first, second, third) = (HeroInSlot(0), HeroInSlot(1), HeroInSlot(2));
             Analytics.SendEvent_StartGame(
-                MapNumber, first.Name, first.Level, second.Name, second.Level, third.Name, third.Level, Stock(0), Stock(1), Stock(2), Stock(3));
+                MapNumber, first.Name, first.Level, second.Name, second.Level, third.Name, third.Level,
+                Stock(0), Stock(1), Stock(2), Stock(3));
         }
     }
 

@@ -14,7 +14,7 @@ public sealed partial class GameData
     /// <summary>Enemy lives not yet killed or leaked, those in tunnels and those still inside another enemy included.</summary>
     public int TotalEnemy { get; set; }
 
-    /// <summary>The enemies that can be fought, oldest first. A kill removes one at once: strike from a copy, or walk it backwards.</summary>
+    /// <summary>The enemies that can be fought, oldest first. A kill removes one at once, so strike from a copy.</summary>
     public List<EnemyModel> ListActiveEnemy { get; } = [];
 
     public List<EnemyModel> ListOnScreenEnemy { get; } = [];

@@ -26,7 +26,8 @@ public sealed partial class GameData
     }
 
     /// <summary>Inserts a spawn at place <paramref name="no"/> of its wave.</summary>
-    public void SetWavesEnemyData(int wave, int no, int time, int enemyID, bool isLastEnemyInWave, int gate, int formationId, int minDifficulty)
+    public void SetWavesEnemyData(
+        int wave, int no, int time, int enemyID, bool isLastEnemyInWave, int gate, int formationId, int minDifficulty)
     {
         if (wave >= listAllEnemyWave.Count)
         {

@@ -14,7 +14,9 @@ public sealed class SpawnBullet : Spawner<SpawnBullet>
     public void InitExtendBullet(Template bullet) => Pools.Register(bullet);
 
     public BulletModel? GetForTower(int towerID, int towerLevel) =>
-        towerID < 0 || towerLevel > TowerParameter.Instance.GetNumberOfLevel() ? null : GetBulletByName(TowerBulletName(towerID, towerLevel));
+        towerID < 0 || towerLevel > TowerParameter.Instance.GetNumberOfLevel()
+            ? null
+            : GetBulletByName(TowerBulletName(towerID, towerLevel));
 
     public BulletModel? GetForHero(int heroID, int bulletIndex) => heroID < 0 ? null : GetBulletByName(HeroBulletName(heroID, bulletIndex));
 

@@ -28,7 +28,8 @@ public class ControlWaveButtonController : GameplayButtonController
 
     protected override void OnUpdate()
     {
-        if (!(Input.PointerDown || Input.PointerUp) || GameData.Instance.IsAnyTutorialPopupOpen || Node.Widget().Contains(Input.PointerPosition))
+        var isPressOrRelease = Input.PointerDown || Input.PointerUp;
+        if (!isPressOrRelease || GameData.Instance.IsAnyTutorialPopupOpen || Node.Widget().Contains(Input.PointerPosition))
         {
             return;
         }

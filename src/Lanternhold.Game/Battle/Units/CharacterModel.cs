@@ -133,5 +133,6 @@ public class CharacterModel : CustomMonoBehaviour
         }
     }
 
-    private bool IsNearPost(EnemyModel enemy, float range) => GameData.SqrDistance(GetAssignedPosition(), enemy.Node.Position) <= range * range;
+    private bool IsNearPost(EnemyModel enemy, float range) =>
+        GameData.SqrDistance(GetAssignedPosition(), enemy.Node.Position) <= range * range;
 }

@@ -20,7 +20,7 @@ public sealed class EndlessModeManager : Component
     public int TotalWavesPassed { get; private set; }
 
     /// <summary>The table has been played through once.</summary>
-    public bool IsLastEnemyInNormalWave { get; set; }
+    public bool IsLastEnemyInNormalWave { get; private set; }
 
     /// <summary>The wave that the loop plays next.</summary>
     public int CurrentWaveEndless { get; private set; }
@@ -38,6 +38,8 @@ public sealed class EndlessModeManager : Component
     }
 
     public void IncreaseWavePassed() => TotalWavesPassed++;
+
+    public void SetLastEnemyInNormalWave() => IsLastEnemyInNormalWave = true;
 
     public void IncreaseLoopAmount() => LoopAmount++;
 

@@ -78,14 +78,14 @@ public sealed class InMapStartWaveButton : ControlWaveButtonController
     {
         base.OnClickAvailable();
         manager.DisableConfirmOtherButtons(this);
-        manager.onClickCallEnemyButtonEvents.Dispatch();
+        manager.DispatchEvent_ClickButton();
     }
 
     protected override void OnConfirm()
     {
         base.OnConfirm();
         StartWave();
-        manager.onConfirmCallEnemyButtonEvents.Dispatch();
+        manager.DispatchEvent_ConfirmButton();
     }
 
     protected override void OnClickOutsideDown() => DisableConfirm();

@@ -59,6 +59,10 @@ public sealed class InMapStartWaveButtonsManager : SingletonMonoBehaviour<InMapS
 
     public void HideListButtonHolder() => listButtonHolder.SetActive(false);
 
+    public void DispatchEvent_ClickButton() => onClickCallEnemyButtonEvents.Dispatch();
+
+    public void DispatchEvent_ConfirmButton() => onConfirmCallEnemyButtonEvents.Dispatch();
+
     public void DisableConfirmAllButton() => DisableConfirmOtherButtons(null);
 
     public void DisableConfirmOtherButtons(InMapStartWaveButton? kept)
@@ -84,8 +88,9 @@ public sealed class InMapStartWaveButtonsManager : SingletonMonoBehaviour<InMapS
         }
         else if (ModeManager.Instance.gameMode == GameMode.DailyTrialMode)
         {
-            battle.IncreaseMoney(MapRuleParameter.Instance.GetGoldBonusForCallEnemy(battle.CurrentWave));
-            GameplayManager.Instance.gameLogicController.IncreaseHealth(MapRuleParameter.Instance.GetHealthBonusForCallEnemy(battle.CurrentWave));
+            var rules = MapRuleParameter.Instance;
+            battle.IncreaseMoney(rules.GetGoldBonusForCallEnemy(battle.CurrentWave));
+            GameplayManager.Instance.gameLogicController.IncreaseHealth(rules.GetHealthBonusForCallEnemy(battle.CurrentWave));
         }
     }
 

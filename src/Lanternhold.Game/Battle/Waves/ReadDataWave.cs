@@ -35,6 +35,8 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
         }
     }
 
+    public void ReadTournamentWaveData() => StartRoutine(GetStoragedDataTournamentMap());
+
     /// <summary>Plays a tournament from the shipped table in place of the download.</summary>
     public void GetEditorDataTournamentMap() =>
         ReadWaveData($"Parameters/MapTournament/map_tournament_{MapRuleParameter.Instance.GetCurrentSeasonMapID()}");
@@ -43,7 +45,7 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
     {
         if (ModeManager.Instance.gameMode == GameMode.TournamentMode)
         {
-            StartRoutine(GetStoragedDataTournamentMap());
+            ReadTournamentWaveData();
         }
         else
         {

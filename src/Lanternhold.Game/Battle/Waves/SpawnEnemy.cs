@@ -88,7 +88,7 @@ public sealed class SpawnEnemy : Spawner<SpawnEnemy>
     {
         if (lastEnemyInBattle)
         {
-            Endless.IsLastEnemyInNormalWave = true;
+            Endless.SetLastEnemyInNormalWave();
             GameData.Instance.IsLastEnemyInBattle = ModeManager.Instance.gameMode != GameMode.TournamentMode;
         }
     }

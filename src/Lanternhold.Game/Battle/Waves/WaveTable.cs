@@ -73,7 +73,8 @@ internal static class WaveTable
         var offsets = expand && row.formationId > 0 ? CommonData.Instance.formationData[row.formationId].times : [0f];
         foreach (var offset in offsets)
         {
-            GameData.Instance.AddWavesEnemyData(row.wave, row.time + (int)(offset * 1000), row.id, row.gate, row.formationId, row.minDifficulty);
+            var time = row.time + (int)(offset * 1000);
+            GameData.Instance.AddWavesEnemyData(row.wave, time, row.id, row.gate, row.formationId, row.minDifficulty);
         }
     }
 

@@ -98,7 +98,8 @@ public sealed class EnemyAttackController : EnemyController
         var bullet = SpawnBullet.Instance.GetEnemyBulletByName(BulletTemplate.Name);
         bullet.Node.Rotation = barrel.Rotation;
         bullet.Node.Position = barrel.Position;
-        bullet.Init(target, Roll(EnemyModel.OriginalParameter.attack_physics_min, EnemyModel.OriginalParameter.attack_physics_max, hits: 1));
+        ref var row = ref EnemyModel.OriginalParameter;
+        bullet.Init(target, Roll(row.attack_physics_min, row.attack_physics_max, hits: 1));
     }
 
     private void OnBuffValueChanged(string buffKey, bool added)
