@@ -20,6 +20,9 @@ internal sealed class LandStyle
 
     public required Tones Rock { get; init; }
 
+    /// <summary>The top of a crag, which has to stand out from the ground below.</summary>
+    public required SKColor Plateau { get; init; }
+
     public required Tones Bridge { get; init; }
 
     /// <summary>The wind heaps the ground into dunes or drifts.</summary>

@@ -5,8 +5,8 @@ namespace Lanternhold.Content;
 /// <summary>The last coats of a picture: sun, mist, night and lamplight.</summary>
 internal sealed class LightPainter(Easel easel)
 {
-    private static readonly SKColor Moonlight = Pigments.Rgb(0x7080d0);
-    private static readonly SKColor NightAir = Pigments.Rgb(0x040a2c);
+    private static readonly SKColor Moonlight = Pigments.Rgb(0x7482c0);
+    private static readonly SKColor NightAir = Pigments.Rgb(0x00051e);
     private static readonly SKColor Sunlight = Pigments.Rgb(0xfff2b0);
     private static readonly SKColor Mist = Pigments.Rgb(0xb4a8dc);
 

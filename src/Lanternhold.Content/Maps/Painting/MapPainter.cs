@@ -59,7 +59,8 @@ internal static class MapPainter
         foreach (var (road, along) in page.Terrain.Roads.SelectMany(road => road.Steps(0.3f).Select(along => (road, along))))
         {
             var place = road.Beside(along, road.DirectionAt(along).X > 0 ? Aside : -Aside);
-            if (page.Terrain.ToAnything(place) > 0.08f && lit.All(other => Vector2.Distance(other, place) > LampSpacing))
+            bool isFree = page.Terrain.ToAnything(place) > 0.08f && page.Terrain.ToRock(place) > 0.5f;
+            if (isFree && lit.All(other => Vector2.Distance(other, place) > LampSpacing))
             {
                 lit.Add(place);
                 page.Stand("lamp", place);

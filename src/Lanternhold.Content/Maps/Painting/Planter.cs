@@ -116,11 +116,11 @@ internal sealed class Planter(MapCanvas page)
 
     private void PlantRock()
     {
-        foreach (var place in easel.Scatter(0.5f).Where(place => terrain.ToRock(place) < -0.25f))
+        foreach (var place in easel.Scatter(0.42f).Where(place => terrain.ToRock(place) < -0.3f))
         {
             bool byMouth = page.Map.Tunnels.Any(tunnel =>
-                MathF.Min(Vector2.Distance(tunnel.Bore.Start, place), Vector2.Distance(tunnel.Bore.End, place)) < 0.85f);
-            var onTop = place + new Vector2(0, 0.28f);
+                MathF.Min(Vector2.Distance(tunnel.Bore.Start, place), Vector2.Distance(tunnel.Bore.End, place)) < 0.9f);
+            var onTop = place + new Vector2(0, 0.34f);
             if (!byMouth && terrain.ToLandmark(onTop) > 0.15f && easel.Chance(0.6f))
             {
                 page.Stand(easel.Pick(easel.Chance(0.4f) ? easel.Pick(style.Clusters) : style.Undergrowth), onTop, easel.Between(0.7f, 0.9f));
@@ -134,7 +134,7 @@ internal sealed class Planter(MapCanvas page)
     private bool HidesNothing(Vector2 place)
     {
         var crown = place + new Vector2(0, 0.6f);
-        return terrain.ToRoad(crown) > 0.3f && terrain.ToSpot(crown) > 0.3f && terrain.ToLandmark(crown) > 0.1f && terrain.ToTended(crown) > 0
-            && page.Map.Props.All(prop => Vector2.Distance(prop.Position, crown) > 0.45f);
+        return terrain.ToRoad(crown) > 0.3f && terrain.ToSpot(crown) > 0.3f && terrain.ToLandmark(crown) > 0.1f && terrain.ToTended(crown) > 0.15f
+            && terrain.ToRock(crown) > 0.15f;
     }
 }

@@ -17,37 +17,31 @@ internal sealed class RockPainter(MapCanvas page)
             PaintPlateau(crag, -CragHeight / 2, CragHeight / 2);
         }
 
+        var mouths = new TunnelMouthPainter(page);
         foreach (var tunnel in page.Map.Tunnels)
         {
-            PaintPlateau(Hill(tunnel.Bore), -0.05f, 0.45f);
-            PaintMouth(tunnel.Entrance.Position, -tunnel.Entrance.Direction);
-            PaintMouth(tunnel.Exit.Position, tunnel.Exit.Direction);
+            PaintPlateau(Hill(tunnel.Bore), 0, 0.55f);
+            mouths.Paint(tunnel.Entrance.Position, -tunnel.Entrance.Direction);
+            mouths.Paint(tunnel.Exit.Position, tunnel.Exit.Direction);
         }
     }
 
     private static Route Hill(Route bore)
     {
-        const float Radius = MapTerrain.HillRadius;
-        var ridge = bore.Between(0.35f, MathF.Max(bore.Length - 0.35f, 0.45f));
+        const float Radius = MapTerrain.HillRadius - 0.1f;
+        var ridge = bore.Between(0.2f, MathF.Max(bore.Length - 0.2f, 0.3f));
         float[] steps = [.. ridge.Steps(0.6f)];
         return Route.Around(
         [
-            ridge.At(-0.25f), .. steps.Select(along => ridge.Beside(along, Radius)),
-            ridge.At(ridge.Length + 0.25f), .. Enumerable.Reverse(steps).Select(along => ridge.Beside(along, -Radius)),
+            ridge.At(-0.15f), .. steps.Select(along => ridge.Beside(along, Radius)),
+            ridge.At(ridge.Length + 0.15f), .. Enumerable.Reverse(steps).Select(along => ridge.Beside(along, -Radius)),
         ]);
-    }
-
-    private void PaintMouth(Vector2 place, Vector2 facing)
-    {
-        string art = MathF.Abs(facing.X) > 0.6f ? "tunnel-side" : facing.Y < 0 ? "tunnel-front" : "tunnel-back";
-        var lift = new Vector2(0, art == "tunnel-front" ? -0.14f : art == "tunnel-back" ? 0.1f : 0);
-        page.Scenery.Lay(style, new MapProp(art, place + lift, Flipped: art == "tunnel-side" && facing.X > 0));
     }
 
     private void PaintPlateau(Route outline, float footLevel, float topLevel)
     {
         Vector2[] corners = [.. outline.Steps(0.21f).SkipLast(1).Select(along =>
-            easel.Near(outline.Beside(along, 0.2f * easel.Noise.At(outline.At(along) * 2.1f)), 0.06f))];
+            easel.Near(outline.Beside(along, 0.15f * easel.Noise.At(outline.At(along) * 2.1f)), 0.06f))];
         var middle = outline.Points.Aggregate(Vector2.Add) / outline.Points.Count;
         Vector2[] top = [.. corners.Select(corner => corner + Vector2.Normalize(middle - corner) * 0.06f + new Vector2(0, topLevel))];
         Vector2[] foot = [.. corners.Select(corner => easel.Near(corner + new Vector2(0, footLevel), 0.07f))];
@@ -85,14 +79,15 @@ internal sealed class RockPainter(MapCanvas page)
         var turf = easel.Shape(easel.Ragged(rim, 0, 0.025f));
         easel.Fill(easel.Moved(turf, 0, 7), Easel.Shadow, 0.25f);
         easel.Stroke(turf, Easel.Ink, 3.4f, 0.9f);
-        easel.Fill(turf, style.Ground.At(0.3f));
+        easel.Fill(turf, style.Plateau);
         using var mask = easel.Mask(turf);
         foreach (var place in easel.Scatter(0.36f).Where(rim.Encloses))
         {
-            easel.Fill(easel.Shape(easel.Blot(place, 0.2f)), style.Ground.At(easel.Between(-1, 1)), 0.4f);
+            easel.Fill(easel.Shape(easel.Blot(place, 0.2f)), style.Ground.At(easel.Between(-1, 1)), 0.3f);
             page.Lay(easel.Pick(style.Tufts), easel.Near(place, 0.1f));
         }
 
+        easel.Stroke(turf, style.Ground.Dark, 30, 0.3f);
         easel.Stroke(turf, style.Ground.Light, 7, 0.7f);
     }
 }

@@ -27,13 +27,14 @@ internal sealed class WorldCanvas : IDisposable
     /// <summary>Every point belongs to the land of the nearest place, with a wandering border.</summary>
     public LandStyle StyleAt(Vector2 point)
     {
+        bool isOnIsle = point.X > WorldGeography.Nightfall;
         point += 0.55f * new Vector2(Easel.Noise.At(point * 0.9f), Easel.Noise.At(point * 0.9f + new Vector2(50)));
         var (best, land) = (float.MaxValue, Land.Greenmarch);
         for (int i = 0; i < WorldGeography.Places.Count; i++)
         {
             var place = WorldGeography.Places[i];
             float squared = Vector2.DistanceSquared(place.Position, point);
-            if (squared < best && place.Position.X > WorldGeography.Nightfall == point.X > WorldGeography.Nightfall)
+            if (squared < best && isOnIsle == (place.Position.X > WorldGeography.Nightfall))
             {
                 (best, land) = (squared, place.Land);
             }

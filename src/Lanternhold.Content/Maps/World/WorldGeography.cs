@@ -36,15 +36,15 @@ internal static class WorldGeography
 
     public static readonly IReadOnlyList<Route> Rivers =
     [
-        Route.Through(Points((-6.6f, 2.4f), (-7.4f, 1.9f), (-8.9f, 1.75f), (-9.7f, 0.7f), (-9.3f, -0.7f), (-9.6f, -2.1f), (-9.1f, -4.1f))),
-        Route.Through(Points((2.6f, 0.2f), (3.6f, -0.5f), (3.3f, -1.8f), (3.6f, -3.0f), (3.3f, -4.6f))),
+        Route.Through(Points((-6.2f, 2.4f), (-7.4f, 1.9f), (-8.9f, 1.75f), (-9.7f, 0.7f), (-9.3f, -0.7f), (-9.6f, -2.1f), (-9.1f, -4.1f))),
+        Route.Through(Points((2.9f, -0.55f), (3.45f, -1.1f), (3.2f, -2.0f), (3.6f, -3.0f), (3.3f, -4.6f))),
         Route.Through(Points((6.4f, -2.2f), (6.0f, -2.9f), (6.3f, -4.0f), (6.0f, -5.5f))),
     ];
 
     public static readonly IReadOnlyList<Disc> Lakes =
     [
         new(new(-9.6f, 0.9f), 0.55f), new(new(-4.3f, -2.4f), 0.55f), new(new(-2.3f, 2.6f), 0.8f), new(new(6.2f, -2.1f), 0.7f),
-        new(new(6.9f, 0.6f), 0.6f),
+        new(new(6.9f, 0.6f), 0.6f), new(new(2.9f, -0.55f), 0.45f),
     ];
 
     /// <summary>The mountains that part the lands.</summary>
@@ -66,9 +66,9 @@ internal static class WorldGeography
         Sight("ruin", 1.6f, -1.6f, 0.65f), Sight("pyramid", -1.9f, -3.05f, 0.8f, 0.9f), Sight("colossus", -4.3f, -1.2f, 0.6f),
         Sight("palms", -4.95f, -2.3f, 0.55f, 0), Sight("palm", -3.65f, -2.35f, 0.55f, 0), Sight("palm", -3.9f, -2.8f, 0.5f, 0),
         Sight("lodge", -3.0f, 1.15f, 0.55f), Sight("longship", -2.3f, 2.55f, 0.45f, 0), Sight("beacon", -4.8f, 3.4f, 0.6f),
-        Sight("runestone", 0.3f, 0.8f, 0.55f), Sight("ice-palace", 0.9f, 3.0f, 0.8f, 0.9f),
+        Sight("runestone", 0.2f, 4.4f, 0.55f), Sight("ice-palace", 0.9f, 3.0f, 0.8f, 0.9f),
         Sight("volcano", 7.0f, 2.0f, 0.95f, 0.9f), Sight("witch-hut", 6.25f, -2.15f, 0.55f), Sight("crypt", 4.2f, -0.3f, 0.55f),
-        Sight("hollow-tree", 7.4f, -4.65f, 0.55f), Sight("grave", 4.9f, -4.6f, 0.7f, 0.2f), Sight("grave", 5.25f, -4.75f, 0.6f, 0.2f),
+        Sight("hollow-tree", 7.0f, -4.8f, 0.55f), Sight("grave", 4.9f, -4.6f, 0.7f, 0.2f), Sight("grave", 5.25f, -4.75f, 0.6f, 0.2f),
         Sight("village", 12.0f, -3.75f, 0.8f), Sight("obelisk", 13.7f, -0.7f, 0.55f), Sight("crystals", 10.35f, 0.9f, 0.9f, 0.3f),
         Sight("dark-spire", 12.4f, 3.3f, 0.95f, 0.8f),
         Sight("compass", -7.9f, -5.55f, 1), Sight("ship", -13.9f, -5.3f, 0.9f), Sight("ship", -6.6f, 5.7f, 0.7f),

@@ -29,6 +29,7 @@ internal sealed class WorldPainter(WorldCanvas page)
         using (easel.Mask(land))
         {
             easel.Wash(0.14f, page.Ground.ColourAt);
+            PaintBorders();
             page.Ground.PaintTexture(scale: 0.7f);
             easel.Stroke(land, SKColors.White, 9, 0.22f);
             PaintInlandWater();
@@ -76,6 +77,19 @@ internal sealed class WorldPainter(WorldCanvas page)
         }
     }
 
+    /// <summary>Where two lands meet, each scatters patches of itself into the other.</summary>
+    private void PaintBorders()
+    {
+        foreach (var place in easel.Scatter(0.17f))
+        {
+            var from = easel.Near(place, 0.5f);
+            if (page.StyleAt(from) != page.StyleAt(place))
+            {
+                easel.Fill(easel.Shape(easel.Blot(place, easel.Between(0.07f, 0.22f), 0.02f)), page.Ground.ColourAt(from), 0.85f);
+            }
+        }
+    }
+
     private void PaintInlandWater()
     {
         List<(SKPath Shape, LandStyle Style)> waters =
@@ -88,7 +102,12 @@ internal sealed class WorldPainter(WorldCanvas page)
         waters.ForEach(water => easel.Fill(water.Shape, water.Style.Water.At(water.Style.HasFrozenLakes ? 0.6f : 0)));
         foreach (var river in WorldGeography.Rivers)
         {
-            easel.Stroke(easel.Line(river.Points), SKColors.White, 2, 0.55f, [16, 22, 6, 18]);
+            var tones = page.StyleAt(river.End).Water;
+            easel.Fill(easel.Shape(easel.Band(river, 0.05f, 0.04f)), tones.Dark, 0.35f);
+            foreach (var place in river.Steps(0.3f).Select(along => easel.Near(river.At(along), 0.05f)))
+            {
+                easel.Dab(Easel.Pixel(place), easel.Between(3, 6), tones.Light, 0.9f, 0.25f);
+            }
         }
 
         foreach (var lake in WorldGeography.Lakes)
@@ -111,7 +130,11 @@ internal sealed class WorldPainter(WorldCanvas page)
         }
 
         easel.Stroke(line, Home.Road.At(0.4f), RoadWidth);
-        easel.Stroke(line, Home.Road.Dark, 4, 0.6f, [5, 14]);
+        foreach (var place in road.Steps(0.09f).Select(along => easel.Near(road.At(along), 0.06f)))
+        {
+            easel.Dab(Easel.Pixel(place), easel.Between(1.5f, 4), easel.Chance(0.6f) ? Home.Road.Dark : Home.Road.Light, 0.45f);
+        }
+
         foreach (float along in road.Steps(0.07f).Where(along => IsWet(road.At(along))))
         {
             var (left, right) = (Easel.Pixel(road.Beside(along, 0.15f)), Easel.Pixel(road.Beside(along, -0.15f)));
@@ -128,7 +151,8 @@ internal sealed class WorldPainter(WorldCanvas page)
     {
         static float Darkness(Vector2 place) => Math.Clamp((place.X - WorldGeography.Nightfall + 1.2f) / 2, 0, 1);
         var light = new LightPainter(easel);
-        light.PaintNight([.. page.Scenery.Lights.Where(lamp => Darkness(lamp.Position) > 0)], Darkness);
+        var clearings = WorldGeography.Places.Select(place => new Lamplight(place.Position, 1.2f, Home.Road.Light));
+        light.PaintNight([.. page.Scenery.Lights.Concat(clearings).Where(lamp => Darkness(lamp.Position) > 0)], Darkness);
         page.Scenery.Lights.ForEach(lamp => light.PaintHalo(lamp, 0.25f + 0.35f * Darkness(lamp.Position)));
         foreach (var place in easel.Scatter(0.6f).Where(place => easel.Chance(Darkness(place) * 0.6f) && page.Inland(place) < -0.4f))
         {

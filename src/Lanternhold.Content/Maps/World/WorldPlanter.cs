@@ -39,7 +39,7 @@ internal sealed class WorldPlanter(WorldCanvas page)
                         Land.Rimefell => "peak",
                         _ => "fang",
                     };
-                    page.Stand(art, place, easel.Between(0.75f, 1.2f));
+                    page.Stand(art, place, art == "butte" ? easel.Between(0.5f, 0.95f) : easel.Between(0.75f, 1.2f));
                 }
             }
         }
@@ -48,8 +48,8 @@ internal sealed class WorldPlanter(WorldCanvas page)
     private void PlantAt(Vector2 place)
     {
         var style = page.StyleAt(place);
-        float lushness = easel.Noise.At(place * 0.85f + new Vector2(12)) - (style.Land == Land.Sunscar ? 0.5f : 0);
-        bool isForest = lushness > 0 && easel.Chance(style.Land == Land.Sunscar ? 0.5f : 0.95f);
+        float lushness = easel.Noise.At(place * 0.85f + new Vector2(12)) - (style.Land == Land.Sunscar ? 0.55f : 0);
+        bool isForest = lushness > -0.15f && easel.Chance(style.Land == Land.Sunscar ? 0.5f : 0.95f);
         if (!isForest && easel.Chance(0.6f))
         {
             return;
@@ -84,7 +84,7 @@ internal sealed class WorldPlanter(WorldCanvas page)
         {
             float along = float.Lerp(from, to, 0.58f);
             var place = road.Beside(along, road.DirectionAt(along).X > 0 ? 0.2f : -0.2f);
-            if (page.Inland(place) > 0)
+            if (page.Inland(place) > 0 && WorldGeography.Rivers.All(river => river.DistanceTo(place) > 0.3f))
             {
                 page.Stand("lamp", place, 0.72f);
             }
