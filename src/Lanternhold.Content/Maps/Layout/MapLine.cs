@@ -12,6 +12,12 @@ internal sealed class MapLine(string text)
     public static Vector2 ParsePoint(string word) =>
         word.Split(',') is [var x, var y] ? new Vector2(ParseNumber(x), ParseNumber(y)) : throw new FormatException($"'{word}' is not x,y");
 
+    /// <summary>A curve has no direction between two points that are the same.</summary>
+    public static List<Vector2> Checked(List<Vector2> points, int atLeast) =>
+        points.Count >= atLeast && points.Zip([.. points.Skip(1), points[0]]).All(pair => pair.First != pair.Second)
+            ? points
+            : throw new FormatException($"this needs {atLeast} or more points, each different from the next, and the last from the first");
+
     public string Word() => words.TryDequeue(out string? word) ? word : throw new FormatException("the line ends too soon");
 
     public float Number() => ParseNumber(Word());
@@ -24,12 +30,12 @@ internal sealed class MapLine(string text)
     public List<Vector2> Points(int atLeast)
     {
         List<Vector2> points = [];
-        while (HasMore || points.Count < atLeast)
+        while (HasMore)
         {
             points.Add(Point());
         }
 
-        return points;
+        return Checked(points, atLeast);
     }
 
     /// <summary>Takes the next word if it is this one.</summary>

@@ -127,12 +127,7 @@ public sealed class MapReader
             }
         }
 
-        if (controls.Count < 2 || controls.Zip(controls.Skip(1)).Any(pair => pair.First == pair.Second))
-        {
-            throw new FormatException("a line needs two or more points, each different from the one before");
-        }
-
-        var centre = Route.Through(controls);
+        var centre = Route.Through(MapLine.Checked(controls, atLeast: 2));
         map.Gates.Add(new MapGate(centre, isFlight, call ?? CallPosition(centre)));
     }
 

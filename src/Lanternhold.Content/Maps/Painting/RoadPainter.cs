@@ -18,6 +18,7 @@ internal sealed class RoadPainter(MapCanvas page)
         PaintTrails();
 
         var bed = Bands(HalfWidth, 0.04f, 0.028f);
+        easel.Stroke(bed, tones.Dark.Mix(Easel.Ink, 0.25f), 2.4f, 0.8f);
         easel.Fill(bed, tones.Dark);
         using (easel.Mask(bed))
         {
@@ -29,12 +30,16 @@ internal sealed class RoadPainter(MapCanvas page)
                 PaintSurface(road, [.. roads.Take(index)]);
             }
         }
-
-        easel.Stroke(bed, tones.Dark.Mix(Easel.Ink, 0.3f), 1.4f, 0.7f);
     }
 
-    private SKPath Bands(float halfWidth, float swell, float nibble) =>
-        easel.Union(roads.Select(road => easel.Shape(easel.Band(road, halfWidth, swell, nibble))));
+    /// <summary>Bands all wind the same way, so in one path they fill as one shape; a true union of shared stretches is slow.</summary>
+    private SKPath Bands(float halfWidth, float swell, float nibble) => easel.Path(path =>
+    {
+        foreach (var road in roads)
+        {
+            path.AddPath(easel.Shape(easel.Band(road, halfWidth, swell, nibble)));
+        }
+    });
 
     private void PaintTrails()
     {
