@@ -20,9 +20,13 @@ public static class MapFiles
     {
         if (!Loaded.Value.TryGetValue(name, out var map))
         {
-            Loaded.Value[name] = map = Resources.Text($"{Folder}/{name}", Extension) is { } text ? MapReader.Parse(name, text) : null;
+            Loaded.Value[name] = map = Read(name);
         }
 
         return map;
     }
+
+    /// <summary>Reads the file afresh; this needs no running application.</summary>
+    public static MapLayout? Read(string name) =>
+        Resources.Text($"{Folder}/{name}", Extension) is { } text ? MapReader.Parse(name, text) : null;
 }

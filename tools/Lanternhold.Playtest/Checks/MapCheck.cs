@@ -44,7 +44,7 @@ public sealed class MapCheck : IContentCheck
     {
         try
         {
-            var map = MapFiles.Load(name)!;
+            var map = MapFiles.Read(name)!;
             using var nowhere = new SKNoDrawCanvas(1, 1);
             MapArt.Picture(map).Paint(nowhere);
             return [.. LayoutProblems(map)];

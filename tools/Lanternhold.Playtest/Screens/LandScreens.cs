@@ -14,7 +14,7 @@ public sealed class LandScreens : IScreenSet
         .. Samples.Select(sample => Sheet($"land-{sample.Name}", stage => ShowMap(stage, MapFiles.Campaign(sample.MapId)!))),
         .. Enum.GetNames<Land>().Append("Common").Select(folder => Sheet($"land-props-{folder.ToLowerInvariant()}", stage => ShowProps(stage, folder))),
         Sheet("land-world", stage => Show(stage, WorldArt.Picture, default).LocalScale = new Vector3(1280 / WorldArt.Size.X)),
-        .. Resources.List("Maps", ".map").Select(Path.GetFileName).Select(name => Sheet($"plan-{name}", stage => ShowPlan(stage, MapFiles.Load(name!)!))),
+        .. MapFiles.Names.Select(name => Sheet($"plan-{name}", stage => ShowPlan(stage, MapFiles.Load(name)!))),
     ];
 
     private static ScreenScript Sheet(string name, Action<Node> build) => new(name, studio => studio.Stage(build));

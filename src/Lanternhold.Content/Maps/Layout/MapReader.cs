@@ -128,6 +128,9 @@ public sealed class MapReader
         }
 
         var centre = Route.Through(MapLine.Checked(controls, atLeast: 2));
+
+        // Gates with one entrance must have their buttons in exactly one place, for the preview to list them together.
+        call ??= map.Gates.Find(gate => gate.Centre.Start == centre.Start)?.CallPosition;
         map.Gates.Add(new MapGate(centre, isFlight, call ?? CallPosition(centre)));
     }
 

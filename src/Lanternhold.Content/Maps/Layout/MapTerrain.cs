@@ -98,7 +98,9 @@ public sealed class MapTerrain(MapLayout map)
 
     private float DepthInObstacle(Vector2 point)
     {
-        float offRoad = MathF.Min(-MathF.Min(MathF.Min(ToWater(point), ToWoods(point)), ToLandmark(point)), ToRoad(point));
+        // Figures are drawn over the picture, so they must keep out of the trees' crowns as well as their trunks.
+        float woods = MathF.Min(ToWoods(point), ToWoods(point - new Vector2(0, 0.55f)));
+        float offRoad = MathF.Min(-MathF.Min(MathF.Min(ToWater(point), woods), ToLandmark(point)), ToRoad(point));
         return MathF.Max(offRoad, -ToRock(point));
     }
 
