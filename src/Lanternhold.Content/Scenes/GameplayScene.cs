@@ -14,6 +14,7 @@ internal static class GameplayScene
         scene.AddChild("Camera Holder", BattleView.AddCamera);
         scene.AddChild("Input", BattleView.AddInput);
         WaveButtons.Add(scene);
+        BattleInterface.Add(scene);
 
         // Sets the battle up when it starts, so it comes after all that the set-up uses.
         scene.AddChild("Wave Reader", BattleFlowObjects.AddWaveReader);

@@ -6,19 +6,26 @@ internal static class BuildSpots
     private static readonly Vector2 TapSize = new(0.84f, 0.66f);
     private static readonly Vector2 TapOffset = new(0, 0.08f);
 
-    public static void Add(Node node, MapLayout map)
+    public static Template RangeCircle { get; } = new("Tower Range", node =>
     {
-        foreach (var (regionId, spot) in map.Spots.Index())
-        {
-            AddSpot(node.AddPoint($"Spot {regionId}", spot.Position.ToVector3()));
-        }
-    }
+        node.Add(new SpriteRenderer { Sprite = Resources.Sprite("Art/Battle/range"), SortingLayer = SortingLayer.Ground });
+        node.Add(new TowerRangeController());
+    });
 
-    private static void AddSpot(Node node)
+    public static void Add(Node node, MapLayout map) =>
+        node.Add(new BuildRegionManager { listRegions = [.. map.Spots.Select((spot, regionId) => AddSpot(node, spot, regionId))] });
+
+    private static BuildRegionController AddSpot(Node parent, MapSpot spot, int regionId)
     {
+        var node = parent.AddPoint($"Spot {regionId}", spot.Position.ToVector3());
         node.Tag = GeneralVariable.BUILD_REGION_TAG;
         node.Layer = BattleLayer.Map;
-        node.Add(new BoxCollider { Size = TapSize, Offset = TapOffset });
-        node.AddChild("Marker").Add(new SpriteRenderer { Sprite = MapArt.SpotMarker, SortByY = true });
+        return node.Add(new BuildRegionController
+        {
+            regionID = regionId,
+            boxCollider = node.Add(new BoxCollider { Size = TapSize, Offset = TapOffset }),
+            buildableImage = node.AddChild("Marker").Add(new SpriteRenderer { Sprite = MapArt.SpotMarker, SortByY = true }).Node,
+            spawnAllyPosition = node.AddPoint("Rally", (spot.Rally - spot.Position).ToVector3()),
+        });
     }
 }

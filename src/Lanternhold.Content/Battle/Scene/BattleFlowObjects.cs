@@ -12,6 +12,7 @@ internal static class BattleFlowObjects
             gameSpeedController = node.AddChild("Speed").Add(new GameSpeedController()),
             gameLogicController = node.AddChild("Logic").Add(new GameLogicController()),
             endlessModeManager = node.AddChild("Endless").Add(new EndlessModeManager()),
+            prefabTowerRange = BuildSpots.RangeCircle,
         });
     }
 

@@ -12,6 +12,7 @@ internal static class BossEntrance
     {
         Log.Info("Animation when boss appear!");
         CameraController.Instance.PinchZoomFov.MoveAndZoomToPosition(boss.Node.Position, ApproachTime, CloseUpSize);
+        UIRootController.Instance.uICinematicEffectController.OpenCinematic();
         if (Find.Tagged(GeneralVariable.ANIM_BOSS_IN_MAP) is not { } scenery)
         {
             return;

@@ -8,6 +8,7 @@ internal static class BattleAnalytics
     private static bool InCampaign => ModeManager.Instance.gameMode == GameMode.CampaignMode;
 
     private static int MapNumber => GameData.Instance.MapID + 1;
+    private static int BestStars => ReadWriteDataMap.Instance.GetStarEarnedByMap(GameData.Instance.MapID);
 
     public static void SendEventStartGame()
     {
@@ -27,6 +28,15 @@ internal static class BattleAnalytics
             Analytics.SendEvent_CallEarlyEnemies(MapNumber, GameData.Instance.CurrentWave, byPlayer ? "Active" : "Passive");
         }
     }
+
+    public static void SendEventRestartFromPause() => Analytics.SendEvent_RestartGame_Setting(MapNumber, BestStars);
+
+    public static void SendEventRestartGame() => Analytics.SendEvent_RestartGame_EndGame(MapNumber, BestStars);
+
+    public static void SendEvent_EndGame() => Analytics.SendEvent_EndGame();
+
+    public static void SendEventEndGame_Victory(int stars) => Analytics.SendEvent_EndGame(
+        MapNumber, stars, GameData.Instance.GameplayGem, ReadWriteDataMap.Instance.GetCurrentPlayCount(GameData.Instance.MapID));
 
     public static void SendEvent_EndGameDailyTrial(int wavesPassed) => Analytics.SendEvent_EndGameDailyTrial(
         ReadWriteDataDailyTrial.Instance.GetCurrentDayIndex(), wavesPassed, playCount: 0, ReadWriteDataMap.Instance.GetMapIDUnlocked());

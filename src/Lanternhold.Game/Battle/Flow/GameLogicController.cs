@@ -11,6 +11,7 @@ public sealed class GameLogicController : CustomMonoBehaviour
     private static GameMode Mode => ModeManager.Instance.gameMode;
 
     private static GameSpeedController Speed => GameplayManager.Instance.gameSpeedController;
+    private static UIRootController Ui => UIRootController.Instance;
 
     public void IncreaseHealth(int health)
     {
@@ -19,6 +20,8 @@ public sealed class GameLogicController : CustomMonoBehaviour
         {
             OnOutOfLives();
         }
+
+        UpdateHealth();
     }
 
     public void DecreaseHealth(int health)
@@ -33,7 +36,7 @@ public sealed class GameLogicController : CustomMonoBehaviour
     public void Defeated()
     {
         Battle.CurrentHealth = 0;
-        EndGame();
+        Ui.endGamePopupController.Init(BattleStatus.Defeat);
         ReadWriteDataMap.Instance.IncreaseMapPlaycount(Battle.MapID, BattleStatus.Defeat);
         UISoundManager.Instance.PlayDefeat();
         BackUpProgress();
@@ -44,11 +47,23 @@ public sealed class GameLogicController : CustomMonoBehaviour
     {
         Battle.IsGameOver = true;
         Speed.SetNormalSpeed();
+        Ui.uICinematicEffectController.MoveUIOut();
     }
 
     public void BackUpProgress() => PlatformSpecificServicesProvider.Services.DataCloudSaver?.AutoBackUpData();
 
-    protected override void OnUpdate() => UpdateVictory();
+    protected override void OnStarted() => Battle.OnMoneyChange += UpdateMoney;
+
+    protected override void OnUpdate()
+    {
+        UpdateMoney();
+        UpdateHealth();
+        UpdateVictory();
+    }
+
+    private static void UpdateMoney() => Ui.moneyController.SetMoneyMessage();
+
+    private static void UpdateHealth() => Ui.playerHealthController.SetHealthMessage();
 
     private void UpdateVictory()
     {
@@ -78,7 +93,7 @@ public sealed class GameLogicController : CustomMonoBehaviour
 
     private void OnCampaignVictory()
     {
-        EndGame();
+        Ui.endGamePopupController.Init(BattleStatus.Victory);
         var progress = ReadWriteDataMap.Instance;
         progress.IncreaseMapIdUnlock(Battle.MapID);
         progress.IncreaseModeResult(Battle.MapID);
@@ -86,7 +101,6 @@ public sealed class GameLogicController : CustomMonoBehaviour
         progress.IncreaseMapPlaycount(Battle.MapID, BattleStatus.Victory);
         ReadWriteDataPlayerCurrency.Instance.ChangeGem(Battle.GetActuallyGemAmount(), isDispatchEventChange: false);
         UISoundManager.Instance.PlayVictory();
-        BackUpProgress();
     }
 
     private void OnCampaign_Defeat() => Defeated();

@@ -21,6 +21,9 @@ public sealed class GameplayManager : Component
     public required GameLogicController gameLogicController { get; init; }
 
     public required EndlessModeManager endlessModeManager { get; init; }
+    public required Template prefabTowerRange { get; init; }
+
+    public TowerRangeController CurrentTowerRange => field ??= prefabTowerRange.Instantiate<TowerRangeController>();
 
     public void SetDefaultGameData()
     {
@@ -48,6 +51,7 @@ public sealed class GameplayManager : Component
 
         InMapStartWaveButtonsManager.Instance.Hide();
         GameData.Instance.IsGameStart = true;
+        UIRootController.Instance.WaveMessageController.SetWaveMessage();
     }
 
     public void ShowStartWaveButton(int wave, IReadOnlyList<int> listEnemyGate) =>

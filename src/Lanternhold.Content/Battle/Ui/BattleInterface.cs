@@ -1,0 +1,37 @@
+using Lanternhold.Gameplay.EndGame;
+
+namespace Lanternhold.Content;
+
+/// <summary>Everything that lies over the battlefield, and the root that the rules reach it through.</summary>
+internal static class BattleInterface
+{
+    public static void Add(Node scene)
+    {
+        // What stands on the HUD goes in one of two layers, which leave over the top and the bottom edge when the battle ends.
+        var hud = scene.Canvas("Hud");
+        var top = hud.Box("Top", Fill());
+        var bottom = hud.Box("Bottom", Fill());
+        var popups = scene.Canvas("Popups", CanvasOrder.Popups);
+
+        var counters = BattleHud.AddCounters(top);
+        var tools = top.Row("Tools", TopRight(300, 64, 14, 10), spacing: 6, alignment: 1);
+        var speed = BattleHud.AddSpeedButton(tools);
+        tools.RoundButton("Pause", Tone.Wood, Icons.Pause, BattleHud.ToolSize).Runs(new PauseButtonController());
+
+        GameplayManager.Instance.gameSpeedController.speedButtonController = speed;
+        scene.AddChild("UI Root").Add(new UIRootController
+        {
+            playerHealthController = BattleHud.AddLives(counters),
+            moneyController = BattleHud.AddGold(counters),
+            WaveMessages = BattleHud.WaveCounters(counters),
+            buttonSpeed = speed.Node,
+            uICinematicEffectController = Cinematic.Add(scene, top, bottom),
+            SettingPopup = popups.Lazy<SettingPopupController>("Settings", PausePopup.Build),
+            EndGamePopup = popups.Lazy<EndGamePopupController>("EndGame", ResultPopup.Build),
+        });
+    }
+
+    /// <summary>A popup that is built, closed, when the rules first ask for it.</summary>
+    private static LazyView<T> Lazy<T>(this Node parent, string name, Action<Node> build) where T : Component =>
+        new(new Template(name, root => build(root.Hidden())), parent);
+}

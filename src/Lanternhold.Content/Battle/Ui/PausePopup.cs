@@ -1,0 +1,36 @@
+using Lanternhold.Gameplay.Setting;
+
+namespace Lanternhold.Content;
+
+/// <summary>The pause screen, and the question that it asks before a battle is given up.</summary>
+internal static class PausePopup
+{
+    public static void Build(Node root)
+    {
+        var popup = root.AsPopup(720, 330, NoticeId.Paused);
+        popup.Window.LocalPosition = new Vector3(0f, SettingPopupController.OffScreenY, 0f);
+        popup.Body.SettingSwitches(Fill());
+
+        popup.Button("Quit", Tone.Red, NoticeId.Quit, 196, Icons.Home).Runs(new QuitButtonController());
+        var restart = popup.Button("Restart", Tone.Blue, NoticeId.Restart, 196, Icons.Restart);
+        var resume = popup.Button("Resume", Tone.Green, NoticeId.Resume, 196, Icons.Play);
+        var controller = popup.Add(new SettingPopupController
+        {
+            settingPanel = popup.Window,
+            restartButtonController = restart.Runs(new RestartButtonController { button = restart, image = restart.Face() }),
+            confirmGroup = root.Popup("Confirm", 600, 290, title: null, BuildQuestion),
+        });
+        resume.OnClick(controller.Close);
+        popup.CloseButton(controller.Close);
+    }
+
+    private static ConfirmGroup BuildQuestion(PopupView popup)
+    {
+        // The pause screen has darkened the field already.
+        popup.Backdrop.Hidden();
+        var group = popup.Add(new ConfirmGroup { warning = popup.Body.Label(Style.Body.Sized(25), "", Fill(), "Question") });
+        popup.Button("Yes", Tone.Red, NoticeId.Yes).OnClick(group.Click_YES);
+        popup.Button("No", Tone.Green, NoticeId.No).OnClick(group.Click_NO);
+        return group;
+    }
+}

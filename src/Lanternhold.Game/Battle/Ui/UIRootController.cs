@@ -1,0 +1,86 @@
+using Lanternhold.Gameplay.EndGame;
+
+namespace Lanternhold.Gameplay;
+
+/// <summary>The root of the battle's interface: it leads to every counter and popup, and answers the back key.</summary>
+public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
+{
+    public required MoneyController moneyController { get; init; }
+    public required PlayerHealthController playerHealthController { get; init; }
+    public required UICinematicEffectController uICinematicEffectController { get; init; }
+    public required Node buttonSpeed { get; init; }
+
+    /// <summary>The wave counter of each game mode; only the one that is played is ever made.</summary>
+    public required IReadOnlyDictionary<GameMode, LazyView<WaveMessageController>> WaveMessages { private get; init; }
+
+    public required LazyView<SettingPopupController> SettingPopup { private get; init; }
+    public required LazyView<EndGamePopupController> EndGamePopup { private get; init; }
+
+    public WaveMessageController WaveMessageController => WaveMessages[ModeManager.Instance.gameMode].Value;
+    public SettingPopupController settingPopupController => SettingPopup.Value;
+    public EndGamePopupController endGamePopupController => EndGamePopup.Value;
+
+    // A pause behind the shut doors would hold up the scene change.
+    private static bool CanPause => GameData.Instance is { IsGameOver: false, IsPlayingVideoAds: false } && !Loading.Instance.IsLoading;
+
+    public void ShowSpeedButton() => buttonSpeed.SetActive(true);
+
+    protected override void OnStarted() => WaveMessageController.SetWaveMessage();
+
+    protected override void OnUpdate()
+    {
+        if (Input.BackKey && !GameData.Instance.IsPlayingVideoAds)
+        {
+            GoBack();
+        }
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus && CanPause)
+        {
+            settingPopupController.Open();
+        }
+    }
+
+    private static bool Close(GeneralPopupController? popup)
+    {
+        if (popup is not { isOpen: true })
+        {
+            return false;
+        }
+
+        popup.Close();
+        return true;
+    }
+
+    private static bool Close(GameplayPopupController? popup)
+    {
+        if (popup is not { isOpen: true })
+        {
+            return false;
+        }
+
+        popup.CloseWithScaleAnimation();
+        return true;
+    }
+
+    /// <summary>Closes the top popup; with none open, pauses. The tower menus and unit cards do not count as popups here.</summary>
+    private void GoBack()
+    {
+        var shared = LifetimeCanvas.Instance;
+        if (Close(shared.NotifyPopupController) || Close(shared.RewardPopupController) || !CanPause)
+        {
+            return;
+        }
+
+        if (SettingPopup.Existing is { isOpen: true } settings)
+        {
+            settings.Close();
+        }
+        else
+        {
+            settingPopupController.Open();
+        }
+    }
+}
