@@ -20,6 +20,9 @@ public static class SoundObjects
         music.Add(new BackgroundMusic());
     });
 
+    /// <summary>Plays a sound that belongs to no particular source.</summary>
+    internal static void PlayEffect(string name) => SoundFxManager.Instance.PlayEffect(Clip(name), volumeScale: 1f);
+
     internal static void AddLasting(Node scene)
     {
         scene.AddChild("InterfaceSounds", AddInterfaceSounds);

@@ -12,7 +12,7 @@ internal static class WorldMapPopups
         popup.Body.SettingSwitches(Fill());
         popup.Button("Language", Tone.Blue, NoticeId.Language, 240, Icons.Globe).Runs(new LanguageButtonController());
         popup.Button("Rate", Tone.Gold, Keyed("RATE_GAME"), 240, Icons.Star).Runs(new RateGameButtonController());
-        popup.CloseButton(popup.Add(new SettingPopupController()).CloseWithScaleAnimation);
+        popup.CloseButton(popup.Add(new WorldMap.SettingPopupController()).CloseWithScaleAnimation);
     }
 
     public static void UnlockTheme(Node root)

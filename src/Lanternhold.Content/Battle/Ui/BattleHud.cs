@@ -26,7 +26,9 @@ internal static class BattleHud
     public static PlayerHealthController AddLives(Node counters)
     {
         var lives = counters.Number("Lives", Icons.Heart, Left(88, IconSize, 14, 1));
-        return lives.Node.Add(new PlayerHealthController { heathMessage = lives.Label });
+        var counter = lives.Node.Add(new PlayerHealthController { heathMessage = lives.Label });
+        counter.onLifeLost.Add(() => SoundObjects.PlayEffect("life-lost"));
+        return counter;
     }
 
     public static MoneyController AddGold(Node counters)

@@ -18,13 +18,12 @@ internal static class BattleInterface
         var speed = BattleHud.AddSpeedButton(tools);
         tools.RoundButton("Pause", Tone.Wood, Icons.Pause, BattleHud.ToolSize).Runs(new PauseButtonController());
 
-        GameplayManager.Instance.gameSpeedController.speedButtonController = speed;
         scene.AddChild("UI Root").Add(new UIRootController
         {
             playerHealthController = BattleHud.AddLives(counters),
             moneyController = BattleHud.AddGold(counters),
             WaveMessages = BattleHud.WaveCounters(counters),
-            buttonSpeed = speed.Node,
+            buttonSpeed = speed,
             uICinematicEffectController = Cinematic.Add(scene, top, bottom),
             SettingPopup = popups.Lazy<SettingPopupController>("Settings", PausePopup.Build),
             EndGamePopup = popups.Lazy<EndGamePopupController>("EndGame", ResultPopup.Build),

@@ -11,8 +11,6 @@ public sealed class GameSpeedController : Component
     /// <summary>The speed that the player chose. Setting it takes effect at once, even in a pause.</summary>
     public float GameSpeed { get; set => Time.Scale = field = value; } = 1f;
 
-    public SpeedButtonController? speedButtonController { get; set; }
-
     public void SetSpeed(float speed) => GameSpeed = speed;
 
     public void PauseGame()
@@ -34,7 +32,7 @@ public sealed class GameSpeedController : Component
         GameSpeed = 1f;
         UnPauseGame();
         Audio.Paused = false;
-        speedButtonController?.Init(GameSpeed);
+        UIRootController.Instance.buttonSpeed.Init(GameSpeed);
     }
 
     // The time scale outlives the scene, and the world map must not inherit a pause or the double speed.

@@ -8,7 +8,7 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     public required MoneyController moneyController { get; init; }
     public required PlayerHealthController playerHealthController { get; init; }
     public required UICinematicEffectController uICinematicEffectController { get; init; }
-    public required Node buttonSpeed { get; init; }
+    public required SpeedButtonController buttonSpeed { get; init; }
 
     /// <summary>The wave counter of each game mode; only the one that is played is ever made.</summary>
     public required IReadOnlyDictionary<GameMode, LazyView<WaveMessageController>> WaveMessages { private get; init; }
@@ -23,7 +23,7 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     // A pause behind the shut doors would hold up the scene change.
     private static bool CanPause => GameData.Instance is { IsGameOver: false, IsPlayingVideoAds: false } && !Loading.Instance.IsLoading;
 
-    public void ShowSpeedButton() => buttonSpeed.SetActive(true);
+    public void ShowSpeedButton() => buttonSpeed.Node.SetActive(true);
 
     protected override void OnStarted() => WaveMessageController.SetWaveMessage();
 

@@ -6,10 +6,11 @@ public abstract class PulsingCounter : CustomMonoBehaviour
     private const float SwellSeconds = 0.2f;
     private const float SettleSeconds = 0.1f;
 
-    private int? lastShown;
     private Tween? tween;
 
     public Vector3 scaleVector { get; init; } = new(1.2f);
+
+    protected int? lastShown { get; private set; }
 
     protected void Show(Label label, int value)
     {
