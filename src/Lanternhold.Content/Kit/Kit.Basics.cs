@@ -51,7 +51,8 @@ public static partial class Kit
     {
         var ribbon = parent.Picture(Skin.Ribbon, place, name);
         float height = place.SizeDelta.Y;
-        return ribbon.Node.Label(Style.Title.Sized(MathF.Round(height * 0.44f)), caption, Within(64, height * 0.1f, 64, height * 0.27f), "Title");
+        var style = Style.Title.Sized(MathF.Round(height * 0.44f));
+        return ribbon.Node.Label(style, caption, Within(64, height * 0.06f, 64, height * 0.33f), "Title");
     }
 
     /// <summary>A red dot on the parent's top right corner. With no caption it shows an exclamation mark.</summary>

@@ -9,8 +9,9 @@ internal static class LoadingDoors
     {
         root.Add(new Canvas { SortOrder = CanvasOrder.Doors });
         var (left, right) = (Leaf(root, "LeftDoor", "loading_door", -1f), Leaf(root, "RightDoor", "loading_door_right", 1f));
-        var (lantern, sign) = (root.Box("Lantern", Center(0, 0, y: LanternY)).Hidden(), root.Plate("Sign", Center(860, 112, y: -210)).Hidden());
-        lantern.Picture(Skin.Glow, Center(420, 420)).Additive = true;
+        var sign = root.Plate("Sign", Center(860, 104, y: -236)).Hidden();
+        var lantern = root.Picture(Skin.Glow, Center(560, 560, y: LanternY), "Lantern").Hidden();
+        (lantern.Additive, lantern.Alpha) = (true, 0.4f);
         root.Add(new Loading
         {
             LeftDoor = left,
@@ -19,7 +20,7 @@ internal static class LoadingDoors
             LeftDoorCanto2 = Corner(root, side: -1f, isTop: false),
             RightDoorCanto1 = Corner(root, side: 1f, isTop: true),
             RightDoorCanto2 = Corner(root, side: 1f, isTop: false),
-            LeftLightning = lantern,
+            LeftLightning = lantern.Node,
             RightLightning = sign,
             ShowTextTips = root.Add(new ShowTextTips { textTipShow = sign.Label(Style.Light.Sized(24), "", Within(36, 12, 36, 14), "Tip") }),
         });

@@ -37,7 +37,18 @@ public class GameplayPriorityPopupController : GameplayPopupController
 
         if (isRecyclable)
         {
-            Pools.GiveBack(Node);
+            Recycle();
+        }
+    }
+
+    private void Recycle()
+    {
+        Pools.GiveBack(Node);
+
+        // Pools end with their scene, so one that came through a scene change has nowhere to go back to.
+        if (Node.Parent == PriorityPopupManager.Instance.popupParent)
+        {
+            Node.Destroy();
         }
     }
 }
