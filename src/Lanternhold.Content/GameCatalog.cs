@@ -13,6 +13,7 @@ public static class GameCatalog
 
         HouseClipTemplates.Register(catalog);
         HeroArt.Register(catalog);
+        RewardArt.Register(catalog);
 
         BattleTemplates.Register(catalog);
 

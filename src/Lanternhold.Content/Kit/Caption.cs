@@ -10,7 +10,8 @@ public readonly struct Caption
     private readonly string? key;
     private readonly int? noticeId;
 
-    private Caption(string? text = null, string? key = null, int? noticeId = null) => (this.text, this.key, this.noticeId) = (text, key, noticeId);
+    private Caption(string? text = null, string? key = null, int? noticeId = null) =>
+        (this.text, this.key, this.noticeId) = (text, key, noticeId);
 
     public static implicit operator Caption(string text) => new(text: text);
 

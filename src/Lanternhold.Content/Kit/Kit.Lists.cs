@@ -22,8 +22,9 @@ public static partial class Kit
         parent.Scrolling(name, place, horizontal, new ListLayout { IsVertical = !horizontal, Spacing = spacing });
 
     /// <summary>A grid that scrolls down. Its members go under <c>Content.Node</c>.</summary>
-    public static ScrollView GridList(this Node parent, string name, Placement place, float cellWidth, float cellHeight, float spacing = 12f) =>
-        parent.Scrolling(name, place, horizontal: false, new GridLayout { CellSize = new Vector2(cellWidth, cellHeight), Spacing = spacing });
+    public static ScrollView GridList(
+        this Node parent, string name, Placement place, float cellWidth, float cellHeight, float spacing = 12f) =>
+        parent.Scrolling(name, place, horizontal: false, new GridLayout { CellSize = new(cellWidth, cellHeight), Spacing = spacing });
 
     private static ScrollView Scrolling(this Node parent, string name, Placement place, bool horizontal, GroupLayout layout)
     {
@@ -37,8 +38,10 @@ public static partial class Kit
         (layout.FitsContent, layout.Padding) = (true, ScrollPadding);
         content.Add(layout);
 
-        var rail = view.Box("Rail", horizontal ? BottomBand(ThumbWidth) : Right(ThumbWidth, 0) with { AnchorMin = Vector2.UnitX, AnchorMax = Vector2.One });
-        var thumb = rail.Picture(Skin.Shade, Fill(), "Thumb");
-        return view.Add(new ScrollView { Content = content.Widget(), Horizontal = horizontal, Vertical = !horizontal, Thumb = thumb.Widget });
+        var rail = view.Box("Rail", horizontal
+            ? BottomBand(ThumbWidth)
+            : Right(ThumbWidth, 0) with { AnchorMin = Vector2.UnitX, AnchorMax = Vector2.One });
+        var thumb = rail.Picture(Skin.Shade, Fill(), "Thumb").Widget;
+        return view.Add(new ScrollView { Content = content.Widget(), Horizontal = horizontal, Vertical = !horizontal, Thumb = thumb });
     }
 }

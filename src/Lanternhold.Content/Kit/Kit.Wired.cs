@@ -20,10 +20,9 @@ public static partial class Kit
     {
         var grid = parent.Grid(name, place, RewardSlotSize, RewardSlotSize);
         grid.Require<GridLayout>().AlignsLastRow = true;
-        return grid.Add(new GeneralItemGroupController
-        {
-            listItems = [.. Enumerable.Range(1, slots).Select(number => grid.RewardSlot($"Reward{number}", Sized(RewardSlotSize, RewardSlotSize)).Hidden())],
-        });
+        var cell = Sized(RewardSlotSize, RewardSlotSize);
+        var items = Enumerable.Range(1, slots).Select(number => grid.RewardSlot($"Reward{number}", cell).Hidden());
+        return grid.Add(new GeneralItemGroupController { listItems = [.. items] });
     }
 
     public static GeneralItem RewardSlot(this Node parent, string name, Placement place)
@@ -40,7 +39,8 @@ public static partial class Kit
         row.Switch("Music", Icons.Music, NoticeId.Music, off => new MusicButtonController { imageOff = off });
         row.Switch("Sound", Icons.Sound, NoticeId.Sound, off => new SoundButtonController { imageOff = off });
         row.Switch("Vibration", Icons.Vibration, NoticeId.Vibration, off => new VibrationButtonController { imageOff = off });
-        row.Switch("Notifications", Icons.Notifications, NoticeId.Notifications, off => new NotificationButtonController { imageOff = off });
+        row.Switch("Notifications", Icons.Notifications, NoticeId.Notifications,
+            off => new NotificationButtonController { imageOff = off });
         return row;
     }
 

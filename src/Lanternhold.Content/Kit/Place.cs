@@ -30,8 +30,11 @@ public static class Place
     public static Placement Fill(float margin = 0f) => Within(margin, margin, margin, margin);
 
     /// <summary>All of the parent but these margins.</summary>
-    public static Placement Within(float left = 0f, float top = 0f, float right = 0f, float bottom = 0f) =>
-        Placement.Stretched with { Position = new Vector2(left - right, bottom - top) / 2f, SizeDelta = -new Vector2(left + right, top + bottom) };
+    public static Placement Within(float left = 0f, float top = 0f, float right = 0f, float bottom = 0f) => Placement.Stretched with
+    {
+        Position = new Vector2(left - right, bottom - top) / 2f,
+        SizeDelta = -new Vector2(left + right, top + bottom),
+    };
 
     /// <summary>A strip across the parent, <paramref name="y"/> below its top.</summary>
     public static Placement TopBand(float height, float y = 0f, float margin = 0f) => Across(Top(-2f * margin, height, y: y));

@@ -10,6 +10,7 @@ internal static class LoadingDoors
         root.Add(new Canvas { SortOrder = CanvasOrder.Doors });
         var (left, right) = (Leaf(root, "LeftDoor", "loading_door", -1f), Leaf(root, "RightDoor", "loading_door_right", 1f));
         var sign = root.Plate("Sign", Center(860, 104, y: -236)).Hidden();
+        var tip = sign.Label(Style.Light.Sized(24), "", Within(36, 12, 36, 14), "Tip");
         var lantern = root.Picture(Skin.Glow, Center(560, 560, y: LanternY), "Lantern").Hidden();
         (lantern.Additive, lantern.Alpha) = (true, 0.4f);
         root.Add(new Loading
@@ -22,7 +23,7 @@ internal static class LoadingDoors
             RightDoorCanto2 = Corner(root, side: 1f, isTop: false),
             LeftLightning = lantern.Node,
             RightLightning = sign,
-            ShowTextTips = root.Add(new ShowTextTips { textTipShow = sign.Label(Style.Light.Sized(24), "", Within(36, 12, 36, 14), "Tip") }),
+            ShowTextTips = root.Add(new ShowTextTips { textTipShow = tip }),
         });
     }
 

@@ -22,7 +22,12 @@ internal static class SharedPopups
         var column = popup.Body.Column("Content", Within(top: 12), spacing: 8, alignment: 0.5f);
         var message = column.Label(Style.Body.Sized(26), "", Sized(510, 164), "Message");
         var confirm = column.Button("Confirm", Tone.Green, "", Sized(240, 64)).Hidden();
-        var notice = popup.Add(new NotifyPopupController { notiText = message, confirmBtnObj = confirm.Node, confirmText = confirm.Label() });
+        var notice = popup.Add(new NotifyPopupController
+        {
+            notiText = message,
+            confirmBtnObj = confirm.Node,
+            confirmText = confirm.Label(),
+        });
         confirm.OnClick(notice.OnClickConfirmButton);
         popup.CloseButton(notice.Close);
         return notice;

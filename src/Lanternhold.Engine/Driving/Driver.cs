@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Lanternhold.Engine;
 
-/// <summary>Plays an application without a window, through the same input as a player. Paths are those of <see cref="WidgetQuery"/>.</summary>
+/// <summary>Plays an application without a window, through a player's input. Paths are those of <see cref="WidgetQuery"/>.</summary>
 public class Driver(Application application)
 {
     public const float FrameSeconds = 1f / 60f;
@@ -164,7 +164,8 @@ public class Driver(Application application)
         return PointOf(nodes.Find(CanClick) ?? nodes[0]);
     }
 
-    public Vector2 PointOf(Node node) => WidgetQuery.Aim(node, out string obstacle) ?? throw new DriverException($"{node.Path} {obstacle}.");
+    public Vector2 PointOf(Node node) =>
+        WidgetQuery.Aim(node, out string obstacle) ?? throw new DriverException($"{node.Path} {obstacle}.");
 
     /// <summary>For a driver that watches every frame.</summary>
     protected virtual void AfterFrame() { }

@@ -123,7 +123,8 @@ public sealed class Canvas : Renderer
             }
         }
 
-        return node.Get<Graphic>() is { Enabled: true, TakesHits: true } graphic && graphic.Widget.ContainsWorldPoint(point) ? graphic : null;
+        var graphic = node.Get<Graphic>();
+        return graphic is { Enabled: true, TakesHits: true } && graphic.Widget.ContainsWorldPoint(point) ? graphic : null;
     }
 
     /// <summary>Whether <paramref name="node"/> comes after <paramref name="other"/> in a depth-first walk.</summary>

@@ -28,7 +28,8 @@ public sealed class LayoutTests : WidgetTest
         }
 
         Step();
-        Journal.AddRange(group.Children.Where(child => child.ActiveSelf).Select(child => $"{child.LocalPosition.X},{child.LocalPosition.Y}"));
+        Journal.AddRange(group.Children.Where(child => child.ActiveSelf)
+            .Select(child => $"{child.LocalPosition.X},{child.LocalPosition.Y}"));
         Expect(places);
     }
 

@@ -1,6 +1,6 @@
 using Lanternhold.Content;
 
-namespace Lanternhold.Game.Tests;
+namespace Lanternhold.Tests;
 
 public sealed class ButtonTests : UiTest
 {
@@ -12,7 +12,8 @@ public sealed class ButtonTests : UiTest
         stone.Position = MainView.ToWorld(Screen.Size / 2);
         stone.Add(new CircleCollider { Radius = 2f });
         Listen("stone", stone.Add(new UnifiedButtonCollider { SortingOrder = 5 }));
-        Listen("widget", Stage.Picture(null, Place.Center(60, 60), "Widget").TakingHits().Node.Add(new UnifiedButtonCanvas { SortingOrder = 10 }));
+        Listen("widget", Stage.Picture(null, Place.Center(60, 60), "Widget").TakingHits().Node
+            .Add(new UnifiedButtonCanvas { SortingOrder = 10 }));
         Stage.Backdrop().Node.SiblingIndex = 0;
         Game.Step();
         var (onStone, far) = (Screen.FromCanvas(new Vector2(100, 0)), Screen.FromCanvas(new Vector2(500, 0)));

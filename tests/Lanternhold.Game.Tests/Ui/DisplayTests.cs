@@ -1,6 +1,6 @@
 using Lanternhold.Content;
 
-namespace Lanternhold.Game.Tests;
+namespace Lanternhold.Tests;
 
 public sealed class DisplayTests : UiTest
 {
@@ -8,8 +8,9 @@ public sealed class DisplayTests : UiTest
     public void CountersFollowTheirOwnCurrencyUntilTheyAreDestroyed()
     {
         var purse = ReadWriteDataPlayerCurrency.Instance;
+        var place = Place.Top(150, 50);
         CurrencyCounter[] counters =
-            [Stage.GemCounter("G", Place.Top(150, 50)), Stage.KeyCounter("K", Place.Top(150, 50)), Stage.StoneCounter("S", Place.Top(150, 50))];
+            [Stage.GemCounter("Gems", place), Stage.KeyCounter("Keys", place), Stage.StoneCounter("Stones", place)];
         purse.ChangeGem(70 - purse.GetCurrentGem(), true);
         purse.ChangeKey(8 - purse.GetCurrentKey(), true);
         purse.ChangeStone(9 - purse.GetCurrentStone(), true);

@@ -1,6 +1,6 @@
 using Lanternhold.Content;
 
-namespace Lanternhold.Game.Tests;
+namespace Lanternhold.Tests;
 
 public sealed class PopupTests : UiTest
 {
@@ -62,7 +62,8 @@ public sealed class PopupTests : UiTest
     public void QueuedPopupsShowOneAtATimeHighestFirstAndOutliveTheScene()
     {
         var queue = PriorityPopupManager.Instance;
-        foreach (var (title, priority) in new[] { ("a", PopupPriorityEnum.Normal), ("", PopupPriorityEnum.Normal), ("c", PopupPriorityEnum.Highest) })
+        var arrivals = new[] { ("a", PopupPriorityEnum.Normal), ("", PopupPriorityEnum.Normal), ("c", PopupPriorityEnum.Highest) };
+        foreach (var (title, priority) in arrivals)
         {
             var popup = queue.CreatePopup<RewardPriorityPopupController>(queue.rewardPopupPrefab, priority);
             popup.SetRewardData([new RewardItem(RewardType.Gem, 5, true)], title);

@@ -1,4 +1,4 @@
-namespace Lanternhold.Game.Tests;
+namespace Lanternhold.Tests;
 
 public sealed class SharedPopupTests : UiTest
 {

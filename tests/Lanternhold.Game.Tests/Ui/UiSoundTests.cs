@@ -1,7 +1,7 @@
 using Lanternhold.Content;
 using Lanternhold.WYX.Core;
 
-namespace Lanternhold.Game.Tests;
+namespace Lanternhold.Tests;
 
 public sealed class UiSoundTests : UiTest
 {
@@ -29,7 +29,8 @@ public sealed class UiSoundTests : UiTest
 
         effects.TryStopEffect(1);
         effects.TryStopEffect(3);
-        Assert.Equal([true, true, false, true, true], ((Component)effects).Node.GetAllInChildren<AudioSource>().Select(voice => voice.IsPlaying));
+        var voices = ((Component)effects).Node.GetAllInChildren<AudioSource>();
+        Assert.Equal([true, true, false, true, true], voices.Select(voice => voice.IsPlaying));
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using Lanternhold.Content;
 
-namespace Lanternhold.Game.Tests;
+namespace Lanternhold.Tests;
 
 /// <summary>The running game, with a canvas of the test's own over the title.</summary>
 public abstract class UiTest : IDisposable

@@ -56,7 +56,7 @@ public sealed class KitScreens : IScreenSet
     {
         column.Label(Style.Heading, "Millbrook Crossing", Sized(340, 36));
         column.Picture(Skin.Divider, Sized(240, 14));
-        column.Label(Style.Body, "A text wraps, takes <color=#b02a22>colour</color> and <b>weight</b>, and shrinks to fit.", Sized(340, 56));
+        column.Label(Style.Body, "Text wraps, takes <color=#b02a22>colour</color> and <b>weight</b>, and shrinks.", Sized(340, 56));
         column.Stat("Damage", Icons.Sword, Style.Strong, Sized(130, 32)).Label.Text = "12 - 18";
 
         var counters = column.Row("Counters", Sized(340, 50));
@@ -92,7 +92,8 @@ public sealed class KitScreens : IScreenSet
 
     private static void BuildLists(Node area)
     {
-        var tabs = area.Tabs("Tabs", TopBand(48, margin: 12), ("First", NoticeId.Towers), ("Second", NoticeId.Heroes), ("Third", NoticeId.Tips));
+        var tabs = area.Tabs("Tabs", TopBand(48, margin: 12),
+            ("First", NoticeId.Towers), ("Second", NoticeId.Heroes), ("Third", NoticeId.Tips));
         var list = area.Inset("Page", Within(top: 47)).List("List", Fill(6));
         tabs[1].Shows(list.Node);
         for (int rank = 1; rank <= 8; rank++)

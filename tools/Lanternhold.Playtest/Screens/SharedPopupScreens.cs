@@ -8,7 +8,7 @@ public sealed class SharedPopupScreens : IScreenSet
     private static readonly RewardItem[] Rewards =
     [
         new(RewardType.Gem, 250, true), new(RewardType.Money, 300, true), new(RewardType.Life, 5, true),
-        new(RewardType.Stone, 12, true), new(RewardType.Key, 2, true),
+        new(RewardType.Stone, 12, true), new(RewardType.Key, 2, true), new(RewardType.SingleHero, 1, 1, false),
     ];
 
     public IEnumerable<ScreenScript> Screens =>

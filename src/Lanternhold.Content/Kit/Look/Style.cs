@@ -32,7 +32,8 @@ public sealed record Style(TextStyle Text, Color Color)
 
     public Style In(Color color) => this with { Color = color };
 
-    private static Style Dark(Font font, float size, Color color) => new(new TextStyle { Font = font, Size = size, MinSize = SmallestSize }, color);
+    private static Style Dark(Font font, float size, Color color) =>
+        new(new TextStyle { Font = font, Size = size, MinSize = SmallestSize }, color);
 
     private static Style Outlined(Font font, float size, Color color, float outline) =>
         new(Dark(font, size, color).Text with { Outline = outline, OutlineColor = Ink.Outline, Shadow = outline / 2.5f }, color);

@@ -1,6 +1,6 @@
 namespace Lanternhold.Engine;
 
-/// <summary>Moves a content widget, its child, by drag and wheel, and keeps it from leaving gaps. Add a <see cref="Mask"/> to clip it.</summary>
+/// <summary>Moves a content widget, its child, by drag and wheel, never leaving a gap. A <see cref="Mask"/> clips it.</summary>
 public sealed class ScrollView : Layout, IDragHandler, IWheelHandler
 {
     private const float UnitsPerNotch = 80f;

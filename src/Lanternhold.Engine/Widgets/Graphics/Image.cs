@@ -47,7 +47,8 @@ public sealed class Image : Graphic
         }
     }
 
-    private static Rect Share(Rect whole, Rect part) => whole with { Width = whole.Width * part.Width, Height = whole.Height * part.Height };
+    private static Rect Share(Rect whole, Rect part) =>
+        whole with { Width = whole.Width * part.Width, Height = whole.Height * part.Height };
 
     private static Rect Fitted(Vector2 size, Rect room) =>
         Rect.Around(room.Center, size * MathF.Min(room.Width / size.X, room.Height / size.Y));

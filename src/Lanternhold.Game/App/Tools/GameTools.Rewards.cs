@@ -3,7 +3,7 @@ namespace Lanternhold;
 // The pictures of rewards.
 public static partial class GameTools
 {
-    private const string RewardPictures = "Art/LuckyChest/Items/";
+    public const string RewardPictures = "LuckyChest/Items/";
 
     public static void SetRewardSprite(RewardItem rewardItem, Image itemAvatar, Image? itemRuneIcon = null)
     {

@@ -7,5 +7,6 @@ public static class IntToFixedString
 {
     private static readonly ImmutableArray<string> fixedStrings = [.. Enumerable.Range(0, 200).Select(number => number.ToString())];
 
-    public static string ToFixedString(int number) => number >= 0 && number < fixedStrings.Length ? fixedStrings[number] : number.ToString();
+    public static string ToFixedString(int number) =>
+        number >= 0 && number < fixedStrings.Length ? fixedStrings[number] : number.ToString();
 }

@@ -8,7 +8,8 @@ public sealed record UIResult(SoundClip? victory, SoundClip? defeat, SoundClip? 
 
 /// <summary>The sounds of setting out and of getting something.</summary>
 public sealed record UIEffect(
-    SoundClip? startGameAtMainMenu, SoundClip? startGameAtMapLevel, SoundClip? unlockSuccess, SoundClip? upgradeSuccess, SoundClip? buySuccess);
+    SoundClip? startGameAtMainMenu, SoundClip? startGameAtMapLevel, SoundClip? unlockSuccess,
+    SoundClip? upgradeSuccess, SoundClip? buySuccess);
 
 /// <summary>The sounds with which a battle asks for attention.</summary>
 public sealed record SfxGameplayNoti(SoundClip? beforeCallEnemy, SoundClip? callEnemy, SoundClip? newEnemyButton, SoundClip? newTipsButton);
