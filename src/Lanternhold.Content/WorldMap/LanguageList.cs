@@ -21,7 +21,8 @@ internal static class LanguageList
         {
             var entry = grid.Card(code, Sized(EntryWidth, EntryHeight));
             entry.Label(Style.Strong.Left.OneLine, NameOf(code), Within(20, 0, 56, 4));
-            entry.AsButton().Runs(new TEntry { languageID = code, selectedImage = entry.Icon(Icons.Tick, Right(38, 38, 14, 2), "Tick").Node });
+            var tick = entry.Icon(Icons.Tick, Right(38, 38, 14, 2), "Tick");
+            entry.AsButton().Runs(new TEntry { languageID = code, selectedImage = tick.Node });
         }
 
         popup.CloseButton(popup.Add(new TPanel()).Close);

@@ -13,9 +13,11 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
 
     public static IReadOnlyList<ThemeView> All { get; } = [new(0, 28, 1f), new(1, 11, 1.3f), new(2, 23, 1.3f)];
 
+    public Template Template => new($"Theme{Id}", Build);
+
     private IEnumerable<int> Maps => Enumerable.Range(0, LastMap + 1).Skip(MapButtonsController.FirstMapOfTheme[Id]);
 
-    public void Build(Node root)
+    private void Build(Node root)
     {
         root.Widget().Placement = Fill();
         var cut = Cut();

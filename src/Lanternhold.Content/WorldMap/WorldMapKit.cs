@@ -6,10 +6,10 @@ namespace Lanternhold.Content;
 internal static class WorldMapKit
 {
     /// <summary>A round button with its name under it, for a row or a column. Returns the holder of both.</summary>
-    public static Node FeatureButton(this Node group, string name, Sprite? icon, Caption caption, ButtonController controller, Tone tone = Tone.Wood)
+    public static Node FeatureButton(this Node group, string name, Sprite? icon, Caption caption, ButtonController controller)
     {
         var holder = group.Box(name + "Holder", Sized(96, 86));
-        holder.RoundButton(name, tone, icon, Top(76, 76)).Runs(controller);
+        holder.RoundButton(name, Tone.Wood, icon, Top(76, 76)).Runs(controller);
         holder.Label(Style.LightSmall.OneLine, caption, BottomBand(24, y: -2), "Caption");
         return holder;
     }

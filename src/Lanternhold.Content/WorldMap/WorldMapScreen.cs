@@ -14,7 +14,7 @@ internal static class WorldMapScreen
         var themeHolder = hud.Box("Themes", Fill());
         var themes = themeHolder.Add(new MapThemesController
         {
-            Themes = [.. ThemeView.All.Select(view => new LazyView<ThemeController>(new Template($"Theme{view.Id}", view.Build), themeHolder))],
+            Themes = [.. ThemeView.All.Select(view => new LazyView<ThemeController>(view.Template, themeHolder))],
             selectThemeButtonGroupController = AddThemeButtons(hud),
         });
         AddTopBar(hud);
@@ -43,8 +43,9 @@ internal static class WorldMapScreen
     private static void AddTopBar(Node hud)
     {
         var tools = hud.Row("Tools", TopLeft(320, TopBarHeight, Edge, Edge), spacing: 8, alignment: 0f);
-        tools.RoundButton("Home", Tone.Wood, Icons.Home, Sized(TopBarHeight, TopBarHeight)).Runs(new HomeButtonController());
-        tools.RoundButton("Settings", Tone.Wood, Icons.Settings, Sized(TopBarHeight, TopBarHeight)).Runs(new WorldMap.SettingButtonController());
+        var size = Sized(TopBarHeight, TopBarHeight);
+        tools.RoundButton("Home", Tone.Wood, Icons.Home, size).Runs(new HomeButtonController());
+        tools.RoundButton("Settings", Tone.Wood, Icons.Settings, size).Runs(new WorldMap.SettingButtonController());
 
         var purse = hud.Row("Purse", TopRight(320, TopBarHeight, Edge, Edge), spacing: 8, alignment: 1f);
         var stars = purse.Counter("TotalStars", Icons.Star, Sized(140, 50));
@@ -64,8 +65,10 @@ internal static class WorldMapScreen
             tab.Node.Label(Style.Title.Sized(21).OneLine, Keyed($"THEME_{view.Id}"), Within(6, 0, 6, 2));
             return tab.Runs(new SelectThemeButtonController { themeID = view.Id });
         }).ToList();
-        bar.RoundButton("PreviousTheme", Tone.Wood, Icons.ArrowLeft, Left(52, 52, -26)).Runs(new SwitchThemeButtonController { isNext = false });
-        bar.RoundButton("NextTheme", Tone.Wood, Icons.ArrowRight, Right(52, 52, -26)).Runs(new SwitchThemeButtonController { isNext = true });
+        bar.RoundButton("PreviousTheme", Tone.Wood, Icons.ArrowLeft, Left(52, 52, -26))
+            .Runs(new SwitchThemeButtonController { isNext = false });
+        bar.RoundButton("NextTheme", Tone.Wood, Icons.ArrowRight, Right(52, 52, -26))
+            .Runs(new SwitchThemeButtonController { isNext = true });
         return bar.Add(new SelectThemeButtonGroupController { selectedImage = marker, listSelectThemeButtons = tabs });
     }
 }

@@ -11,7 +11,10 @@ public sealed class CatalogueTests
         var shop = new ReadDataShopItemAttribute();
 
         Assert.All(MarketingConfig.productIDSpecialPack.Concat(MarketingConfig.productIDHeroPackSale), id =>
-            Assert.True(StoreBundleData.GetDataSaleBundle(id) is { defaultprice: > 0 } row && row.itemquatities.Length >= row.itemids.Length, id));
+        {
+            var row = StoreBundleData.GetDataSaleBundle(id);
+            Assert.True(row is { defaultprice: > 0 } && row.itemquatities.Length >= row.itemids.Length, id);
+        });
         Assert.Equal([HeroId.Ironwing, HeroId.Firebird], MarketingConfig.productIDHeroPack.Select(shop.GetHeroID));
         Assert.All(Enumerable.Range(1, 6), n => Assert.True(shop.GetGemPackValue($"lh.gem_pack_{n}") > 0));
         Assert.All(Enumerable.Range(1, 5), n => Assert.True(shop.GetStonePackValue($"lh.stone_pack_{n}") > 0));

@@ -24,7 +24,8 @@ public sealed class LevelSelectTests : WorldMapTest
         Game.Until(() => Scenes.CurrentName == GameApplication.GameplaySceneName);
 
         var handOver = MiddleDelivery.Instance;
-        Assert.Equal((1, BattleLevel.Normal, GameMode.CampaignMode), (handOver.MapIDSelected, handOver.BattleLevel, ModeManager.Instance.gameMode));
+        Assert.Equal((1, BattleLevel.Normal), (handOver.MapIDSelected, handOver.BattleLevel));
+        Assert.Equal(GameMode.CampaignMode, ModeManager.Instance.gameMode);
         Assert.Equal([HeroId.Shieldbearer], handOver.ListHeroesIdsSelected);
         Assert.Equal([2, -1, -1], ReadWriteDataHeroPrepare.Instance.GetListHeroIDSaved());
         Assert.Equal((1, 2), (ReadWriteDataMap.Instance.GetLastMapIDPlayed(), ReadWriteDataMap.Instance.GetLastMapModeChoose()));

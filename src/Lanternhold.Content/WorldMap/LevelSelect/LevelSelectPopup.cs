@@ -19,7 +19,8 @@ internal static class LevelSelectPopup
             GameModeSelectGroupController = AddBattleLevels(popup.Body.Box("BattleLevels", BottomLeft(MapColumn, 186))),
             HeroesInputGroupController = HeroPicker.Add(popup.Body.Box("Heroes", Within(left: MapColumn + 20f, top: 4)), root),
         });
-        controller.OnInitPopupEvent.Add(() => preview.Sprite = MapFiles.Campaign(controller.CurrentMapID) is { } map ? MapArt.Preview(map) : null);
+        controller.OnInitPopupEvent.Add(() =>
+            preview.Sprite = MapFiles.Campaign(controller.CurrentMapID) is { } map ? MapArt.Preview(map) : null);
         AddStartButtons(popup.Body.Box("Starting", BottomRight(HeroPicker.TeamWidth, 186)), controller);
         popup.CloseButton(controller.CloseWithScaleAnimation);
     }

@@ -100,8 +100,10 @@ internal static class TitlePicture
         var light = parent.AddChild("Light");
         light.LocalPosition = new Vector3(x, y, 0f);
         light.LocalScale = new Vector3(size * Sprite.PixelsPerUnit / Brushes.Glow.Bounds.Width);
-        var glow = light.Add(new SpriteRenderer { Sprite = Brushes.Glow, SortingOrder = (int)Depth.Lights, Color = Flame, Additive = true });
-        light.Add(new Idling((_, seconds) => glow.Alpha = 0.4f + (0.07f * Idling.Wave(seconds, 1.7f)) + (0.04f * Idling.Wave(seconds, 0.43f)), x));
+        var glow = light.Add(new SpriteRenderer { Sprite = Brushes.Glow, SortingOrder = (int)Depth.Lights });
+        (glow.Color, glow.Additive) = (Flame, true);
+        light.Add(new Idling(
+            (_, seconds) => glow.Alpha = 0.4f + (0.07f * Idling.Wave(seconds, 1.7f)) + (0.04f * Idling.Wave(seconds, 0.43f)), x));
     }
 
     private static SpriteRenderer Layer(this Node parent, string art, Depth depth, float x, float y)

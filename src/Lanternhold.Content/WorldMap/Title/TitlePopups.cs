@@ -37,12 +37,12 @@ internal static class TitlePopups
     }
 
     /// <param name="play">Makes way for the notice, as do the <paramref name="tools"/>.</param>
-    public static void AddUpdateNotice(Node canvas, Node play, Node tools) => canvas.Popup("UpdateNotice", 560, 300, Keyed("UPDATE_TITLE"), popup =>
+    public static void AddUpdateNotice(Node canvas, Node play, Node tools)
     {
+        var popup = canvas.AddChild("UpdateNotice").Hidden().AsPopup(560, 300, Keyed("UPDATE_TITLE"));
         popup.Body.Label(Style.Body, Keyed("UPDATE_TEXT"), Fill());
         var check = canvas.Add(new CheckUpdates { PopUpUpdates = popup.Root, PopUpTapToPlay = play, ButtonsTop = tools });
         popup.Button("Later", Tone.Blue, NoticeId.Later).OnClick(() => check.ShowPopUp(false));
         popup.Button("Update", Tone.Green, Keyed("UPDATE_GET")).OnClick(check.OpenStore);
-        return check;
-    });
+    }
 }

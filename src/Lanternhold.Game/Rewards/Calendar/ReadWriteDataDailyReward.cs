@@ -75,5 +75,6 @@ public sealed class ReadWriteDataDailyReward() : SaveStore<ReadWriteDataDailyRew
         record.currentDay is >= minDay and < maxDay && record.listDailyRewardData.Count >= maxDay;
 
     // Saves and backups hold one entry more than the calendar ever reaches.
-    private static List<DailyRewardData> UnclaimedDays() => [.. Enumerable.Range(0, maxDay + 1).Select(day => new DailyRewardData { day = day })];
+    private static List<DailyRewardData> UnclaimedDays() =>
+        [.. Enumerable.Range(0, maxDay + 1).Select(day => new DailyRewardData { day = day })];
 }

@@ -51,7 +51,8 @@ public sealed class HeroSelectButtonController : ButtonController
         {
             hub.HeroesSelectedController.ChooseHero(HeroID);
             SetView_Selected();
-            PlatformSpecificServicesProvider.Services.Analytics.SendEvent_ChooseHeroAtMapLevelSelect(HeroParameter.Instance.GetHeroName(HeroID));
+            string name = HeroParameter.Instance.GetHeroName(HeroID);
+            PlatformSpecificServicesProvider.Services.Analytics.SendEvent_ChooseHeroAtMapLevelSelect(name);
         }
     }
 

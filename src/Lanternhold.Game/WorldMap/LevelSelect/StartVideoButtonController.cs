@@ -65,7 +65,8 @@ public sealed class StartVideoButtonController : Component
         ShowAllowance();
     }
 
-    protected override void OnUpdate() => startButton.Interactable = currentWatchAmount > 0 && mapLevelSelectPopupController.HasHeroForBattle();
+    protected override void OnUpdate() =>
+        startButton.Interactable = currentWatchAmount > 0 && mapLevelSelectPopupController.HasHeroForBattle();
 
     private void OnVideoClosed(bool completed)
     {

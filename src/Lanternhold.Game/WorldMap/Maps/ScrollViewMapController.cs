@@ -7,7 +7,8 @@ public sealed class ScrollViewMapController : Component
 
     public float originWidth { get; init; } = DesignWidth;
 
-    public void SetScrollViewBoundary() => Node.Widget().Size = new Vector2(originWidth, originWidth * Screen.CanvasSize.Y / Screen.CanvasSize.X);
+    public void SetScrollViewBoundary() =>
+        Node.Widget().Size = new Vector2(originWidth, originWidth * Screen.CanvasSize.Y / Screen.CanvasSize.X);
 
     protected override void OnStarted() => SetScrollViewBoundary();
 

@@ -7,8 +7,11 @@ public sealed class TotalStar : Component
 
     public required Label textStar { get; init; }
 
-    public void UpdateStar() =>
-        textStar.Text = $"{ReadWriteDataPlayerCurrency.Instance.GetCurrentStar()}/{ReadWriteDataMap.Instance.GetTotalMap() * maxStarPerMap}";
+    public void UpdateStar()
+    {
+        int totalMap = ReadWriteDataMap.Instance.GetTotalMap();
+        textStar.Text = $"{ReadWriteDataPlayerCurrency.Instance.GetCurrentStar()}/{totalMap * maxStarPerMap}";
+    }
 
     protected override void OnStarted() => UpdateStar();
 }

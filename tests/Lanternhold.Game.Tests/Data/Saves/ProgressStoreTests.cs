@@ -67,7 +67,8 @@ public sealed class ProgressStoreTests : IDisposable
 
         ModeManager.Instance.gameMode = GameMode.DailyTrialMode;
         Heroes.AddExp(Hero, 500);
-        Assert.Equal((9, Threshold(3), true), (Heroes.GetCurrentHeroLevel(Hero), Heroes.GetCurrentHeroTotalExp(Hero), Heroes.IsPetUnlocked(Hero)));
+        Assert.Equal((9, Threshold(3)), (Heroes.GetCurrentHeroLevel(Hero), Heroes.GetCurrentHeroTotalExp(Hero)));
+        Assert.True(Heroes.IsPetUnlocked(Hero));
 
         ModeManager.Instance.gameMode = GameMode.CampaignMode;
         Heroes.AddExp(Hero, 2 * Threshold(9));
@@ -111,10 +112,12 @@ public sealed class ProgressStoreTests : IDisposable
 
         Heroes.RestoreDataFromCloud(new() { listHeroData = [new() { id = 5, level = 4, isOwned = true, skillUpgraded = [2, 1] }] });
         Maps.RestoreDataFromCloud(new() { mapIDUnlocked = 1, listDataMap = [new() { listLevelStarsData = [new() { modePassed = 1 }] }] });
-        ReadWriteDataGlobalUpgrade.Instance.RestoreDataFromCloud(new() { listUpgradedTower = [new() { towerID = 2, towerUpgradedLevel = 1 }] });
+        ReadWriteDataGlobalUpgrade.Instance.RestoreDataFromCloud(
+            new() { listUpgradedTower = [new() { towerID = 2, towerUpgradedLevel = 1 }] });
         ReadWriteDataPowerUpItem.Instance.RestoreDataFromCloud(new() { listDataPowerupItems = [new() { itemID = 7, quantity = 4 }] });
         ReadWriteDataTutorial.Instance.RestoreDataFromCloud(new() { ListTutorialData = new() { ["TutorialBuildtowerPassed"] = true } });
-        ReadWriteDataSaleBundle.Instance.RestoreDataFromCloud(new() { ListSaleBundleData = [new() { bundleID = "other", isBought = true }] });
+        ReadWriteDataSaleBundle.Instance.RestoreDataFromCloud(
+            new() { ListSaleBundleData = [new() { bundleID = "other", isBought = true }] });
         ReadWriteDataFreeResources.Instance.RestoreDataFromCloud(new() { currentAdRunePerDay = 2 });
         ReadWriteDataUserProfile.Instance.RestoreDataFromCloud(new() { userName = "Other", league = 3 });
         game.Restart();

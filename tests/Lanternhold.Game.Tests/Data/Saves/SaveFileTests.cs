@@ -31,16 +31,21 @@ public sealed class SaveFileTests
 
         (Action Change, Func<object> Read)[] progress =
         [
-            (() => ReadWriteDataPlayerCurrency.Instance.ChangeStone(7, false), () => ReadWriteDataPlayerCurrency.Instance.GetCurrentStone()),
+            (() => ReadWriteDataPlayerCurrency.Instance.ChangeStone(7, false),
+                () => ReadWriteDataPlayerCurrency.Instance.GetCurrentStone()),
             (() => ReadWriteDataHero.Instance.IncreaseSkillLevel(2, 3), () => ReadWriteDataHero.Instance.GetSkillPoint(2, 3)),
             (() => ReadWriteDataHeroPrepare.Instance.Save([-1, 2]), () => ReadWriteDataHeroPrepare.Instance.GetListHeroIDSaved()[1]),
             (() => ReadWriteDataMap.Instance.SaveStarEarned(4, 2), () => ReadWriteDataMap.Instance.GetStarEarnedByMapMode(4, 0)),
             (() => ReadWriteDataTheme.Instance.SaveThemeUnlockData(1), () => ReadWriteDataTheme.Instance.GetThemeIDUnlocked()),
-            (() => ReadWriteDataPowerUpItem.Instance.ChangeItemQuantity(8, 2), () => ReadWriteDataPowerUpItem.Instance.GetCurrentItemQuantity(8)),
+            (() => ReadWriteDataPowerUpItem.Instance.ChangeItemQuantity(8, 2),
+                () => ReadWriteDataPowerUpItem.Instance.GetCurrentItemQuantity(8)),
             (() => ReadWriteDataGlobalUpgrade.Instance.Save(3, 0), () => ReadWriteDataGlobalUpgrade.Instance.GetCurrentUpgradeLevel(3)),
-            (() => ReadWriteDataTutorial.Instance.SkipAllTutorials(), () => ReadWriteDataTutorial.Instance.GetTutorialStatus("TutorialToTournament")),
-            (() => ReadWriteDataFreeResources.Instance.SetCurrentAdRunePerDay(1), () => ReadWriteDataFreeResources.Instance.GetCurrentAdRunePerDay()),
-            (() => ReadWriteDataOffers.Instance.SetOfferStatus("key_offer_starter", true), () => ReadWriteDataOffers.Instance.IsOfferProcessed("key_offer_starter")),
+            (() => ReadWriteDataTutorial.Instance.SkipAllTutorials(),
+                () => ReadWriteDataTutorial.Instance.GetTutorialStatus("TutorialToTournament")),
+            (() => ReadWriteDataFreeResources.Instance.SetCurrentAdRunePerDay(1),
+                () => ReadWriteDataFreeResources.Instance.GetCurrentAdRunePerDay()),
+            (() => ReadWriteDataOffers.Instance.SetOfferStatus("key_offer_starter", true),
+                () => ReadWriteDataOffers.Instance.IsOfferProcessed("key_offer_starter")),
             (() => ReadWriteDataSaleBundle.Instance.SetInitialDate(), () => ReadWriteDataSaleBundle.Instance.GetInitialDate()),
             (() => ReadWriteDataUserProfile.Instance.SetRegionCode("vn"), () => ReadWriteDataUserProfile.Instance.GetUserRegionCode()),
             (() => ReadWriteDataDailyTrial.Instance.SetDoneMissionTier(0, 1), () => ReadWriteDataDailyTrial.Instance.GetDoneMissionTier(0)),
@@ -105,8 +110,8 @@ public sealed class SaveFileTests
     private static int KillWhileSaving(string dataFolder, int afterSaves)
     {
         string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        using var process = Process.Start(
-            new ProcessStartInfo(host, [typeof(Program).Assembly.Location, nameof(SaveForEver), dataFolder]) { RedirectStandardOutput = true })!;
+        string[] arguments = [typeof(Program).Assembly.Location, nameof(SaveForEver), dataFolder];
+        using var process = Process.Start(new ProcessStartInfo(host, arguments) { RedirectStandardOutput = true })!;
         var counts = new List<int>();
         while (process.StandardOutput.ReadLine() is { } line)
         {

@@ -195,7 +195,8 @@ public sealed class ReadWriteDataHero() : SaveStore<ReadWriteDataHero, HeroSeria
     };
 
     protected override bool IsSound(HeroSerializeData record) =>
-        Enumerable.Range(0, RecordCount).All(id => record.listHeroesData.GetValueOrDefault(id) is { skillPoints: null or { Length: SkillCount } });
+        Enumerable.Range(0, RecordCount)
+            .All(id => record.listHeroesData.GetValueOrDefault(id) is { skillPoints: null or { Length: SkillCount } });
 
     private static int[] StartingSkills() => [1, 0, 0, 0];
 

@@ -32,5 +32,6 @@ public sealed class TourSeasonInfo(
         return true;
     }
 
-    private static IEnumerable<int> Numbers(string version) => version.Split('.').Select(part => int.TryParse(part, out int number) ? number : 0);
+    private static IEnumerable<int> Numbers(string version) =>
+        version.Split('.').Select(part => int.TryParse(part, out int number) ? number : 0);
 }
