@@ -10,8 +10,9 @@ public sealed class MarchBenchmark : IBenchmark
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
-        // The large crowd goes first and warms the runtime up for the small one.
-        var (large, small) = (March(10 * Crowd), March(Crowd));
+        // The first march only lets the runtime optimise.
+        March(10 * Crowd);
+        var (small, large) = (March(Crowd), March(10 * Crowd));
         return
         [
             ("march_tick_ms", small.Milliseconds),
@@ -28,6 +29,9 @@ public sealed class MarchBenchmark : IBenchmark
         {
             var enemy = game.SpawnEnemyAlong(i % (EnemyId.Ogre + 1), 0.4f * i / count);
             enemy.ProcessDamage(DamageType.Range, new CommonAttackDamage(1, 0, 0));
+
+            // Enemies think on every other frame; in a real battle half of them do so on each.
+            game.Step(i == count / 2 ? 1 : 0);
         }
 
         var meter = new FrameMeter(() => game.Step());
