@@ -16,6 +16,7 @@ public sealed class KitScreens : IScreenSet
             game.Click("Second");
             game.MoveTo(game.PointOf("Go"));
         }),
+        new("sample-switches", studio => Show(studio, sheet => sheet.Body.SettingSwitches(Fill())).Click("Sheet/Sound")),
         new("sample-icons", studio => Show(studio, BuildIcons)),
     ];
 
