@@ -16,8 +16,8 @@ public static class MapArt
     public static Sprite SpotMarker => Resources.Sprite("Art/Lands/Common/spot-marker")!;
 
     /// <summary>The whole painted map, centred on the origin. The spots' foundations are part of it.</summary>
-    public static Sprite Picture(MapLayout map) => Pictures.GetValue(map, _ =>
-        new Sprite($"Maps/{map.Name}", Rect.Around(default, MapLayout.Size * Sprite.PixelsPerUnit), canvas => MapPainter.Paint(canvas, map)));
+    public static Sprite Picture(MapLayout map) => Pictures.GetValue(map, _ => new Sprite(
+        $"Maps/{map.Name}", Rect.Around(default, MapLayout.Size * Sprite.PixelsPerUnit), canvas => MapPainter.Paint(canvas, map)));
 
     /// <summary>A small view of the field of battle, for choosing a map.</summary>
     public static Sprite Preview(MapLayout map) => Previews.GetValue(map, _ =>

@@ -22,7 +22,8 @@ public sealed class MapCheck : IContentCheck
         Rect.Between(new Vector2(4.4f, 2f), new Vector2(6.4f, 3.6f)),
     ];
 
-    public IEnumerable<string> FindProblems() => MapFiles.Names.SelectMany(name => Examine(name).Select(problem => $"Maps/{name}: {problem}."));
+    public IEnumerable<string> FindProblems() =>
+        MapFiles.Names.SelectMany(name => Examine(name).Select(problem => $"Maps/{name}: {problem}."));
 
     public static IEnumerable<string> LayoutProblems(MapLayout map)
     {
@@ -36,7 +37,8 @@ public sealed class MapCheck : IContentCheck
             (map.Gates.Any(gate => map.Exits.All(exit => gate.Centre.DistanceTo(exit.Position) > 0.3f)), "a gate's line passes no exit"),
             (map.Props.Any(prop => terrain.ToRoad(prop.Position) < 0 && terrain.ToRock(prop.Position) > 0), "a prop stands on the road"),
         ];
-        var spots = map.Spots.Index().Select(spot => SpotProblem(map, terrain, spot.Item) is { } problem ? $"spot {spot.Index} {problem}" : null);
+        var spots = map.Spots.Index().Select(spot =>
+            SpotProblem(map, terrain, spot.Item) is { } problem ? $"spot {spot.Index} {problem}" : null);
         return rules.Where(rule => rule.IsWrong).Select(rule => rule.Problem).Concat(spots.OfType<string>());
     }
 

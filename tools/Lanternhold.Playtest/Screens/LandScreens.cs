@@ -6,13 +6,15 @@ namespace Lanternhold.Playtest;
 /// <summary>A sample of each land, its drawings, the world, and every map with its lanes, spots and obstacles drawn over it.</summary>
 public sealed class LandScreens : IScreenSet
 {
-    private static readonly (string Name, int MapId)[] Samples = [("greenmarch", 0), ("sunscar", 6), ("rimefell", 12), ("gloamfen", 18), ("night", 24)];
+    private static readonly (string Name, int MapId)[] Samples =
+        [("greenmarch", 0), ("sunscar", 6), ("rimefell", 12), ("gloamfen", 18), ("night", 24)];
     private static readonly TextStyle Caption = new() { Size = 14, Outline = 2, OutlineColor = Color.Hex(0x2b1a14) };
 
     public IEnumerable<ScreenScript> Screens =>
     [
         .. Samples.Select(sample => Sheet($"land-{sample.Name}", stage => ShowMap(stage, MapFiles.Campaign(sample.MapId)!))),
-        .. Enum.GetNames<Land>().Append("Common").Select(folder => Sheet($"land-props-{folder.ToLowerInvariant()}", stage => ShowProps(stage, folder))),
+        .. Enum.GetNames<Land>().Append("Common").Select(folder =>
+            Sheet($"land-props-{folder.ToLowerInvariant()}", stage => ShowProps(stage, folder))),
         Sheet("land-world", stage => Show(stage, WorldArt.Picture, default).LocalScale = new Vector3(1280 / WorldArt.Size.X)),
         .. MapFiles.Names.Select(name => Sheet($"plan-{name}", stage => ShowPlan(stage, MapFiles.Load(name)!))),
     ];
@@ -39,7 +41,8 @@ public sealed class LandScreens : IScreenSet
 
             bottom = MathF.Min(bottom, top - drawing.Bounds.Height);
             Show(stage, drawing, new Vector2(x + width / 2 - drawing.Bounds.Center.X, top + drawing.Bounds.Y) / Sprite.PixelsPerUnit);
-            Write(stage, Path.GetFileName(drawing.Name), new Vector2(x + width / 2, top - drawing.Bounds.Height - 10) / Sprite.PixelsPerUnit);
+            var below = new Vector2(x + width / 2, top - drawing.Bounds.Height - 10);
+            Write(stage, Path.GetFileName(drawing.Name), below / Sprite.PixelsPerUnit);
             x += width + 6;
         }
     }
@@ -55,7 +58,8 @@ public sealed class LandScreens : IScreenSet
 
         foreach (var (index, gate) in map.Gates.Index())
         {
-            Write(stage, $"gate {index}", Vector2.Clamp(gate.CallPosition, new Vector2(-6, -3), new Vector2(6, 3)) - new Vector2(0, 0.15f * index));
+            var inView = Vector2.Clamp(gate.CallPosition, new Vector2(-6, -3), new Vector2(6, 3));
+            Write(stage, $"gate {index}", inView - new Vector2(0, 0.15f * index));
         }
     }
 
@@ -87,7 +91,8 @@ public sealed class LandScreens : IScreenSet
 
     private static Node Show(Node stage, Sprite sprite, Vector2 place) => Place(stage, new SpriteRenderer { Sprite = sprite }, place);
 
-    private static void Write(Node stage, string text, Vector2 place) => Place(stage, new TextRenderer { Text = text, Style = Caption }, place);
+    private static void Write(Node stage, string text, Vector2 place) =>
+        Place(stage, new TextRenderer { Text = text, Style = Caption }, place);
 
     private static Node Place(Node stage, Renderer renderer, Vector2 place)
     {

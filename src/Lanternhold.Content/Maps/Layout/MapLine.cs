@@ -42,5 +42,7 @@ internal sealed class MapLine(string text)
     public bool Has(string option) => words.TryPeek(out string? word) && word == option && words.TryDequeue(out _);
 
     private static float ParseNumber(string word) =>
-        float.TryParse(word, CultureInfo.InvariantCulture, out float value) ? value : throw new FormatException($"'{word}' is not a number");
+        float.TryParse(word, CultureInfo.InvariantCulture, out float value)
+            ? value
+            : throw new FormatException($"'{word}' is not a number");
 }

@@ -211,7 +211,7 @@ public sealed class MapReader
 
     private static float LastInView(Route road) => road.Steps(0.05f).LastOrDefault(along => IsInView(road.At(along)), road.Length);
 
-    /// <summary>The battle pulls a wave button straight in from off screen, so this lies straight out from where the line comes in.</summary>
+    /// <summary>Straight out from where the line comes into view, because the battle pulls a wave button straight in.</summary>
     private static Vector2 CallPosition(Route line)
     {
         if (IsInView(line.Start))

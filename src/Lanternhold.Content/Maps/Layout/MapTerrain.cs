@@ -105,7 +105,8 @@ public sealed class MapTerrain(MapLayout map)
     }
 
     /// <summary>A landmark's pivot is at its front, so most of it stands behind that point.</summary>
-    internal static Disc Footprint(MapProp landmark) => new(landmark.Position + new Vector2(0, landmark.Footprint * 0.4f), landmark.Footprint);
+    internal static Disc Footprint(MapProp landmark) =>
+        new(landmark.Position + new Vector2(0, landmark.Footprint * 0.4f), landmark.Footprint);
 
     private static float ToHill(MapTunnel tunnel, Vector2 point)
     {
@@ -137,5 +138,6 @@ public sealed class MapTerrain(MapLayout map)
         return road.Between(IsNearEdge(road.Start) ? -Extra : 0, road.Length + (IsNearEdge(road.End) ? Extra : 0));
     }
 
-    private static bool IsOnPicture(Vector2 point) => MathF.Abs(point.X) < MapLayout.Size.X / 2 && MathF.Abs(point.Y) < MapLayout.Size.Y / 2;
+    private static bool IsOnPicture(Vector2 point) =>
+        MathF.Abs(point.X) < MapLayout.Size.X / 2 && MathF.Abs(point.Y) < MapLayout.Size.Y / 2;
 }

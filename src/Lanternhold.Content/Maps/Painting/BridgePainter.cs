@@ -72,7 +72,8 @@ internal sealed class BridgePainter(MapCanvas page)
 
     private void RaiseRail(Route side)
     {
-        SKPoint Top(float along) => Easel.Pixel(side.At(along)) - new SKPoint(0, RailHeight + 7 * MathF.Sin(MathF.PI * along / side.Length));
+        SKPoint Top(float along) =>
+            Easel.Pixel(side.At(along)) - new SKPoint(0, RailHeight + 7 * MathF.Sin(MathF.PI * along / side.Length));
         page.Scenery.Stand(MathF.Max(side.Start.Y, side.End.Y) + 0.01f, () =>
         {
             foreach (float along in side.Steps(0.24f))

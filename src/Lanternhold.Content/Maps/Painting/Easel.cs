@@ -57,9 +57,11 @@ internal sealed class Easel(SKCanvas canvas, int seed, Vector2 size) : IDisposab
 
     public SKPath Moved(SKPath shape, float right, float down) => Path(path => path.AddPath(shape, right, down));
 
-    public SKPath Combine(SKPath first, SKPathOp operation, SKPath second) => first.Op(second, operation) is { } result ? Keep(result) : first;
+    public SKPath Combine(SKPath first, SKPathOp operation, SKPath second) =>
+        first.Op(second, operation) is { } result ? Keep(result) : first;
 
-    public SKPath Union(IEnumerable<SKPath> shapes) => shapes.Aggregate(Keep(new SKPath()), (all, next) => Combine(all, SKPathOp.Union, next));
+    public SKPath Union(IEnumerable<SKPath> shapes) =>
+        shapes.Aggregate(Keep(new SKPath()), (all, next) => Combine(all, SKPathOp.Union, next));
 
     public void Fill(SKPath shape, SKColor colour, float alpha = 1) => canvas.DrawPath(shape, Load(colour, alpha));
 

@@ -43,7 +43,8 @@ internal sealed class FieldPainter(MapCanvas page)
         easel.Stroke(soil, style.Ground.Dark, 14, 0.6f);
         easel.Fill(soil, style.Road.At(-0.7f));
         easel.Stroke(soil, Easel.Ink, 1.4f, 0.5f);
-        foreach (var place in Rows(field, new Vector2(0.085f, 0.155f), 0.04f).Where(at => field.Encloses(at) && field.DistanceTo(at) > 0.06f))
+        var rows = Rows(field, new Vector2(0.085f, 0.155f), 0.04f);
+        foreach (var place in rows.Where(at => field.Encloses(at) && field.DistanceTo(at) > 0.06f))
         {
             easel.Dab(Easel.Pixel(place), 8, Easel.Ink, 0.2f, 0.4f);
             page.Lay(crop, easel.Near(place, 0.015f), easel.Between(0.9f, 1.15f));

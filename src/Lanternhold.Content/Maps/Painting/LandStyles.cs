@@ -43,7 +43,12 @@ internal static class LandStyles
         Bridge = new Tones(0x8a5c38, 0xdcbc86, 0xf6e2b4),
         HasDrifts = true,
         HasCracks = true,
-        Groves = [["butte", "mesa", "spire", "butte"], ["mesa", "butte", "butte", "boulders", "cactus"], ["palm", "palms", "palm", "shrub"]],
+        Groves =
+        [
+            ["butte", "mesa", "spire", "butte"],
+            ["mesa", "butte", "butte", "boulders", "cactus"],
+            ["palm", "palms", "palm", "shrub"],
+        ],
         TreeSpacing = 0.68f,
         Undergrowth = ["rock", "shrub", "prickly", "rock", "agave"],
         Clusters =
@@ -70,11 +75,12 @@ internal static class LandStyles
         Bridge = new Tones(0x46302a, 0x866048, 0xb89474),
         HasDrifts = true,
         HasFrozenLakes = true,
-        Groves = [["pine", "pine", "spruce"], ["spruce", "pine", "spruce", "bare-tree"], ["pine", "tor", "spruce", "pine"]],
+        Groves = [["pine", "pine", "rowan"], ["spruce", "pine", "spruce", "bare-tree", "rowan"], ["pine", "tor", "spruce", "pine"]],
         Undergrowth = ["shrub", "rock", "shrub", "sapling", "sapling"],
         Clusters =
         [
-            ["crystals", "rock", "shards"], ["boulders", "shrub", "sapling"], ["bare-tree", "stump", "shrub"], ["spruce", "sapling", "rock"],
+            ["crystals", "rock", "shards"], ["boulders", "shrub", "sapling"], ["bare-tree", "stump", "shrub"],
+            ["spruce", "sapling", "rock"], ["rowan", "shrub", "rock"],
         ],
         Tufts = ["tuft", "ripples", "ripples", "glints"],
         Flowers = ["tracks", "frostbells", "glints"],
@@ -95,12 +101,18 @@ internal static class LandStyles
         Bridge = new Tones(0x342824, 0x76604c, 0xa08a6c),
         HasCracks = true,
         HasMist = true,
-        Groves = [["willow", "willow", "dead-tree"], ["dead-tree", "cypress", "cypress", "willow"], ["cypress", "toadstool", "willow", "cypress"]],
+        Groves =
+        [
+            ["willow", "willow", "dead-tree"],
+            ["dead-tree", "cypress", "cypress", "willow"],
+            ["cypress", "toadstool", "willow", "cypress"],
+        ],
         TreeSpacing = 0.52f,
         Undergrowth = ["thorns", "thorns", "rock", "glowcaps", "fern"],
         Clusters =
         [
-            ["toadstool", "glowcaps", "fern"], ["grave", "grave", "thorns"], ["dead-tree", "rock", "glowcaps"], ["ember-vent", "rock", "thorns"],
+            ["toadstool", "glowcaps", "fern"], ["grave", "grave", "thorns"], ["dead-tree", "rock", "glowcaps"],
+            ["ember-vent", "rock", "thorns"],
         ],
         Tufts = ["tuft", "tuft", "moss"],
         Flowers = ["sparks", "puddle", "nightshade"],

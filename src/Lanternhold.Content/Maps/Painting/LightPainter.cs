@@ -20,7 +20,8 @@ internal sealed class LightPainter(Easel easel)
 
     public void PaintMist(Func<Vector2, float> thickness) => easel.Wash(0.12f, place =>
     {
-        float bank = easel.Noise.At(place * new Vector2(0.5f, 1.7f) + new Vector2(33)) + 0.4f * easel.Noise.At(place * new Vector2(1.5f, 4));
+        float bank = easel.Noise.At(place * new Vector2(0.5f, 1.7f) + new Vector2(33))
+            + 0.4f * easel.Noise.At(place * new Vector2(1.5f, 4));
         return Mist.Faded(bank * thickness(place));
     });
 

@@ -84,7 +84,7 @@ internal static class MapPainter
 
         if (page.Map.IsNight || page.Style.HasMist)
         {
-            page.Scenery.Lights.ForEach(lamp => light.PaintHalo(lamp, page.Map.IsNight ? 0.5f : 0.3f));
+            page.Scenery.Lights.ForEach(lamp => light.PaintHalo(lamp, page.Map.IsNight ? 0.36f : 0.26f));
             foreach (var place in page.Easel.Scatter(0.9f).Where(place => page.Terrain.ToWoods(place) < 0.3f && page.Easel.Chance(0.5f)))
             {
                 light.PaintFirefly(place, page.Style.Water.Light.Mix(SKColors.Yellow, 0.35f));

@@ -5,7 +5,7 @@ internal static class Outlines
 {
     private const float Fine = 0.035f;
 
-    /// <summary>Both sides of a line, swelling and narrowing by <paramref name="swell"/> and bitten into by <paramref name="nibble"/>.</summary>
+    /// <summary>Both sides of a line, with a slow swell and small nibbles out of its edge.</summary>
     public static List<Vector2> Band(this Easel easel, Route line, float halfWidth, float swell, float nibble = 0)
     {
         Vector2 Edge(float along, float side)
@@ -19,7 +19,8 @@ internal static class Outlines
     }
 
     public static List<Vector2> Ragged(this Easel easel, Route outline, float swell, float nibble = 0) =>
-        [.. outline.Steps(Fine * 1.5f).SkipLast(1).Select(along => outline.Beside(along, Unevenness(easel, outline.At(along), swell, nibble)))];
+        [.. outline.Steps(Fine * 1.5f).SkipLast(1).Select(along =>
+            outline.Beside(along, Unevenness(easel, outline.At(along), swell, nibble)))];
 
     /// <summary>A flattened patch of no particular shape.</summary>
     public static List<Vector2> Blot(this Easel easel, Vector2 centre, float radius, float nibble = 0.04f)

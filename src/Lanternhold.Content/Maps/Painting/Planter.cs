@@ -82,7 +82,7 @@ internal sealed class Planter(MapCanvas page)
             if (isOpen && planted.All(other => Vector2.Distance(other, place) > 1.35f))
             {
                 planted.Add(place);
-                var cluster = style.Clusters[(planted.Count + page.Map.Seed) % style.Clusters.Length];
+                var cluster = style.Clusters[Math.Abs(planted.Count + page.Map.Seed) % style.Clusters.Length];
                 page.Stand(HidesNothing(place) ? cluster[0] : cluster[^1], place, easel.Between(0.85f, 1));
                 foreach (var (index, art) in cluster.Skip(1).Index())
                 {
@@ -123,7 +123,8 @@ internal sealed class Planter(MapCanvas page)
             var onTop = place + new Vector2(0, 0.34f);
             if (!byMouth && terrain.ToLandmark(onTop) > 0.15f && easel.Chance(0.6f))
             {
-                page.Stand(easel.Pick(easel.Chance(0.4f) ? easel.Pick(style.Clusters) : style.Undergrowth), onTop, easel.Between(0.7f, 0.9f));
+                string[] choices = easel.Chance(0.4f) ? easel.Pick(style.Clusters) : style.Undergrowth;
+                page.Stand(easel.Pick(choices), onTop, easel.Between(0.7f, 0.9f));
             }
         }
     }
@@ -134,7 +135,7 @@ internal sealed class Planter(MapCanvas page)
     private bool HidesNothing(Vector2 place)
     {
         var crown = place + new Vector2(0, 0.6f);
-        return terrain.ToRoad(crown) > 0.3f && terrain.ToSpot(crown) > 0.3f && terrain.ToLandmark(crown) > 0.1f && terrain.ToTended(crown) > 0.15f
-            && terrain.ToRock(crown) > 0.15f;
+        return terrain.ToRoad(crown) > 0.3f && terrain.ToSpot(crown) > 0.3f && terrain.ToLandmark(crown) > 0.1f
+            && terrain.ToTended(crown) > 0.15f && terrain.ToRock(crown) > 0.15f;
     }
 }

@@ -24,14 +24,12 @@ internal static class PropArt
         "lamp" => new(new Vector2(0, 0.38f), 1.45f, Flame),
         "campfire" or "ember-vent" or "brazier" => new(new Vector2(0, 0.12f), 1.1f, Flame),
         "cottage" or "mill" or "windmill" or "lodge" or "caravan" or "war-camp" => new(new Vector2(-0.15f, 0.3f), 1.3f, Flame),
-        "watchtower" or "beacon" => new(new Vector2(0, 1.05f), 1.7f, Flame),
-        "pyramid" or "obelisk" or "colossus" => new(new Vector2(0, 0.4f), 1.3f, Flame),
+        "watchtower" or "beacon" or "keeper" or "castle" => new(new Vector2(0, 1.05f), 1.7f, Flame),
+        "pyramid" or "obelisk" or "colossus" or "mine" or "pavilion" => new(new Vector2(0, 0.4f), 1.3f, Flame),
         "crystals" or "glowcaps" or "toadstool" => new(new Vector2(0, 0.2f), 0.6f, Frost),
         "stones" or "runestone" or "ice-palace" => new(new Vector2(0, 0.4f), 1.3f, Frost),
         "witch-hut" or "crypt" or "dark-spire" or "hollow-tree" or "cauldron" => new(new Vector2(0, 0.45f), 1.3f, Witchfire),
+        "sunken-belfry" or "toad-idol" => new(new Vector2(0, 0.8f), 1.3f, Witchfire),
         _ => null,
     };
 }
-
-/// <summary>A pool of light.</summary>
-internal readonly record struct Lamplight(Vector2 Position, float Reach, SKColor Colour);

@@ -17,12 +17,13 @@ internal sealed class TunnelMouthPainter(MapCanvas page)
     {
         // Seen edge on, an arch would be a line: turn it towards the viewer, as a picture book does.
         bool facesAway = facing.Y > 0.7f;
-        var turned = facesAway ? facing : Vector2.Normalize(facing + new Vector2(0, -MathF.Abs(facing.X) * 0.75f));
+        var turned = facesAway ? facing : Vector2.Normalize(facing + new Vector2(0, -MathF.Abs(facing.X) * 0.95f));
         var across = new Vector2(-turned.Y, turned.X);
         across *= 0.5f / MathF.Abs(Vector2.Dot(turned, facing));
         float height = facesAway ? Height * 0.6f : Height;
         Vector2 OnArch(float share) => place + across * MathF.Cos(share * MathF.PI) + new Vector2(0, height * MathF.Sin(share * MathF.PI));
-        float[] shares = [.. Enumerable.Range(0, Stones).Select(i => i / (Stones - 1f)).OrderByDescending(share => across.Y * (0.5f - share))];
+        float[] shares = [.. Enumerable.Range(0, Stones).Select(i => i / (Stones - 1f))
+            .OrderByDescending(share => across.Y * (0.5f - share))];
 
         var behind = -facing * 0.15f + new Vector2(0, 0.05f);
         if (!facesAway)

@@ -25,13 +25,14 @@ internal static class WorldGeography
     public static readonly IReadOnlyList<Route> Coasts =
     [
         Route.Around(Points(
-            (-14.2f, -2.8f), (-13.9f, -0.4f), (-13.2f, 1.0f), (-13.4f, 3.0f), (-12.0f, 4.4f), (-10.2f, 4.5f), (-8.8f, 5.3f), (-7.0f, 4.8f),
-            (-6.0f, 4.0f), (-5.2f, 5.2f), (-3.0f, 5.9f), (-0.6f, 5.7f), (1.6f, 6.0f), (3.8f, 5.5f), (5.0f, 4.6f), (7.0f, 4.9f), (8.3f, 3.6f),
-            (7.9f, 1.8f), (8.7f, 0.2f), (8.7f, -1.8f), (8.6f, -3.9f), (7.2f, -5.2f), (4.9f, -5.2f), (3.4f, -4.3f), (2.0f, -5.0f), (0, -5.7f),
-            (-2.6f, -5.5f), (-5.0f, -5.4f), (-6.8f, -4.5f), (-7.9f, -3.4f), (-9.2f, -3.8f), (-10.6f, -4.8f), (-13.0f, -4.5f))),
+            (-14.2f, -2.8f), (-13.9f, -0.4f), (-13.2f, 1.0f), (-13.4f, 3.0f), (-12.0f, 4.4f), (-10.2f, 4.5f), (-8.8f, 5.3f),
+            (-7.0f, 4.8f), (-6.0f, 4.0f), (-5.2f, 5.2f), (-3.0f, 5.9f), (-0.6f, 5.7f), (1.6f, 6.0f), (3.8f, 5.5f),
+            (5.0f, 4.6f), (7.0f, 4.9f), (8.3f, 3.6f), (7.9f, 1.8f), (8.7f, 0.2f), (8.7f, -1.8f), (8.6f, -3.9f),
+            (7.2f, -5.2f), (4.9f, -5.2f), (3.4f, -4.3f), (2.0f, -5.0f), (0, -5.7f), (-2.6f, -5.5f), (-5.0f, -5.4f),
+            (-6.8f, -4.5f), (-7.9f, -3.4f), (-9.2f, -3.8f), (-10.6f, -4.8f), (-13.0f, -4.5f))),
         Route.Around(Points(
-            (9.9f, -3.6f), (10.0f, -1.6f), (9.7f, 0.4f), (10.1f, 1.9f), (9.7f, 3.6f), (10.8f, 5.0f), (12.8f, 4.8f), (14.0f, 3.2f), (14.1f, 0.8f),
-            (14.4f, -1.6f), (13.5f, -3.6f), (11.6f, -4.5f))),
+            (9.9f, -3.6f), (10.0f, -1.6f), (9.7f, 0.4f), (10.1f, 1.9f), (9.7f, 3.6f), (10.8f, 5.0f), (12.8f, 4.8f),
+            (14.0f, 3.2f), (14.1f, 0.8f), (14.4f, -1.6f), (13.5f, -3.6f), (11.6f, -4.5f))),
     ];
 
     public static readonly IReadOnlyList<Route> Rivers =
@@ -83,7 +84,8 @@ internal static class WorldGeography
     public static readonly Route Road = Route.Through(
     [
         new(-12.8f, -2.5f), new(-12.3f, -2.95f), Places[0].Position,
-        .. Places.Zip(Places.Skip(1)).SelectMany((leg, i) => (Vector2[])[Swing(leg.First.Position, leg.Second.Position, i), leg.Second.Position]),
+        .. Places.Zip(Places.Skip(1)).SelectMany((leg, i) =>
+            (Vector2[])[Swing(leg.First.Position, leg.Second.Position, i), leg.Second.Position]),
     ]);
 
     private static Vector2 Swing(Vector2 from, Vector2 to, int leg) =>
@@ -92,7 +94,8 @@ internal static class WorldGeography
     private static MapProp Sight(string art, float x, float y, float scale, float footprint = 0.6f) =>
         new(art, new Vector2(x, y), scale, Footprint: footprint);
 
-    private static IEnumerable<(Vector2, Land)> In(Land land, params (float X, float Y)[] points) => Points(points).Select(point => (point, land));
+    private static IEnumerable<(Vector2, Land)> In(Land land, params (float X, float Y)[] points) =>
+        Points(points).Select(point => (point, land));
 
     private static Vector2[] Points(params (float X, float Y)[] points) => [.. points.Select(point => new Vector2(point.X, point.Y))];
 }

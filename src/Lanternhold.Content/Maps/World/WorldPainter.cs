@@ -112,7 +112,10 @@ internal sealed class WorldPainter(WorldCanvas page)
 
         foreach (var lake in WorldGeography.Lakes)
         {
-            easel.Fill(easel.Shape(easel.Blot(lake.Centre, lake.Radius * 0.65f)), page.StyleAt(lake.Centre).Water.Dark, 0.35f);
+            var tones = page.StyleAt(lake.Centre).Water;
+            easel.Stroke(easel.Shape(easel.Blot(lake.Centre, lake.Radius * 0.88f, 0)), tones.Light, 2.5f, 0.7f, [30, 14, 8, 14]);
+            easel.Fill(easel.Shape(easel.Blot(lake.Centre, lake.Radius * 0.65f)), tones.Dark, 0.35f);
+            easel.Fill(easel.Shape(easel.Blot(lake.Centre, lake.Radius * 0.4f)), tones.Dark, 0.4f);
             page.Scenery.Lay(Home, "wave", easel.Near(lake.Centre, lake.Radius * 0.3f), 0.7f);
         }
     }
@@ -121,18 +124,18 @@ internal sealed class WorldPainter(WorldCanvas page)
     {
         var road = WorldGeography.Road;
         var line = easel.Line(road.Points);
-        easel.Stroke(easel.Moved(line, 1, 3), Easel.Shadow, RoadWidth + 9, 0.2f);
-        easel.Stroke(line, Home.Road.Dark.Mix(Easel.Ink, 0.5f), RoadWidth + 4);
+        easel.Stroke(easel.Moved(line, 1, 3), Easel.Shadow, RoadWidth + 14, 0.22f);
+        easel.Stroke(line, Home.Road.Dark.Mix(Easel.Ink, 0.5f), RoadWidth + 5);
         foreach (var (position, _) in WorldGeography.Places)
         {
             easel.Dab(Easel.Pixel(position), 50, Home.Road.Dark.Mix(Easel.Ink, 0.5f), flatness: 0.64f);
-            easel.Dab(Easel.Pixel(position), 48, Home.Road.At(0.4f), flatness: 0.625f);
+            easel.Dab(Easel.Pixel(position), 47.5f, Home.Road.Light, flatness: 0.62f);
         }
 
-        easel.Stroke(line, Home.Road.At(0.4f), RoadWidth);
+        easel.Stroke(line, Home.Road.Light, RoadWidth);
         foreach (var place in road.Steps(0.09f).Select(along => easel.Near(road.At(along), 0.06f)))
         {
-            easel.Dab(Easel.Pixel(place), easel.Between(1.5f, 4), easel.Chance(0.6f) ? Home.Road.Dark : Home.Road.Light, 0.45f);
+            easel.Dab(Easel.Pixel(place), easel.Between(1.5f, 4), easel.Chance(0.6f) ? Home.Road.Dark : Home.Road.Mid, 0.45f);
         }
 
         foreach (float along in road.Steps(0.07f).Where(along => IsWet(road.At(along))))

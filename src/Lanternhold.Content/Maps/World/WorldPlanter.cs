@@ -67,7 +67,7 @@ internal sealed class WorldPlanter(WorldCanvas page)
         }
         else if (room > 0.1f && easel.Chance(0.25f))
         {
-            page.Stand(easel.Pick(easel.Pick(style.Clusters)), place, TreeScale);
+            page.Stand(easel.Pick(easel.Pick(style.Clusters)), place, TreeScale * 1.15f);
         }
         else if (room > 0.05f)
         {
