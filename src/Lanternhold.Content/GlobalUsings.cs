@@ -13,3 +13,8 @@ global using Lanternhold.WYX.Core;
 global using Lanternhold.WYX.Core.Architecture;
 global using static Lanternhold.Content.Caption;
 global using static Lanternhold.Content.Place;
+global using ItemData = Lanternhold.ItemBase.ItemData;
+global using ItemType = Lanternhold.ItemManager.ItemType;
+global using Rarity = Lanternhold.ItemManager.Rarity;
+global using Stat = Lanternhold.ItemInfo.ItemStat.Stat;
+global using StatType = Lanternhold.ItemManager.StatType;

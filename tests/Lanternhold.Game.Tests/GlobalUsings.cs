@@ -11,3 +11,8 @@ global using Lanternhold.Rewards;
 global using Lanternhold.Services.PlatformSpecific;
 global using Lanternhold.Store;
 global using Lanternhold.WYX.Core.Architecture;
+global using ItemData = Lanternhold.ItemBase.ItemData;
+global using ItemType = Lanternhold.ItemManager.ItemType;
+global using Rarity = Lanternhold.ItemManager.Rarity;
+global using Stat = Lanternhold.ItemInfo.ItemStat.Stat;
+global using StatType = Lanternhold.ItemManager.StatType;

@@ -61,6 +61,7 @@ internal static class TableObjects
     public static void AddForWorldMap(Node node)
     {
         node.Add(new ReadDataTower());
+        RuneDefinitions.AddTo(node);
         node.Add(new WorldMapData { ReadDataMapRule = node.Add(MapRuleReader()) });
     }
 
@@ -68,6 +69,7 @@ internal static class TableObjects
     public static void AddForBattle(Node node)
     {
         node.Add(new ReadDataTower());
+        RuneDefinitions.AddTo(node);
         node.Add(MapRuleReader());
         var luckyChest = node.Add(new ReadDataLuckyChest { freeChestOffer = Sheets.Load<FreeChestOffer>("Sheets/free_chest_offer") });
         var endGameVideo = node.Add(new ReadDataEndGameVideo { endGameVideoParam = Sheets.Load<EndGameVideo>("Sheets/end_game_video") });

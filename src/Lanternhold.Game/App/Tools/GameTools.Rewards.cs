@@ -23,5 +23,11 @@ public static partial class GameTools
         {
             itemAvatar.Sprite = Resources.Sprite(RewardPictures + picture);
         }
+        else if (rewardItem.rewardType == RewardType.Rune && ReadDataRune.Instance.AllRunes.WithID(rewardItem.itemID) is { } rune)
+        {
+            itemAvatar.Sprite = rune.prop.imageRuneRarity;
+            itemRuneIcon?.Sprite = rune.prop.image;
+            itemRuneIcon?.Node.LocalScale = new Vector3(ItemBase.PictureScale);
+        }
     }
 }

@@ -1,0 +1,27 @@
+namespace Lanternhold;
+
+/// <summary>What is written about a rune, in the player's language.</summary>
+public static class RuneTexts
+{
+    public static string Name(ItemInfo definition) => GameTools.GetLocalization(definition.prop.itemName);
+
+    /// <summary>As in "Health +32".</summary>
+    public static string MainStat(ItemInfo definition, string value) =>
+        $"{GameTools.GetLocalization(definition.prop.mainStat)} {Signed(definition, value)}";
+
+    /// <summary>A value of the main stat between its sign and its unit.</summary>
+    public static string Signed(ItemInfo definition, string value) => definition.prop.signal + value + GetSingnal2(definition.baseStat.type);
+
+    public static string SetBonus(ItemInfo definition, float value) =>
+        GameTools.GetLocalization(definition.prop.SetOption).Replace("@", $"{definition.prop.signal}{value}%");
+
+    /// <summary>The unit of a type's main stat.</summary>
+    public static string GetSingnal2(ItemType type) => type switch
+    {
+        ItemType.Weapon or ItemType.Armor or ItemType.Potion or ItemType.Book => "%",
+        ItemType.Material => "s",
+        _ => "",
+    };
+
+    public static string Green(string text) => $"<color=#00FF00>{text}</color>";
+}
