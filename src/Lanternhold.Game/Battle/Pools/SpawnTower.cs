@@ -17,6 +17,19 @@ public sealed class SpawnTower : Spawner<SpawnTower>
 
     public TowerModel Get(int id, int level) => Take<TowerModel>($"tower_{id}_{level}");
 
+    /// <summary>Stands a tower on a free spot. Nothing is charged, and the map's rules are not asked.</summary>
+    public TowerModel Build(int id, int level, int regionID)
+    {
+        Register($"Towers/tower_{id}_{level}");
+        var region = BuildRegionManager.Instance.listRegions[regionID];
+        var tower = Get(id, level);
+        tower.Node.Position = region.Node.Position;
+        tower.StartBuild(id, level, regionID);
+        tower.Appear();
+        region.DisplayNotBuildable();
+        return tower;
+    }
+
     public void Push(TowerModel tower) => Push(tower.Node);
 
     public void InitExtendWeapon(Template weapon) => Pools.Register(weapon);

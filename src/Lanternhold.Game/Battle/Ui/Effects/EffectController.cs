@@ -3,14 +3,24 @@ namespace Lanternhold.Gameplay;
 /// <summary>A pooled effect: take it from <see cref="SpawnFX"/>, place it, and start it with one of the Init forms.</summary>
 public sealed class EffectController : CustomMonoBehaviour
 {
-    public float sampleEnemysize { get; init; } = 10f;
+    private Vector3 localScale = Vector3.One;
+    private Vector3? followOffset;
 
+    public float sampleEnemysize { get; init; } = 10f;
     public float sampleFrostEffectSize { get; init; } = 0.25f;
+
+    /// <summary>The width of friendly unit that the effect is drawn for.</summary>
+    public float sampleTargetSize { get; init; } = 64f;
+
+    /// <summary>How far below his pivot the Skyhammer's feet are.</summary>
+    public float skyhammerDrop { get; init; } = 0.61f;
 
     public float LifeTime { get; private set; }
 
     /// <summary>What the effect follows, if anything.</summary>
     public Node? Target { get; private set; }
+
+    private Renderer Picture => Node.GetInChildren<Renderer>(includeInactive: true)!;
 
     public void Init(float lifeTime)
     {
@@ -23,14 +33,27 @@ public sealed class EffectController : CustomMonoBehaviour
     public void Init(Node target)
     {
         Target = target;
+        followOffset = EffectFitting.FollowOffset(this, target);
+        Node.Position = target.Position + (followOffset ?? Vector3.Zero);
         Node.SetActive(true);
     }
 
     public void Init(float lifeTime, Node target)
     {
-        Target = target;
+        Init(target);
         Init(lifeTime);
     }
+
+    /// <summary>Follows a friendly unit, scaled to a picture <paramref name="targetSize"/> pixels wide.</summary>
+    public void Init(float lifeTime, Node target, float targetSize)
+    {
+        Init(lifeTime, target);
+        Node.LocalScale = localScale = EffectFitting.Scale(this, target, targetSize) ?? localScale;
+    }
+
+    /// <summary>Follows a friendly unit, scaled to its figure.</summary>
+    public void Init(float lifeTime, CharacterModel unit) =>
+        Init(lifeTime, unit.BuffsHolder.Node, unit.Node.GetInChildren<FigureRenderer>()?.Figure?.Bounds.Width ?? sampleTargetSize);
 
     public void Init(float lifeTime, Vector2 point)
     {
@@ -38,8 +61,20 @@ public sealed class EffectController : CustomMonoBehaviour
         Init(lifeTime);
     }
 
+    public void DoFadeIn(float lifeTime, float targetValue) => Fade(0, targetValue, lifeTime);
+
+    public void DoFadeOut(float lifeTime, float originValue) => Fade(originValue, 0, lifeTime);
+
+    public void SetBiggerOverTime(float duration)
+    {
+        Node.LocalScale = Vector3.Zero;
+        Node.TweenScale(1, duration);
+    }
+
     /// <summary>Scales the effect to an enemy of this table size.</summary>
     public void SetSize(int targetSize) => Node.LocalScale = new Vector3(targetSize / sampleEnemysize * sampleFrostEffectSize);
+
+    public void SetLayerOverTarget(Node target) => Picture.SortingOrder = (target.GetInChildren<Renderer>()?.SortingOrder ?? 0) + 1;
 
     public void ReturnPool()
     {
@@ -50,9 +85,16 @@ public sealed class EffectController : CustomMonoBehaviour
 
     protected override void OnLateUpdate()
     {
-        if (Target != null)
+        if (Target != null && followOffset is { } offset)
         {
-            Node.Position = Target.Position;
+            Node.Position = Target.Position + offset;
         }
+    }
+
+    private void Fade(float from, float to, float seconds)
+    {
+        Picture.KillTweens();
+        Picture.Alpha = from;
+        Picture.TweenAlpha(to, seconds).WithEase(Ease.Linear);
     }
 }

@@ -1,0 +1,100 @@
+namespace Lanternhold.Gameplay;
+
+/// <summary>Replaces each bullet of an attack part with a beam that sweeps outward and burns every enemy it crosses once.</summary>
+public sealed class TowerAttackAnimLineController : TowerController
+{
+    private const float StartDistance = 0.4f;
+
+    private readonly HashSet<int> enemyFlag = [];
+    private Vector3 moveDir;
+    private Vector3 endPos;
+    private float moveDisLeft;
+
+    public required TowerAttackSingleTargetCommonController towerAttackSingleTargetCommonController { get; init; }
+    public required LazeController lazeController { get; init; }
+
+    /// <summary>World units a second.</summary>
+    public required float lineShotSpeed { get; init; }
+
+    public required float lineShotMaxRange { get; init; }
+    public float bulletRadius { get; init; } = 0.45f;
+
+    public override void Initialize() => towerAttackSingleTargetCommonController.OnFireBullet += Init;
+
+    public override void OnAppear() => Reset();
+
+    public override void OnReturnPool() => Reset();
+
+    public void Show() => lazeController.Node.SetActive(true);
+
+    public void Hide() => lazeController.Node.SetActive(false);
+
+    public void OnLineShotComplete() => Hide();
+
+    public void Reset()
+    {
+        moveDisLeft = 0;
+        Hide();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (moveDisLeft <= 0)
+        {
+            return;
+        }
+
+        var step = lineShotSpeed * Time.Delta;
+        moveDisLeft -= step;
+        endPos += step * moveDir;
+        lazeController.Resize(endPos);
+        BurnEnemiesAtEnd();
+        if (moveDisLeft <= 0)
+        {
+            lazeController.StopImmediate();
+        }
+    }
+
+    private void Init(BulletModel bullet, EnemyModel target)
+    {
+        if (TowerModel.towerFindEnemyController is not { FirstTarget: { } firstTarget } finder)
+        {
+            return;
+        }
+
+        var aimed = NewestBomberWithin(finder.AttackRangeMax) ?? firstTarget;
+        var root = TowerModel.Node.Position;
+        bullet.ReturnPool();
+        moveDir = (aimed.Node.Position - root).Normalized();
+        moveDisLeft = lineShotMaxRange;
+        endPos = root + StartDistance * moveDir;
+        enemyFlag.Clear();
+        Show();
+        lazeController.Init();
+    }
+
+    private EnemyModel? NewestBomberWithin(float range) =>
+        GameData.Instance.ListActiveEnemy.FindLast(enemy =>
+            enemy.Id == EnemyId.FenBomber && GameData.SqrDistance(TowerModel.Node, enemy.Node) <= range * range);
+
+    private void BurnEnemiesAtEnd()
+    {
+        var enemies = GameData.Instance.ListActiveEnemy;
+        for (var i = enemies.Count - 1; i >= 0; i--)
+        {
+            var enemy = enemies[i];
+            if (GameData.SqrDistance(endPos, enemy.Node.Position) < bulletRadius * bulletRadius && enemyFlag.Add(enemy.InstanceId))
+            {
+                enemy.ProcessDamage(DamageType.Range, NewDamage());
+            }
+        }
+    }
+
+    private CommonAttackDamage NewDamage() => new()
+    {
+        damageSource = CharacterType.Tower,
+        sourceId = TowerModel.SourceId,
+        magicDamage = Rng.Game.Range(TowerModel.OriginalParameter.damage_Magic_min, TowerModel.OriginalParameter.damage_Magic_max),
+        criticalStrikeChance = TowerModel.finalCriticalStrikeChange,
+    };
+}

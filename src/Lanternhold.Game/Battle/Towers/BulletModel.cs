@@ -1,4 +1,0 @@
-namespace Lanternhold.Gameplay;
-
-/// <summary>A projectile of a tower or a hero.</summary>
-public class BulletModel : CustomMonoBehaviour;
