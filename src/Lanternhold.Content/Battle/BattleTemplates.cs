@@ -8,6 +8,8 @@ internal static class BattleTemplates
         MapTemplates.Register(catalog);
         EnemyTemplates.Register(catalog);
         EnemyEffects.Register(catalog);
+        BattleEffects.Register(catalog);
+        TowerTemplates.Register(catalog);
         FieldMarkers.Register(catalog);
     }
 }

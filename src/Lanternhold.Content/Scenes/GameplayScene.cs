@@ -10,6 +10,7 @@ internal static class GameplayScene
         // It clears the in-game subscriptions once more, so nothing that subscribes may come before it.
         scene.AddChild("Gameplay Manager", BattleFlowObjects.AddManager);
         scene.AddChild("Tables", TableObjects.AddForBattle);
+        scene.AddChild("Battle Sounds", TowerSounds.AddToScene);
         BattleSpawners.Add(scene);
         scene.AddChild("Camera Holder", BattleView.AddCamera);
         scene.AddChild("Input", BattleView.AddInput);

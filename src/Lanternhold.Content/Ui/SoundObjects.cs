@@ -46,5 +46,5 @@ public static class SoundObjects
         sfxGameplayNoti = new SfxGameplayNoti(Clip("wave-ready"), Clip("wave-call"), Clip("new-enemy"), Clip("new-tip")),
     });
 
-    private static SoundClip? Clip(string name) => Resources.Sound("Sounds/" + name);
+    internal static SoundClip? Clip(string name) => Resources.Sound("Sounds/" + name);
 }

@@ -28,6 +28,13 @@ public static class BattleShortcuts
         return enemy;
     }
 
+    /// <summary>Stands a tower of any kind and level on a spot, free of charge and whatever the map allows.</summary>
+    public static TowerModel PlaceTower(this GameSession game, int towerId, int level, int spot = 0)
+    {
+        game.App.MakeCurrent();
+        return SpawnTower.Instance.Build(towerId, level, spot);
+    }
+
     /// <summary>Calls the next wave as a player does, with two clicks on one of its buttons.</summary>
     public static void CallWave(this GameSession game)
     {

@@ -9,7 +9,8 @@ internal static class Effects
     public static void AddEffect(this Catalog catalog, string name, Action<Node> build) =>
         catalog.AddTemplate(SpawnFX.Folder + name, node =>
         {
-            node.Add(new EffectController());
+            // Every figure of ours has its pivot at its feet.
+            node.Add(new EffectController { skyhammerDrop = 0 });
             build(node);
         });
 

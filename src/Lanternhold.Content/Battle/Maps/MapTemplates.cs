@@ -40,10 +40,14 @@ internal static class MapTemplates
         AddTunnels(node.AddChild("Tunnels"), map);
         BuildSpots.Add(node.AddChild("Spots"), map);
 
+        node.Add(new TowerPrebuilder { listTowersPrebuild = [.. map.PrebuiltTowers.Select(Prebuild)] });
+
         var terrain = new MapTerrain(map);
         AddGround(node.AddPoint("Obstacles", new Vector3(0, 0, ObstacleDepth)), GeneralVariable.UN_MOVEABLE_TAG, terrain.Obstacles());
         AddGround(node.AddPoint("Road", new Vector3(0, 0, RoadDepth)), GeneralVariable.ROAD_TAG, terrain.RoadCover());
     }
+
+    private static TowerPrebuild Prebuild(MapTower tower) => new(tower.TowerId, tower.Level, tower.Spot, tower.OnlyArcher);
 
     private static void AddGates(Node node, MapLayout map)
     {

@@ -26,6 +26,9 @@ public sealed partial class InputFilterManager
             case GeneralVariable.HERO_TAG when touched.Get<HeroModel>() is { } hero:
                 events.Trigger(GameEventType.OnSelectHero, hero.HeroID);
                 break;
+            case GeneralVariable.DROPPED_GOLD:
+                touched.Require<ProducedGoldController>().TapOnGold();
+                break;
             case GeneralVariable.ENEMY_TAG:
                 var enemy = touched.Require<EnemyModel>();
                 enemy.OnSelected();

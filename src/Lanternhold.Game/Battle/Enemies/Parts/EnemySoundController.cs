@@ -35,7 +35,7 @@ public sealed class EnemySoundController : Component
     {
         if (Config.Instance.Sound)
         {
-            audioSource.PlayOneShot(clip, UISoundManager.Instance.readDataVolumeAdjust.GetVolume_GameplayEffect());
+            audioSource.PlayOneShot(clip, UnitSoundManager.Volume);
         }
     }
 }
