@@ -11,5 +11,7 @@ internal static class BattleTemplates
         BattleEffects.Register(catalog);
         TowerTemplates.Register(catalog);
         FieldMarkers.Register(catalog);
+        RingMenu.Register(catalog);
+        TowerIcons.Register(catalog);
     }
 }

@@ -5,6 +5,14 @@ internal static class BuildSpots
 {
     private static readonly Vector2 TapSize = new(0.84f, 0.66f);
     private static readonly Vector2 TapOffset = new(0, 0.08f);
+    private static readonly Vector3 BuildBarOffset = new(0, -0.28f, 0);
+
+    private static readonly Template BuildBar = new("Build Bar", node =>
+    {
+        var fill = node.WorldCanvas("Canvas").Bar("Bar", Tone.Gold, Center(64, 14)).Fill.Widget;
+        fill.Placement = fill.Placement with { Pivot = new Vector2(0f, 0.5f), Position = fill.SizeDelta with { Y = 0f } / -2f };
+        node.Add(new BuildTowerAnim { statusBar = fill.Node });
+    });
 
     public static Template RangeCircle { get; } = new("Tower Range", node =>
     {
@@ -14,6 +22,9 @@ internal static class BuildSpots
 
     public static void Add(Node node, MapLayout map) =>
         node.Add(new BuildRegionManager { listRegions = [.. map.Spots.Select((spot, regionId) => AddSpot(node, spot, regionId))] });
+
+    /// <summary>Shows the bar of a new tower at the foot of the spot that was built on.</summary>
+    public static void ShowBuildBar() => BuildBar.Instantiate(BuildRegionManager.Instance.Selected.Node.Position + BuildBarOffset);
 
     private static BuildRegionController AddSpot(Node parent, MapSpot spot, int regionId)
     {

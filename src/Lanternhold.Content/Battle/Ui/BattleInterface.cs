@@ -11,6 +11,7 @@ internal static class BattleInterface
         var hud = scene.Canvas("Hud");
         var top = hud.Box("Top", Fill());
         var bottom = hud.Box("Bottom", Fill());
+        var menus = scene.Canvas("Tower Menus", CanvasOrder.Hud + 1);
         var popups = scene.Canvas("Popups", CanvasOrder.Popups);
 
         var counters = BattleHud.AddCounters(top);
@@ -25,6 +26,8 @@ internal static class BattleInterface
             WaveMessages = BattleHud.WaveCounters(counters),
             buttonSpeed = speed,
             uICinematicEffectController = Cinematic.Add(scene, top, bottom),
+            BuyTowerPopupController = BuyMenu.Add(menus),
+            UpgradeTowerPopupController = UpgradeMenu.Add(menus),
             SettingPopup = popups.Lazy<SettingPopupController>("Settings", PausePopup.Build),
             EndGamePopup = popups.Lazy<EndGamePopupController>("EndGame", ResultPopup.Build),
         });

@@ -5,6 +5,8 @@ namespace Lanternhold.Gameplay;
 /// <summary>The root of the battle's interface: it leads to every counter and popup, and answers the back key.</summary>
 public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 {
+    public required BuyTowerPopupController BuyTowerPopupController { get; init; }
+    public required UpgradeTowerPopupController UpgradeTowerPopupController { get; init; }
     public required MoneyController moneyController { get; init; }
     public required PlayerHealthController playerHealthController { get; init; }
     public required UICinematicEffectController uICinematicEffectController { get; init; }

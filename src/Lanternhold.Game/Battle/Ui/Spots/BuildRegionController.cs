@@ -16,6 +16,13 @@ public sealed class BuildRegionController : CustomMonoBehaviour
 
     public void DisplayNotBuildable() => SetFree(false);
 
+    /// <summary>Opens the menu of towers here.</summary>
+    public void TryToClick()
+    {
+        UIRootController.Instance.BuyTowerPopupController.Init(Node);
+        Config.Instance.currentTowerRegionIDSelected = regionID;
+    }
+
     private void SetFree(bool isFree)
     {
         boxCollider.Enabled = isFree;
