@@ -6,7 +6,8 @@ namespace Lanternhold.Playtest;
 /// <summary>What lies over the battlefield: the HUD and each of its popups.</summary>
 public sealed class BattleInterfaceScreens : IScreenSet
 {
-    public IEnumerable<ScreenScript> Screens => [new("hud", Hud), new("hud-victory", Victory), new("hud-defeat", Defeat)];
+    public IEnumerable<ScreenScript> Screens =>
+        [new("hud", Hud), new("hud-buy", Buy), new("hud-tower", Tower), new("hud-victory", Victory), new("hud-defeat", Defeat)];
 
     private static void Hud(Studio studio)
     {
@@ -24,6 +25,42 @@ public sealed class BattleInterfaceScreens : IScreenSet
         game.SpawnEnemyAlong(EnemyId.BoarKing, 0.3f);
         game.Wait(1.5f);
         studio.Shot("boss");
+    }
+
+    private static void Buy(Studio studio)
+    {
+        var game = Begin(studio, mapId: 0);
+        game.Order(0, "Archer");
+        game.Order(1, "Mage");
+        studio.Shot("built");
+        game.CallWave();
+        game.Wait(6f);
+        game.OpenMenu(3);
+        game.Click("Barracks");
+        studio.Shot();
+    }
+
+    private static void Tower(Studio studio)
+    {
+        var game = Begin(studio, mapId: 1);
+        game.AllowTowers(TowerTier.SecondBranch);
+        GameData.Instance.Money = 3000;
+        game.Order(2, "Barracks");
+        game.OpenMenu(2);
+        game.Click("Upgrade");
+        studio.Shot("upgrade");
+        game.Click("Upgrade");
+        game.Wait(0.3f);
+        game.Order(2, "Upgrade");
+        game.OpenMenu(2);
+        game.Click("Branch1");
+        studio.Shot("branches");
+        game.Click("Branch1");
+        game.Wait(0.3f);
+        game.Order(2, "Skill0", "Skill0");
+        game.OpenMenu(2);
+        game.Click("About");
+        studio.Shot("skills");
     }
 
     private static void Victory(Studio studio)

@@ -1,0 +1,48 @@
+namespace Lanternhold.Tests.Battle;
+
+public sealed class ResultTests() : InBattle(mapId: 0)
+{
+    [Theory]
+    [InlineData(18, 0, 3, 3)]
+    [InlineData(17, 0, 2, 2)]
+    [InlineData(9, 0, 1, 1)]
+    [InlineData(9, 2, 1, 2)]
+    public void The_lives_kept_earn_the_stars_and_the_best_is_stored(int lives, int earlier, int shown, int stored)
+    {
+        ReadWriteDataMap.Instance.SaveStarEarned(0, earlier);
+        Battle.CurrentHealth = lives;
+        Game.WinBattle();
+        Game.Wait(3f);
+        Assert.Equal((shown, stored), (WidgetQuery.Matching("Victory/Star").Count, ReadWriteDataMap.Instance.GetStarEarnedByMap(0)));
+        Assert.Equal($"{Battle.GameplayGem}", Game.Read("Victory/Gems"));
+    }
+
+    [Fact]
+    public void A_defeat_puts_the_interface_away_tells_the_quests_and_earns_nothing()
+    {
+        List<EventTriggerType> deeds = [];
+        GameEventCenter.Instance.Subscribe(
+            GameEventType.EventCampaign, new EventTriggerSubscriberData(GameTools.GetUniqueId(), deed => deeds.Add(deed.triggerType)));
+        Game.OpenMenu(0);
+        GameplayManager.Instance.gameLogicController.Defeated();
+        Game.Wait(2f);
+        Game.Escape();
+
+        Assert.Equal([EventTriggerType.LoseCampaign], deeds);
+        Assert.Equal((false, false, false), (Game.IsShown("BuyMenu"), Game.CanClick("Pause"), Battle.IsPause));
+        Game.Click("Continue");
+        Game.Until(() => Scenes.CurrentName == GameApplication.WorldMapSceneName);
+        Assert.Equal((0, 0), (ReadWriteDataMap.Instance.GetStarEarnedByMap(0), ReadWriteDataMap.Instance.GetMapIDUnlocked()));
+    }
+
+    [Fact]
+    public void The_camera_comes_back_from_a_boss_when_the_bars_close()
+    {
+        float widest = Camera.Main!.OrthographicSize;
+        Game.SpawnDummy(EnemyId.BoarKing, new Vector2(2, 0));
+        Game.Wait(3f);
+        Assert.True(Camera.Main.OrthographicSize < widest && Game.NodeAt("TopBar").Widget().Size.Y > 0);
+        Game.Wait(3f);
+        Assert.Equal((widest, 0f), (Camera.Main.OrthographicSize, Game.NodeAt("TopBar").Widget().Size.Y));
+    }
+}
