@@ -5,6 +5,8 @@ public sealed partial class InputFilterManager
 {
     private const float RefusalTime = 1f;
 
+    public event Action? onClickBuildRegion;
+
     public EffectCaster? effectCaster { get; init; }
 
     public void HandleInput(ClickInputData inputData)
@@ -18,7 +20,7 @@ public sealed partial class InputFilterManager
     /// <summary>Marks a point at which an order cannot be carried out.</summary>
     public void ShowRefusal(Vector2 point) => effectCaster?.CastEffect(SpawnFX.ICON_UNMOVEABLE, RefusalTime, point);
 
-    private static void Select(Node touched)
+    private void Select(Node touched)
     {
         var events = GameEventCenter.Instance;
         switch (touched.Tag)
@@ -28,6 +30,13 @@ public sealed partial class InputFilterManager
                 break;
             case GeneralVariable.DROPPED_GOLD:
                 touched.Require<ProducedGoldController>().TapOnGold();
+                break;
+            case GeneralVariable.BUILD_REGION_TAG:
+                touched.Require<BuildRegionController>().TryToClick();
+                onClickBuildRegion?.Invoke();
+                break;
+            case GeneralVariable.TOWER_TAG:
+                touched.Require<TowerModel>().ChooseTower();
                 break;
             case GeneralVariable.ENEMY_TAG:
                 var enemy = touched.Require<EnemyModel>();

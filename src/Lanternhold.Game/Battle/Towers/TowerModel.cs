@@ -62,6 +62,7 @@ public sealed partial class TowerModel : CustomMonoBehaviour
             return;
         }
 
+        UIRootController.Instance.UpgradeTowerPopupController.Init(this, Node);
         Config.Instance.currentTowerRegionIDSelected = RegionID;
         GameData.Instance.RecordingPosition = false;
         GameData.Instance.CurrentTowerSelected = this;
@@ -69,6 +70,7 @@ public sealed partial class TowerModel : CustomMonoBehaviour
 
     public void UnChooseTower()
     {
+        UIRootController.Instance.UpgradeTowerPopupController.CloseWithRange();
         GameData.Instance.RecordingPosition = false;
         GameData.Instance.CurrentTowerSelected = null;
     }

@@ -27,7 +27,8 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 
     public void ShowSpeedButton() => buttonSpeed.Node.SetActive(true);
 
-    protected override void OnStarted() => WaveMessageController.SetWaveMessage();
+    // Deferred, because the waves are read when their reader starts, which is after this.
+    protected override void OnStarted() => CustomInvoke(WaveMessageController.SetWaveMessage, 0f);
 
     protected override void OnUpdate()
     {

@@ -30,6 +30,7 @@ public sealed class TowerMenuTests() : InBattle(mapId: 0)
 
         Game.Click("Archer");
         Assert.Equal((true, false), (Game.IsShown("Archer/Confirm"), Game.IsShown("Mage/Confirm")));
+        Game.Wait(0.2f);
         Game.OpenMenu(6);
         Assert.Equal((false, false, false), (Game.IsShown("Archer/Confirm"), Game.IsShown("NextLevel"), Range.Node.ActiveSelf));
         Assert.Empty(Battle.ListActiveTower);
@@ -81,7 +82,7 @@ public sealed class TowerMenuTests() : InBattle(mapId: 0)
         Battle.Money = costs + 500;
         Game.Order(Spot, "Skill1", "Skill1", "Skill1", "Skill1");
         Assert.Equal(500, Battle.Money);
-        Assert.Equal([-1, 2], Game.TowerOn(Spot)!.towerUltimateController!.currentLevelUpgrade);
+        Assert.Equal([-1, 2], Game.TowerOn(Spot)!.towerUltimateController.currentLevelUpgrade);
         Assert.Equal((true, false), (Game.IsShown("Skill1/Tier2"), Game.IsShown("Skill1/Price")));
 
         Battle.Money = 0;
@@ -95,7 +96,7 @@ public sealed class TowerMenuTests() : InBattle(mapId: 0)
         Build("Support", TowerTier.FirstBranch);
         Game.OpenMenu(Spot);
         Assert.Equal(("12s", false), (Game.Read("CurrentLevel/Interval"), Game.IsShown("CurrentLevel/Damage")));
-        Assert.Equal((false, false), (IsOffered("Skill0"), Game.IsShown("Rally")));
+        Assert.Equal((false, false), (IsOffered("Skill0"), Game.IsShown("TowerMenu/Rally")));
         Game.Click("About");
         Assert.StartsWith("Always at work", Game.Read("SkillCard0/Description"));
 

@@ -24,14 +24,14 @@ internal static class TowerCards
 
     public static NextLevelInformationPopup AddNext(Node canvas)
     {
-        var card = canvas.Card("NextLevel", Center(Width, 212)).Hidden();
+        var card = canvas.Card("NextLevel", Center(Width, 222)).Hidden();
         var rows = card.Inset("Inset", BottomBand(94, y: 16, margin: 14)).Column("Stats", Fill(), spacing: 3, alignment: 0.5f);
         return card.Add(new NextLevelInformationPopup
         {
             leftVisiblePosX = -Near,
             rightVisiblePosX = Near,
             nameText = card.Label(Heading, "", TopBand(32, y: 10, margin: 14), "Name"),
-            descriptionText = card.Label(Text, "", TopBand(60, y: 40, margin: 16), "Description"),
+            descriptionText = card.Label(Text, "", TopBand(66, y: 42, margin: 16), "Description"),
             stats = AddStats(rows, Style.Strong.Sized(18).OneLine, Sized(210, 25)),
         });
     }

@@ -6,7 +6,7 @@ internal static class TowerIcons
     private const int Branches = 2;
     private const int SkillsPerBranch = 2;
 
-    public static Sprite Picture(int towerID, int level) => TowerArt.FigureOf(towerID, level).Portrait;
+    public static Sprite Picture(int towerID, int level) => TowerFigures.Of(towerID, level).Portrait;
 
     public static void Register(Catalog catalog)
     {

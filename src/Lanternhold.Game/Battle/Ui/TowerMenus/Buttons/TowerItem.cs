@@ -49,15 +49,10 @@ public sealed class TowerItem : PricedTowerButton
 
     private void doBuy()
     {
-        var spot = Spot;
-        var tower = SpawnTower.Instance.Get(towerID, TowerTier.Built);
-        tower.Node.Position = spot.Node.Position;
-        tower.StartBuild(towerID, TowerTier.Built, spot.regionID);
-        tower.Appear();
+        var tower = SpawnTower.Instance.Build(towerID, TowerTier.Built, Spot.regionID);
         GameData.Instance.DecreaseMoney(tower.OriginalParameter.price);
         TowerControlSoundController.Instance.PlayBuild(towerID);
         BuyMenu.Close();
-        spot.DisplayNotBuildable();
         onBuyTowerComplete.Dispatch();
     }
 }

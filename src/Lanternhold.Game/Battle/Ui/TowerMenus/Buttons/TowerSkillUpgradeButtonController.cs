@@ -33,7 +33,7 @@ public sealed class TowerSkillUpgradeButtonController : PricedTowerButton
             return;
         }
 
-        ultimates = tower.towerUltimateController!;
+        ultimates = tower.towerUltimateController;
         int branch = TowerParameter.Instance.GetUltimateBranchByLevel(tower.Level);
         imageButton.Sprite = Resources.Sprite(IconPath(tower.Id, branch, skillID));
         upgradeCost = Level < maxUpgrade ? TowerSkillParameter.Instance.GetUltimateSkillUpgradeCost(tower.Id, branch, skillID, Level + 1) : 0;
@@ -58,10 +58,9 @@ public sealed class TowerSkillUpgradeButtonController : PricedTowerButton
     protected override void OnConfirm()
     {
         AnnounceClick();
-        ultimates.currentLevelUpgrade[skillID]++;
         GameData.Instance.DecreaseMoney(upgradeCost);
+        ultimates.UnlockNextLevel(skillID);
         ShowTiers();
-        ultimates.listTowerUltimate[skillID].UnlockUltimate(Level);
         TowerMenu.CloseWithRange();
     }
 
