@@ -10,6 +10,7 @@ internal static class MainMenuScene
         scene.AddChild("Camera").Add(new Camera());
         scene.Music("title");
         TitleScreen.Build(scene);
+        DeveloperMenu.Add(scene);
 
         EveryScene.AddPopups(scene);
     }

@@ -39,6 +39,9 @@ public sealed class Camera : Component
 
     private float Scale => Sprite.PixelsPerUnit * Zoom;
 
+    /// <summary>The layers whose colliders the pointer can press through this camera.</summary>
+    public LayerMask PointerLayers { get; set; } = LayerMask.All;
+
     /// <summary>The point of the plane z = 0 under a screen point.</summary>
     public Vector3 ScreenToWorld(Vector2 screenPoint) => new(Screen.ToCanvas(screenPoint) / Scale + Centre, 0);
 

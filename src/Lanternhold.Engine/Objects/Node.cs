@@ -15,6 +15,9 @@ public sealed partial class Node(string name) : IDestroyable
 
     public string Tag { get; set; } = "";
 
+    /// <summary>What the object is a copy of, if it is the root of one.</summary>
+    public Template? Template { get; internal init; }
+
     /// <summary>0 to 31; contact queries select by it.</summary>
     public int Layer { get; set; }
 

@@ -10,5 +10,8 @@ public sealed class SceneLoad : IOperation
     /// <summary>While set, the old scene stays.</summary>
     public bool IsHeld { get; set; }
 
+    /// <summary>Adds the scene's objects to those already there, instead of replacing them.</summary>
+    public bool IsAdditive { get; set; }
+
     public bool IsDone { get; internal set; }
 }

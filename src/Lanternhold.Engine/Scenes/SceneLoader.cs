@@ -32,12 +32,15 @@ internal sealed class SceneLoader
     private void Switch(SceneLoad load)
     {
         var application = Application.Current;
-        DestroyScene(application.World);
+        if (!load.IsAdditive)
+        {
+            DestroyScene(application.World);
 
-        // Clean-up hooks may have made new top-level objects, which belong to the old scene too.
-        DestroyScene(application.World);
+            // Clean-up hooks may have made new top-level objects, which belong to the old scene too.
+            DestroyScene(application.World);
+            CurrentName = load.Name;
+        }
 
-        CurrentName = load.Name;
         Log.Guard(() => application.World.AddChild(load.Name, application.Options.Catalog.Scenes[load.Name]));
         load.IsDone = true;
         foreach (var listener in Delegate.EnumerateInvocationList(Loaded))

@@ -9,7 +9,7 @@ public sealed class Template(string name, Action<Node> build)
     /// <param name="prepare">Runs on the finished copy before any of its hooks.</param>
     public Node Instantiate(Node? parent = null, Action<Node>? prepare = null)
     {
-        var copy = new Node($"{Name}(Clone)");
+        var copy = new Node($"{Name}(Clone)") { Template = this };
         copy.Build(parent, build + prepare);
         return copy;
     }

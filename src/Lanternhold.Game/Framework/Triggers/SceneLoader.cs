@@ -1,0 +1,30 @@
+namespace Lanternhold.WYX.Core.HelperComponent;
+
+/// <summary>Loads a scene, perhaps keeping the old one in view for a while first.</summary>
+public sealed class SceneLoader : Component
+{
+    public enum LoadSceneMode
+    {
+        Replace,
+        Add,
+    }
+
+    public required string sceneName { get; set; }
+
+    public LoadSceneMode loadSceneMode { get; set; }
+
+    public bool async { get; set; }
+
+    public float mininumSyncLoadingTime { get; set; }
+
+    public void Load()
+    {
+        var load = Scenes.Load(sceneName);
+        load.IsAdditive = loadSceneMode == LoadSceneMode.Add;
+        load.IsHeld = async && mininumSyncLoadingTime > 0f;
+        if (load.IsHeld)
+        {
+            CallAfter(mininumSyncLoadingTime, () => load.IsHeld = false);
+        }
+    }
+}
