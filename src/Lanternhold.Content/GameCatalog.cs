@@ -14,6 +14,7 @@ public static class GameCatalog
 
         HouseClipTemplates.Register(catalog);
         HeroArt.Register(catalog);
+        CampFigures.Register(catalog);
         RewardArt.Register(catalog);
 
         BattleTemplates.Register(catalog);

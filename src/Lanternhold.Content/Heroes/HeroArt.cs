@@ -10,7 +10,16 @@ internal static class HeroArt
         "skyhammer", "duskblade", "sapper", "totemist", "ironwing", "firebird",
     ];
 
+    /// <summary>By the owner's id.</summary>
+    private static readonly string[] PetFiles =
+    [
+        "crane", "eagle", "war-hound", "gloomwing-moth", "ember-beetle", "badger",
+        "spark-ram", "fox", "clockwork-mole", "toad", "hatchling", "wisp",
+    ];
+
     public static Figure FigureOf(int heroID) => Figure.Load("Art/Heroes/" + Files[heroID])!;
+
+    public static Figure PetFigureOf(int heroID) => Figure.Load("Art/Pets/" + PetFiles[heroID])!;
 
     public static void Register(Catalog catalog)
     {
@@ -18,6 +27,10 @@ internal static class HeroArt
         {
             catalog.AddSprite($"HeroesAvatar/avatar_hero_{heroID}", () => FigureOf(heroID).Portrait);
             catalog.AddSprite($"HeroesMiniAvatar/mini_avatar_hero_{heroID}", () => FigureOf(heroID).Portrait);
+            foreach (int slot in Enumerable.Range(0, HeroSkillParameter.SkillsPerHero))
+            {
+                catalog.AddSprite($"HeroCamp/SkillIcons/hero_{heroID}_skill_{slot}", () => Resources.Sprite($"Art/Skills/hero-{heroID}-{slot}"));
+            }
         }
     }
 }

@@ -30,6 +30,10 @@ public static partial class Kit
     /// <summary>The shining rim of the chosen slot or card; hidden until the rules show it.</summary>
     public static Node Selection(this Node parent) => parent.Picture(Skin.Selection, Fill(-7), "Selection").Node.Hidden();
 
+    /// <summary>One shining rim that moves to whichever of several things of that size is chosen.</summary>
+    public static SelectedImageController Marker(this Node parent, string name, float width, float height) =>
+        parent.Picture(Skin.Selection, Center(width + 14, height + 14), name).Node.Hidden().Add(new SelectedImageController());
+
     /// <summary>A bar that fills from the left, with a text over it. Best 24 to 32 units high.</summary>
     public static BarView Bar(this Node parent, string name, Tone tone, Placement place)
     {

@@ -9,6 +9,7 @@ internal static class WorldMapScene
         scene.AddChild("Tables", TableObjects.AddForWorldMap);
         scene.AddChild("Camera").Add(new Camera());
         scene.Music("world-map");
+        scene.AddChild("Repairs").Add(new HotFix.LostHeroesDataFixer());
         WorldMapScreen.Build(scene);
 
         EveryScene.AddPopups(scene);

@@ -22,6 +22,7 @@ internal static class WorldMapScreen
         // A feature joins a group with one line: group.FeatureButton(name, icon, caption, controller).
         const float BelowTopBar = TopBarHeight + (2f * Edge);
         var normal = hud.Row("Normal", BottomRight(720, 86, Edge, Edge), spacing: 6, alignment: 1f);
+        normal.FeatureButton("HeroCamp", Icons.Helmet, NoticeId.Heroes, new HeroCampButtonController());
         var challenge = hud.Column("Challenge", TopLeft(96, 540, Edge / 2f, BelowTopBar), spacing: 4);
         var offer = hud.Column("Offer", TopRight(96, 440, Edge / 2f, BelowTopBar), spacing: 4);
 
@@ -33,6 +34,7 @@ internal static class WorldMapScreen
             buttonGroup_challenge = challenge,
             buttonGroup_offer = offer,
             LevelSelectPopup = new(new Template("LevelSelect", LevelSelectPopup.Build), popups),
+            HeroCampPopup = new(new Template("CampPopup", CampPopup.Build), popups),
             SettingPopup = new(new Template("SettingsPopup", WorldMapPopups.Settings), popups),
             UnlockThemePopup = new(new Template("UnlockThemePopup", WorldMapPopups.UnlockTheme), popups),
             LanguagePanel = new(LanguageList.For<LanguageChoosePanelController, LanguageChooseButtonController>(), popups),

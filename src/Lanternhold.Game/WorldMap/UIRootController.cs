@@ -1,3 +1,4 @@
+using Lanternhold.HeroCamp;
 using Lanternhold.MapLevel;
 using Lanternhold.UnlockTheme;
 
@@ -7,6 +8,8 @@ namespace Lanternhold.WorldMap;
 public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 {
     private const float DoorSeconds = 1f;
+
+    public float delayTimeToInitPopups { get; init; } = 0.1f;
 
     public required MapThemesController MapThemesController { get; init; }
 
@@ -20,6 +23,8 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 
     public required LazyView<MapLevelSelectPopupController> LevelSelectPopup { private get; init; }
 
+    public required LazyView<HeroCampPopupController> HeroCampPopup { private get; init; }
+
     public required LazyView<SettingPopupController> SettingPopup { private get; init; }
 
     public required LazyView<UnlockThemePopupController> UnlockThemePopup { private get; init; }
@@ -27,6 +32,8 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     public required LazyView<LanguageChoosePanelController> LanguagePanel { private get; init; }
 
     public MapLevelSelectPopupController mapLevelSelectPopupController => LevelSelectPopup.Value;
+
+    public HeroCampPopupController heroCampPopupController => HeroCampPopup.Value;
 
     public SettingPopupController settingPopupController => SettingPopup.Value;
 
@@ -49,6 +56,12 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
         buttonGroup_challenge.SetActive(frontier > 1);
     }
 
+    /// <summary>Makes the large popups while the doors are still shut, so that they open without a stutter.</summary>
+    public void InitDefaultPopups()
+    {
+        heroCampPopupController.DefaultInit();
+    }
+
     /// <summary>The back key closes one popup; with none open it leads back to the title.</summary>
     public void UpdateKeyBack()
     {
@@ -58,7 +71,11 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
         }
     }
 
-    protected override void OnStarted() => InitDefaultButtonGroups();
+    protected override void OnStarted()
+    {
+        InitDefaultButtonGroups();
+        CustomInvoke(InitDefaultPopups, delayTimeToInitPopups);
+    }
 
     protected override void OnUpdate() => UpdateKeyBack();
 
@@ -91,6 +108,8 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
         return Close(shared.AskToRatePopupController)
             || Close(shared.NotifyPopupController)
             || Close(shared.RewardPopupController)
+            || Close(HeroCampPopup.Existing?.UltimateUpgradePopupController)
+            || Close(HeroCampPopup.Existing)
             || Close(LevelSelectPopup.Existing?.HeroesInputGroupController.AskToBuyHeroPopupController)
             || Close(LevelSelectPopup.Existing)
             || Close(SettingPopup.Existing)

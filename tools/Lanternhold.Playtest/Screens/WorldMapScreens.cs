@@ -66,13 +66,13 @@ public sealed class WorldMapScreens : IScreenSet
         Open(studio, game, "Hard");
     }
 
-    private static void Arrive(GameSession game)
+    internal static void Arrive(GameSession game)
     {
         game.GoTo(SceneName.WorldMap);
         game.Wait(1.5f);
     }
 
-    private static void Open(Studio studio, GameSession game, string button)
+    internal static void Open(Studio studio, GameSession game, string button)
     {
         game.Click(button);
         game.Wait(1f);
@@ -80,7 +80,7 @@ public sealed class WorldMapScreens : IScreenSet
     }
 
     /// <summary>With a mixture of battle levels and stars, so that every flag shows.</summary>
-    private static void WinMaps(int count)
+    internal static void WinMaps(int count)
     {
         var maps = ReadWriteDataMap.Instance;
         for (int map = 0; map < count; map++)

@@ -75,8 +75,10 @@ internal static class HeroPicker
     {
         popup.Body.Label(Style.Body, Keyed("HERO_NOT_RECRUITED"), Fill());
         var later = popup.Button("Later", Tone.Blue, NoticeId.Later);
+        var toCamp = popup.Button("GoToCamp", Tone.Green, Keyed("GO_TO_CAMP"));
         var controller = popup.Add(new AskToBuyHeroPopupController());
         later.OnClick(controller.CloseWithScaleAnimation);
+        toCamp.OnClick(controller.GoToHeroCamp);
         return controller;
     }
 }

@@ -7,6 +7,13 @@ public sealed class SelectedImageController : Component
 
     public void Init(Node? targetTransform) => this.targetTransform = targetTransform;
 
+    public void ShowOn(Node target)
+    {
+        Init(target);
+        Node.Position = target.Position;
+        Node.SetActive(true);
+    }
+
     protected override void OnUpdate()
     {
         if (targetTransform.IsAlive())

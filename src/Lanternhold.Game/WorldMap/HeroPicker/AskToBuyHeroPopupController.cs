@@ -10,4 +10,12 @@ public sealed class AskToBuyHeroPopupController : GameplayPopupController
         currentHeroIDSelected = heroID;
         OpenWithScaleAnimation();
     }
+
+    public void GoToHeroCamp()
+    {
+        var camp = WorldMap.UIRootController.Instance.heroCampPopupController;
+        camp.Init();
+        camp.ChooseDefaultHero(currentHeroIDSelected);
+        CloseWithScaleAnimation();
+    }
 }

@@ -1,0 +1,38 @@
+namespace Lanternhold.Content;
+
+/// <summary>The burst of light and stars that celebrates a purchase or a new level.</summary>
+internal static class Flourish
+{
+    private const float Seconds = 0.9f;
+    private const int Stars = 10;
+
+    /// <summary>Adds one, unseen until its animator plays <paramref name="trigger"/>. The place is as far as the stars fly.</summary>
+    /// <param name="trigger">The idle state makes it play whenever its object is shown.</param>
+    public static Animator AddFlourish(this Node parent, string name, Placement place, string trigger = Clip.Idle)
+    {
+        float size = place.SizeDelta.X;
+        var root = parent.Box(name, place);
+        var fade = root.Add(new CanvasGroup { Alpha = 0f });
+        var rays = root.Picture(Skin.Rays, Fill(), "Rays").Node;
+        var glow = root.Picture(Skin.Glow, Fill(), "Glow").Node;
+        Widget[] stars = [.. Enumerable.Range(0, Stars).Select(_ => root.Icon(Icons.Star, Center(size / 8f, size / 8f), "Spark").Widget)];
+
+        void Pose(float progress)
+        {
+            float spread = Ease.OutQuad.Apply(progress);
+            fade.Alpha = Maths.Clamp01(2f * (1f - progress));
+            glow.LocalScale = new Vector3(1f - (0.6f * spread));
+            rays.LocalScale = new Vector3(0.5f + (0.7f * spread));
+            rays.LocalRotation = -50f * progress;
+            for (int i = 0; i < stars.Length; i++)
+            {
+                var (sin, cos) = MathF.SinCos(i * MathF.Tau / Stars);
+                stars[i].AnchoredPosition = new Vector2(sin, cos) * spread * size * (i % 2 == 0 ? 0.5f : 0.36f);
+                stars[i].Node.LocalRotation = 200f * progress;
+            }
+        }
+
+        var animator = root.Add(new Animator { UnscaledTime = true });
+        return animator.Define(Clip.Idle, Seconds, _ => fade.Alpha = 0f, ClipEnd.Hold).Define(trigger, Seconds, Pose, ClipEnd.Hold);
+    }
+}
