@@ -10,6 +10,7 @@ internal static class BattleTemplates
         EnemyEffects.Register(catalog);
         BattleEffects.Register(catalog);
         TowerTemplates.Register(catalog);
+        EnemySkillEffects.Register(catalog);
         FieldMarkers.Register(catalog);
         RingMenu.Register(catalog);
         TowerIcons.Register(catalog);

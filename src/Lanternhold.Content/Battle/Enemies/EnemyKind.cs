@@ -16,5 +16,11 @@ public sealed record EnemyKind(int Id, string Art, string AttackSound, string De
     /// <summary>What it stops to shoot at the player's units.</summary>
     public Template? Missile { get; init; }
 
+    /// <summary>Takes to the air now and then, so its drawing can leave its object, and no tunnel catches it.</summary>
+    public bool Soars { get; init; }
+
+    /// <summary>Adds its special ability to the finished template.</summary>
+    public Action<EnemyModel>? Skill { get; init; }
+
     public Figure Figure => Figure.Load($"Art/Enemies/{Art}")!;
 }

@@ -22,14 +22,15 @@ internal static class EnemyTemplates
         node.Tag = GeneralVariable.ENEMY_TAG;
         node.Layer = BattleLayer.Enemy;
         AddShapes(node, kind);
-        var head = node.AddPoint("Head", new Vector3(0, kind.Figure.Height + BarAboveHead, 0));
-        var animator = node.Add(new Animator());
+        var body = kind.Soars ? node.AddChild("Body") : node;
+        var head = body.AddPoint("Head", new Vector3(0, kind.Figure.Height + BarAboveHead, 0));
+        var animator = body.Add(new Animator());
         var enemy = node.Add(new EnemyModel
         {
             BuffsHolder = node.Add(new BuffsHolder()),
             HealthController = node.Add(new EnemyHealthController { healthBarPosition = head }),
             MovementController = node.Add(Movement(kind)),
-            EffectController = node.Add(Looks(node, kind, head)),
+            EffectController = node.Add(Looks(body, kind, head)),
             EnemyFindTargetController = node.Add(new EnemyFindTargetController()),
             EnemyAnimationController = node.Add(new EnemyAnimationController { animator = animator }),
             EnemySoundController = node.Add(Voice(node, kind)),
@@ -45,6 +46,7 @@ internal static class EnemyTemplates
         animator.On(ClipEvent.Hit, enemy.OnHitAlly);
         animator.On(LoudMoment(kind), enemy.EnemySoundController.PlayAttack);
         WireDeath(enemy, node.Add(new EnemyDropGemController()));
+        kind.Skill?.Invoke(enemy);
     }
 
     private static string LoudMoment(EnemyKind kind) =>
@@ -64,7 +66,7 @@ internal static class EnemyTemplates
         var figure = kind.Figure;
         var size = new Vector2(figure.Bounds.Width / Sprite.PixelsPerUnit * BodyShare, figure.Height);
         node.Add(new BoxCollider { Size = size, Offset = new Vector2(0, size.Y / 2) });
-        if (!kind.Flies)
+        if (!kind.Flies && !kind.Soars)
         {
             var feet = node.AddChild("Feet");
             feet.Layer = BattleLayer.EnemyFeet;

@@ -166,6 +166,13 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
         UpdateCachedPosition();
     }
 
+    /// <summary>Moves a running enemy to a place on any lane, from where it goes on.</summary>
+    public void PutOnRoad(MonsterPathAnchor anchor, Action? onReachExit = null)
+    {
+        monsterPathData = new MonsterPathData(anchor, onReachExit ?? ReachExit);
+        Teleport(monsterPathData.GetCurPos());
+    }
+
     public void UpdateCachedPosition()
     {
         CachedPosition = Node.Position;

@@ -16,6 +16,9 @@ public sealed class LineManager : Component
 
     public int gateCount => listGates.Count;
 
+    /// <summary>The numbers of the gates that are not flyers' lines.</summary>
+    public List<int> RoadGates => [.. Enumerable.Range(0, gateCount).Where(gate => listGates[gate].gateForRunningEnemies)];
+
     public static int GetLineIndex(int gate, int line) => gate * LinesPerGate + line;
 
     public static void MoveMonsterAnchor(MonsterPathAnchor anchor, float moveDistance) => anchor.Move(moveDistance);

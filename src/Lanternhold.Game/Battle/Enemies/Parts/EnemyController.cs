@@ -8,6 +8,14 @@ public abstract class EnemyController : CustomMonoBehaviour
     /// <summary>Set just before <see cref="Initialize"/>.</summary>
     public EnemyModel EnemyModel { get; internal set; } = null!;
 
+    public static EffectController ShowEffect(string name, Vector3 position, float seconds)
+    {
+        var effect = SpawnFX.Instance.GetEffect(name);
+        effect.Node.Position = position;
+        effect.Init(seconds);
+        return effect;
+    }
+
     /// <summary>Once for the object.</summary>
     public virtual void Initialize() { }
 
@@ -20,4 +28,14 @@ public abstract class EnemyController : CustomMonoBehaviour
     public bool IsCurrentSpeedGreaterThanMinSpeed() => EnemyModel.MovementController.Speed > MinSpeed;
 
     public bool IsEnemyAlive() => EnemyModel.IsAlive;
+
+    /// <summary>Alive, in a battle that is not over.</summary>
+    protected bool IsEnemyFighting() => IsEnemyAlive() && !GameData.Instance.IsGameOver;
+
+    /// <summary>Holds the enemy still while it makes its skill's move.</summary>
+    protected void PlaySpecialAttack(float seconds)
+    {
+        EnemyModel.EnterSpecialState(seconds, EnemyAnimationController.animSpecialAttack);
+        EnemyModel.EnemyAnimationController.ToSpecialAttackState();
+    }
 }

@@ -21,7 +21,7 @@ public sealed class EnemyTunnelTracking : EnemyController
         }
     }
 
-    private void GoIn()
+    public void GoIn()
     {
         EnemyModel.IsInTunnel = true;
         GameData.Instance.RemoveEnemyFromListActiveEnemy(EnemyModel);
