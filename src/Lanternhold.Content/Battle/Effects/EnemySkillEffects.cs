@@ -15,7 +15,6 @@ internal static class EnemySkillEffects
 
     public static void Register(Catalog catalog)
     {
-        catalog.AddEffect(SpawnFX.EFFECT_HEAL_0, "heal-0");
         catalog.AddEffect(Seal, "tower-seal", SortingLayer.Units);
         catalog.AddEffect(Hatch, "hatch");
         catalog.AddEffect(ShakeOff, "shake-off");

@@ -46,7 +46,7 @@ public sealed class LogicEnemySkillSealTowers : EnemyCast
 
     private void Seal(TowerModel tower, float seconds)
     {
-        tower.Node.Require<BuffsHolder>().AddBuff(BuffKey.Silent, new Buff(false, 1, seconds));
+        tower.BuffsHolder.AddBuff(BuffKey.Silent, new Buff(false, 1, seconds));
         ShowEffect(sealEffectName, tower.Node.Position + EffectOffset, seconds);
     }
 }
