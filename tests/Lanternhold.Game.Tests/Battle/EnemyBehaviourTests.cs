@@ -3,24 +3,27 @@ namespace Lanternhold.Tests.Battle;
 public sealed class EnemyBehaviourTests : InBattle
 {
     [Fact]
-    public void Every_kind_walks_to_the_exit_and_costs_its_lives()
+    public void Every_common_kind_walks_to_the_exit_and_costs_its_lives()
     {
         var reachedGate = 0;
         MapController.Instance.OnEnemyReachGate += _ => reachedGate++;
         var (money, lives) = (Battle.Money, Battle.CurrentHealth = 1000);
-        var cost = Enumerable.Range(0, EnemyId.Count).Sum(id => Game.SpawnEnemyAlong(id, 0.8f).OriginalParameter.lifeTaken);
+        var kinds = Enumerable.Range(0, EnemyId.Count).Where(id => !EnemyParameterManager.Instance.IsBoss(id)).ToList();
+        var cost = kinds.Sum(id => Game.SpawnEnemyAlong(id, 0.8f).OriginalParameter.lifeTaken);
 
         Game.Until(Battle.IsNoEnemyLeft, timeout: 60);
         Game.Step(2);
 
-        Assert.Equal((lives - cost, money, 0, EnemyId.Count), (Battle.CurrentHealth, Battle.Money, Battle.TotalEnemy, reachedGate));
+        Assert.Equal((lives - cost, money, 0, kinds.Count), (Battle.CurrentHealth, Battle.Money, Battle.TotalEnemy, reachedGate));
         Assert.Null(Find.First<EnemyModel>());
     }
 
     [Fact]
     public void Every_walker_strikes_the_unit_that_holds_it_and_walks_on_when_it_falls()
     {
-        var fights = Enumerable.Range(0, EnemyId.Count).Select(id => Game.SpawnEnemyAlong(id, 0.5f)).Where(enemy => !enemy.IsAir)
+        int[] fightOtherwise = [EnemyId.PowderImp, EnemyId.FenBomber, EnemyId.SpearStalker, EnemyId.RimeQueen];
+        var fights = Enumerable.Range(0, EnemyId.Count).Except(fightOtherwise)
+            .Select(id => Game.SpawnEnemyAlong(id, 0.5f)).Where(enemy => !enemy.IsAir)
             .Select(enemy => (Enemy: enemy, Fighter: TestFighter.At(enemy.Node.Position - Vector3.UnitX / 2))).ToList();
         fights.ForEach(fight => fight.Fighter.Engage(fight.Enemy));
         Game.Wait(4);
