@@ -11,6 +11,8 @@ internal static class BattleTemplates
         BattleEffects.Register(catalog);
         TowerTemplates.Register(catalog);
         EnemySkillEffects.Register(catalog);
+        HeroTemplates.Register(catalog);
+        AllyTemplates.Register(catalog);
         FieldMarkers.Register(catalog);
         RingMenu.Register(catalog);
         TowerIcons.Register(catalog);

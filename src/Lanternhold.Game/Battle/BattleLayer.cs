@@ -13,4 +13,7 @@ public static class BattleLayer
     /// <summary>Heroes, pets and allies.</summary>
     public const int Unit = 11;
     public const int Tower = 12;
+
+    /// <summary>The obstacles that the path grid is made from.</summary>
+    public const int Unwalkable = 13;
 }

@@ -53,7 +53,6 @@ internal static class BattleEffects
     private static readonly (string Name, string Art)[] Flat =
     [
         (SpawnFX.GROUND_BREAK, "ground-break"),
-        (SpawnFX.GROUND_STOMP, "ground-stomp"),
         (SpawnFX.GROUND_AIMING_1, "ground-aiming"),
         (SpawnFX.LIGHTNING_PROJECTILE_RANGE, "lightning-projectile-range"),
         (SpawnFX.LIGHTNING_PROJECTILE_SHADOW, "lightning-projectile-shadow"),

@@ -14,6 +14,7 @@ internal static class EnemyTemplates
         foreach (var kind in EnemyKinds.All)
         {
             catalog.AddTemplate(SpawnEnemy.TemplatePath(kind.Id), node => Build(node, kind));
+            catalog.AddSprite($"Preview/Enemies/p_enemy_{kind.Id}", () => kind.Figure.RoundPortrait);
         }
     }
 

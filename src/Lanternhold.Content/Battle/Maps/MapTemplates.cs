@@ -15,7 +15,7 @@ internal static class MapTemplates
     {
         foreach (var name in MapFiles.Names)
         {
-            catalog.AddTemplate(PathOf(name), node => Build(node, MapFiles.Load(name)!));
+            catalog.AddTemplate(PathOf(name), node => Build(node, MapFiles.Load(name)!, HasPaths(name)));
         }
     }
 
@@ -27,7 +27,9 @@ internal static class MapTemplates
         _ => throw new FormatException($"The map file \"{fileName}\" is named after no game mode."),
     };
 
-    private static void Build(Node node, MapLayout map)
+    private static bool HasPaths(string fileName) => fileName.Split('_') is ["map" or "daily", var id] && Pathfinding.IsUsedOn(int.Parse(id));
+
+    private static void Build(Node node, MapLayout map, bool hasPaths)
     {
         var picture = new SpriteRenderer { Sprite = MapArt.Picture(map), SortingLayer = SortingLayer.Background };
         node.AddChild("theme").AddChild("nen").Add(picture);
@@ -43,8 +45,13 @@ internal static class MapTemplates
         node.Add(new TowerPrebuilder { listTowersPrebuild = [.. map.PrebuiltTowers.Select(Prebuild)] });
 
         var terrain = new MapTerrain(map);
-        AddGround(node.AddPoint("Obstacles", new Vector3(0, 0, ObstacleDepth)), GeneralVariable.UN_MOVEABLE_TAG, terrain.Obstacles());
+        var obstacles = terrain.Obstacles();
+        AddGround(node.AddPoint("Obstacles", new Vector3(0, 0, ObstacleDepth)), GeneralVariable.UN_MOVEABLE_TAG, obstacles);
         AddGround(node.AddPoint("Road", new Vector3(0, 0, RoadDepth)), GeneralVariable.ROAD_TAG, terrain.RoadCover());
+        if (hasPaths)
+        {
+            PathGrid.Add(node.AddChild("Path Finding"), obstacles);
+        }
     }
 
     private static TowerPrebuild Prebuild(MapTower tower) => new(tower.TowerId, tower.Level, tower.Spot, tower.OnlyArcher);

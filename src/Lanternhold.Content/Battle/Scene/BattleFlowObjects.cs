@@ -12,8 +12,10 @@ internal static class BattleFlowObjects
             gameSpeedController = node.AddChild("Speed").Add(new GameSpeedController()),
             gameLogicController = node.AddChild("Logic").Add(new GameLogicController()),
             endlessModeManager = node.AddChild("Endless").Add(new EndlessModeManager()),
+            heroesManager = node.AddChild("Heroes").Add(new HeroesManager()),
             prefabTowerRange = BuildSpots.RangeCircle,
         });
+        node.AddChild("Allies").Add(new AlliesManager());
     }
 
     public static void AddWaveReader(Node node) => node.Add(new ReadDataWave

@@ -18,6 +18,7 @@ internal static class BattleInterface
         var tools = top.Row("Tools", TopRight(300, 64, 14, 10), spacing: 6, alignment: 1);
         var speed = BattleHud.AddSpeedButton(tools);
         tools.RoundButton("Pause", Tone.Wood, Icons.Pause, BattleHud.ToolSize).Runs(new PauseButtonController());
+        HeroButtons.Add(bottom);
 
         scene.AddChild("UI Root").Add(new UIRootController
         {
@@ -25,6 +26,8 @@ internal static class BattleInterface
             moneyController = BattleHud.AddGold(counters),
             WaveMessages = BattleHud.WaveCounters(counters),
             buttonSpeed = speed,
+            enemyInformationPopup = UnitCards.AddEnemy(bottom),
+            allyInformationPopup = UnitCards.AddAlly(bottom),
             uICinematicEffectController = Cinematic.Add(scene, top, bottom),
             BuyTowerPopupController = BuyMenu.Add(menus),
             UpgradeTowerPopupController = UpgradeMenu.Add(menus),

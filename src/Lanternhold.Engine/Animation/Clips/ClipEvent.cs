@@ -12,6 +12,9 @@ public readonly record struct ClipEvent(string Name, float At)
     /// <summary>A missile or a spell leaves its owner.</summary>
     public const string Shoot = "Shoot";
 
+    /// <summary>A skill takes effect.</summary>
+    public const string Special = "Special";
+
     /// <summary>A burrower has come up, or a fade has ended.</summary>
     public const string Done = "Done";
 }

@@ -41,10 +41,15 @@ public sealed class Figure
     public Sprite Picture => Still("", 0);
 
     /// <summary>A square close-up, with its pivot at the centre.</summary>
-    public Sprite Portrait => Still("", 0, script.Portrait is { } face ? Rect.Around(face.XY(), new Vector2(face.Z)) : Bounds);
+    public Sprite Portrait => Still("", 0, Face);
+
+    /// <summary>The portrait cut to a disc, for a round frame.</summary>
+    public Sprite RoundPortrait => field ??= Cropped($"{Path}@round", Posed("", 0), Face, isRound: true);
 
     /// <summary>The pictures of all parts, for baking ahead.</summary>
     public IEnumerable<Sprite> Sprites => DrawOrder.Select(index => Parts[index].Sprite!);
+
+    private Rect Face => script.Portrait is { } face ? Rect.Around(face.XY(), new Vector2(face.Z)) : Bounds;
 
     internal FigurePart[] Parts { get; }
 
@@ -69,10 +74,9 @@ public sealed class Figure
     /// <summary>One moment (0 to 1) of a state as a picture. A frame, in the drawing's pixels, crops it and centres its pivot.</summary>
     public Sprite Still(string state, float at, Rect? frame = null) => stills.GetOrAdd((state, at, frame), _ =>
     {
-        var pose = new FigurePose(this);
-        pose.Set(new ClipMoment(Clip(state), at), ambientSeconds: at * Clip(state)?.Seconds ?? 0);
+        var pose = Posed(state, at);
         var name = $"{Path}@{state}{at}{frame}";
-        return frame is { } crop ? Cropped(name, pose, crop) : new Sprite(name, pose.Measure, pose.Paint);
+        return frame is { } crop ? Cropped(name, pose, crop, isRound: false) : new Sprite(name, pose.Measure, pose.Paint);
     });
 
     internal static Vector3 ToUnits(Vector2 point) => new Vector3(point.X, -point.Y, 0) / Sprite.PixelsPerUnit;
@@ -88,11 +92,19 @@ public sealed class Figure
         return index;
     }
 
-    private static Sprite Cropped(string name, FigurePose pose, Rect crop) => new(name, Rect.Around(Vector2.Zero, crop.Size), canvas =>
+    private FigurePose Posed(string state, float at)
+    {
+        var pose = new FigurePose(this);
+        pose.Set(new ClipMoment(Clip(state), at), ambientSeconds: at * Clip(state)?.Seconds ?? 0);
+        return pose;
+    }
+
+    private static Sprite Cropped(string name, FigurePose pose, Rect crop, bool isRound) => new(name, Rect.Around(Vector2.Zero, crop.Size), canvas =>
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(-crop.Center.X, -crop.Center.Y);
-        canvas.ClipRect(SKRect.Create(crop.X, crop.Y, crop.Width, crop.Height));
+        using var edge = new SKRoundRect(SKRect.Create(crop.X, crop.Y, crop.Width, crop.Height), isRound ? crop.Width / 2 : 0);
+        canvas.ClipRoundRect(edge, antialias: isRound);
         pose.Paint(canvas);
     });
 }

@@ -23,6 +23,8 @@ public static partial class GameTools
     public static bool IsValidEnemy([NotNullWhen(true)] EnemyModel? enemyModel) =>
         enemyModel is { IsDestroyed: false, IsAlive: true, IsListed: true };
 
+    public static bool IsPetHavingAtkState(PetConfigData pet) => pet.atk_magic_min > 0 || pet.atk_physics_min > 0;
+
     public static bool IsEnemyAbleToGoTunnel(EnemyModel enemyModel) => !enemyModel.IsAir && !enemyModel.IsUnderground;
 
     /// <summary>A new list, so its enemies can be struck while it is walked.</summary>

@@ -16,6 +16,7 @@ public sealed partial class EnemyModel
             GameEventType.OnSelectEnemy, new SelectCharacterSubscriberData(subscriberId, OnSelectEnemyTrigged));
         selectIndicator = Pools.Take(GeneralVariable.SELECT_ENEMY_INDICATOR_NAME, position: Node.Position)!;
         selectIndicator.Require<FollowerManager>().Init(Node, Vector3.Zero);
+        UIRootController.Instance.enemyInformationPopup.enemy = this;
     }
 
     public void OnSelectEnemyTrigged(int enemyId)

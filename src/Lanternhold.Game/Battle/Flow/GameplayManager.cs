@@ -25,6 +25,8 @@ public sealed class GameplayManager : Component
 
     public TowerRangeController CurrentTowerRange => field ??= prefabTowerRange.Instantiate<TowerRangeController>();
 
+    public required HeroesManager heroesManager { get; init; }
+
     public void SetDefaultGameData()
     {
         GameData.Instance.SetDefaultGameData();

@@ -11,9 +11,26 @@ public sealed partial class InputFilterManager
 
     public void HandleInput(ClickInputData inputData)
     {
-        if (inputData is { clickInputPhase: ClickInputPhase.Up, entityHit.Node: var touched })
+        if (inputData.clickInputPhase != ClickInputPhase.Up)
         {
-            Select(touched);
+            return;
+        }
+
+        if (HeroesManager.Instance.HeroIDChoosing != HeroesManager.NoHero)
+        {
+            OnHandleInput_ClickMapToMoveHero(inputData);
+        }
+        else if (HeroesManager.Instance.HeroSkillIDChoosing != HeroesManager.NoHero)
+        {
+            OnHandleInput_ClickMapToCastSkill(inputData);
+        }
+        else if (GameData.Instance.RecordingPosition)
+        {
+            OnHandleInput_AssignAllyPosition(inputData);
+        }
+        else if (inputData.entityHit is { } touched)
+        {
+            Select(touched.Node);
         }
     }
 

@@ -50,6 +50,22 @@ public sealed class SpawnAlly : Spawner<SpawnAlly>
     /// <summary>The ally is inactive: set it up, then activate it.</summary>
     public AllyModel Get(int id, int level) => TakeInactive($"ally_{id}_{level}").Require<AllyModel>();
 
+    /// <summary>Puts a clone or a reinforcement on the field for a while.</summary>
+    /// <param name="allyId">One of <see cref="AllyId"/>.</param>
+    public AllyModel Summon(int allyId, Vector3 position, Hero hero, float parameterScale, float lifeTime)
+    {
+        PushAlliesToPool(allyId, allyId, 0);
+        var ally = Get(allyId, allyId);
+        ally.Node.Position = position;
+        ally.InitFromHero(hero, parameterScale, lifeTime);
+        ally.Node.SetActive(true);
+        return ally;
+    }
+
+    public float GetHeroSkillCooldownTime(int heroId) => ListActiveHero[heroId].HeroSkillController.GetActiveSkillCooldownTime();
+
+    public string GetHeroSkillUseType(int heroId) => ListActiveHero[heroId].HeroSkillController.GetActiveSkillUseType();
+
     public void Push(AllyModel ally, float delayTime)
     {
         ally.Node.KillTweens();

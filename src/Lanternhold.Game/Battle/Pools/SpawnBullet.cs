@@ -24,6 +24,8 @@ public sealed class SpawnBullet : Spawner<SpawnBullet>
 
     public EnemyBulletController GetEnemyBulletByName(string name) => Take<EnemyBulletController>(name);
 
+    public HeroSkillAOECommon GetHeroSkillAOECommon(string name) => Take<HeroSkillAOECommon>(name);
+
     public void Push(BulletModel bullet) => Push(bullet.Node);
 
     private string TowerBulletName(int id, int level) =>

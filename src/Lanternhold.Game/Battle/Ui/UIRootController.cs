@@ -11,6 +11,8 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     public required PlayerHealthController playerHealthController { get; init; }
     public required UICinematicEffectController uICinematicEffectController { get; init; }
     public required SpeedButtonController buttonSpeed { get; init; }
+    public required EnemyInformationPopup enemyInformationPopup { get; init; }
+    public required AllyInformationPopup allyInformationPopup { get; init; }
 
     /// <summary>The wave counter of each game mode; only the one that is played is ever made.</summary>
     public required IReadOnlyDictionary<GameMode, LazyView<WaveMessageController>> WaveMessages { private get; init; }
@@ -27,8 +29,13 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 
     public void ShowSpeedButton() => buttonSpeed.Node.SetActive(true);
 
-    // Deferred, because the waves are read when their reader starts, which is after this.
-    protected override void OnStarted() => CustomInvoke(WaveMessageController.SetWaveMessage, 0f);
+    protected override void OnStarted()
+    {
+        // Deferred, because the waves are read when their reader starts, which is after this.
+        CustomInvoke(WaveMessageController.SetWaveMessage, 0f);
+        enemyInformationPopup.Init();
+        allyInformationPopup.Init();
+    }
 
     protected override void OnUpdate()
     {

@@ -106,6 +106,7 @@ public sealed class InMapStartWaveButton : ControlWaveButtonController
         manager.BonusMoney(Node.Position);
         GameplayManager.Instance.StartWave();
         SpawnAlly.Instance.RestoreHealthForAllAllies();
+        GameplayUIHeroManager.Instance.RestoreAllCooldownSkill();
         UISoundManager.Instance.PlayCallEnemy();
         BattleAnalytics.SendEventCallEnemies(byPlayer: true);
     }

@@ -1,0 +1,24 @@
+namespace Lanternhold.Gameplay;
+
+/// <summary>The Shieldbearer calls sworn knights to a point.</summary>
+public sealed class Hero2Skill0() : ActiveHeroSkill<Hero2Skill0Param>(HeroId.Shieldbearer)
+{
+    private const float AnimationTime = 0.5f;
+
+    protected override void Cast(Vector3 point) => WhenFree(() =>
+    {
+        CreateClones(point);
+        heroModel.EnterSpecialState(UnitAnimationController.animActiveSkill, AnimationTime);
+    });
+
+    private void CreateClones(Vector3 point)
+    {
+        NoteCast();
+        for (var i = 0; i < Row.number_clone; i++)
+        {
+            SpawnAlly.Instance.Summon(AllyId.SwornKnight, point, heroModel.OriginalParameter, Fraction(Row.parameter_Scale), Seconds(Row.duration));
+        }
+
+        StartCooldown();
+    }
+}
