@@ -141,6 +141,8 @@ public sealed class WaveTableTests : IDisposable
         var time = Battle.tournamentBattleTime;
         session.Wait(1);
         Assert.Equal((false, time, true), (Battle.IsVictory, Battle.tournamentBattleTime, time > 10));
+        Assert.Equal($"{GameplayManager.Instance.endlessModeManager.TotalWavesPassed}", session.Read("Wave/Count"));
+        Assert.Equal($"{TimeSpan.FromSeconds((int)time)}", session.Read("Wave/Time"));
     }
 
     [Theory]

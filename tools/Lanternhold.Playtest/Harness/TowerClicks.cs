@@ -8,9 +8,11 @@ public static class TowerClicks
     /// <summary>The buy menu's buttons, by tower id.</summary>
     public static IReadOnlyList<string> KindButtons { get; } = ["Archer", "Barracks", "Cannon", "Mage", "Support"];
 
-    public static Vector3 SpotPosition(this GameSession game, int spot) => BuildRegionManager.Instance.listRegions[spot].Node.Position;
+    public static Vector3 SpotPosition(this GameSession game, int spot) =>
+        BuildRegionManager.Instance.listRegions[spot].Node.Position;
 
-    public static TowerModel? TowerOn(this GameSession game, int spot) => GameData.Instance.ListActiveTower.Find(tower => tower.RegionID == spot);
+    public static TowerModel? TowerOn(this GameSession game, int spot) =>
+        GameData.Instance.ListActiveTower.Find(tower => tower.RegionID == spot);
 
     /// <summary>Overrules the campaign's map rules: every kind may be raised to this level.</summary>
     public static void AllowTowers(this GameSession game, int level)
@@ -18,9 +20,14 @@ public static class TowerClicks
         var rules = MapRuleParameter.Instance.listMapRuleCampaign;
         var maps = rules.Rows.ToList();
         rules.Clear();
-        maps.ForEach(map => rules.Append(
-            map.mapID,
-            map with { tower_0_level = level, tower_1_level = level, tower_2_level = level, tower_3_level = level, tower_4_level = level }));
+        maps.ForEach(map => rules.Append(map.mapID, map with
+        {
+            tower_0_level = level,
+            tower_1_level = level,
+            tower_2_level = level,
+            tower_3_level = level,
+            tower_4_level = level,
+        }));
         SpawnTower.Instance.InitPoolTowers();
     }
 

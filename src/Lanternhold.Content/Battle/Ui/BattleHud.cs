@@ -15,10 +15,10 @@ internal static class BattleHud
     /// <summary>The plate for lives, gold and waves, with the head counts under it.</summary>
     public static Node AddCounters(Node top)
     {
-        var field = top.Box("Field", TopLeft(170, 24, Margin + 14, 68));
-        var allies = field.Stat("Allies", Icons.Helmet, Style.LightSmall.OneLine, Left(76, 22));
+        var field = top.Picture(Skin.Shade, TopLeft(136, 30, Margin + 10, 64), "Field").Node;
+        var allies = field.Stat("Allies", Icons.Helmet, Style.LightSmall.OneLine, Left(58, 22, x: 8));
         allies.Node.Add(new AllyCounter { text = allies.Label });
-        var enemies = field.Stat("Enemies", Icons.Sword, Style.LightSmall.OneLine, Left(76, 22, x: 70));
+        var enemies = field.Stat("Enemies", Icons.Sword, Style.LightSmall.OneLine, Left(62, 22, x: 68));
         enemies.Node.Add(new EnemyCounter { text = enemies.Label });
         return top.Plate("Counters", TopLeft(356, 54, Margin, 10));
     }
@@ -74,7 +74,8 @@ internal static class BattleHud
     private static void BuildTournamentCounter(Node node)
     {
         BuildWaveCounter(node, Icons.Trophy);
-        var clock = node.Stat("Time", Icons.Clock, Style.LightSmall.OneLine, Left(120, 22, x: 4, y: -43));
+        var plate = node.Picture(Skin.Shade, Center(126, 30, y: -43), "Time").Node;
+        var clock = plate.Stat("Clock", Icons.Clock, Style.LightSmall.OneLine, Left(112, 22, x: 8));
         clock.Node.Add(new BattleTimeCounter { timeValue = clock.Label });
     }
 

@@ -78,7 +78,8 @@ public sealed class TowerMenuTests() : InBattle(mapId: 0)
     public void A_skill_is_bought_three_times_and_no_more()
     {
         Build("Mage", TowerTier.FirstBranch);
-        int costs = Enumerable.Range(0, 3).Sum(level => TowerSkillParameter.Instance.GetUltimateSkillUpgradeCost(TowerId.Mage, 0, 1, level));
+        var skills = TowerSkillParameter.Instance;
+        int costs = Enumerable.Range(0, 3).Sum(level => skills.GetUltimateSkillUpgradeCost(TowerId.Mage, 0, 1, level));
         Battle.Money = costs + 500;
         Game.Order(Spot, "Skill1", "Skill1", "Skill1", "Skill1");
         Assert.Equal(500, Battle.Money);

@@ -34,7 +34,8 @@ internal sealed class RingMenu
     }
 
     /// <summary>The tick that covers a button while it waits for its second tap.</summary>
-    public static Node AddConfirmMark(Button button) => button.Node.Picture(Resources.Sprite("Art/Battle/wave-confirm"), Fill(), "Confirm").Node.Hidden();
+    public static Node AddConfirmMark(Button button) =>
+        button.Node.Picture(Resources.Sprite("Art/Battle/wave-confirm"), Fill(), "Confirm").Node.Hidden();
 
     /// <summary>A tag under a button; it is the label's parent.</summary>
     public static Label AddTag(Button button, Caption caption, float width = 54f)

@@ -14,7 +14,8 @@ internal static class UpgradeMenu
         var current = TowerCards.AddCurrent(canvas);
         var menu = new RingMenu(canvas, "TowerMenu");
         var next = AddUpgrade(menu, "Upgrade", Up, branch: 0);
-        UpgradeButtonController[] branches = [.. PairAngles.Select((degrees, branch) => AddUpgrade(menu, $"Branch{branch}", degrees, branch))];
+        UpgradeButtonController[] branches =
+            [.. PairAngles.Select((degrees, branch) => AddUpgrade(menu, $"Branch{branch}", degrees, branch))];
         TowerSkillUpgradeButtonController[] skills = [.. PairAngles.Select((degrees, skillID) => AddSkill(menu, degrees, skillID))];
         var rally = menu.Content.RoundButton("Rally", Tone.Paper, Icons.Flag, RingMenu.OnRing(208f, RingMenu.SmallButtonSize));
         var about = menu.Content.RoundButton("About", Tone.Blue, Icons.Info, RingMenu.OnRing(-28f, RingMenu.SmallButtonSize));

@@ -67,7 +67,8 @@ public sealed class UpgradeTowerPopupController : TowerMenuController
     }
 
     public void ShowRange(TowerModel tower) => RangeCircle.ShowAround(
-        tower.Node, tower.towerFindEnemyController?.BuffedAttackRangeMax ?? tower.OriginalParameter.attackRangeMax / GameData.PIXEL_PER_UNIT);
+        tower.Node,
+        tower.towerFindEnemyController?.BuffedAttackRangeMax ?? tower.OriginalParameter.attackRangeMax / GameData.PIXEL_PER_UNIT);
 
     /// <summary>A plain close leaves the range circle, within which a rally point may still be chosen.</summary>
     public void CloseWithRange()

@@ -19,7 +19,8 @@ public sealed class TowerSkillUpgradeButtonController : PricedTowerButton
 
     private bool canUpgrade => GameData.Instance.Money >= upgradeCost;
 
-    public static string IconPath(int towerID, int branch, int skillID) => $"{UpgradeButtonController.BranchIconPath(towerID, branch)}_{skillID}";
+    public static string IconPath(int towerID, int branch, int skillID) =>
+        $"{UpgradeButtonController.BranchIconPath(towerID, branch)}_{skillID}";
 
     public void Init(TowerModel tower)
     {
@@ -36,8 +37,9 @@ public sealed class TowerSkillUpgradeButtonController : PricedTowerButton
         ultimates = tower.towerUltimateController;
         int branch = TowerParameter.Instance.GetUltimateBranchByLevel(tower.Level);
         imageButton.Sprite = Resources.Sprite(IconPath(tower.Id, branch, skillID));
-        upgradeCost = Level < maxUpgrade ? TowerSkillParameter.Instance.GetUltimateSkillUpgradeCost(tower.Id, branch, skillID, Level + 1) : 0;
-        ShowPrice(Level < maxUpgrade ? upgradeCost : null);
+        bool isComplete = Level == maxUpgrade;
+        upgradeCost = isComplete ? 0 : TowerSkillParameter.Instance.GetUltimateSkillUpgradeCost(tower.Id, branch, skillID, Level + 1);
+        ShowPrice(isComplete ? null : upgradeCost);
         ShowAffordable(canUpgrade);
         ShowTiers();
     }
