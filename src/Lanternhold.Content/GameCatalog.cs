@@ -10,7 +10,7 @@ public static class GameCatalog
         catalog.AddScene(GameApplication.MainMenuSceneName, MainMenuScene.Build);
         catalog.AddScene(GameApplication.WorldMapSceneName, WorldMapScene.Build);
         catalog.AddScene(GameApplication.GameplaySceneName, GameplayScene.Build);
-        catalog.AddScene(FrameworkSampleScene.Name, FrameworkSampleScene.Build);
+        DeveloperMenu.Register(catalog);
 
         HouseClipTemplates.Register(catalog);
         HeroArt.Register(catalog);

@@ -5,6 +5,23 @@ namespace Lanternhold.Content;
 /// <summary>The title's way into the developer tools. It exists only in a run started with --dev.</summary>
 internal static class DeveloperMenu
 {
+    public static void Register(Catalog catalog)
+    {
+        catalog.AddScene(BalancingScene.Name, BalancingScene.Build);
+        catalog.AddScene(ProjectileRangeScene.Name, ProjectileRangeScene.Build);
+        catalog.AddScene(FrameworkSampleScene.Name, FrameworkSampleScene.Build);
+    }
+
+    /// <summary>What every tool's scene starts from: a camera, and a canvas with the way back to the title.</summary>
+    public static Node Stage(Node scene)
+    {
+        scene.AddChild("Camera").Add(new Camera { Background = Color.Hex(0x33485c) });
+        var canvas = scene.Canvas("Tool");
+        var leave = canvas.RoundButton("Leave", Tone.Red, Icons.Back, BottomRight(64, 64, 12, 8));
+        leave.OnClick(leave.Node.Add(new SceneLoader { sceneName = GameApplication.MainMenuSceneName }).Load);
+        return canvas;
+    }
+
     public static void Add(Node scene)
     {
         if (!LanternholdGame.Options.ShowDeveloperTools)
@@ -13,6 +30,8 @@ internal static class DeveloperMenu
         }
 
         var menu = scene.Canvas("DeveloperMenu").Column("Tools", TopRight(200, 300, 16, 16), spacing: 8);
+        SceneButton(menu, "Waves", BalancingScene.Name);
+        SceneButton(menu, "Projectiles", ProjectileRangeScene.Name);
         SceneButton(menu, "Framework", FrameworkSampleScene.Name);
     }
 

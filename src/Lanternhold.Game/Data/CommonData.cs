@@ -32,12 +32,18 @@ public sealed class CommonData : LastingSingleton<CommonData>
         }
     }
 
-    public void ReadFormationData() => TableReader.ForEachRow(FormationPath, row =>
+    public static void ReadFormationsInto(Dictionary<int, FormationConfigData> formations)
     {
-        var (id, milliseconds) = (row.Int("formation_id"), row.Int("time"));
-        formationData.TryAdd(id, new FormationConfigData());
-        formationData[id].AddTime(milliseconds * 0.001f);
-    });
+        formations.Clear();
+        TableReader.ForEachRow(FormationPath, row =>
+        {
+            var (id, milliseconds) = (row.Int("formation_id"), row.Int("time"));
+            formations.TryAdd(id, new FormationConfigData());
+            formations[id].AddTime(milliseconds * 0.001f);
+        });
+    }
+
+    public void ReadFormationData() => ReadFormationsInto(formationData);
 
     protected override void OnRegistered()
     {

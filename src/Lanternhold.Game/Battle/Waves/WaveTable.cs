@@ -14,14 +14,12 @@ internal static class WaveTable
         SetStart(rows[0].Int("health"), rows[0].Int("money"), rows[0].Int("delta_time"));
         foreach (var row in rows)
         {
-            var formation = row.Int("formation_id");
-            if (formation > 0 && Level == (int)BattleLevel.Hard)
+            var spawn = EnemyData.From(row);
+            if (spawn.formationId > 0 && Level == (int)BattleLevel.Hard)
             {
-                formation++;
+                spawn.formationId++;
             }
 
-            var spawn = new EnemyData(
-                row.Int("wave"), row.Int("time"), row.Int("enemy_id"), false, row.Int("gate"), formation, row.Int("min_difficulty"));
             Add(spawn, expand: Level != (int)BattleLevel.Easy);
         }
 

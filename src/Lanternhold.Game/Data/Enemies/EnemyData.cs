@@ -7,4 +7,7 @@ public record struct EnemyData(int wave, int time, int id, bool isLastInWave, in
         : this(0, time, id, isLastInWave, gate, 0, 0)
     {
     }
+
+    public static EnemyData From(CsvRow row) => new(
+        row.Int("wave"), row.Int("time"), row.Int("enemy_id"), false, row.Int("gate"), row.Int("formation_id"), row.Int("min_difficulty"));
 }

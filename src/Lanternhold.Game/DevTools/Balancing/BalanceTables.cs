@@ -1,0 +1,81 @@
+namespace Lanternhold.DevTools;
+
+/// <summary>The balancing tool's working copy of one map's wave table and of the formations.</summary>
+public sealed class BalanceTables
+{
+    private const string MapPath = "Parameters/MapCampaign/map_";
+    private const string MapHeader = "wave,no,time,is_last_in_wave,enemy_id,gate,formation_id,min_difficulty,money,health,delta_time";
+    private const float AssumedSecondsBetweenWaves = 15f;
+
+    private (int Money, int Health, int DeltaTime) start;
+
+    public int curMapId { get; private set; } = -1;
+
+    /// <summary>The lines, in file order.</summary>
+    public List<EnemyData> mapData { get; } = [];
+
+    public Dictionary<int, FormationConfigData> formationData { get; } = [];
+
+    public int numOfWave => mapData.DistinctBy(line => line.wave).Count();
+
+    public void ReadFormationData() => CommonData.ReadFormationsInto(formationData);
+
+    /// <summary>Reading the map that is already loaded keeps its unsaved changes.</summary>
+    public void ReadWaveData(int mapId)
+    {
+        if (mapId == curMapId)
+        {
+            return;
+        }
+
+        curMapId = mapId;
+        mapData.Clear();
+        TableReader.ForEachRow(MapPath + mapId, row =>
+        {
+            start = mapData.Count == 0 ? (row.Int("money"), row.Int("health"), row.Int("delta_time")) : start;
+            mapData.Add(EnemyData.From(row));
+        });
+    }
+
+    /// <summary>Seconds after the line's time at which each of its enemies appears.</summary>
+    public IReadOnlyList<float> OffsetsOf(EnemyData line) => formationData.GetValueOrDefault(line.formationId)?.times ?? [0f];
+
+    /// <summary>Enemies are numbered from 1 across the whole map, in order of wave and time.</summary>
+    public (int numOfEnemyInWave, int firstEnemyIndex, int lastEnemyIndex, float timeToThisWave) GetLineStatic(EnemyData line)
+    {
+        int before = CountOf(mapData.Where(other => other.wave < line.wave || (other.wave == line.wave && other.time < line.time)));
+        float delayBeforeThisWave = mapData.Where(other => other.wave < line.wave).GroupBy(other => other.wave)
+            .Sum(wave => wave.Max(other => other.time + (OffsetsOf(other)[^1] * 1000f)));
+        return (
+            CountOf(mapData.Where(other => other.wave == line.wave)),
+            before + 1,
+            before + OffsetsOf(line).Count,
+            (delayBeforeThisWave * 0.001f) + (line.wave * AssumedSecondsBetweenWaves));
+    }
+
+    /// <summary>Writes both tables over the game's own. Both are composed first, so that a faulty one leaves the files alone.</summary>
+    public void Write()
+    {
+        var (formations, map) = (FormationRows().ToList(), MapRows().ToList());
+        WriteToCSV(formations, CommonData.FormationPath);
+        WriteToCSV(map, MapPath + curMapId);
+    }
+
+    private static void WriteToCSV(List<string> rows, string resource)
+    {
+        string path = Path.Join(Application.Current.Options.AssetFolder, resource + ".csv");
+        File.WriteAllText(path + ".tmp", string.Join('\n', rows) + "\n\n");
+        File.Move(path + ".tmp", path, overwrite: true);
+    }
+
+    private int CountOf(IEnumerable<EnemyData> lines) => lines.Sum(line => OffsetsOf(line).Count);
+
+    private IEnumerable<string> FormationRows() => Enumerable.Range(1, formationData.Count)
+        .SelectMany(id => formationData[id].times, (id, offset) => $"{id},{Maths.RoundToInt(offset * 1000f)}")
+        .Prepend("formation_id,time");
+
+    private IEnumerable<string> MapRows() => mapData.Count == 0
+        ? throw new InvalidOperationException("An empty table has no row for the starting money and lives.")
+        : mapData.Select((line, index) => $"{line.wave},,{line.time},,{line.id},{line.gate},{line.formationId},{line.minDifficulty},"
+            + (index == 0 ? $"{start.Money},{start.Health},{start.DeltaTime}" : ",,")).Prepend(MapHeader);
+}

@@ -1,0 +1,132 @@
+namespace Lanternhold.DevTools;
+
+/// <summary>The wave balancing tool: steps through a map's lines, edits them and saves the tables that the next battle reads.</summary>
+public sealed partial class BalanceUIManager : Component
+{
+    private const int MillisecondsShown = 40_000;
+
+    private readonly BalanceTables tables = new();
+    private int curLineIndex;
+
+    public required TextField mapInput { get; set; }
+
+    public required TextField lineInput { get; set; }
+
+    public required BalanceLineFields lineFields { get; set; }
+
+    public required Label lineDataText { get; set; }
+
+    public required Label lineRangeText { get; set; }
+
+    public required Toggle showOtherEnemyToggle { get; set; }
+
+    public required BalanceTimeLine lineEnemies { get; set; }
+
+    public required BalanceTimeLine otherlineEnemies { get; set; }
+
+    private EnemyData? CurrentLine => curLineIndex >= 0 && curLineIndex < tables.mapData.Count ? tables.mapData[curLineIndex] : null;
+
+    public void OnLoadMapLineBtnClicked()
+    {
+        if (mapInput.TryInt(out int map) && lineInput.TryInt(out int line))
+        {
+            tables.ReadWaveData(map);
+            ShowLine(line);
+        }
+    }
+
+    public void OnPrevLineBtnClicked() => ShowLine(Math.Max(curLineIndex - 1, 0));
+
+    public void OnNextLineBtnClicked() => ShowLine(Math.Min(curLineIndex + 1, tables.mapData.Count - 1));
+
+    public void OnModifyLineData_SetBtnClicked()
+    {
+        if (CurrentLine is { } line && lineFields.Read(line.wave, line.formationId) is { } edited)
+        {
+            tables.mapData[curLineIndex] = edited;
+            ShowLine(curLineIndex);
+        }
+    }
+
+    public void OnDeleteLine()
+    {
+        if (CurrentLine is not null)
+        {
+            tables.mapData.RemoveAt(curLineIndex);
+            OnPrevLineBtnClicked();
+        }
+    }
+
+    public void OnShowOtherEnemyBtnClicked() => ShowOtherEnemiesCloseToCurLine();
+
+    public void OnPushBtnClicked()
+    {
+        try
+        {
+            tables.Write();
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or KeyNotFoundException or InvalidOperationException)
+        {
+            Log.Error($"Close all spreadsheet/csv file before saving ({fault.Message})");
+            return;
+        }
+
+        CommonData.Instance.ReadFormationData();
+        Log.Info("SAVED!!!!!");
+    }
+
+    protected override void OnStarted()
+    {
+        tables.ReadFormationData();
+        SetFormation(1);
+        mapInput.Show(0);
+        tables.ReadWaveData(0);
+        ShowLine(0);
+    }
+
+    private void ShowLine(int lineIndex)
+    {
+        curLineIndex = lineIndex;
+        lineInput.Show(lineIndex);
+        lineRangeText.Text = $"(0..{tables.mapData.Count - 1})";
+        if (CurrentLine is not { } line)
+        {
+            lineDataText.Text = $"INVALID LINE INDEX: line {lineIndex} is out of range (0..{tables.mapData.Count - 1})";
+            return;
+        }
+
+        lineFields.Show(line);
+        lineDataText.Text = Describe(line);
+        lineEnemies.Show(tables.OffsetsOf(line), line.id);
+        ShowOtherEnemiesCloseToCurLine();
+    }
+
+    private string Describe(EnemyData line)
+    {
+        var (inWave, first, last, timeToThisWave) = tables.GetLineStatic(line);
+        string formation = line.formationId > 0 ? $"Formation {line.formationId}" : "";
+        return $"Showing map {tables.curMapId} - wave {line.wave} (contains: {inWave} enemies) - line {curLineIndex} "
+            + $"(contains {last - first + 1} enemies ({first} to {last})) - {formation}\n"
+            + $"This line spawn within {tables.OffsetsOf(line)[^1]:0.###}s, starts after the wave started for {lineFields.Delay.Text}s, "
+            + $"after the game started for {timeToThisWave + (line.time * 0.001f):0.###}s";
+    }
+
+    private void ShowOtherEnemiesCloseToCurLine()
+    {
+        otherlineEnemies.Clear();
+        if (CurrentLine is not { } current || !showOtherEnemyToggle.IsOn)
+        {
+            return;
+        }
+
+        var neighbours = tables.mapData.Where((line, index) => index != curLineIndex && line.wave == current.wave && line.gate == current.gate);
+        foreach (var line in neighbours)
+        {
+            var delays = tables.OffsetsOf(line).Select(offset => line.time + Maths.RoundToInt(offset * 1000f) - current.time);
+            foreach (int delay in delays.Where(delay => delay is >= 0 and < MillisecondsShown))
+            {
+                otherlineEnemies.Add(delay * 0.001f, line.id);
+            }
+        }
+    }
+}

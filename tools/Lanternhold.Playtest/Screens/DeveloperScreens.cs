@@ -1,0 +1,26 @@
+namespace Lanternhold.Playtest;
+
+/// <summary>The developer tools, each reached from the title of a run with --dev.</summary>
+public sealed class DeveloperScreens : IScreenSet
+{
+    public IEnumerable<ScreenScript> Screens =>
+    [
+        Tool("Framework", game => game.Wait(3.4f)),
+        Tool("Waves", game => game.Click("Others")),
+        Tool("Projectiles", game =>
+        {
+            game.Wait(1.6f);
+            game.Type("q");
+            game.Wait(0.6f);
+        }),
+    ];
+
+    private static ScreenScript Tool(string button, Action<GameSession> use) => new($"dev-{button.ToLowerInvariant()}", studio =>
+    {
+        var game = studio.Own(new GameSession(showDeveloperTools: true));
+        game.ClickWhenReady($"DeveloperMenu/{button}");
+        game.Step(3);
+        use(game);
+        studio.Shot();
+    });
+}
