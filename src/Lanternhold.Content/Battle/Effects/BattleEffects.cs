@@ -6,6 +6,7 @@ internal static class BattleEffects
     public const string Hit = "Hit";
     public const string MagicHit = "MagicHit";
     public const string SmallExplosion = "SmallExplosion";
+    public const string SpiritPuff = "SpiritPuff";
     public const string StormBurst = "StormBurst";
 
     // Over everything.
@@ -14,6 +15,7 @@ internal static class BattleEffects
         (Hit, "hit"),
         (MagicHit, "magic-hit"),
         (SmallExplosion, "explosion-small"),
+        (SpiritPuff, "spirit-puff"),
         (StormBurst, "landing-thunder"),
         (SpawnFX.EFFECT_POISON0, "poison-0"),
         (SpawnFX.EFFECT_BLOOD_SPREAD, "blood-spread"),

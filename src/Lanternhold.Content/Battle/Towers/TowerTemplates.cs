@@ -15,7 +15,7 @@ internal static class TowerTemplates
                 catalog.AddTemplate($"Towers/tower_{id}_{level}", node => Build(node, id, level));
                 if (TowerWeapon.Of(id, level) is { } weapon)
                 {
-                    catalog.AddTemplate($"Bullets/bullet_{id}_{level}", node => node.AsBullet(weapon.Bullet));
+                    catalog.AddTemplate($"Bullets/bullet_{id}_{level}", node => BuildBullet(node, weapon, id, level));
                 }
             }
         }
@@ -47,7 +47,30 @@ internal static class TowerTemplates
         {
             SupportTowers.Equip(rig);
         }
+        else
+        {
+            AddGarrison(rig);
+        }
+
+        TowerUltimates.Add(rig, tower);
     }
+
+    private static void BuildBullet(Node node, TowerWeapon weapon, int id, int level)
+    {
+        node.AsBullet(weapon.Bullet);
+        if (id == TowerId.Cannon && level == TowerTier.FirstBranch)
+        {
+            node.Add(new Tower2Ultimate1Bullet());
+        }
+    }
+
+    private static void AddGarrison(TowerRig rig) => rig.Node.Add(new TowerSpawnAllyController
+    {
+        offsetSpawnPosition = new Vector2(0.22f, 0.11f),
+        spawnPosition = rig.Barrel,
+        door = rig.Animator,
+        effectCaster = rig.Node.Add(new EffectCaster()),
+    });
 
     private static BoxCollider AddTapArea(Node node, Figure figure)
     {

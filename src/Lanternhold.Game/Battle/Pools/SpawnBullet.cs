@@ -26,6 +26,8 @@ public sealed class SpawnBullet : Spawner<SpawnBullet>
 
     public HeroSkillAOECommon GetHeroSkillAOECommon(string name) => Take<HeroSkillAOECommon>(name);
 
+    public Tower0Ultimate0Bullet GetTower0Ultimate0Bullet() => Take<Tower0Ultimate0Bullet>(nameof(Tower0Ultimate0Bullet));
+
     public void Push(BulletModel bullet) => Push(bullet.Node);
 
     private string TowerBulletName(int id, int level) =>

@@ -34,6 +34,11 @@ public sealed class SpawnTower : Spawner<SpawnTower>
 
     public void InitExtendWeapon(Template weapon) => Pools.Register(weapon);
 
+    public void InitMiniDragon(Template dragon) => Pools.Register(dragon, count: 2);
+
+    /// <summary>The dragon is inactive: set it up, then activate it.</summary>
+    public MiniDragonController GetMiniDragon() => TakeInactive(MiniDragonController.PoolName).Require<MiniDragonController>();
+
     private static int HighestLevelAllowed(int towerID)
     {
         var rules = MapRuleParameter.Instance;
