@@ -1,3 +1,7 @@
+using Lanternhold.Gameplay;
+using Lanternhold.Middle;
+using Lanternhold.Parameter;
+
 namespace Lanternhold.Playtest;
 
 /// <summary>Towers at work against a crowd: the three normal levels, and both branches with every skill bought.</summary>

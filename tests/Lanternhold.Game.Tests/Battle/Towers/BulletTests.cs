@@ -20,7 +20,7 @@ public sealed class BulletTests : ByATower
         bullet.Node.Position = ogre.Node.Position - new Vector3(distance, 0, 0);
         if (moveType == MoveType.HomingMissileShot)
         {
-            bullet.InitFromHero(SpawnAlly.Instance.ListActiveHero.Values.First(), damage, ogre.Node.Position.XY());
+            bullet.InitFromHero(Resources.Template("Heroes/hero_2")!.Inspect().Require<HeroModel>(), damage, ogre.Node.Position.XY());
         }
         else
         {

@@ -3,17 +3,7 @@ namespace Lanternhold.Tests.Battle;
 /// <summary>The base of tests that stand a tower by the road, in a battle that has begun but sends no waves.</summary>
 public abstract class ByATower : InBattle
 {
-    protected ByATower()
-    {
-        Battle.IsGameStart = true;
-
-        // Heroes would join the fights.
-        foreach (var unit in Battle.ListActiveAlly)
-        {
-            unit.IsInvisible = true;
-            unit.Node.SetActive(false);
-        }
-    }
+    protected ByATower() => Battle.IsGameStart = true;
 
     protected TowerModel Tower { get; set; } = null!;
     protected static BuildRegionController Spot => BuildRegionManager.Instance.listRegions[2];
