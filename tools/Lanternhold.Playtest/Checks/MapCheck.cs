@@ -35,7 +35,7 @@ public sealed class MapCheck : IContentCheck
             (!map.Props.Any(prop => prop.Footprint > 0), "it has no landmark"),
             (map.HeroStarts.Any(start => obstacles.Any(disc => disc.DistanceTo(start) < 0)), "a hero starts inside an obstacle"),
             (map.Gates.Any(gate => map.Exits.All(exit => gate.Centre.DistanceTo(exit.Position) > 0.3f)), "a gate's line passes no exit"),
-            (map.Props.Any(prop => terrain.ToRoad(prop.Position) < 0 && terrain.ToRock(prop.Position) > 0), "a prop stands on the road"),
+            (map.Props.Any(prop => BlocksRoad(map, terrain, prop)), "a prop stands on the road"),
         ];
         var spots = map.Spots.Index().Select(spot =>
             SpotProblem(map, terrain, spot.Item) is { } problem ? $"spot {spot.Index} {problem}" : null);
@@ -56,6 +56,11 @@ public sealed class MapCheck : IContentCheck
             return [error.Message.TrimEnd('.')];
         }
     }
+
+    /// <summary>A road may pass under a prop in a tunnel, or come out of its door.</summary>
+    private static bool BlocksRoad(MapLayout map, MapTerrain terrain, MapProp prop) =>
+        terrain.ToRoad(prop.Position) < 0 && terrain.ToRock(prop.Position) > 0 &&
+        map.Roads.All(road => Vector2.Distance(road.Start, prop.Position) > MapLayout.RoadWidth / 2);
 
     private static string? SpotProblem(MapLayout map, MapTerrain terrain, MapSpot spot) => spot.Position switch
     {
