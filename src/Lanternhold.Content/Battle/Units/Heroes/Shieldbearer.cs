@@ -7,6 +7,7 @@ internal sealed class Shieldbearer() : HeroKind(HeroId.Shieldbearer, meleeSound:
 
     public override void Register(Catalog catalog) => catalog.AddEffect(SpawnFX.GROUND_STOMP, node =>
     {
+        node.LocalScale = new Vector3(1.6f);
         node.AddEffectFigure("ground-stomp", SortingLayer.Ground);
         node.AddBang("slam");
     });

@@ -70,5 +70,6 @@ public abstract class HeroButton : Component
         imageCooldown.Node.SetActive(false);
         button.Enabled = isEnabled;
         imageButton.Color = isEnabled ? Color.White : DisabledColor;
+        imageButton.Grey = isEnabled ? 0 : 1;
     }
 }
