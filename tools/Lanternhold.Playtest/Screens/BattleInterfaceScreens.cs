@@ -7,7 +7,10 @@ namespace Lanternhold.Playtest;
 public sealed class BattleInterfaceScreens : IScreenSet
 {
     public IEnumerable<ScreenScript> Screens =>
-        [new("hud", Hud), new("hud-buy", Buy), new("hud-tower", Tower), new("hud-victory", Victory), new("hud-defeat", Defeat)];
+    [
+        new("hud", Hud), new("hud-buy", Buy), new("hud-tower", Tower), new("hud-victory", Victory), new("hud-defeat", Defeat),
+        new("tower-skill-icons", SkillIcons),
+    ];
 
     private static void Hud(Studio studio)
     {
@@ -61,6 +64,22 @@ public sealed class BattleInterfaceScreens : IScreenSet
         game.OpenMenu(2);
         game.Click("About");
         studio.Shot("skills");
+    }
+
+    private static void SkillIcons(Studio studio)
+    {
+        const int skillsPerKind = 4;
+        studio.Stage(root =>
+        {
+            for (int index = 0; index < TowerId.Support * skillsPerKind; index++)
+            {
+                var (kind, slot) = Math.DivRem(index, skillsPerKind);
+                var icon = root.AddChild("Icon");
+                (icon.Position, icon.LocalScale) = (new Vector3(1.6f * (slot - 1.5f), 1.6f * (1.5f - kind), 0f), new Vector3(2f));
+                icon.Add(new SpriteRenderer { Sprite = Resources.Sprite($"Art/Skills/tower-{kind}-{slot / 2}-{slot % 2}") });
+            }
+        });
+        studio.Shot();
     }
 
     private static void Victory(Studio studio)
