@@ -98,5 +98,15 @@ public sealed partial class TowerModel : CustomMonoBehaviour
         }
     }
 
+    // A tower that is also its own buy button hands over to the button.
+    protected override void OnDisabled()
+    {
+        if (Node.Get<TowerItem>() is { } item)
+        {
+            Enabled = false;
+            item.Enabled = true;
+        }
+    }
+
     private static int WithBonus(int value, int percent) => (int)((1 + percent / 100f) * value);
 }

@@ -133,6 +133,16 @@ public sealed class TowerTests : ByATower
     }
 
     [Fact]
+    public void ANearerTowerReplacesTheFarthestOfTheNearest()
+    {
+        var towers = Enumerable.Range(0, 3).Select(spot => Game.PlaceTower(TowerId.Archer, 0, spot)).ToList();
+        towers[0].Node.Position = new Vector3(2, 0, 0);
+        towers[1].Node.Position = new Vector3(3, 0, 0);
+        towers[2].Node.Position = new Vector3(1, 0, 0);
+        Assert.Equal([towers[0], towers[2]], GameData.GetNearestTowers(Vector2.Zero, maxTowers: 2, towers));
+    }
+
+    [Fact]
     public void APrebuiltLoneArcherShootsForFreeAndCannotBeTapped()
     {
         var money = Battle.Money;

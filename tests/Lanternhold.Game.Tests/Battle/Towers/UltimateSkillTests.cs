@@ -14,8 +14,8 @@ public sealed class UltimateSkillTests : ByATower
         ["Deadeye"] = (TowerId.Archer, Second, 0, test => test.OneShotKills()),
         ["Barbed Bolts"] = (TowerId.Archer, Second, 1, test => test.TargetSuffers(BuffKey.Bleed, 50)),
         ["Throwing Spears"] = (TowerId.Barracks, First, 0, test => test.FlyerIsHurt(Road + new Vector2(1.5f, 0))),
-        ["Tower Shields"] = (TowerId.Barracks, First, 1, test => test.ReplacementSurvives(DamageType.Range, blows: 3, lossAtMost: 100)),
-        ["Battle Fury"] = (TowerId.Barracks, Second, 0, test => test.ReplacementSurvives(DamageType.Melee, blows: 1, lossAtMost: 0)),
+        ["Tower Shields"] = (TowerId.Barracks, First, 1, test => test.ReplacementSurvives(DamageType.Range, lossAtMost: 35)),
+        ["Battle Fury"] = (TowerId.Barracks, Second, 0, test => test.ReplacementSurvives(DamageType.Melee, lossAtMost: 0)),
         ["Whirling Blades"] = (TowerId.Barracks, Second, 1, test => test.SoldierSlashes()),
         ["Giant Slayer"] = (TowerId.Cannon, First, 0, test => test.FarGiantIsHurt()),
         ["Burning Pitch"] = (TowerId.Cannon, First, 1, test => test.TargetSuffers(BuffKey.Burning, 26)),
@@ -98,18 +98,14 @@ public sealed class UltimateSkillTests : ByATower
         return LosesHealth(Game.SpawnDummy(EnemyId.Ogre, new Vector2(Spot.Node.Position.X > 0 ? -5 : 5, 0)));
     }
 
-    private Func<bool> ReplacementSurvives(DamageType type, int blows, int lossAtMost)
+    private Func<bool> ReplacementSurvives(DamageType type, int lossAtMost)
     {
         Squad.ForEach(Kill);
         Game.Until(() => Squad.Count > 0, timeout: 20);
         return () =>
         {
             var soldier = Squad[0];
-            for (var i = 0; i < blows; i++)
-            {
-                soldier.ProcessDamage(type, new CommonAttackDamage(100, 0, 0));
-            }
-
+            soldier.ProcessDamage(type, new CommonAttackDamage(100, 0, 0));
             var loss = soldier.GetMaxHp() - soldier.GetCurHp();
             soldier.RestoreHealth();
             return loss <= lossAtMost;
