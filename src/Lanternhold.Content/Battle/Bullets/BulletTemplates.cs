@@ -21,7 +21,12 @@ internal static class BulletTemplates
             damageToAOERange = node.Add(new DamageToAOERange()),
             damageToSingleEnemy = node.Add(new DamageToSingleEnemy()),
             damageAOERange = kind.Splash,
-            spriteRenderer = picture.Add(new SpriteRenderer { Sprite = Art(kind.Art), SortingLayer = SortingLayer.Effects, SortingOrder = 1 }),
+            spriteRenderer = picture.Add(new SpriteRenderer
+            {
+                Sprite = Art(kind.Art),
+                SortingLayer = SortingLayer.Effects,
+                SortingOrder = 1,
+            }),
             isChangeAppearanceWhenCrit = kind.CriticalArt != null,
             normalBulletImage = Art(kind.Art),
             critBulletImage = Art(kind.CriticalArt ?? kind.Art),

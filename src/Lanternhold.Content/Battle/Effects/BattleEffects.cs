@@ -80,7 +80,10 @@ internal static class BattleEffects
             catalog.AddEffect(name, node =>
             {
                 node.AddEffectFigure(art);
-                node.Add(new ExplosionSoundController { sfxExplosion = [SoundObjects.Clip("explosion"), SoundObjects.Clip("explosion-big")] });
+                node.Add(new ExplosionSoundController
+                {
+                    sfxExplosionPrefab = [SoundObjects.Clip("explosion"), SoundObjects.Clip("explosion-big")],
+                });
             });
         }
 
@@ -105,6 +108,12 @@ internal static class BattleEffects
     {
         var shade = node.AddChild("Shade");
         shade.LocalScale = new Vector3(3 * MapLayout.Size.X * Sprite.PixelsPerUnit / Brushes.Solid.Bounds.Width);
-        shade.Add(new SpriteRenderer { Sprite = Brushes.Solid, Color = Color.Hex(0x120c28, 0.5f), SortingLayer = SortingLayer.Effects, SortingOrder = -1 });
+        shade.Add(new SpriteRenderer
+        {
+            Sprite = Brushes.Solid,
+            Color = Color.Hex(0x120c28, 0.5f),
+            SortingLayer = SortingLayer.Effects,
+            SortingOrder = -1,
+        });
     }
 }

@@ -13,5 +13,5 @@ internal static class EffectSounds
 
     /// <summary>One of these sounds, which plays to its end.</summary>
     public static void AddBang(this Node node, params string[] sounds) =>
-        node.Add(new ExplosionSoundController { sfxExplosion = UnitBody.Sounds(sounds) });
+        node.Add(new ExplosionSoundController { sfxExplosionPrefab = UnitBody.Sounds(sounds) });
 }

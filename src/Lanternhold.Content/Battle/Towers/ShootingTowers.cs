@@ -50,7 +50,15 @@ internal static class ShootingTowers
         var beam = rig.Node.AddChild("Beam");
         var end = beam.AddChild("End");
         AddGlow(end.AddChild("Glow"), BeamColor, diameter: 0.75f);
-        end.Add(new ParticleEmitter { Loop = true, Rate = 70, InWorld = true, Color = BeamColor, Additive = true, Lifetime = (0.2f, 0.45f) });
+        end.Add(new ParticleEmitter
+        {
+            Loop = true,
+            Rate = 70,
+            InWorld = true,
+            Color = BeamColor,
+            Additive = true,
+            Lifetime = (0.2f, 0.45f),
+        });
         rig.Node.Add(new TowerAttackAnimLineController
         {
             towerAttackSingleTargetCommonController = shooter,

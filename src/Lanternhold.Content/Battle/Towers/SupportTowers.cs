@@ -28,7 +28,10 @@ internal static class SupportTowers
             producedGoldController = pile,
             onProduceGold = { () => rig.Animator.Play("Attack"), () => sounds.PlayCastSkillSound(Struck) },
         });
-        node.Add(new TowerSkillSlowNearbyEnemies { slowEffect = node.AddChild("Light", light => light.AddEffectFigure("lantern-light", SortingLayer.Ground)) });
+        node.Add(new TowerSkillSlowNearbyEnemies
+        {
+            slowEffect = node.AddChild("Light", light => light.AddEffectFigure("lantern-light", SortingLayer.Ground)),
+        });
     }
 
     private static ProducedGoldController AddPile(Node node)

@@ -7,7 +7,10 @@ internal static class TowerUltimates
 
     private static readonly Vector3[] DragonPerches = [new(-0.46f, -0.06f, 0), new(0.48f, -0.04f, 0), new(-0.4f, 0.36f, 0)];
 
-    public static void Add(TowerRig rig, TowerModel tower) => tower.towerUltimateController.listTowerUltimate.AddRange((tower.Id, tower.Level) switch
+    public static void Add(TowerRig rig, TowerModel tower) =>
+        tower.towerUltimateController.listTowerUltimate.AddRange(SkillsOf(rig, tower));
+
+    private static TowerUltimateCommon[] SkillsOf(TowerRig rig, TowerModel tower) => (tower.Id, tower.Level) switch
     {
         (_, < TowerTier.FirstBranch) => [],
         (TowerId.Archer, TowerTier.FirstBranch) => Rangers(rig.Node),
@@ -19,7 +22,7 @@ internal static class TowerUltimates
         (TowerId.Mage, TowerTier.FirstBranch) => Roost(rig.Node),
         (TowerId.Mage, _) => Obelisk(rig.Node),
         _ => TollHouse(rig.Node, branch: tower.Level - TowerTier.FirstBranch),
-    });
+    };
 
     private static TowerUltimateCommon[] Rangers(Node node)
     {
@@ -82,7 +85,8 @@ internal static class TowerUltimates
             rig.Node.Add(new Tower2Ultimate1Skill1 { damageToEnemiesInRange = strikes }),
         ];
 
-        static LineRenderer Fork() => new() { Color = Color.Hex(0x50c8ff), StartWidth = 0.13f, EndWidth = 0.08f, Core = 0.4f, Jaggedness = 0.09f };
+        static LineRenderer Fork() =>
+            new() { Color = Color.Hex(0x50c8ff), StartWidth = 0.13f, EndWidth = 0.08f, Core = 0.4f, Jaggedness = 0.09f };
     }
 
     private static TowerUltimateCommon[] Roost(Node node)
@@ -99,7 +103,12 @@ internal static class TowerUltimates
 
     private static TowerUltimateCommon[] Obelisk(Node node) =>
     [
-        node.Add(new Tower3Ultimate1Skill0 { Dragon = UltimateObjects.SpiritDragon, spawnEffectName = BattleEffects.SpiritPuff, dragonSpd = 0.7f }),
+        node.Add(new Tower3Ultimate1Skill0
+        {
+            Dragon = UltimateObjects.SpiritDragon,
+            spawnEffectName = BattleEffects.SpiritPuff,
+            dragonSpd = 0.7f,
+        }),
         node.Add(new Tower3Ultimate1Skill1
         {
             damageToAOERange = node.Add(new DamageToAOERange()),

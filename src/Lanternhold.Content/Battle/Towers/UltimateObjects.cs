@@ -8,7 +8,8 @@ internal static class UltimateObjects
     private static readonly Template DragonSpit = TowerWeapon.Bolt("dragon-flame", 0x60f0a0, scale: 0.7f).Named("DragonSpit");
 
     public static Template FrostArrow { get; } =
-        new BulletKind("arrow-frost", Flights.Arc(5)) { Scale = 1.25f, Trail = Color.Hex(0x89f0ff), Hit = BattleEffects.MagicHit }.Named("FrostArrow");
+        new BulletKind("arrow-frost", Flights.Arc(5)) { Scale = 1.25f, Trail = Color.Hex(0x89f0ff), Hit = BattleEffects.MagicHit }
+            .Named("FrostArrow");
 
     public static Template GiantBall { get; } = new BulletKind("cannonball", Flights.Lob(1.9f))
     {

@@ -46,7 +46,8 @@ public sealed partial class BulletModel : CustomMonoBehaviour
     public void InitCommon(CommonAttackDamage commonAttackDamage, EffectAttack effectAttack, EnemyModel? target) =>
         Launch(null, commonAttackDamage, effectAttack, target);
 
-    public void InitFromHero(HeroModel heroModel, CommonAttackDamage commonAttackDamage, EnemyModel? target, EffectAttack effectAttack = default)
+    public void InitFromHero(
+        HeroModel heroModel, CommonAttackDamage commonAttackDamage, EnemyModel? target, EffectAttack effectAttack = default)
     {
         if (damageAOERange > 0)
         {

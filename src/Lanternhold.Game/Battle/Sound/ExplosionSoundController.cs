@@ -5,14 +5,20 @@ public sealed class ExplosionSoundController : Component
 {
     private bool isDue;
 
-    public required IReadOnlyList<SoundClip?> sfxExplosion { get; init; }
+    public required IReadOnlyList<SoundClip?> sfxExplosionPrefab { get; init; }
+
+    /// <summary>The object's own source for each sound, once <see cref="PrototypeInitialize"/> has made them.</summary>
+    public IReadOnlyList<AudioSource>? sfxExplosion { get; private set; }
+
+    public void PrototypeInitialize() =>
+        sfxExplosion ??= [.. sfxExplosionPrefab.Select(clip => Node.AddChild("Sound").Add(new AudioSource { Clip = clip }))];
 
     // The pool switches an effect on for a moment when handing it out, so the sound waits until it is really shown.
-    protected override void OnEnabled() => isDue = sfxExplosion.Count > 0;
+    protected override void OnEnabled() => isDue = sfxExplosionPrefab.Count > 0;
 
     protected override void OnLateUpdate()
     {
-        if (isDue && Rng.Visual.Pick(sfxExplosion) is { } clip)
+        if (isDue && Rng.Visual.Pick(sfxExplosionPrefab) is { } clip)
         {
             SoundFxManager.Instance.PlayEffect(clip, volumeScale: 1);
         }

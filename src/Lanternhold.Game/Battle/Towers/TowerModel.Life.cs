@@ -98,7 +98,8 @@ public sealed partial class TowerModel
         OnReturnToPool?.Invoke(this);
     }
 
-    private void RunEffectBuild() => SpawnFX.Instance.GetEffect(SpawnFX.EFFECT_BUILD_TOWER).Init(BuildEffectTime, Region.Node.Position.XY());
+    private void RunEffectBuild() =>
+        SpawnFX.Instance.GetEffect(SpawnFX.EFFECT_BUILD_TOWER).Init(BuildEffectTime, Region.Node.Position.XY());
 
     private void UpdateUpgrade(int level)
     {

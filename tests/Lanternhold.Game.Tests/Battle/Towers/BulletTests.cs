@@ -51,7 +51,11 @@ public sealed class BulletTests : ByATower
 
     private static void BuildShot(Node node, MoveType moveType)
     {
-        node.Add(new BulletModel { damageToAOERange = node.Add(new DamageToAOERange()), damageToSingleEnemy = node.Add(new DamageToSingleEnemy()) });
+        node.Add(new BulletModel
+        {
+            damageToAOERange = node.Add(new DamageToAOERange()),
+            damageToSingleEnemy = node.Add(new DamageToSingleEnemy()),
+        });
         node.Add(new BulletMoveController { moveType = moveType });
         if (moveType is MoveType.DirectShot or MoveType.LineShot)
         {

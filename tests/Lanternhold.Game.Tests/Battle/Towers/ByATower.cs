@@ -23,7 +23,8 @@ public abstract class ByATower : InBattle
     }
 
     /// <summary>An enemy that stands still, at an offset from the spot.</summary>
-    protected EnemyModel Dummy(int enemyId, float x = 1.2f, float y = 0) => Game.SpawnDummy(enemyId, Spot.Node.Position.XY() + new Vector2(x, y));
+    protected EnemyModel Dummy(int enemyId, float x = 1.2f, float y = 0) =>
+        Game.SpawnDummy(enemyId, Spot.Node.Position.XY() + new Vector2(x, y));
 
     protected void Buff(string key, float value, float seconds = 999) => Tower.BuffsHolder.AddBuff(key, new Buff(true, value, seconds));
 }

@@ -49,7 +49,8 @@ public sealed class TowerAttackSingleTargetCommonController : TowerAttackSingleT
     private void CreateBullet(BulletParameter parameter, EnemyModel target)
     {
         ref readonly var row = ref TowerModel.OriginalParameter;
-        var debuff = new EffectAttack(row.debuffKey, row.debuffChance, row.debuffEffectValue, row.debuffEffectDuration / 1000f, damageFXType);
+        var debuffSeconds = row.debuffEffectDuration / 1000f;
+        var debuff = new EffectAttack(row.debuffKey, row.debuffChance, row.debuffEffectValue, debuffSeconds, damageFXType);
         var bullet = Bullet = SpawnBullet.Instance.GetForTower(row.id, row.level)!;
         bullet.Node.Position = parameter.gunBarrel.Position;
         bullet.Node.Rotation = TowerModel.gun.Rotation;

@@ -11,7 +11,8 @@ public sealed partial class TowerSpawnAllyController
 
     public EffectCaster? effectCaster { get; init; }
 
-    public Vector2 RallyPoint => currentTargetPosition ?? BuildRegionManager.Instance.listRegions[TowerModel.RegionID].spawnAllyPosition.Position.XY();
+    public Vector2 RallyPoint =>
+        currentTargetPosition ?? BuildRegionManager.Instance.listRegions[TowerModel.RegionID].spawnAllyPosition.Position.XY();
 
     // A tower in its pool has no orders to hear.
     protected override void OnEnabled() => AlliesManager.Instance.onAlliesMoveToAssignedPosition += MoveRallyPoint;

@@ -39,7 +39,8 @@ public sealed partial class TowerSpawnAllyController : TowerController
     public override void Initialize()
     {
         SpawnAlly.Instance.PushAlliesToPool(TowerModel.Id, TowerModel.Level, SoldiersMadeAhead);
-        TowerModel.BuffsHolder.OnBuffValueChanged += (_, _) => TowerModel.IsSilent = TowerModel.BuffsHolder.GetBuffsValue(BuffKey.Silent) > 0;
+        TowerModel.BuffsHolder.OnBuffValueChanged += (_, _) =>
+            TowerModel.IsSilent = TowerModel.BuffsHolder.GetBuffsValue(BuffKey.Silent) > 0;
         TowerModel.OnUpgrade += OnUpgrade;
         TowerModel.OnSell += OnSell;
     }
@@ -48,6 +49,11 @@ public sealed partial class TowerSpawnAllyController : TowerController
     {
         TowerModel.IsSilent = false;
         timeTracking = ReloadTime;
+        if (TowerModel.Level > TowerTier.Built)
+        {
+            Log.Info(currentTargetPosition != null ? " vị trí đã đc chỉ định" : " vị trí chưa đc chỉ định");
+        }
+
         CustomInvoke(SpawnAllAllies, FirstSquadDelay);
         CustomInvoke(() => startChecking = true, RespawnStartDelay);
     }

@@ -1,7 +1,8 @@
 namespace Lanternhold.Gameplay;
 
 /// <summary>The base of the ultimate skills that cast themselves whenever their cooldown has run out.</summary>
-public abstract class TimedTowerUltimate(int towerID, int ultimateBranch, int skillID) : TowerUltimateCommon(towerID, ultimateBranch, skillID)
+public abstract class TimedTowerUltimate(int towerID, int ultimateBranch, int skillID)
+    : TowerUltimateCommon(towerID, ultimateBranch, skillID)
 {
     private float timeTracking;
 

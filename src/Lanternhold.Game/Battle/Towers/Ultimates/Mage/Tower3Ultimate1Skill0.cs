@@ -57,7 +57,8 @@ public sealed class Tower3Ultimate1Skill0() : TimedTowerUltimate(TowerId.Mage, u
         PlayCastSound();
     }
 
-    private static bool CanBeMoved(EnemyModel enemy) => !enemy.OriginalParameter.isBoss && enemy.curState != EntityStateEnum.EnemySpecialState;
+    private static bool CanBeMoved(EnemyModel enemy) =>
+        !enemy.OriginalParameter.isBoss && enemy.curState != EntityStateEnum.EnemySpecialState;
 
     private static void PushBack(List<EnemyModel> caught, float step)
     {
