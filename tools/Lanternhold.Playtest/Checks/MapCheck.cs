@@ -14,13 +14,18 @@ public sealed class MapCheck : IContentCheck
     /// <summary>Where a spot is in view in the widest window, with room for its tower.</summary>
     private static readonly Rect Field = Rect.Between(new Vector2(-5.7f, -2.7f), new Vector2(5.7f, 2.4f));
 
-    private static readonly Rect[] UnderHud =
+    /// <summary>In a 16:9 window: the counters, the tools, the heroes, the chosen unit's card and the power-ups.</summary>
+    private static readonly Rect[] Hud =
     [
-        Rect.Between(new Vector2(-6.4f, -3.6f), new Vector2(-2.6f, -2.1f)),
-        Rect.Between(new Vector2(2.6f, -3.6f), new Vector2(6.4f, -2.1f)),
-        Rect.Between(new Vector2(-6.4f, 2f), new Vector2(-2.4f, 3.6f)),
-        Rect.Between(new Vector2(4.4f, 2f), new Vector2(6.4f, 3.6f)),
+        Rect.Between(new Vector2(-6.4f, 2.96f), new Vector2(-2.7f, 3.6f)),
+        Rect.Between(new Vector2(4.9f, 2.86f), new Vector2(6.4f, 3.6f)),
+        Rect.Between(new Vector2(-6.4f, -3.6f), new Vector2(-2.44f, -2.56f)),
+        Rect.Between(new Vector2(-2.4f, -3.6f), new Vector2(2.4f, -2.88f)),
+        Rect.Between(new Vector2(2.5f, -3.6f), new Vector2(6.4f, -2.56f)),
     ];
+
+    /// <summary>The corners of a tower's body, from its spot.</summary>
+    private static readonly Vector2[] TowerCorners = [new(-0.35f, -0.15f), new(0.35f, -0.15f), new(-0.35f, 0.9f), new(0.35f, 0.9f)];
 
     public IEnumerable<string> FindProblems() =>
         MapFiles.Names.SelectMany(name => Examine(name).Select(problem => $"Maps/{name}: {problem}."));
@@ -62,9 +67,11 @@ public sealed class MapCheck : IContentCheck
         terrain.ToRoad(prop.Position) < 0 && terrain.ToRock(prop.Position) > 0 &&
         map.Roads.All(road => Vector2.Distance(road.Start, prop.Position) > MapLayout.RoadWidth / 2);
 
+    private static bool IsUnderHud(Vector2 spot) => Hud.Any(piece => TowerCorners.Any(corner => piece.Contains(spot + corner)));
+
     private static string? SpotProblem(MapLayout map, MapTerrain terrain, MapSpot spot) => spot.Position switch
     {
-        var at when !Field.Contains(at) || UnderHud.Any(corner => corner.Contains(at)) => "is out of view or under the HUD",
+        var at when !Field.Contains(at) || IsUnderHud(at) => "is out of view or under the HUD",
         var at when terrain.ToRoad(at) < 0.3f => "touches the road",
         var at when MathF.Min(terrain.ToWater(at), MathF.Min(terrain.ToRock(at), terrain.ToLandmark(at))) < 0.25f => "touches an obstacle",
         var at when map.Spots.Count(other => Vector2.Distance(other.Position, at) < SpotSpacing) > 1 => "crowds another",
