@@ -11,7 +11,9 @@ public sealed class UnitScreens : IScreenSet
     [
         new("units-orders", Orders),
         new("units-stomp", Stomp),
-        .. Enumerable.Range(0, HeroId.Count / TeamSize).Select(team => new ScreenScript($"units-team-{team}", studio => Team(studio, team))),
+        new("units-allies", Allies),
+        .. Enumerable.Range(0, HeroId.Count / TeamSize)
+            .Select(team => new ScreenScript($"units-team-{team}", studio => Team(studio, team))),
     ];
 
     private static void Orders(Studio studio)
@@ -61,6 +63,28 @@ public sealed class UnitScreens : IScreenSet
         hero.ChangeHealth(40, 0, 0);
         game.Wait(0.3f);
         studio.Shot("guard");
+    }
+
+    private static void Allies(Studio studio)
+    {
+        var game = studio.Game();
+        var hero = game.StartWithHero(HeroId.Shieldbearer);
+        game.AllowTowers(4);
+        int[] summons = [AllyId.MirrorMonk, AllyId.SwornKnight, AllyId.WoodenTwin, AllyId.Farmer, AllyId.Watchman];
+        foreach (var (level, id) in summons.Index())
+        {
+            game.PlaceTower(TowerId.Barracks, level, spot: level);
+            SpawnAlly.Instance.Summon(id, game.RoadPoint(0.6f + 0.04f * level), hero.OriginalParameter, 1, 60);
+        }
+
+        game.Wait(4);
+        for (var share = 0.1f; share < 0.75f; share += 0.07f)
+        {
+            game.SpawnEnemyAlong(EnemyId.Orc, share);
+        }
+
+        game.Wait(2.5f);
+        studio.Shot();
     }
 
     private static void Team(Studio studio, int team)

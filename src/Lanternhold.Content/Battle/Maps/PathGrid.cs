@@ -15,7 +15,7 @@ internal static class PathGrid
         }
 
         var cells = node.AddChild("Grid");
-        var grid = new Grid { unwalkableMask = LayerMask.Of(BattleLayer.Unwalkable), gridWorldSize = MapLayout.Size, nodeRadius = NodeRadius };
+        var grid = new Grid { unwalkableMask = LayerMask.Of(node.Layer), gridWorldSize = MapLayout.Size, nodeRadius = NodeRadius };
         cells.Add(new Pathfinding { grid = cells.Add(grid) });
     }
 }

@@ -24,7 +24,8 @@ internal static class HeroButtons
     {
         var face = AddFace(node, PortraitSize, Tone.Blue);
         var track = node.Picture(Skin.Track, Bottom(BarWidth + 6, 14, y: -13), "Health").Node;
-        var bar = track.Picture(Skin.Filling(Tone.Green), Left(BarWidth, 8) with { Pivot = new Vector2(0, 0.5f), Position = new Vector2(3, 0) });
+        var fromLeft = Left(BarWidth, 8) with { Pivot = new Vector2(0, 0.5f), Position = new Vector2(3, 0) };
+        var bar = track.Picture(Skin.Filling(Tone.Green), fromLeft);
         var portrait = node.Add(new SelectHero
         {
             button = face.Button,

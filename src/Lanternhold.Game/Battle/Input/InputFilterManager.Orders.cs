@@ -11,7 +11,8 @@ public sealed partial class InputFilterManager
         var heroID = heroes.HeroIDChoosing;
         if (heroes.GetHero(heroID) is { IsAlive: true } hero)
         {
-            if (IsBlocked(inputData) || ClickInputData.CompareTag(inputData.mapHit, GeneralVariable.BUILD_REGION_TAG) || hero.IsSpecialState)
+            var isOnSpot = ClickInputData.CompareTag(inputData.mapHit, GeneralVariable.BUILD_REGION_TAG);
+            if (IsBlocked(inputData) || isOnSpot || hero.IsSpecialState)
             {
                 ShowRefusal(inputData.Point);
             }

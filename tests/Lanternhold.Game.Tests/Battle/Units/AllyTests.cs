@@ -27,6 +27,36 @@ public sealed class AllyTests : InBattle
     }
 
     [Fact]
+    public void SoldiersFollowARallyPointThatIsClickedOnTheRoadAndNoOther()
+    {
+        Game.Order(spot: 0, "Barracks");
+        Game.Wait(5);
+        var tower = Game.SpotPosition(0);
+        var road = Enumerable.Range(0, 100).Select(step => Game.RoadPoint(step / 100f))
+            .First(point => Vector3.Distance(point, tower) < 1.6f);
+        var before = SquadCentre();
+
+        Rally(tower);
+        Assert.Equal(before, SquadCentre());
+
+        Rally(road);
+        Assert.InRange(Vector3.Distance(SquadCentre(), road), 0, 0.15f);
+        Assert.True(Vector3.Distance(before, road) > 0.5f);
+
+        void Rally(Vector3 point)
+        {
+            Game.OpenMenu(0);
+            Game.Click("Rally");
+            Game.Wait(0.3f);
+            Game.ClickWorld(point);
+            Game.Wait(4);
+            Assert.False(Battle.RecordingPosition);
+        }
+
+        Vector3 SquadCentre() => Battle.ListActiveAlly.Aggregate(Vector3.Zero, (sum, soldier) => sum + soldier.Node.Position) / 3;
+    }
+
+    [Fact]
     public void AReusedAllyKeepsNothingOfItsLastLife()
     {
         var first = Summon(AllyId.SwornKnight, lifeTime: 5);
@@ -39,7 +69,8 @@ public sealed class AllyTests : InBattle
         Game.Wait(10);
 
         Assert.Same(first, second);
-        Assert.Equal((true, 0, Row.speed, EntityStateEnum.HeroIdle), (second.IsAlive, second.GetDodgeChance(), second.GetSpeed(), second.curState));
+        Assert.Equal((true, EntityStateEnum.HeroIdle), (second.IsAlive, second.curState));
+        Assert.Equal((0, Row.speed), (second.GetDodgeChance(), second.GetSpeed()));
     }
 
     [Theory]

@@ -149,7 +149,8 @@ public sealed class HeroTests : IDisposable
     {
         var hero = game.StartWithHero(HeroId.Shieldbearer);
         HeroParameter.Instance.UpdateStats(new HeroRune { id = hero.HeroID, health = 20, attack_physics_min = 3, attack_cooldown = 10 });
-        string[] keys = [BuffKey.BuffHpByPercentage, BuffKey.BuffDeffenseByPercentage, BuffKey.BuffAttackByPercentage, BuffKey.IncreaseAttackSpeed];
+        string[] keys =
+            [BuffKey.BuffHpByPercentage, BuffKey.BuffDeffenseByPercentage, BuffKey.BuffAttackByPercentage, BuffKey.IncreaseAttackSpeed];
         foreach (var key in keys.Concat(keys))
         {
             hero.BuffsHolder.AddBuff(key, new Buff(isPositive: true, 25, float.MaxValue));

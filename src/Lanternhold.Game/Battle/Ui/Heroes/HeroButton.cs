@@ -26,7 +26,8 @@ public abstract class HeroButton : Component
     public virtual void Init(int heroID)
     {
         HeroID = heroID;
-        GameEventCenter.Instance.Subscribe(GameEventType.OnClickButton, new ClickButtonSubscriberData(GameTools.GetUniqueId(), OnAButtonClicked));
+        GameEventCenter.Instance.Subscribe(
+            GameEventType.OnClickButton, new ClickButtonSubscriberData(GameTools.GetUniqueId(), OnAButtonClicked));
     }
 
     public void ViewEnable() => SetEnabled(true);
@@ -54,7 +55,9 @@ public abstract class HeroButton : Component
         ViewDisable();
         imageCooldown.FillAmount = 0;
         imageCooldown.Node.SetActive(true);
-        tween = Tween.Progress(this, WaitTime, share => imageCooldown.FillAmount = share).WithEase(Ease.Linear).OnComplete(CooldownComplete);
+        tween = Tween.Progress(this, WaitTime, share => imageCooldown.FillAmount = share)
+            .WithEase(Ease.Linear)
+            .OnComplete(CooldownComplete);
     }
 
     public virtual void CooldownComplete() => ViewEnable();

@@ -28,8 +28,8 @@ public sealed class EnemyInformationPopup : Component
     /// <summary>Set by the enemy itself as it is selected.</summary>
     public EnemyModel? enemy { get; set; }
 
-    public void Init() =>
-        GameEventCenter.Instance.Subscribe(GameEventType.OnSelectEnemy, new SelectCharacterSubscriberData(GameTools.GetUniqueId(), SetInformation));
+    public void Init() => GameEventCenter.Instance.Subscribe(
+        GameEventType.OnSelectEnemy, new SelectCharacterSubscriberData(GameTools.GetUniqueId(), SetInformation));
 
     /// <summary>A negative id hides the card.</summary>
     public void SetInformation(int enemyId)

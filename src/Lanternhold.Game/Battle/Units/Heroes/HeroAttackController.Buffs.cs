@@ -8,8 +8,11 @@ public sealed partial class HeroAttackController
 
     private static readonly string[] AttackBuffKeys = [BuffKey.IncreaseAttackSpeed, BuffKey.BuffAttackRangeByPercentage, .. DamageBuffKeys];
 
-    private float BaseCooldown => TableUnits.Seconds(heroModel.OriginalParameter.attack_cooldown)
-        * (1 - TableUnits.Fraction(heroModel.RuneParameterStats.attack_cooldown));
+    private ref Hero Row => ref heroModel.OriginalParameter;
+
+    private HeroRune Runes => heroModel.RuneParameterStats;
+
+    private float BaseCooldown => TableUnits.Seconds(Row.attack_cooldown) * (1 - TableUnits.Fraction(Runes.attack_cooldown));
 
     private void OnBuffValueChanged(string buffKey, bool added)
     {
@@ -59,14 +62,14 @@ public sealed partial class HeroAttackController
 
     private void SetPhysicsDamage(int flat, float share)
     {
-        atkPhysicsMin = Raised(heroModel.OriginalParameter.attack_physics_min, flat, share) + heroModel.RuneParameterStats.attack_physics_min;
-        atkPhysicsMax = Raised(heroModel.OriginalParameter.attack_physics_max, flat, share) + heroModel.RuneParameterStats.attack_physics_max;
+        atkPhysicsMin = Raised(Row.attack_physics_min, flat, share) + Runes.attack_physics_min;
+        atkPhysicsMax = Raised(Row.attack_physics_max, flat, share) + Runes.attack_physics_max;
     }
 
     private void SetMagicDamage(int flat, float share)
     {
-        atkMagicMin = Raised(heroModel.OriginalParameter.attack_magic_min, flat, share) + heroModel.RuneParameterStats.attack_magic_min;
-        atkMagicMax = Raised(heroModel.OriginalParameter.attack_magic_max, flat, share) + heroModel.RuneParameterStats.attack_magic_max;
+        atkMagicMin = Raised(Row.attack_magic_min, flat, share) + Runes.attack_magic_min;
+        atkMagicMax = Raised(Row.attack_magic_max, flat, share) + Runes.attack_magic_max;
     }
 
     private static float Raised(float damage, int flat, float share) => damage + flat + Maths.RoundToInt(share * damage);

@@ -13,7 +13,7 @@ public abstract class HeroSkill<TRow>(int heroID, int skillID) : HeroSkillCommon
 
     public int currentSkillLevel { get; private set; }
 
-    /// <summary>Read afresh at each set-up, before <see cref="HeroSkillCommon.OnUnlocked"/> and <see cref="HeroSkillCommon.OnSetUp"/>.</summary>
+    /// <summary>Read afresh at each set-up, before the skill's own hooks run.</summary>
     public TRow Row { get; private set; } = null!;
 
     /// <summary>In seconds, shortened by runes; 0 where the table has none.</summary>

@@ -66,7 +66,12 @@ public sealed class HeroSkillAOECommon : CustomMonoBehaviour
 
     private void SetUp(CommonAttackDamage damage, EffectAttack? effect, string effectName, float effectDuration)
     {
-        commonAttackDamageSender = new() { physicsDamage = damage.physicsDamage, magicDamage = damage.magicDamage, aoeRange = damage.aoeRange };
+        commonAttackDamageSender = new()
+        {
+            physicsDamage = damage.physicsDamage,
+            magicDamage = damage.magicDamage,
+            aoeRange = damage.aoeRange,
+        };
         (effectAttackSender, this.effectName, this.effectDuration) = (effect, effectName, effectDuration);
     }
 

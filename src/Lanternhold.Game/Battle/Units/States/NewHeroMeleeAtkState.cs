@@ -2,21 +2,8 @@ namespace Lanternhold.Gameplay;
 
 /// <summary>The unit holds its target and strikes it.</summary>
 public sealed class NewHeroMeleeAtkState(CharacterModel heroModel, INewFSMController fsmController)
-    : NewHeroState(heroModel, fsmController)
+    : NewHeroAttackState(heroModel, fsmController)
 {
-    private float cooldownCountdown;
-
-    public override void OnStartState() => cooldownCountdown = 0;
-
-    public override void Update(float dt)
-    {
-        if (HasRunOut(ref cooldownCountdown, dt))
-        {
-            cooldownCountdown = heroModel.GetAtkCooldownDuration();
-            Strike(heroModel.GetCurrentTarget());
-        }
-    }
-
     protected override void OnMonsterInAtkRange(EnemyModel? newcomer)
     {
         var best = FindTargetInRange();
@@ -26,7 +13,7 @@ public sealed class NewHeroMeleeAtkState(CharacterModel heroModel, INewFSMContro
         }
     }
 
-    private void Strike(EnemyModel? target)
+    protected override void Attack(EnemyModel? target)
     {
         if (!GameTools.IsValidEnemy(target) || !heroModel.IsInMeleeActionRange(target))
         {

@@ -14,9 +14,10 @@ public sealed class Hero2Skill0() : ActiveHeroSkill<Hero2Skill0Param>(HeroId.Shi
     private void CreateClones(Vector3 point)
     {
         NoteCast();
+        var strength = Fraction(Row.parameter_Scale);
         for (var i = 0; i < Row.number_clone; i++)
         {
-            SpawnAlly.Instance.Summon(AllyId.SwornKnight, point, heroModel.OriginalParameter, Fraction(Row.parameter_Scale), Seconds(Row.duration));
+            SpawnAlly.Instance.Summon(AllyId.SwornKnight, point, heroModel.OriginalParameter, strength, Seconds(Row.duration));
         }
 
         StartCooldown();
