@@ -15,6 +15,7 @@ public static class GameCatalog
         HouseClipTemplates.Register(catalog);
         HeroArt.Register(catalog);
         CampFigures.Register(catalog);
+        GuidePopup.Register(catalog);
         RewardArt.Register(catalog);
 
         BattleTemplates.Register(catalog);

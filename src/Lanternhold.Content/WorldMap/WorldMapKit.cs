@@ -1,4 +1,5 @@
 using Lanternhold.MapLevel;
+using Lanternhold.Notify;
 
 namespace Lanternhold.Content;
 
@@ -11,6 +12,18 @@ internal static class WorldMapKit
         var holder = group.Box(name + "Holder", Sized(96, 86));
         holder.RoundButton(name, Tone.Wood, icon, Top(76, 76)).Runs(controller);
         holder.Label(Style.LightSmall.OneLine, caption, BottomBand(24, y: -2), "Caption");
+        return holder;
+    }
+
+    /// <summary>Gives a feature's button a red dot that comes and goes by a rule.</summary>
+    public static Node Badged(this Node holder, NotifyUnit rule)
+    {
+        var badge = holder.Badge().Hidden();
+        badge.Widget().Placement = TopRight(30, 30, 4, -4);
+        badge.Add(Idling.Breathe(0.08f, period: 1.2f));
+        rule.onShowNotify.Add(() => badge.SetActive(true));
+        rule.onNotShowNotify.Add(() => badge.SetActive(false));
+        holder.Add(rule);
         return holder;
     }
 

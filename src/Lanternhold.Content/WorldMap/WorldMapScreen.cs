@@ -1,3 +1,4 @@
+using Lanternhold.Notify;
 using Lanternhold.WorldMap;
 
 namespace Lanternhold.Content;
@@ -22,7 +23,11 @@ internal static class WorldMapScreen
         // A feature joins a group with one line: group.FeatureButton(name, icon, caption, controller).
         const float BelowTopBar = TopBarHeight + (2f * Edge);
         var normal = hud.Row("Normal", BottomRight(720, 86, Edge, Edge), spacing: 6, alignment: 1f);
-        normal.FeatureButton("HeroCamp", Icons.Helmet, NoticeId.Heroes, new HeroCampButtonController());
+        normal.FeatureButton("Endless", Icons.Skull, Keyed("ENDLESS_BUTTON"), new EndlessButtonController());
+        normal.FeatureButton("Guide", Icons.Book, NoticeId.Guide, new GuideButtonController());
+        normal.FeatureButton("Upgrades", Icons.Hammer, NoticeId.Upgrades, new WorldMap.UpgradeButtonController())
+            .Badged(new NotifyGlobalUpgrade());
+        normal.FeatureButton("HeroCamp", Icons.Helmet, NoticeId.Heroes, new HeroCampButtonController()).Badged(new NotifyHeroCamp());
         var challenge = hud.Column("Challenge", TopLeft(96, 540, Edge / 2f, BelowTopBar), spacing: 4);
         var offer = hud.Column("Offer", TopRight(96, 440, Edge / 2f, BelowTopBar), spacing: 4);
 
@@ -33,12 +38,18 @@ internal static class WorldMapScreen
             buttonGroup_normal = normal,
             buttonGroup_challenge = challenge,
             buttonGroup_offer = offer,
+            linkGameButton = Promotions.AddLinkButton(offer),
             LevelSelectPopup = new(new Template("LevelSelect", LevelSelectPopup.Build), popups),
             HeroCampPopup = new(new Template("CampPopup", CampPopup.Build), popups),
+            UpgradePopup = new(new Template("UpgradeTree", UpgradeTree.Build), popups),
+            GuidePopup = new(new Template("GuidePopup", GuidePopup.Build), popups),
+            LinkGamePopup = new(new Template("LinkGamePopup", Promotions.LinkGame), popups),
+            EndlessPopup = new(new Template("EndlessPopup", Promotions.Endless), popups),
             SettingPopup = new(new Template("SettingsPopup", WorldMapPopups.Settings), popups),
             UnlockThemePopup = new(new Template("UnlockThemePopup", WorldMapPopups.UnlockTheme), popups),
             LanguagePanel = new(LanguageList.For<LanguageChoosePanelController, LanguageChooseButtonController>(), popups),
         });
+        hud.Add(new WorldMapNotificationManager { listNotifyUnit = hud.GetAllInChildren<NotifyUnit>(includeInactive: true) });
         popups.Add(new WorldMapManager());
     }
 

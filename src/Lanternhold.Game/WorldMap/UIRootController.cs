@@ -1,6 +1,10 @@
+using Lanternhold.Endless;
+using Lanternhold.Guide;
 using Lanternhold.HeroCamp;
+using Lanternhold.LinkGame;
 using Lanternhold.MapLevel;
 using Lanternhold.UnlockTheme;
+using Lanternhold.Upgrade;
 
 namespace Lanternhold.WorldMap;
 
@@ -21,9 +25,20 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 
     public required Node buttonGroup_challenge { get; init; }
 
+    /// <summary>Offers gems for a look at our other game, until they are claimed.</summary>
+    public required Node linkGameButton { get; init; }
+
     public required LazyView<MapLevelSelectPopupController> LevelSelectPopup { private get; init; }
 
     public required LazyView<HeroCampPopupController> HeroCampPopup { private get; init; }
+
+    public required LazyView<UpgradePopupController> UpgradePopup { private get; init; }
+
+    public required LazyView<GuidePopupController> GuidePopup { private get; init; }
+
+    public required LazyView<LinkGamePopupController> LinkGamePopup { private get; init; }
+
+    public required LazyView<EndlessPopupController> EndlessPopup { private get; init; }
 
     public required LazyView<SettingPopupController> SettingPopup { private get; init; }
 
@@ -34,6 +49,14 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     public MapLevelSelectPopupController mapLevelSelectPopupController => LevelSelectPopup.Value;
 
     public HeroCampPopupController heroCampPopupController => HeroCampPopup.Value;
+
+    public UpgradePopupController upgradePopupController => UpgradePopup.Value;
+
+    public GuidePopupController guidePopupController => GuidePopup.Value;
+
+    public LinkGamePopupController linkGamePopupController => LinkGamePopup.Value;
+
+    public EndlessPopupController endlessPopupController => EndlessPopup.Value;
 
     public SettingPopupController settingPopupController => SettingPopup.Value;
 
@@ -56,10 +79,14 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
         buttonGroup_challenge.SetActive(frontier > 1);
     }
 
+    public void RefrestLinkGameButtonStatus() => linkGameButton.SetActive(!LinkGameButtonController.IsClaimed);
+
     /// <summary>Makes the large popups while the doors are still shut, so that they open without a stutter.</summary>
     public void InitDefaultPopups()
     {
         heroCampPopupController.DefaultInit();
+        upgradePopupController.DefaultInit();
+        guidePopupController.DefaultInit();
     }
 
     /// <summary>The back key closes one popup; with none open it leads back to the title.</summary>
@@ -74,6 +101,7 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     protected override void OnStarted()
     {
         InitDefaultButtonGroups();
+        RefrestLinkGameButtonStatus();
         CustomInvoke(InitDefaultPopups, delayTimeToInitPopups);
     }
 
@@ -112,8 +140,13 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
             || Close(HeroCampPopup.Existing)
             || Close(LevelSelectPopup.Existing?.HeroesInputGroupController.AskToBuyHeroPopupController)
             || Close(LevelSelectPopup.Existing)
+            || Close(UpgradePopup.Existing)
             || Close(SettingPopup.Existing)
-            || Close(UnlockThemePopup.Existing);
+            || Close(GuidePopup.Existing?.OpenPage)
+            || Close(GuidePopup.Existing)
+            || Close(UnlockThemePopup.Existing)
+            || Close(LinkGamePopup.Existing)
+            || Close(EndlessPopup.Existing);
     }
 
     private void DoLoadSceneMainMenu() => GameApplication.Instance.LoadScene(GameApplication.MainMenuSceneName);

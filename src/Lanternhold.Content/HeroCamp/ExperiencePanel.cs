@@ -1,0 +1,39 @@
+using Lanternhold.HeroLevelUp;
+
+namespace Lanternhold.Content;
+
+/// <summary>The heroes of a won battle side by side, each over an experience bar.</summary>
+internal static class ExperiencePanel
+{
+    public static HeroesLevelUpItemGroupController AddTo(Node panel) => panel.Add(new HeroesLevelUpItemGroupController
+    {
+        listHeroItemsParent = panel.Row("Row", Fill(), spacing: 10),
+        heroLevelUpItemPrefabs = new Template("HeroExperience", BuildHero),
+    });
+
+    private static void BuildHero(Node root)
+    {
+        root.Widget().Placement = Sized(184, 154);
+        var frame = root.Picture(Skin.Slot, Top(118, 118), "Frame").Node;
+        var portrait = frame.Icon(null, Fill(8), "Portrait");
+        var medal = frame.Picture(Skin.Round(Tone.Blue), BottomRight(48, 48, -20, -2), "Medal").Node;
+        var bar = ExpBar.Add(root, Bottom(ExpBar.Width, ExpBar.Height, y: 2));
+
+        var effect = frame.Box("LevelUpEffect", Fill()).Hidden();
+        effect.Add(new SoundOnShow("upgrade"));
+        effect.AddFlourish("Burst", Center(240, 240));
+        var banner = effect.Plate("Banner", Top(124, 32, y: -10));
+        banner.Label(Style.LightSmall.In(Ink.Gold).OneLine, Keyed("HERO_LEVEL_UP"), Fill(3));
+        banner.Add(new Entrance());
+
+        root.Add(new HeroLevelUpItem
+        {
+            avatar = portrait,
+            levelText = medal.Label(Style.Number.OneLine, "", Within(bottom: 2), "HeroLevel"),
+            expBar = bar,
+            minExpBarValue = ExpBar.Empty,
+            maxExpBarValue = ExpBar.Full,
+            levelUpEffect = effect,
+        });
+    }
+}

@@ -1,0 +1,56 @@
+namespace Lanternhold.Upgrade;
+
+/// <summary>Buys the selected tier.</summary>
+public sealed class UpgradeButtonController : ButtonController
+{
+    /// <summary>It turns grey by itself while it cannot be used.</summary>
+    public required Button button { get; init; }
+
+    private static UpgradePopupController Popup => UpgradePopupController.Instance;
+
+    private static ReadWriteDataGlobalUpgrade Store => ReadWriteDataGlobalUpgrade.Instance;
+
+    public override void OnClick()
+    {
+        base.OnClick();
+        if (isEnoughStarToUpgrade(GetStarRequiredForUpgrade()) && canUpgrade())
+        {
+            DoUpgrade();
+        }
+    }
+
+    public void RefreshButtonStatus() => button.Interactable = isEnoughStarToUpgrade(GetStarRequiredForUpgrade());
+
+    private static int GetStarRequiredForUpgrade() => Store.GetStarRequireForUpgrade(Popup.currentTowerIDSelected, Popup.currentTierSelected);
+
+    private static bool isEnoughStarToUpgrade(int starRequired) => Popup.currentStar >= starRequired;
+
+    private static bool canUpgrade()
+    {
+        if (Popup.currentTowerIDSelected == UpgradePopupController.NothingSelected)
+        {
+            Log.Info("Chưa chọn tower!");
+            return false;
+        }
+
+        if (Store.GetCurrentUpgradeLevel(Popup.currentTowerIDSelected) >= ReadWriteDataGlobalUpgrade.Tiers - 1)
+        {
+            Log.Info("Đã nâng cấp max!");
+            return false;
+        }
+
+        return true;
+    }
+
+    private static void DoUpgrade()
+    {
+        int towerID = Popup.currentTowerIDSelected;
+        Store.Save(towerID, Store.GetCurrentUpgradeLevel(towerID) + 1);
+        Popup.CalculateCurrentStar();
+        Popup.InitUpgradeStatus();
+        Popup.TryShowButtonUpgrade(false);
+        Popup.ShowUpgradedEffect();
+        UISoundManager.Instance.PlayUpgradeSuccess();
+        Store.OnStarChange(true);
+    }
+}
