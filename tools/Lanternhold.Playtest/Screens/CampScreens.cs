@@ -1,9 +1,20 @@
 namespace Lanternhold.Playtest;
 
-/// <summary>The hero camp and its pet popup.</summary>
+/// <summary>The hero camp, its pet popup, and the experience that a victory brings.</summary>
 public sealed class CampScreens : IScreenSet
 {
-    public IEnumerable<ScreenScript> Screens => [new("camp", Camp)];
+    public IEnumerable<ScreenScript> Screens => [new("camp", Camp), new("camp-experience", Experience)];
+
+    private static void Experience(Studio studio)
+    {
+        var game = studio.Game();
+        ReadWriteDataHero.Instance.LevelUpTo(HeroId.Stormbow, 6);
+        game.StartBattle(2, Middle.BattleLevel.Easy, HeroId.Shieldbearer, HeroId.Stormbow, HeroId.Firebird);
+        game.WinBattle();
+        game.Until(() => game.IsShown("LevelUpEffect"));
+        game.Wait(0.7f);
+        studio.Shot();
+    }
 
     private static void Camp(Studio studio)
     {

@@ -14,12 +14,18 @@ internal static class ResultPopup
         var content = root.Box("Content", Fill());
         var victory = AddSheet(content, "Victory", 680, 430, NoticeId.Victory, y: -54);
         var onward = victory.Button("Continue", Tone.Green, NoticeId.Continue, 220);
-        victory.Body.Inset("Heroes", TopBand(170, y: 4));
+        var experience = ExperiencePanel.AddTo(victory.Body.Inset("Heroes", TopBand(170, y: 4)));
+        foreach (var wayOut in victory.Buttons.GetAllInChildren<Button>(includeInactive: true))
+        {
+            wayOut.OnClick(experience.DisplayExpBarAfterCalculating);
+        }
+
 
         var controller = root.Add(new EndGamePopupController
         {
             contentHolder = content,
             victoryGroup = victory.Root,
+            heroesLevelUpItemGroupController = experience,
             defeatGroup = AddDefeat(content),
             listStar = AddStars(victory.Root),
             gemAmountText = victory.Body.Counter("Gems", Icons.Gem, Bottom(170, 52, x: -96, y: 6)).Label,

@@ -33,11 +33,12 @@ internal static class EnemyPage
         var health = GuidePopup.AddStat(table, "Health", Icons.Heart, NoticeId.Health);
         var damage = GuidePopup.AddStat(table, "Damage", Icons.Sword, NoticeId.Damage);
         var texts = details.Inset("Texts", Within(top: 260));
+        texts.Picture(Skin.Divider, Center(300, 14, y: -12), "Divider");
         return details.Add(new EnemyInformationController
         {
             enemyName = GuidePopup.AddName(details),
-            description = texts.Label(Style.Body.TopLeft, "", Within(16, 12, 16, 90), "Description"),
-            specialAbilityDescription = texts.Label(Style.Strong.In(Ink.Red).Left, "", Within(16, 112, 16, 10), "Abilities"),
+            description = texts.Label(Style.Body, "", Within(16, 12, 16, 90), "Description"),
+            specialAbilityDescription = texts.Label(Style.Strong.In(Ink.Red), "", Within(16, 112, 16, 10), "Abilities"),
             health = health.Label,
             damage = damage.Label,
             iconDamage = damage.Icon,

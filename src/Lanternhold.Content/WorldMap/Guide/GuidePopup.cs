@@ -32,7 +32,7 @@ internal static class GuidePopup
         AddChapter(row, "Enemies", NoticeId.Enemies, GuideArt.Enemy(EnemyId.Orc)).OnClick(() => guide.OpenGuideEnemy(OpenDelay));
         AddChapter(row, "Tips", NoticeId.Tips, Icons.Scroll).OnClick(() => guide.OpenGuideTip(OpenDelay));
         AddChapter(row, "Runes", NoticeId.Runes, RuneDefinitions.Picture("stone-epic")).OnClick(guide.OpenGuideRune)
-            .Icon().Node.Icon(RuneDefinitions.Picture("might"), Fill(), "Sign");
+            .Icon().Node.Icon(RuneDefinitions.Picture("might"), Fill(34), "Sign");
         popup.CloseButton(guide.CloseWithScaleAnimation);
     }
 
@@ -68,10 +68,12 @@ internal static class GuidePopup
     public static (Button Button, Image Picture, Node Lock) DressEntry(Node root, float size)
     {
         root.Widget().Placement = Sized(size, size);
-        root.Add(new Image { Sprite = Skin.Slot });
+        root.Add(new Image { Sprite = Skin.Card });
         var padlock = root.Icon(Icons.Lock, Fill(size * 0.28f), "Lock");
-        padlock.Alpha = 0.6f;
-        return (root.AsButton(), root.Icon(null, Fill(8), "Picture"), padlock.Node);
+        padlock.Alpha = 0.45f;
+        var button = root.AsButton();
+        button.GreysWhenLocked = false;
+        return (button, root.Icon(null, Fill(6), "Picture"), padlock.Node);
     }
 
     private static T AddPage<T>(Node root, string name, Caption title, Func<PopupView, T> build) where T : GeneralPopupController =>

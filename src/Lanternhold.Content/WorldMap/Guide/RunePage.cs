@@ -26,7 +26,7 @@ internal static class RunePage
             SelectedRunes = [.. slots.Select(slot => slot.Selection())],
             runeBG = ground,
             runeImage = stone,
-            runeType = stone.Node.Icon(null, Fill(), "Sign"),
+            runeType = stone.Node.Icon(null, Fill(30), "Sign"),
             runeStars = [.. Enum.GetValues<Rarity>().Select(_ => stars.Icon(Icons.Star, Sized(StarSize, StarSize), "Star").Node)],
             runeNameText = details.Label(Style.Heading.Sized(32).OneLine, "", TopBand(44), "Name"),
             txtRuneLevel = details.Inset("LevelBox", Top(200, 50, y: 274)).Label(Style.Strong.Sized(26).OneLine, "", Fill(), "RuneLevel"),
@@ -49,7 +49,7 @@ internal static class RunePage
     {
         var look = ReadDataRune.Instance.AllRunes.Find(Rarity.Common, type)!.prop;
         var slot = grid.Slot($"RuneType{(int)type}", look.imageRuneRarity, Sized(EntrySize, EntrySize));
-        slot.Icon.Node.Icon(look.image, Fill(), "Sign");
+        slot.Icon.Node.Icon(look.image, Fill(15), "Sign");
         return slot.Node;
     }
 

@@ -5,6 +5,8 @@ public sealed class EndGamePopupController : GameplayPopupController
 {
     public required Node victoryGroup { get; init; }
     public required Node defeatGroup { get; init; }
+    public required HeroLevelUp.HeroesLevelUpItemGroupController heroesLevelUpItemGroupController { get; init; }
+
     public required Label gemAmountText { get; init; }
 
     /// <summary>The lives kept, by which the stars were earned.</summary>
@@ -72,6 +74,7 @@ public sealed class EndGamePopupController : GameplayPopupController
         }
 
         victoryGroup.SetActive(true);
+        heroesLevelUpItemGroupController.InitData();
         CalculatorStarCount();
         Logic.BackUpProgress();
         StartRoutine(PlayStarsEffect());
