@@ -5,6 +5,8 @@ public static class RuneTexts
 {
     public static string Name(ItemInfo definition) => GameTools.GetLocalization(definition.prop.itemName);
 
+    public static string RarityName(Rarity rarity) => GameTools.GetLocalization("RARITY_" + rarity.ToString().ToUpperInvariant());
+
     /// <summary>As in "Health +32".</summary>
     public static string MainStat(ItemInfo definition, string value) =>
         $"{GameTools.GetLocalization(definition.prop.mainStat)} {Signed(definition, value)}";
