@@ -10,6 +10,7 @@ internal static class DeveloperMenu
         catalog.AddScene(BalancingScene.Name, BalancingScene.Build);
         catalog.AddScene(ProjectileRangeScene.Name, ProjectileRangeScene.Build);
         catalog.AddScene(FrameworkSampleScene.Name, FrameworkSampleScene.Build);
+        catalog.AddScene(ItemKitScene.Name, ItemKitScene.Build);
     }
 
     /// <summary>What every tool's scene starts from: a camera, and a canvas with the way back to the title.</summary>
@@ -33,6 +34,7 @@ internal static class DeveloperMenu
         SceneButton(menu, "Waves", BalancingScene.Name);
         SceneButton(menu, "Projectiles", ProjectileRangeScene.Name);
         SceneButton(menu, "Framework", FrameworkSampleScene.Name);
+        SceneButton(menu, "Item kit", ItemKitScene.Name);
     }
 
     private static void SceneButton(Node menu, string caption, string scene)

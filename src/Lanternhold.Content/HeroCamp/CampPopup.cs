@@ -18,13 +18,13 @@ internal static class CampPopup
         var main = popup.Body.Box("Main", Fill());
         var stage = CampStage.Add(main, TopLeft(StageWidth, PanelHeight));
         var middle = main.Box("Middle", TopLeft(StatsWidth, PanelHeight, StageWidth + Gap));
-        middle.Box("RuneStrip", Top(StatsWidth, 84, y: 218));
+        var strip = middle.Box("RuneStrip", Top(StatsWidth, 84, y: 218));
         var gems = popup.Window.Counter("CampGems", Icons.Gem, TopLeft(160, 50, 56, -10));
         var name = stage.Icon(null, Top(300, 50, y: 10), "HeroName");
 
         var camp = popup.Add(new HeroCampPopupController
         {
-            panelMain = main,
+            Runes = RuneScreen.Add(root, popup.Window, strip),
             petActionAvatarGroupController = stage.FigureSpot<PetActionAvatarGroupController>("PetSpot", -112, 30, scale: 2f),
             HeroActionAvatarGroupController = stage.FigureSpot<HeroActionAvatarGroupController>("HeroSpot", 6, 52, scale: 3.3f),
             levelUpAnimator = stage.AddFlourish("LevelUpEffect", Center(380, 380, y: -20), HeroCampPopupController.EffectTrigger),

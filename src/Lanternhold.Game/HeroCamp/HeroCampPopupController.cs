@@ -10,8 +10,8 @@ public sealed partial class HeroCampPopupController : StandingPopup<HeroCampPopu
 
     public OrderedEventDispatcher OnInitEvent { get; } = [];
 
-    /// <summary>The roster, the statistics and the skills.</summary>
-    public required Node panelMain { get; init; }
+    /// <summary>The strip of worn runes, and the rune screen that takes the main page's place.</summary>
+    public required RunePanels Runes { get; init; }
 
     public required HeroLevelInformation HeroLevelInformation { get; init; }
 
@@ -50,6 +50,7 @@ public sealed partial class HeroCampPopupController : StandingPopup<HeroCampPopu
 
     public override void CloseWithScaleAnimation()
     {
+        Runes.ClosePanelRuneHero();
         base.CloseWithScaleAnimation();
         HideSelectedHeroImage();
         PlatformSpecificServicesProvider.Services.DataCloudSaver?.AutoBackUpData();
@@ -66,6 +67,7 @@ public sealed partial class HeroCampPopupController : StandingPopup<HeroCampPopu
         HeroActionAvatarGroupController.ShowSelectedHeroActionAvatar(currentHeroID);
         TryToShowPetInfor();
         SelectHeroButtonGroupController.Init();
+        Runes.LoadEquipedRunes();
     }
 
     public void TryToShowPetInfor()

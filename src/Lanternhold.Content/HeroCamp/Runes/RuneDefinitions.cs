@@ -7,9 +7,11 @@ internal static class RuneDefinitions
 
     public static void AddTo(Node node)
     {
-        node.Add(new ItemManager { rarityBG = [.. Rarities.Select(LookOf)] });
+        AddRarities(node);
         node.Add(new ReadDataRune { AllRunes = new RuneCatalogue(Sheets.Load<Family[]>("Sheets/runes").SelectMany(Define)) });
     }
+
+    public static void AddRarities(Node node) => node.Add(new ItemManager { rarityBG = [.. Rarities.Select(LookOf)] });
 
     public static Sprite? Picture(string name) => Resources.Sprite("Art/Runes/" + name.ToLowerInvariant());
 

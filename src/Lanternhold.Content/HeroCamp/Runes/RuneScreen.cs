@@ -13,7 +13,7 @@ internal static class RuneScreen
 
     /// <param name="camp">The camp's root, over whose main page the screen opens.</param>
     /// <param name="strip">The place on the main page for the worn runes.</param>
-    public static RunePanels Add(Node camp, Node mainPage, Node strip, Action closeCamp)
+    public static RunePanels Add(Node camp, Node mainPage, Node strip)
     {
         var root = camp.AddChild("RuneScreen").Hidden();
         var page = root.AsPopup(1200, 560, NoticeId.Runes);
@@ -40,9 +40,8 @@ internal static class RuneScreen
             Grid = AddGrid(bag),
             buttonEquipAutomatic = autoEquip.Node,
             avatarHeroRune = portrait,
-            heroNameRune = hero.Label(Style.Heading.OneLine, "", TopBand(36, 126, 8), "Name"),
+            heroNameRune = hero.Icon(null, TopBand(38, 126, 8), "Name"),
             equipedItems = AddStrip(strip),
-            CloseCamp = closeCamp,
         });
         var screen = root.Add(new InventoryManager
         {
@@ -57,6 +56,11 @@ internal static class RuneScreen
         autoEquip.OnClick(screen.EquipAutomatic);
         hero.Button("Statistics", Tone.Blue, Keyed("RUNE_STATISTICS"), BottomBand(ToolHeight, 8, 10)).OnClick(panels.OpenPanelRuneStats);
         page.CloseButton(panels.ClosePanelRuneHero);
+        if (LanternholdGame.Options.ShowDeveloperTools)
+        {
+            page.Window.Button("AddTest", Tone.Wood, "+50", TopRight(80, 44, 72, 8)).OnClick(screen.AddTest);
+        }
+
         side.Connect(screen);
         ConnectStrip(strip, panels);
         return panels;
@@ -92,14 +96,14 @@ internal static class RuneScreen
 
     private static InventoryItemGenericShow[] AddStrip(Node strip)
     {
-        strip.Add(new ListLayout { Spacing = 4, Alignment = new Vector2(0.5f) });
+        strip.Add(new ListLayout { Spacing = 1, Alignment = new Vector2(0.5f) });
         return [.. Enumerable.Range(0, DataInventory.SlotsPerHero).Select(index =>
         {
-            var socket = strip.Socket($"Socket{index}", Sized(64, 64));
+            var socket = strip.Socket($"Socket{index}", Sized(46, 46));
             var images = socket.RuneIcon(Fill());
             var button = socket.AsButton();
             button.GreysWhenLocked = false;
-            return images.Root().Add(new InventoryItemGenericShow { images = images, txtLevel = RuneViews.LevelTag(images), btnRune = button });
+            return images.Root().Add(new InventoryItemGenericShow { images = images, txtLevel = RuneViews.LevelTag(images, width: 26), btnRune = button });
         })];
     }
 
@@ -107,6 +111,6 @@ internal static class RuneScreen
     private static void ConnectStrip(Node strip, RunePanels panels)
     {
         Array.ForEach(panels.equipedItems, place => place.btnRune.OnClick(panels.OpenPanelRuneHero));
-        strip.RoundButton("RuneStats", Tone.Violet, Icons.Stone, Sized(64, 64)).OnClick(panels.OpenPanelRuneStats);
+        strip.RoundButton("RuneStats", Tone.Violet, Icons.Stone, Sized(48, 48)).OnClick(panels.OpenPanelRuneStats);
     }
 }

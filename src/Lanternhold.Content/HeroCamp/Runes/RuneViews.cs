@@ -28,8 +28,9 @@ internal static class RuneViews
 
     public static Node Root(this RuneImages images) => images.backGround.Node;
 
-    public static Label LevelTag(RuneImages images) =>
-        images.Root().Picture(Skin.Track, BottomRight(40, 22, -2, -2), "Level").Node.Label(Style.LightSmall.Sized(15).OneLine, "", Fill());
+    public static Label LevelTag(RuneImages images, float width = 40f) =>
+        images.Root().Picture(Skin.Track, BottomRight(width, 22, -2, -4), "Level").Node
+            .Label(Style.LightSmall.Sized(15).OneLine, "", Fill());
 
     public static Node Socket(this Node parent, string name, Placement place) =>
         parent.Icon(RuneDefinitions.Picture("socket"), place, name).Node;

@@ -16,6 +16,7 @@ internal sealed class RichTextReader
         ["lime"] = "#00ff00",
         ["magenta"] = "#ff00ff",
         ["orange"] = "#ffa500",
+        ["purple"] = "#b060f0",
         ["red"] = "#ff0000",
         ["white"] = "#ffffff",
         ["yellow"] = "#ffff00",

@@ -1,7 +1,7 @@
 namespace Lanternhold.HeroCamp;
 
 /// <summary>The camp's rune pages: decides which of them is shown, and draws the strip of worn runes on the main page.</summary>
-public sealed class RunePanels : Component
+public sealed partial class RunePanels : Component
 {
     public required Node panelMain { get; init; }
 
@@ -26,20 +26,17 @@ public sealed class RunePanels : Component
 
     public required Image avatarHeroRune { get; init; }
 
-    public required Label heroNameRune { get; init; }
+    public required Image heroNameRune { get; init; }
 
     public required InventoryItemGenericShow[] equipedItems { get; init; }
 
-    public required Action CloseCamp { get; init; }
+    public int currentHeroID => HeroCampPopupController.Instance.currentHeroID;
 
-    public int currentHeroID { get; private set; } = HeroId.Shieldbearer;
-
-    /// <summary>Turns to a hero, and shows what the hero wears.</summary>
-    public void LoadEquipedRunes(int heroID)
+    /// <summary>Shows what the camp's hero wears.</summary>
+    public void LoadEquipedRunes()
     {
-        currentHeroID = heroID;
-        bool isOwned = ReadWriteDataHero.Instance.IsHeroOwned(heroID);
-        var worn = ReadDataRune.Instance.InventoryData.WornBy(heroID);
+        bool isOwned = ReadWriteDataHero.Instance.IsHeroOwned(currentHeroID);
+        var worn = ReadDataRune.Instance.InventoryData.WornBy(currentHeroID);
         for (int i = 0; i < equipedItems.Length; i++)
         {
             equipedItems[i].Init(worn.ElementAtOrDefault(i), isOwned);
@@ -52,8 +49,8 @@ public sealed class RunePanels : Component
         panelMain.SetActive(false);
         panelRuneHero.SetActive(true);
         Grid.ClearSelection();
-        avatarHeroRune.Sprite = Resources.Sprite($"HeroesAvatar/avatar_hero_{currentHeroID}");
-        heroNameRune.Text = HeroDescription.Instance.GetHeroName(currentHeroID);
+        avatarHeroRune.Sprite = Resources.Sprite(HeroPictures.Avatar(currentHeroID));
+        heroNameRune.Sprite = Resources.Sprite(HeroPictures.Name(currentHeroID));
     }
 
     public void ClosePanelRuneHero()
@@ -64,7 +61,7 @@ public sealed class RunePanels : Component
         ClosePanelFundirRunes();
         panelRuneHero.SetActive(false);
         panelMain.SetActive(true);
-        LoadEquipedRunes(currentHeroID);
+        LoadEquipedRunes();
     }
 
     public void OpenPanelRuneProperties()
