@@ -10,21 +10,24 @@ internal static class RuneEffects
 
     public static RuneChangeFlash AddFlash(Node body)
     {
-        var holder = body.Box("Flash", Center(0, 0, x: -47, y: -60)).Hidden();
-        var lines = holder.Box("Lines", Center(460, 120));
-        var fade = lines.Add(new CanvasGroup { TakesHits = false });
-        void Rise(float progress)
+        var holder = body.Box("Flash", Center(0, 0, x: -47, y: -150)).Hidden();
+        var lines = holder.Plate("Lines", Center(440, 0));
+        var fade = lines.Add(new CanvasGroup { Alpha = 0, TakesHits = false });
+        void Rise(float progress, float height)
         {
+            lines.Widget().SizeDelta = new Vector2(440, height);
             lines.Widget().AnchoredPosition = new Vector2(0, 70 * Ease.OutCubic.Apply(progress));
             fade.Alpha = Maths.Clamp01(4 * (1 - progress));
         }
 
         return holder.Add(new RuneChangeFlash
         {
-            txtAnimStat1 = lines.Label(Style.Title.Sized(34), "", TopBand(46), "Main"),
-            txtAnimStat2 = lines.Label(Style.Title.Sized(28).In(Ink.Gold), "", TopBand(38, 46), "Set"),
-            txtAnimStat3 = lines.Label(Style.Number, "", TopBand(34, 84), "Bonus"),
-            animStats = lines.Add(new Animator()).Define(RuneChangeFlash.MainState, 1.4f, Rise).Define(RuneChangeFlash.SetState, 2.2f, Rise),
+            txtAnimStat1 = lines.Label(Style.Title.Sized(30), "", TopBand(46, 8, 14), "Main"),
+            txtAnimStat2 = lines.Label(Style.Title.Sized(28).In(Ink.Gold), "", TopBand(38, 50, 14), "Set"),
+            txtAnimStat3 = lines.Label(Style.Light, "", TopBand(34, 86, 14), "Bonus"),
+            animStats = lines.Add(new Animator())
+                .Define(RuneChangeFlash.MainState, 1.4f, progress => Rise(progress, height: 64))
+                .Define(RuneChangeFlash.SetState, 2.2f, progress => Rise(progress, height: 134)),
         });
     }
 
@@ -32,7 +35,7 @@ internal static class RuneEffects
     public static Animator AddHammering(Node rune)
     {
         var arm = rune.Box("Arm", Center(0, 0, 104, -6));
-        arm.Icon(Icons.Hammer, Center(84, 84, -22, 30), "Hammer");
+        arm.Icon(Icons.Hammer, Center(84, 84, -22, 30), "Hammer").Node.LocalScale = new Vector3(-1, 1, 1);
         var sound = rune.Add(new AudioSource());
         int blows = 0;
         return Idling(rune, () =>

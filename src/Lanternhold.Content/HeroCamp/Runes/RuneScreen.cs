@@ -12,9 +12,12 @@ internal static class RuneScreen
     private const float ToolHeight = 52f;
 
     /// <param name="camp">The camp's root, over whose main page the screen opens.</param>
-    /// <param name="strip">The place on the main page for the worn runes.</param>
-    public static RunePanels Add(Node camp, Node mainPage, Node strip)
+    /// <param name="stripArea">The place on the main page for the worn runes.</param>
+    public static RunePanels Add(Node camp, Node mainPage, Node stripArea)
     {
+        stripArea.Label(Style.Heading.Sized(20), NoticeId.Runes, TopBand(28));
+        var strip = stripArea.Row("Sockets", BottomBand(50, y: 4), spacing: 1);
+
         var root = camp.AddChild("RuneScreen").Hidden();
         var page = root.AsPopup(1200, 560, NoticeId.Runes);
         page.Backdrop.Hidden();
@@ -78,7 +81,8 @@ internal static class RuneScreen
         var well = bag.Inset("Well", Within(top: ToolHeight + 6));
         var cells = well.GridList("Cells", Fill(3), RuneViews.CellSize, RuneViews.CellSize, spacing: 8).Content.Node;
         var tile = cells.Card("SlotGetRunes", Sized(RuneViews.CellSize, RuneViews.CellSize));
-        tile.Icon(Icons.Plus, Fill(16));
+        tile.Icon(RuneDefinitions.Picture("casket"), Fill(5));
+        tile.Icon(Icons.Plus, BottomRight(32, 32, 2, 4), "Plus");
         tile.AsButton().Runs(new ButtonGetMoreRunes());
         return cells.Add(new InventoryGrid { SlotFree = RuneViews.BagCell, SlotGetRunes = tile });
     }
@@ -94,10 +98,8 @@ internal static class RuneScreen
         return count.Label;
     }
 
-    private static InventoryItemGenericShow[] AddStrip(Node strip)
-    {
-        strip.Add(new ListLayout { Spacing = 1, Alignment = new Vector2(0.5f) });
-        return [.. Enumerable.Range(0, DataInventory.SlotsPerHero).Select(index =>
+    private static InventoryItemGenericShow[] AddStrip(Node strip) =>
+        [.. Enumerable.Range(0, DataInventory.SlotsPerHero).Select(index =>
         {
             var socket = strip.Socket($"Socket{index}", Sized(46, 46));
             var images = socket.RuneIcon(Fill());
@@ -105,7 +107,6 @@ internal static class RuneScreen
             button.GreysWhenLocked = false;
             return images.Root().Add(new InventoryItemGenericShow { images = images, txtLevel = RuneViews.LevelTag(images, width: 26), btnRune = button });
         })];
-    }
 
     /// <summary>A filled socket takes no tap, so a button leads in when all are filled.</summary>
     private static void ConnectStrip(Node strip, RunePanels panels)

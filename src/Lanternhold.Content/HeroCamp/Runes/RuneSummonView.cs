@@ -105,8 +105,8 @@ internal static class RuneSummonView
     private static RuneReveal AddReveal(Node summon)
     {
         var stage = summon.Box("Reveal", Center(0, 0)).Hidden();
-        stage.Backdrop();
-        stage.Backdrop();
+        stage.Picture(Brushes.Solid, Center(1400, 1060), "Night").TakingHits().Color = Color.Hex(0x150d22);
+        stage.Icon(Skin.Glow, Center(1200, 1200), "Glow").Color = Color.Hex(0x7a4cd0, alpha: 0.6f);
         var casket = RuneEffects.AddCasket(stage);
         var prize = stage.Box("Prize", Center(0, 0));
         var rows = prize.Grid("Runes", Center(1100, 400, y: 30), 128, 128, spacing: 56);

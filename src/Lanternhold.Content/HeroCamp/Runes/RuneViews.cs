@@ -56,7 +56,7 @@ internal static class RuneViews
     private static void BuildCell(Node cell)
     {
         cell.Widget().Placement = Sized(CellSize, CellSize);
-        cell.Add(new Image { Sprite = Skin.Inset });
+        cell.Add(new Image { Sprite = Skin.Shade, Color = Color.White.WithAlpha(0.25f) });
         var item = cell.RuneItem(Fill());
         var count = cell.Label(Style.LightSmall.Right, "", BottomBand(24, 2, 8), "Count");
         var toggle = Selectable(cell);

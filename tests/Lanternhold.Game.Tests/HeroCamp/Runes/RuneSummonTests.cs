@@ -40,14 +40,13 @@ public sealed class RuneSummonTests : RuneTest
     [Fact]
     public void FiveVideosADayGiveARuneEach()
     {
-        Choose("OpenSummon");
+        Choose("OpenSummon", "Video/Pay", "Advert/Close");
+        Assert.Empty(Bag);
         for (int left = 5; left > 0; left--)
         {
             Assert.Equal($"{left}/5", Game.Read("Video/Pay"));
             Game.Click("Video/Pay");
-            Game.ClickWhenReady("HouseClip/Close");
             Game.ClickWhenReady("Collect");
-            Game.Wait(5f);
         }
 
         Assert.Equal(5, Bag.Count);

@@ -127,7 +127,7 @@ public sealed class RuneUpgradePanel : Component
         string next = RuneTexts.Green(" " + RuneTexts.Signed(info, stat.GetNextValue().ToString("n2")));
 
         RuneIconMelhorar.Show(info);
-        RuneNameMelhorar.Text = $"{RuneTexts.Green($"  +{level}")}  {RuneTexts.Name(info)} ({progress})";
+        RuneNameMelhorar.Text = $"{RuneTexts.Green($"  +{level}")}  {RuneTexts.Name(info)}\n({progress})";
         RuneStatMainMelhorar.Text = RuneTexts.MainStat(info, stat.value.ToString("n2"));
         RuneStatNextMelhorar.Text = canRise ? $"{GameTools.GetLocalization(info.prop.mainStat)} {next}" : "";
         txtChangeToUpgrade.Text = canRise

@@ -23,5 +23,5 @@ public sealed class RuneChangeFlash : Component
         animStats.SetTrigger(withSet ? SetState : MainState);
     }
 
-    protected override void OnDisabled() => txtAnimStat1.Text = txtAnimStat2.Text = txtAnimStat3.Text = "";
+    protected override void OnDisabled() => Node.SetActive(false);
 }
