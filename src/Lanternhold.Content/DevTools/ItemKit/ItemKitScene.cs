@@ -9,7 +9,7 @@ public static class ItemKitScene
 {
     public const string Name = "ItemKit";
 
-    private const int BagCells = 32;
+    private const int BagCells = 28;
 
     public static void Build(Node scene)
     {
@@ -63,7 +63,7 @@ public static class ItemKitScene
 
     private static InventoryGrid AddBag(Node page, DataInventory inventory, KitItems items)
     {
-        var cells = page.Grid("Cells", Within(10, 40, 270), 72, 72, spacing: 8);
+        var cells = page.Grid("Cells", Within(10, 36, 270), RuneViews.CellSize, RuneViews.CellSize, spacing: 6);
         var bag = cells.Add(new InventoryGrid { SlotFree = RuneViews.BagCell });
         page.Add(new KitBag { Grid = bag, Inventory = inventory, Cells = BagCells });
 
