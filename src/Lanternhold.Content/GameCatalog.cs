@@ -13,6 +13,7 @@ public static class GameCatalog
         DeveloperMenu.Register(catalog);
 
         HouseClipTemplates.Register(catalog);
+        CheckoutTemplate.Register(catalog);
         HeroArt.Register(catalog);
         CampFigures.Register(catalog);
         GuidePopup.Register(catalog);

@@ -6,6 +6,7 @@ public sealed class LocalProviders : Providers
     public LocalProviders()
     {
         Http = new LocalHttp(Reachability);
+        StoreFront = new LocalStoreFront(Reachability);
         Ads = new LocalAdNetwork(Reachability);
         RemoteConfig = new LocalRemoteConfig(Reachability);
     }
@@ -17,6 +18,8 @@ public sealed class LocalProviders : Providers
     public override LocalDevice Device { get; } = new();
 
     public override LocalAdNetwork Ads { get; }
+
+    public override LocalStoreFront StoreFront { get; }
 
     public override AnalyticsLog Analytics { get; } = new();
 

@@ -28,4 +28,6 @@ public abstract class Providers
     public abstract IRemoteSettings RemoteSettings { get; }
 
     public abstract ICloudPlatform Cloud { get; }
+
+    public abstract IStoreFront StoreFront { get; }
 }

@@ -15,6 +15,12 @@ public static partial class Kit
     public static TotalStone StoneCounter(this Node parent, string name, Placement place) =>
         parent.Currency(name, Icons.Stone, place, (text, animator) => new TotalStone { text = text, textAnimator = animator });
 
+    public static TotalVipPoints VipPointsCounter(this Node parent, string name, Placement place) =>
+        parent.Currency(name, Icons.Crown, place, (text, animator) => new TotalVipPoints { text = text, textAnimator = animator });
+
+    public static VipMemberLevel VipLevelCounter(this Node parent, string name, Placement place) =>
+        parent.Currency(name, Icons.Crown, place, (text, animator) => new VipMemberLevel { text = text, textAnimator = animator });
+
     /// <summary>Centred rows of reward slots, each 98 units square.</summary>
     public static GeneralItemGroupController RewardRow(this Node parent, string name, Placement place, int slots)
     {

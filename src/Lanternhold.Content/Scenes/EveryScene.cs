@@ -14,6 +14,7 @@ internal static class EveryScene
     /// <summary>Comes last.</summary>
     public static void AddPopups(Node scene)
     {
-        scene.AddChild("LifetimeCanvas", SharedPopups.Build);
+        var store = new StoreScreens(scene);
+        scene.AddChild("LifetimeCanvas", canvas => SharedPopups.Build(canvas, store));
     }
 }

@@ -7,6 +7,9 @@ internal static class MainMenuScene
     {
         LastingObjects.Add(scene);
         EveryScene.AddState(scene);
+
+        // The store delivers here whatever an earlier run left ungranted, and that may be runes.
+        scene.AddChild("Runes", RuneDefinitions.AddTo);
         scene.AddChild("Camera").Add(new Camera());
         scene.Music("title");
         TitleScreen.Build(scene);

@@ -28,6 +28,11 @@ internal static class ServiceObjects
         return new PlatformSpecificServicesAndroid
         {
             Analytics = members.Add(new AnalyticsAndroid { FirebaseAnalyticsAndroid = cloudAnalytics }),
+            InApPurchase = members.Add(new InappPurchaseAndroid
+            {
+                readDataShopItemAttribute = members.Add(new ReadDataShopItemAttribute()),
+                readDataOfferBundle = members.Add(new ReadDataOfferBundle()),
+            }),
             FacebookServices = members.Add(new FacebookServicesAndroid { ReadDataFacebookServicesReward = socialRewards }),
             Ad = members.Add(new AdAndroid { RewardedUnitId = "house/rewarded", InterstitialUnitId = "house/interstitial" }),
             GameNotification = notifications,
@@ -37,6 +42,11 @@ internal static class ServiceObjects
     private static PlatformSpecificServicesEditor TestSet(Node members, ReadDataFacebookServicesReward socialRewards) => new()
     {
         Analytics = members.Add(new AnalyticsEditor()),
+        InApPurchase = members.Add(new InappPurchaseEditor
+        {
+            readDataShopItemAttribute = members.Add(new ReadDataShopItemAttribute()),
+            readDataOfferBundle = members.Add(new ReadDataOfferBundle()),
+        }),
         FacebookServices = members.Add(new FacebookServicesEditor { ReadDataFacebookServicesReward = socialRewards }),
         Ad = members.Add(new AdEditor()),
         UserProfile = members.Add(new UserProfileEditor()),

@@ -10,6 +10,12 @@ internal static class QueuedPopups
         {
             popupParent = root,
             rewardPopupPrefab = new Template("QueuedRewards", RewardPopups.BuildQueued),
+            offerStarterPopup = SpecialOfferPopups.Bundle(ProductId.Starter),
+            offerTrioPopup = SpecialOfferPopups.Bundle(ProductId.Trio),
+            offerLandskyPopup = SpecialOfferPopups.Bundle(ProductId.LandSky),
+            offerTwoGodPopup = SpecialOfferPopups.Bundle(ProductId.TwoGod),
+            dailyBoosterPopup = SpecialOfferPopups.DailyBooster(),
+            panelNewHero = SpecialOfferPopups.NewHero(),
             ratePopupPrefab = new Template("RatingPrompt", popup => RatingPrompt.Build(popup)),
         });
     }

@@ -3,11 +3,15 @@ namespace Lanternhold.Content;
 /// <summary>The popups that every scene has: notice, toast, reward list, busy overlay and rating prompt.</summary>
 internal static class SharedPopups
 {
-    public static void Build(Node canvas)
+    public static void Build(Node canvas, StoreScreens store)
     {
         canvas.Add(new Canvas { SortOrder = CanvasOrder.SharedPopups });
         canvas.Add(new LifetimeCanvas
         {
+            StoreCanvas = store.Canvas,
+            StorePopup = store.Store,
+            AskToBuyPopup = store.AskToBuy,
+            OfferPopupController = store.Offers,
             RewardPopupController = RewardPopups.Add(canvas),
             AskToRatePopupController = RatingPrompt.Build(canvas.AddChild("RatingPrompt").Hidden()),
             NotifyPopupController = canvas.Popup("Notice", 620, 340, title: null, Notice),
@@ -22,13 +26,18 @@ internal static class SharedPopups
         var column = popup.Body.Column("Content", Within(top: 12), spacing: 8, alignment: 0.5f);
         var message = column.Label(Style.Body.Sized(26), "", Sized(510, 164), "Message");
         var confirm = column.Button("Confirm", Tone.Green, "", Sized(240, 64)).Hidden();
+        var ways = column.Row("Ways", Sized(520, 64)).Hidden();
+        var goToStore = ways.Button("GoToStore", Tone.Green, NoticeId.GoToStore, Sized(250, 64), Icons.Store);
         var notice = popup.Add(new NotifyPopupController
         {
             notiText = message,
             confirmBtnObj = confirm.Node,
             confirmText = confirm.Label(),
+            buttonGroup = ways,
+            goToStoreButton = goToStore.Node,
         });
         confirm.OnClick(notice.OnClickConfirmButton);
+        goToStore.OnClick(notice.Close).OnClick(notice.OpenGemPackTab);
         popup.CloseButton(notice.Close);
         return notice;
     }

@@ -28,8 +28,11 @@ internal static class WorldMapScreen
         normal.FeatureButton("Upgrades", Icons.Hammer, NoticeId.Upgrades, new WorldMap.UpgradeButtonController())
             .Badged(new NotifyGlobalUpgrade());
         normal.FeatureButton("HeroCamp", Icons.Helmet, NoticeId.Heroes, new HeroCampButtonController()).Badged(new NotifyHeroCamp());
+        normal.FeatureButton("Store", Icons.Store, NoticeId.Store, new StoreButtonController());
         var challenge = hud.Column("Challenge", TopLeft(96, 540, Edge / 2f, BelowTopBar), spacing: 4);
-        var offer = hud.Column("Offer", TopRight(96, 440, Edge / 2f, BelowTopBar), spacing: 4);
+        var offer = hud.Box("Offer", Fill());
+        var allHeroes = WorldMapOffers.Add(offer, top: BelowTopBar, right: Edge / 2f);
+        WorldMapOffers.AddRuneBanner(hud);
 
         var popups = scene.Canvas("Popups", CanvasOrder.Popups);
         popups.Add(new WorldMap.UIRootController
@@ -38,6 +41,7 @@ internal static class WorldMapScreen
             buttonGroup_normal = normal,
             buttonGroup_challenge = challenge,
             buttonGroup_offer = offer,
+            button_AllHeroes = allHeroes,
             linkGameButton = Promotions.AddLinkButton(offer),
             LevelSelectPopup = new(new Template("LevelSelect", LevelSelectPopup.Build), popups),
             HeroCampPopup = new(new Template("CampPopup", CampPopup.Build), popups),

@@ -7,7 +7,7 @@ public interface IPlatformSpecificServices
 
     IAnalytics Analytics { get; }
 
-    IInappPurchase? InApPurchase { get; }
+    IInappPurchase InApPurchase { get; }
 
     IFacebookServices FacebookServices { get; }
 

@@ -7,7 +7,7 @@ public abstract class ServiceBundle : Component, IPlatformSpecificServices
 
     public required IAnalytics Analytics { get; init; }
 
-    public IInappPurchase? InApPurchase { get; init; }
+    public required IInappPurchase InApPurchase { get; init; }
 
     public required IFacebookServices FacebookServices { get; init; }
 

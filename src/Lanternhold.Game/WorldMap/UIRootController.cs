@@ -28,6 +28,8 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     /// <summary>Offers gems for a look at our other game, until they are claimed.</summary>
     public required Node linkGameButton { get; init; }
 
+    public required Node button_AllHeroes { get; init; }
+
     public required LazyView<MapLevelSelectPopupController> LevelSelectPopup { private get; init; }
 
     public required LazyView<HeroCampPopupController> HeroCampPopup { private get; init; }
@@ -77,6 +79,7 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
         buttonGroup_normal.SetActive(frontier >= 1);
         buttonGroup_offer.SetActive(frontier > 1);
         buttonGroup_challenge.SetActive(frontier > 1);
+        button_AllHeroes.SetActive(frontier > 1);
     }
 
     public void RefrestLinkGameButtonStatus() => linkGameButton.SetActive(!LinkGameButtonController.IsClaimed);
@@ -136,6 +139,8 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
         return Close(shared.AskToRatePopupController)
             || Close(shared.NotifyPopupController)
             || Close(shared.RewardPopupController)
+            || Close(PriorityPopupManager.Instance.currentPopup)
+            || Close(shared.TopStorePopup)
             || Close(HeroCampPopup.Existing?.UltimateUpgradePopupController)
             || Close(HeroCampPopup.Existing)
             || Close(LevelSelectPopup.Existing?.HeroesInputGroupController.AskToBuyHeroPopupController)

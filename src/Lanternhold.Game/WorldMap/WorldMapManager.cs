@@ -10,5 +10,9 @@ public sealed class WorldMapManager : SingletonMonoBehaviour<WorldMapManager>
             currency.GetCurrentGem(), currency.GetCurrentStar(), ReadWriteDataMap.Instance.GetMapIDUnlocked() + 1);
     }
 
-    protected override void OnStarted() => SendEventOpenScene();
+    protected override void OnStarted()
+    {
+        SendEventOpenScene();
+        DailyCheckinManager.Instance.WorldMapCheckIn();
+    }
 }

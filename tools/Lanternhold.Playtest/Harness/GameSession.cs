@@ -44,6 +44,9 @@ public sealed class GameSession : Driver, IDisposable
 
     public string DataFolder => folder.Path;
 
+    /// <summary>Whether the world map may put its daily offer and its rune banner in the way. Set it in <c>prepare</c>.</summary>
+    public bool ShowsPromotions { get; set; }
+
     /// <summary>Every line logged since the last launch.</summary>
     public List<string> LogLines { get; } = [];
 
@@ -104,6 +107,13 @@ public sealed class GameSession : Driver, IDisposable
         FailOnErrors();
     }
 
+    private static void MarkPromotionsAsSeen()
+    {
+        Prefs.SetInt(Store.MainMenuBannerRune.ShownKey, 1);
+        Prefs.SetInt(Rewards.DailyCheckinManager.LastOfferDayKey, GameTools.GetNow().DayOfYear);
+        Rewards.DailyCheckinManager.Instance.firstTimeOfSession = false;
+    }
+
     private void Launch(Action<GameSession>? prepare)
     {
         Providers = new LocalProviders();
@@ -129,5 +139,9 @@ public sealed class GameSession : Driver, IDisposable
         App.Log.Written += entry => LogLines.Add(entry.Message);
         prepare?.Invoke(this);
         Step();
+        if (!ShowsPromotions)
+        {
+            MarkPromotionsAsSeen();
+        }
     }
 }

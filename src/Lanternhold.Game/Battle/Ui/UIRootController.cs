@@ -79,7 +79,7 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     private void GoBack()
     {
         var shared = LifetimeCanvas.Instance;
-        if (Close(shared.NotifyPopupController) || Close(shared.RewardPopupController) || !CanPause)
+        if (Close(shared.NotifyPopupController) || Close(shared.RewardPopupController) || Close(shared.TopStorePopup) || !CanPause)
         {
             return;
         }

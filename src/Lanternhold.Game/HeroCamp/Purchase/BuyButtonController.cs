@@ -17,7 +17,7 @@ public sealed class BuyButtonController : CampPurchaseButton
 
     public required ReadDataShopItemAttribute shopItems { get; init; }
 
-    private static IInappPurchase Purchases => PlatformSpecificServicesProvider.Services.InApPurchase!;
+    private static IInappPurchase Purchases => PlatformSpecificServicesProvider.Services.InApPurchase;
 
     private static int GemPrice => UnlockHeroParameter.Instance.GetGemAmountToUnlockHero(currentHeroID);
 

@@ -31,7 +31,7 @@ public sealed class UpgradeNBuyGroupController : Component
             buyButtonController.Node.SetActive(true);
             buyButtonController.InitBuyPriceGem(rules.GetGemAmountToUnlockHero(currentHeroID));
         }
-        else if (rules.IsHeroUnlockByRealMoney(currentHeroID) && PlatformSpecificServicesProvider.Services.InApPurchase is not null)
+        else if (rules.IsHeroUnlockByRealMoney(currentHeroID))
         {
             buyButtonController.Node.SetActive(true);
             buyButtonController.InitBuyPriceMoney();

@@ -37,4 +37,9 @@ public sealed class SaleBundleConfigData
     public int subcribedur;
 
     public int vipPoints;
+
+    public int AttackPercent => itemquatities.FirstOrDefault();
+
+    /// <summary>What one day of a subscription brings of each item.</summary>
+    public IEnumerable<int> DailyShares() => itemquatities.Select(total => subcribedur == 0 ? 0 : total / subcribedur);
 }

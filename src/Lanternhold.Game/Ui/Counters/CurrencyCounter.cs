@@ -14,7 +14,9 @@ public abstract class CurrencyCounter : Component
 
     protected abstract int Amount { get; }
 
-    public void UpdateGemMessage() => text.Text = Amount.ToString();
+    protected virtual string Message => Amount.ToString();
+
+    public void UpdateGemMessage() => text.Text = Message;
 
     public void PlayAnimationNotEnoughGem() => textAnimator.SetTrigger(NotEnoughState);
 

@@ -13,6 +13,18 @@ public sealed class PriorityPopupManager : LastingSingleton<PriorityPopupManager
 
     public required Template ratePopupPrefab { get; init; }
 
+    public required Template offerStarterPopup { get; init; }
+
+    public required Template offerTrioPopup { get; init; }
+
+    public required Template offerLandskyPopup { get; init; }
+
+    public required Template offerTwoGodPopup { get; init; }
+
+    public required Template dailyBoosterPopup { get; init; }
+
+    public required Template panelNewHero { get; init; }
+
     public GameplayPriorityPopupController? currentPopup { get; private set; }
 
     public void Initialization() { }

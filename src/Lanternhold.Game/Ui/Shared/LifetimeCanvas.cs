@@ -15,6 +15,23 @@ public sealed class LifetimeCanvas : SingletonMonoBehaviour<LifetimeCanvas>
 
     public required LoadingProgressPopupController LoadingProgressPopupController { get; set; }
 
+    /// <summary>The parent of the store and of the offers.</summary>
+    public required Node StoreCanvas { private get; init; }
+
+    public required LazyView<StorePopupController> StorePopup { private get; init; }
+
+    public required LazyView<AskToBuyPopupController> AskToBuyPopup { private get; init; }
+
+    public required OfferPopupController OfferPopupController { get; set; }
+
+    public StorePopupController StorePopupController => StorePopup.Value;
+
+    public AskToBuyPopupController AskToBuyPopupController => AskToBuyPopup.Value;
+
+    /// <summary>The store or the offer that lies on top, for the back key to close.</summary>
+    public GameplayPopupController? TopStorePopup =>
+        StoreCanvas.Children.Select(child => child.Get<GameplayPopupController>()).LastOrDefault(popup => popup is { isOpen: true });
+
     public bool IsLoadingProgress() => LoadingProgressPopupController.IsGameObjectActive();
 
     /// <summary>Shows a numbered notice with no buttons but its cross.</summary>

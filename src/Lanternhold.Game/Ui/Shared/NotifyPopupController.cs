@@ -34,6 +34,7 @@ public sealed class NotifyPopupController : GeneralPopupController
         Show(content);
         freeResourcesButton?.SetActive(false);
         goToStoreButton?.SetActive(false);
+        buttonGroup?.SetActive(false);
         this.confirmCallback = confirmCallback;
         this.closeCallback = closeCallback;
         if (!string.IsNullOrEmpty(confirmText))
@@ -51,6 +52,17 @@ public sealed class NotifyPopupController : GeneralPopupController
         Close();
     }
 
+    /// <summary>The tab is chosen a frame later, once the store has started.</summary>
+    public void OpenGemPackTab()
+    {
+        if (LifetimeCanvas.Instance.StorePopupController is { isOpen: false } store)
+        {
+            store.Init(first_tab: true);
+        }
+
+        CustomInvoke(DoOpen, Time.Delta);
+    }
+
     public override void Close()
     {
         closeCallback?.Invoke();
@@ -64,6 +76,8 @@ public sealed class NotifyPopupController : GeneralPopupController
         confirmBtnObj.SetActive(false);
         confirmCallback = closeCallback = null;
     }
+
+    private static void DoOpen() => LifetimeCanvas.Instance.StorePopupController.TabsGroupController.Select(StoreTab.Gems);
 
     private void Show(string content)
     {

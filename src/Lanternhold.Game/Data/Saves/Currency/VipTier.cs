@@ -1,7 +1,7 @@
 namespace Lanternhold;
 
 /// <summary>One VIP level: the points at which it begins and what it grants. Discounts, chances and bonuses are percents.</summary>
-internal sealed record VipTier(
+public sealed record VipTier(
     int Points, int HeroDiscount, int FreeTournaments, int GemDrop, int TrialBonus, int MineBonus, int RespawnSeconds, int ItemDiscount,
     int RuneDiscount)
 {

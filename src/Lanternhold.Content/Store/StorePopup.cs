@@ -1,0 +1,73 @@
+namespace Lanternhold.Content;
+
+/// <summary>The store: five tabs over a shelf, with the player's gems and VIP level beside them.</summary>
+internal static class StorePopup
+{
+    private const float HeaderHeight = 48f;
+    private const float TabWidth = 142f;
+
+    /// <summary>By tab id.</summary>
+    private static readonly (string Name, Caption Caption)[] Tabs =
+    [
+        ("Gems", NoticeId.Gems), ("PowerUps", NoticeId.PowerUps), ("Offers", Keyed("STORE_OFFERS")), ("Runes", NoticeId.Runes),
+        ("Stones", Keyed("STORE_STONES")),
+    ];
+
+    public static void Build(Node root)
+    {
+        var popup = root.Hidden().AsPopup(1200, 560, NoticeId.Store);
+        var shop = root.Add(new ReadDataShopItemAttribute());
+        var buttons = Tabs.Select((_, tabID) => AddTabButton(popup.Body, tabID)).ToList();
+        var shelf = popup.Body.Inset("Shelf", Within(top: HeaderHeight - 2, bottom: -6));
+        var panels = Tabs.Select(tab => shelf.Box(tab.Name + "Panel", Fill(3))).ToList();
+
+        var gems = PackTiles.GemShelf(panels[StoreTab.Gems]);
+        var powerUps = PowerUpTiles.Shelf(panels[StoreTab.PowerUps]).Hidden();
+        var offers = BundleTiles.Shelf(panels[StoreTab.Offers]).Hidden();
+        var resources = PackTiles.ResourceShelf(panels[StoreTab.Runes], shop).Hidden();
+        var stones = PackTiles.StoneShelf(panels[StoreTab.Stones]).Hidden();
+        AddVipButton(popup.Body);
+
+        var store = popup.Add(new StorePopupController
+        {
+            GemPackGroupController = gems.Node.Add(new GemPackGroupController { scrollRect = gems }),
+            ItemPowerUpGroupController = powerUps,
+            SaleBundleGroupController = offers,
+            RunePackGroupController = resources.Node.Add(new RunePackGroupController { scrollRect = resources }),
+            RecursosPackGroupController = resources.Node.Add(new RecursosPackGroupController { scrollRect = resources }),
+            StonePackGroupController = stones.Node.Add(new StonePackGroupController { scrollRect = stones }),
+            TabsGroupController = shelf.Add(new TabsGroupController
+            {
+                listTabs = panels,
+                buttonsSelecTab = buttons,
+                listItems = [gems.Node, powerUps.Node, offers.Node, resources.Node, stones.Node],
+            }),
+            ReadDataShopItemAttribute = shop,
+            gemController = popup.Body.GemCounter("StoreGems", TopRight(160, 46, y: -5)),
+        });
+        store.TabsGroupController.Select(StoreTab.Gems);
+        popup.CloseButton(store.CloseWithScaleAnimation);
+    }
+
+    private static SelectTabButtonController AddTabButton(Node body, int tabID)
+    {
+        var (name, caption) = Tabs[tabID];
+        var button = body.PictureButton(name + "Tab", Skin.Tab, TopLeft(TabWidth, HeaderHeight, x: 10 + (tabID * (TabWidth + 4))));
+        button.Springiness = 0.4f;
+        return button.Runs(new SelectTabButtonController
+        {
+            TabID = tabID,
+            image = button.Node.Picture(Skin.TabSelected, Fill(), "Selected"),
+            text = button.Node.Label(Style.Button.Sized(21).OneLine, caption, Within(10, 8, 10, 2)),
+            textColorHighlight = Color.White,
+            textColorNormal = Color.Hex(0xe8d2a8),
+        });
+    }
+
+    private static void AddVipButton(Node body)
+    {
+        var level = body.VipLevelCounter("VipLevel", TopRight(160, 46, x: 168, y: -5)).Node;
+        level.Icon(Icons.Info, TopRight(22, 22, -4, -4), "Info");
+        level.AsButton().OnClick(level.Add(new PanelVipMember()).Show);
+    }
+}

@@ -1,0 +1,79 @@
+using static Lanternhold.Content.StoreKit;
+
+namespace Lanternhold.Content;
+
+/// <summary>The shelves of gem, stone and resource packs: a row of tall cards each.</summary>
+internal static class PackTiles
+{
+    private const float ShelfWidth = 1098f;
+    private const float CardHeight = 392f;
+    private const float Spacing = 6f;
+
+    public static ScrollView GemShelf(Node panel) => Shelf(panel, "GemPacks", ProductId.GemPacks, (card, productID, number) =>
+        AddCurrencyPack(card, new StoreItemGemPack { productID = productID }, $"gems_{number}", Icons.Gem, Tint.Gems));
+
+    public static ScrollView StoneShelf(Node panel) => Shelf(panel, "StonePacks", ProductId.StonePacks, (card, productID, number) =>
+        AddCurrencyPack(card, new StoreItemStonePack { productID = productID }, $"stones_{number}", Icons.Stone, Tint.Stones));
+
+    public static ScrollView ResourceShelf(Node panel, ReadDataShopItemAttribute shop) =>
+        Shelf(panel, "ResourcePacks", ProductId.ResourcePacks, (card, productID, number) =>
+            AddResourcePack(card, productID, ResourcePackContents.Of(productID, shop), $"resources_{number}"));
+
+    private static ScrollView Shelf(Node panel, string name, IReadOnlyList<string> products, Action<Node, string, int> addTile)
+    {
+        var shelf = panel.List(name, Fill(), Spacing, horizontal: true);
+        var size = Sized(MathF.Floor((ShelfWidth + Spacing) / products.Count) - Spacing, CardHeight);
+        foreach (var (index, productID) in products.Index())
+        {
+            addTile(shelf.Content.Node.Card(productID, size), productID, index + 1);
+        }
+
+        return shelf;
+    }
+
+    private static void AddCurrencyPack(Node card, PackTile tile, string picture, Sprite currency, Color tint)
+    {
+        AddTitle(card, Keyed("PACK_" + picture.ToUpperInvariant()));
+        var showcase = card.Showcase(tint, TopBand(158, y: 52, margin: 13));
+        showcase.Icon(Art(picture), Within(4, 2, 4, 18));
+        tile.valueText = showcase.Counter("Amount", currency, Bottom(132, 42, y: -16)).Label;
+        tile.descriptionText = card.Label(Style.Small.Sized(16), "", TopBand(62, y: 228, margin: 14), "Description");
+        AddPrice(card, tile);
+    }
+
+    private static void AddResourcePack(Node card, string productID, ResourcePackContents pack, string picture)
+    {
+        var title = AddTitle(card, "");
+        card.Showcase(pack.Runes > 0 ? Tint.Runes : Tint.Special, TopBand(136, y: 52, margin: 13)).Icon(Art(picture), Fill(4));
+
+        var lines = card.Column("Contents", TopBand(100, y: 192, margin: 16), spacing: 3, alignment: 0.5f);
+        Label Line(string name, Sprite? icon) => lines.Stat(name, icon, Style.Strong.Sized(21).OneLine, Sized(118, 30)).Label;
+        AddPrice(card, new RecursosItemStonePack
+        {
+            productID = productID,
+            titleText = title,
+            valueText = Line("Value1", Icons.Gem),
+            valueText2 = Line("Value2", pack.Stones > 0 ? Icons.Stone : Icons.Key),
+            valueText3 = pack is { Stones: > 0, Keys: > 0 } ? Line("Value3", Icons.Key) : null,
+            runeText = pack.Runes > 0 ? AddRuneLine(lines, pack.Runes) : null,
+        });
+    }
+
+    private static Label AddRuneLine(Node lines, int count)
+    {
+        var line = lines.Box("Runes", Sized(146, 30));
+        line.Label(Style.Strong.Sized(21).OneLine, $"{count}×", Left(30, 30), "Count");
+        return line.Label(Style.Strong.Sized(17).Left.OneLine, "", Within(left: 32));
+    }
+
+    private static Label AddTitle(Node card, Caption caption) =>
+        card.Label(Style.Heading.Sized(21).OneLine, caption, TopBand(36, y: 14, margin: 12), "Title");
+
+    private static void AddPrice(Node card, PackTile tile)
+    {
+        tile.vipPointsText = card.VipPoints(Bottom(114, 22, x: 2, y: 76));
+        var buy = card.PriceButton(BottomBand(56, y: 15, margin: 14));
+        tile.priceText = buy.Label();
+        card.SoldBy(tile, buy);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Lanternhold.Rewards;
+
+/// <summary>On arrival at the world map: pays what subscriptions owe, and makes the day's special offer.</summary>
+public sealed class DailyCheckinManager : LastingSingleton<DailyCheckinManager>
+{
+    public const string LastOfferDayKey = "LastDayShowSpecialOffer";
+
+    private const int FirstMapWithPopups = 3;
+
+    /// <summary>True until the run's first special offer has been decided.</summary>
+    public bool firstTimeOfSession { get; set; } = true;
+
+    private static PriorityPopupManager Queue => PriorityPopupManager.Instance;
+
+    public void WorldMapCheckIn()
+    {
+        CheckDailyBooster();
+        CheckDailyNoADS7();
+        CheckDailyNoADS30();
+        if (ReadWriteDataMap.Instance.GetMapIDUnlocked() >= FirstMapWithPopups)
+        {
+            ShowSpecialOfferPopup();
+        }
+    }
+
+    public void CheckDailyBooster()
+    {
+        const SubscriptionTypeEnum Booster = SubscriptionTypeEnum.dailyBooster;
+        if (StoreBundleData.GetDataSaleBundle(ProductId.DailyBooster) is not { } row || SubscriptionDues.Collect(Booster) is not (> 0 and var days))
+        {
+            return;
+        }
+
+        var parcel = new Parcel().Items(row.itemids, row.DailyShares().Select(share => share * days));
+        int day = row.subcribedur - SubscriptionText.TimeLeft(Booster).Days;
+        QueueRewards(parcel, $"{GameTools.GetLocalization("dailyBooster")}\n<size=60%>Day {day} ({SubscriptionText.DaysLeft(Booster)})");
+    }
+
+    public void CheckDailyNoADS7() => PayNoAdsIfDue(SubscriptionTypeEnum.noAds7, ProductId.NoAds7);
+
+    public void CheckDailyNoADS30() => PayNoAdsIfDue(SubscriptionTypeEnum.noAds30, ProductId.NoAds30);
+
+    public void CheckDailyNoADSForever() => PayNoAds(ProductId.NoAdsForever);
+
+    /// <summary>One bundle, however many days were missed.</summary>
+    private static void PayNoAdsIfDue(SubscriptionTypeEnum type, string productID)
+    {
+        if (SubscriptionDues.Collect(type) > 0)
+        {
+            PayNoAds(productID);
+        }
+    }
+
+    private static void PayNoAds(string productID)
+    {
+        if (StoreBundleData.GetDataSaleBundle(productID) is { } row)
+        {
+            QueueRewards(new Parcel().Items(row.itemids, row.itemquatities).Gems(row.gembonus));
+            LifetimeCanvas.Instance.OfferPopupController.NoAdsController.ChangeStatus();
+        }
+    }
+
+    private static void QueueRewards(Parcel parcel, string? title = null) =>
+        Queue.CreatePopup<RewardPriorityPopupController>(Queue.rewardPopupPrefab, PopupPriorityEnum.Normal).SetRewardData(parcel.Entries, title);
+
+    /// <summary>None also when the player has one of the pack's heroes, which takes its tile away and would leave the popup empty.</summary>
+    private static Template? CurrentSpecialPackPopup()
+    {
+        Template[] popups = [Queue.offerStarterPopup, Queue.offerTrioPopup, Queue.offerLandskyPopup, Queue.offerTwoGodPopup];
+        int index = ReadWriteDataSaleBundle.Instance.GetCurrentAvailableSpeciakPackIndex();
+        if (popups.ElementAtOrDefault(index) is not { } popup)
+        {
+            return null;
+        }
+
+        var row = StoreBundleData.GetDataSaleBundle(MarketingConfig.productIDSpecialPack[index])!;
+        return ReadWriteDataHero.Instance.IsHeroOwned(row.heroid) ? null : popup;
+    }
+
+    private void ShowSpecialOfferPopup()
+    {
+        int today = GameTools.GetNow().DayOfYear;
+        if (today == Prefs.GetInt(LastOfferDayKey) && !firstTimeOfSession)
+        {
+            return;
+        }
+
+        Prefs.SetInt(LastOfferDayKey, today);
+        bool offersBooster = firstTimeOfSession && !GameTools.IsSubscriptionActive(SubscriptionTypeEnum.dailyBooster);
+        if ((CurrentSpecialPackPopup() ?? (offersBooster ? Queue.dailyBoosterPopup : null)) is { } popup)
+        {
+            Queue.CreatePopup(popup, PopupPriorityEnum.Normal);
+        }
+
+        firstTimeOfSession = false;
+    }
+}
