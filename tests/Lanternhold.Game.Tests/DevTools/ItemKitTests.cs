@@ -1,4 +1,3 @@
-using Lanternhold.HeroCamp;
 using Lanternhold.ItemKit;
 
 namespace Lanternhold.Tests;
@@ -8,7 +7,7 @@ public sealed class ItemKitTests : IDisposable
     private readonly GameSession game = new(showDeveloperTools: true);
 
     private static List<ItemData> Bag =>
-        [.. Find.First<Lanternhold.ItemKit.GameManager>()!.Node.GetInChildren<InventoryGrid>(true)!.Cells.Select(cell => cell.Rune).OfType<ItemData>()];
+        Find.Named("Pages")!.GetInChildren<KitBag>(includeInactive: true)!.Inventory.inventoryData;
 
     public void Dispose() => game.Dispose();
 

@@ -78,7 +78,8 @@ public sealed class RuneScreens : IScreenSet
         var game = studio.Game(showDeveloperTools: true);
         Scenes.Load(ItemKitScene.Name);
         game.Step(3);
-        foreach (var (tab, action) in new[] { ("Craft", "Make"), ("Draw", "DrawTen"), ("Shop", "Boots"), ("Upgrade", "Worn0"), ("Bag", "Cell") })
+        (string, string)[] pages = [("Craft", "Make"), ("Draw", "DrawTen"), ("Shop", "Boots"), ("Upgrade", "Worn0"), ("Bag", "Cell")];
+        foreach (var (tab, action) in pages)
         {
             game.Click("Tabs/" + tab);
             game.Click(action);

@@ -32,8 +32,10 @@ public static class ItemKitScene
 
         var manager = pool.Add(new GameManager { systemPool = pool });
         KitPages.AddTabs(sheet.Body, TopRight(918, 48), manager.DisplaySystem, "Bag", "Craft", "Draw", "Shop", "Upgrade");
-        scene.AddChild("Pointer").Add(new CustomCursor()).Node.Add(
-            new SpriteRenderer { Sprite = Brushes.Glow, Color = Ink.Gold.WithAlpha(0.3f), SortingLayer = SortingLayer.Interface, SortingOrder = 1 });
+
+        var pointer = sheet.Root.Icon(Skin.Glow, Center(90, 90), "Pointer");
+        pointer.Color = Ink.Gold.WithAlpha(0.4f);
+        pointer.Node.Add(new CustomCursor());
     }
 
     private static Node Page(Node pool, string name) => pool.Inset(name, Fill()).Hidden().Add(new UISystemView()).Node;

@@ -37,7 +37,8 @@ internal static class KitPages
     {
         GachaManager.GachaRate Entry(Rarity rarity, int rate, params ItemInfo[] more) =>
             new(rarity.ToString(), rate, [.. items.AllGear.Select(gear => gear[(int)rarity]), .. more]);
-        GachaManager.GachaRate[] table = [Entry(Rarity.Common, 50, items.Ore, items.Dust, items.Brass), Entry(Rarity.Rare, 30), Entry(Rarity.Epic, 20)];
+        GachaManager.GachaRate[] table =
+            [Entry(Rarity.Common, 50, items.Ore, items.Dust, items.Brass), Entry(Rarity.Rare, 30), Entry(Rarity.Epic, 20)];
 
         var rates = page.Row("Rates", TopBand(48, 16));
         var cards = page.Grid("Cards", Center(560, 212), 100, 100);
@@ -45,7 +46,8 @@ internal static class KitPages
         {
             Bag = bag,
             gacha = table,
-            UIRate = Array.ConvertAll(table, entry => rates.Counter("Rate", RuneDefinitions.Picture($"stone-{entry.rarity}"), Sized(140, 48)).Label),
+            UIRate = Array.ConvertAll(table, entry =>
+                rates.Counter("Rate", RuneDefinitions.Picture($"stone-{entry.rarity}"), Sized(140, 48)).Label),
             rewardGOs = Many(Cards, _ => cards.RuneItem(Sized(100, 100), "Card")),
         });
         page.Button("DrawOne", Tone.Green, "Draw 1", Bottom(200, 56, -110, 16)).OnClick(draw.GachaOneTime);
@@ -71,7 +73,8 @@ internal static class KitPages
     {
         var row = page.Row("Worn", TopBand(80, 12));
         var sockets = Many(DataInventory.SlotsPerHero, index => row.Socket($"Worn{index}", Sized(80, 80)));
-        Label[] Lines(string name, float x) => Many(StatLines, line => page.Label(Style.Strong, "", Top(300, 30, x, 226 + (30 * line)), name));
+        Label[] Lines(string name, float x) =>
+            Many(StatLines, line => page.Label(Style.Strong, "", Top(300, 30, x, 226 + (30 * line)), name));
 
         page.Add(new UIUpgradeView());
         page.Icon(Icons.ArrowRight, Top(56, 56, y: 140));
@@ -95,7 +98,8 @@ internal static class KitPages
 
     private static T[] Many<T>(int count, Func<int, T> make) => [.. Enumerable.Range(0, count).Select(make)];
 
-    private static CraftRequirement Recipe(Node page, InventoryGrid bag, ItemInfo result, params CraftRequirement.RequireMaterial[] materials)
+    private static CraftRequirement Recipe(
+        Node page, InventoryGrid bag, ItemInfo result, params CraftRequirement.RequireMaterial[] materials)
     {
         var row = page.Row("Recipe", Center(800, 130, y: 10), spacing: 20).Hidden();
         var slots = Many(MaterialSlots, _ =>

@@ -46,7 +46,9 @@ internal static class RuneEffects
         {
             float swing = Maths.Repeat(progress * HammerBlows, 1);
             arm.SetActive(progress < 1);
-            arm.LocalRotation = swing < 0.8f ? Maths.Lerp(40, -35, Ease.OutQuad.Apply(swing / 0.8f)) : Maths.Lerp(-35, 40, (swing - 0.8f) / 0.2f);
+            arm.LocalRotation = swing < 0.8f
+                ? Maths.Lerp(40, -35, Ease.OutQuad.Apply(swing / 0.8f))
+                : Maths.Lerp(-35, 40, (swing - 0.8f) / 0.2f);
             rune.LocalScale = new Vector3(1 - (0.1f * Maths.Clamp01(1 - (4 * swing))));
             if ((int)(progress * HammerBlows) > blows)
             {

@@ -105,7 +105,8 @@ internal static class RuneScreen
             var images = socket.RuneIcon(Fill());
             var button = socket.AsButton();
             button.GreysWhenLocked = false;
-            return images.Root().Add(new InventoryItemGenericShow { images = images, txtLevel = RuneViews.LevelTag(images, width: 26), btnRune = button });
+            var level = RuneViews.LevelTag(images, width: 26);
+            return images.Root().Add(new InventoryItemGenericShow { images = images, txtLevel = level, btnRune = button });
         })];
 
     /// <summary>A filled socket takes no tap, so a button leads in when all are filled.</summary>

@@ -185,8 +185,12 @@ internal sealed class RuneSidePanels
     {
         var images = altar.Socket(name, place).RuneIcon(Fill());
         var root = images.Root();
-        return root.Add(new InventoryItemGeneric { images = images, levelText = RuneViews.LevelTag(images), material = root.Add(new CanvasGroup()) });
+        var level = RuneViews.LevelTag(images);
+        return root.Add(new InventoryItemGeneric { images = images, levelText = level, material = root.Add(new CanvasGroup()) });
     }
+
+    private static void Ornament(Node parent, Rarity rarity, string picture, Placement place) =>
+        parent.Icon(RuneDefinitions.Picture($"stone-{rarity}"), place).Node.Icon(RuneDefinitions.Picture(picture), Fill(22));
 
     private Node Panel(string name) => side.Picture(Skin.Plate, Fill(), name).TakingHits().Node.Hidden();
 
@@ -194,11 +198,9 @@ internal sealed class RuneSidePanels
     {
         var hint = side.Plate("Hint", Fill());
         hint.Icon(Skin.Glow, Top(260, 260, y: 0), "Glow").Color = Ink.Gold.WithAlpha(0.4f);
-        foreach (var (rarity, picture, x, y) in new[] { (Rarity.Rare, "might", -92, 104), (Rarity.Epic, "haste", 92, 104), (Rarity.Legendary, "vigour", 0, 60) })
-        {
-            hint.Icon(RuneDefinitions.Picture($"stone-{rarity}"), Top(108, 108, x, y)).Node.Icon(RuneDefinitions.Picture(picture), Fill(22));
-        }
-
+        Ornament(hint, Rarity.Rare, "might", Top(108, 108, -92, 104));
+        Ornament(hint, Rarity.Epic, "haste", Top(108, 108, 92, 104));
+        Ornament(hint, Rarity.Legendary, "vigour", Top(108, 108, 0, 60));
         hint.Label(Line, Keyed("RUNE_HINT"), Within(26, 226, 26, 76));
         return hint.RoundButton("Help", Tone.Blue, Icons.Help, Bottom(54, 54, y: Margin));
     }

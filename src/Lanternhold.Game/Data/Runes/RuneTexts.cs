@@ -12,7 +12,8 @@ public static class RuneTexts
         $"{GameTools.GetLocalization(definition.prop.mainStat)} {Signed(definition, value)}";
 
     /// <summary>A value of the main stat between its sign and its unit.</summary>
-    public static string Signed(ItemInfo definition, string value) => definition.prop.signal + value + GetSingnal2(definition.baseStat.type);
+    public static string Signed(ItemInfo definition, string value) =>
+        definition.prop.signal + value + GetSingnal2(definition.baseStat.type);
 
     public static string SetBonus(ItemInfo definition, float value) =>
         GameTools.GetLocalization(definition.prop.SetOption).Replace("@", $"{definition.prop.signal}{value}%");

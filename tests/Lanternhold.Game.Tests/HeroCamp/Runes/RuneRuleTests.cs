@@ -22,7 +22,8 @@ public sealed class RuneRuleTests : IDisposable
     [InlineData(14, Rarity.Legendary, 140, 40, 95)]
     public void Prices(int level, Rarity rarity, int gems, int stones, int sale) => Assert.Equal(
         (gems, stones, sale),
-        (RunePrices.GetGemRequired(level, rarity), RunePrices.GetStoneRequired(level, rarity), RunePrices.GetStoneSellReceive(level, rarity)));
+        (RunePrices.GetGemRequired(level, rarity), RunePrices.GetStoneRequired(level, rarity),
+            RunePrices.GetStoneSellReceive(level, rarity)));
 
     [Theory]
     [InlineData(12.34f, 13.57f)]

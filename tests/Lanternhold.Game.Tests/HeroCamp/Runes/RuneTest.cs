@@ -34,8 +34,8 @@ public abstract class RuneTest : WorldMapTest
         ReadDataRune.Instance.Grant(Enumerable.Repeat(ReadDataRune.Instance.AllRunes.Find(rarity, type)!, count));
 
     /// <summary>Everything that is saved about every rune.</summary>
-    protected static string Describe(DataInventory inventory) => string.Join(" | ", new[] { inventory.inventoryData, inventory.equipmentData }
-        .Select(list => string.Join(", ", list.Select(rune =>
+    protected static string Describe(DataInventory inventory) =>
+        string.Join(" | ", new[] { inventory.inventoryData, inventory.equipmentData }.Select(list => string.Join(", ", list.Select(rune =>
             $"{rune.ID} {rune.info.ID} +{rune.currentLevel} {rune.heroID} {rune.setActived} {string.Concat(rune.currentStat)}"))));
 
     protected void OpenRunes()
