@@ -24,6 +24,9 @@ internal static class RuneSummonView
         AddCombo(cards, reveal);
 
         view.CloseButton(() => Panels.ClosePanelInvoqueRunes());
+        var store = offers.Row("Store", BottomBand(58), spacing: 20);
+        store.Button("BuyGems", Tone.Blue, NoticeId.GoToStore, Sized(260, 58), Icons.Gem).OnClick(() => Panels.GoToStore());
+        store.Button("BuyRunes", Tone.Blue, Keyed("RUNE_PACKS"), Sized(260, 58), Icons.Store).OnClick(() => Panels.GoToStoreRunes());
 
         return root.Add(new RuneSummonPanel
         {

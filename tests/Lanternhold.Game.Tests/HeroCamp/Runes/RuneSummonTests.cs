@@ -65,4 +65,15 @@ public sealed class RuneSummonTests : RuneTest
         Assert.True(Game.CanClick("Single/Pay"));
         Assert.Single(RuneFile.LoadData(ReadDataRune.Instance.AllRunes).equipmentData);
     }
+
+    [Fact]
+    public void TheRunePacksButtonLeavesTheCampForTheStore()
+    {
+        Choose("OpenSummon", "BuyRunes");
+        Assert.False(HeroCampPopupController.Instance.isOpen);
+        var store = LifetimeCanvas.Instance.StorePopupController;
+        Assert.True(store.isOpen);
+        var tabs = store.TabsGroupController.listTabs;
+        Assert.Same(tabs[StoreTab.Runes], tabs.MaxBy(tab => tab.SiblingIndex));
+    }
 }

@@ -53,11 +53,13 @@ public abstract class PaidSummonButton(int runes, int keys, int gems) : SummonBu
         var shared = LifetimeCanvas.Instance;
         if (Purse.GetCurrentGem() < cost_gem_open)
         {
+            shared.StorePopupController.PlayAnimationNotEnoughGem();
             shared.NotifyPopupController.Init(NoticeText.Of(NoticeId.NotEnoughGems), false, isShowButtonGoToStore: true);
             return false;
         }
 
         Purse.ChangeGem(-cost_gem_open, isDispatchEventChange: true);
+        shared.StorePopupController.UpdateGemStatus();
         return true;
     }
 }
