@@ -35,7 +35,7 @@ public sealed class RuneEquipTests : RuneTest
 
         Use(Bag[0], "Equip");
         AssertMessage("REMOVETOADD");
-        Assert.False(Game.IsShown("Offers"));
+        Assert.False(Game.IsShown("Summon/Offers"));
         Choose("Summon/Close", "RuneScreen/Close");
         Assert.False(Game.CanClick("Socket0"));
         Assert.True(Game.CanClick("RuneStats"));
