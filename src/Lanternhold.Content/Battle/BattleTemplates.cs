@@ -13,6 +13,9 @@ internal static class BattleTemplates
         EnemySkillEffects.Register(catalog);
         HeroTemplates.Register(catalog);
         AllyTemplates.Register(catalog);
+        FloatingAmounts.Register(catalog);
+        CardButtons.Register(catalog);
+        CardPopups.Register(catalog);
         FieldMarkers.Register(catalog);
         RingMenu.Register(catalog);
         TowerIcons.Register(catalog);

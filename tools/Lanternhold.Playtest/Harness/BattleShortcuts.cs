@@ -45,6 +45,22 @@ public static class BattleShortcuts
         game.Click(shown);
     }
 
+    /// <summary>Plays the last wave, slaying each enemy as it appears, until its boss comes on.</summary>
+    public static EnemyModel MeetBoss(this GameSession game)
+    {
+        var battle = GameData.Instance;
+        battle.CurrentWave = battle.TotalWave - 1;
+        GameplayManager.Instance.StartWave();
+        game.Until(SlayCommonEnemies, timeout: 300);
+        return battle.ListActiveEnemy[0];
+
+        bool SlayCommonEnemies()
+        {
+            battle.ListActiveEnemy.FindAll(enemy => !enemy.OriginalParameter.isBoss).ForEach(Slay);
+            return !battle.IsNoEnemyLeft();
+        }
+    }
+
     /// <summary>A blow that nothing survives, by way of the real damage steps.</summary>
     public static void Slay(this EnemyModel enemy) => enemy.ProcessDamage(DamageType.Range, new CommonAttackDamage(999_999, 999_999, 0));
 

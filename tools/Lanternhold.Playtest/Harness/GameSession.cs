@@ -71,7 +71,14 @@ public sealed class GameSession : Driver, IDisposable
         delivery.ClearListHeroID();
         delivery.ListHeroesIdsSelected.AddRange(heroIds);
         GoTo(SceneName.Gameplay);
+        if (!ShowsNewTowerCard)
+        {
+            Gameplay.UIRootController.Instance.NewTowerInformationUIManager.CustomCancelInvoke();
+        }
     }
+
+    /// <summary>Lets <see cref="StartBattle"/> open with the card of the map's new towers, which covers the field.</summary>
+    public bool ShowsNewTowerCard { get; set; }
 
     /// <summary>Quits and starts again on the same data folder, with fresh providers.</summary>
     /// <param name="after">How long the game stays closed.</param>

@@ -11,6 +11,9 @@ internal static class FloatingAmounts
     public static Template BonusMoney { get; } = new(InMapStartWaveButtonsManager.BONUSMONEY_OBJECT_NAME, node =>
         node.Add(new BonusMoneyAnimController { textMesh = Build(node, Icons.Coin, Ink.Gold), lifeTime = Seconds }));
 
+    public static void Register(Catalog catalog) => catalog.AddTemplate(SpawnFX.Folder + SpawnFX.DROPPED_GOLD_NAME, node =>
+        node.Add(new DroppedGoldController { textMesh = Build(node, Icons.Coin, Ink.Gold), lifeTime = Seconds }));
+
     private static TextRenderer Build(Node node, Sprite icon, Color color)
     {
         var group = node.AddChild("Amount");

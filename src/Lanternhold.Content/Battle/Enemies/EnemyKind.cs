@@ -19,6 +19,9 @@ public sealed record EnemyKind(int Id, string Art, string AttackSound, string De
     /// <summary>Takes to the air now and then, so its drawing can leave its object, and no tunnel catches it.</summary>
     public bool Soars { get; init; }
 
+    /// <summary>The effect that its blows show on their victim.</summary>
+    public string? BlowEffect { get; init; }
+
     /// <summary>Adds its special ability to the finished template.</summary>
     public Action<EnemyModel>? Skill { get; init; }
 

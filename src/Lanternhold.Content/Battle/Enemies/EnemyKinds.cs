@@ -32,6 +32,12 @@ public static class EnemyKinds
         new(EnemyId.SpearStalker, "spear-stalker", "throw", "die-man") { Skill = EnemySkills.ThrowSpears },
         new(EnemyId.BroodHulk, "brood-hulk", "club", "die-brute") { Skill = EnemySkills.Leave(EnemyId.Troll) },
         new(EnemyId.Boulderkin, "boulderkin", "club", "die-stone") { Skill = EnemySkills.Roll },
-        new(EnemyId.RimeQueen, "rime-queen", "freeze", "screech") { IsGiant = true, Soars = true, Skill = BossSkills.Reign },
+        new(EnemyId.RimeQueen, "rime-queen", "freeze", "screech")
+        {
+            IsGiant = true,
+            Soars = true,
+            BlowEffect = EnemySkillEffects.FrostStrike,
+            Skill = BossSkills.Reign,
+        },
     ];
 }

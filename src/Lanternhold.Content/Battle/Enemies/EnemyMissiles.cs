@@ -5,7 +5,13 @@ internal static class EnemyMissiles
 {
     public static Template RaiderArrow { get; } = new("RaiderArrow", node =>
     {
-        node.Add(new EnemyBulletController { originSpeed = 4.5f, ballisticOffset = 0.22f });
+        node.Add(new EnemyBulletController
+        {
+            originSpeed = 4.5f,
+            ballisticOffset = 0.22f,
+            castEffectOnDieTarget = node.Add(new CastEffectOnDiedTarget { effectName = SpawnFX.ARROW_ON_THE_GROUND, effectDuration = 1f }),
+            explosionInTarget = node.Add(new ExplosionInTarget { explosionFXName = BattleEffects.Hit, explosionDuration = 0.3f }),
+        });
         node.Add(new SpriteRenderer { Sprite = Resources.Sprite("Art/Bullets/arrow"), SortingLayer = SortingLayer.Air });
     });
 

@@ -113,7 +113,12 @@ internal static class EnemyTemplates
         haveVibrateScreenOnAttack = kind.IsGiant,
     };
 
-    private static EnemyAttackController Attack(Node node, EnemyKind kind) => kind.Missile == null ? new() : new()
+    private static EnemyAttackController Melee(Node node, EnemyKind kind) => kind.BlowEffect == null ? new() : new()
+    {
+        castEffectOnDieTarget = node.Add(new CastEffectOnDiedTarget { effectName = kind.BlowEffect, effectDuration = 0.6f }),
+    };
+
+    private static EnemyAttackController Attack(Node node, EnemyKind kind) => kind.Missile == null ? Melee(node, kind) : new()
     {
         rangeAttack = true,
         BulletTemplate = kind.Missile,

@@ -40,6 +40,9 @@ internal static class MapTemplates
         node.Music(map.Land.ToString().ToLowerInvariant());
         AddGates(node.AddChild("Gates"), map);
         AddTunnels(node.AddChild("Tunnels"), map);
+        BossScenery.Add(node.AddChild("Bosses"), map);
+        MapLife.Add(node.AddChild("Life"), map);
+        node.AddChild("Road Previews").Add(new RoadPreviews());
         BuildSpots.Add(node.AddChild("Spots"), map);
 
         node.Add(new TowerPrebuilder { listTowersPrebuild = [.. map.PrebuiltTowers.Select(Prebuild)] });

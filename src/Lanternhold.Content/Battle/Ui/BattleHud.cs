@@ -20,6 +20,12 @@ internal static class BattleHud
         allies.Node.Add(new AllyCounter { text = allies.Label });
         var enemies = field.Stat("Enemies", Icons.Sword, Style.LightSmall.OneLine, Left(62, 22, x: 68));
         enemies.Node.Add(new EnemyCounter { text = enemies.Label });
+        if (LanternholdGame.Options.ShowDeveloperTools)
+        {
+            var rate = top.Stat("FrameRate", Icons.Speed, Style.LightSmall.OneLine, TopRight(76, 22, Margin, 80));
+            rate.Node.Add(new FPSShow { currentFPS = rate.Label });
+        }
+
         return top.Plate("Counters", TopLeft(356, 54, Margin, 10));
     }
 

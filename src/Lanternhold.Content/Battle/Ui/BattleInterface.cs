@@ -1,4 +1,5 @@
 using Lanternhold.Gameplay.EndGame;
+using Lanternhold.IncomingWave;
 
 namespace Lanternhold.Content;
 
@@ -20,6 +21,8 @@ internal static class BattleInterface
         tools.RoundButton("Pause", Tone.Wood, Icons.Pause, BattleHud.ToolSize).Runs(new PauseButtonController());
         HeroButtons.Add(bottom);
 
+        CardButtons.Add(scene);
+
         scene.AddChild("UI Root").Add(new UIRootController
         {
             playerHealthController = BattleHud.AddLives(counters),
@@ -31,6 +34,10 @@ internal static class BattleInterface
             uICinematicEffectController = Cinematic.Add(scene, top, bottom),
             BuyTowerPopupController = BuyMenu.Add(menus),
             UpgradeTowerPopupController = UpgradeMenu.Add(menus),
+            NewTowerInformationUIManager = popups.Add(new NewTowerInformationUIManager { panelParent = popups, delayTimeToCheck = 1.5f }),
+            WavePreview = menus.Lazy<IncomingWavePopupController>("WavePreview", WavePreview.Build),
+            EnemyCard = popups.Lazy<NewEnemyInformationPopup>("EnemyCard", CardPopups.BuildEnemy),
+            TipCard = popups.Lazy<GameplayTipInformationPopup>("TipCard", CardPopups.BuildTip),
             SettingPopup = popups.Lazy<SettingPopupController>("Settings", PausePopup.Build),
             EndGamePopup = popups.Lazy<EndGamePopupController>("EndGame", ResultPopup.Build),
         });

@@ -35,6 +35,8 @@ public sealed class MapLayout
     /// <summary>Where the frozen boss waits, on the map that has one.</summary>
     public Vector2? Statue { get; set; }
 
+    public List<MapProp> Fishers { get; } = [];
+
     public List<MapRiver> Rivers { get; } = [];
 
     public List<Route> Lakes { get; } = [];

@@ -75,6 +75,9 @@ public sealed class MapReader
             case "heroes":
                 map.HeroStarts.AddRange([line.Point(), line.Point(), line.Point()]);
                 return true;
+            case "fisher":
+                map.Fishers.Add(new MapProp("Art/Battle/fisher", line.Point(), Flipped: line.Has("flip")));
+                return true;
             case "statue":
                 map.Statue = line.Point();
                 return true;

@@ -37,6 +37,7 @@ public sealed class MapTerrain(MapLayout map)
         float lines = MathF.Min(Least(map.Trails, trail => trail.DistanceTo(point)), Least(map.Fences, fence => fence.DistanceTo(point)));
         float statue = map.Statue is { } place ? Vector2.Distance(place, point) - 0.9f : Far;
         float props = Least(map.Props, prop => Vector2.Distance(prop.Position, point));
+        props = MathF.Min(props, Least(map.Fishers, fisher => Vector2.Distance(fisher.Position, point) - 0.4f));
         return MathF.Min(MathF.Min(MathF.Min(lines, props) - 0.12f, statue), ToOutlines(map.Fields, point));
     }
 

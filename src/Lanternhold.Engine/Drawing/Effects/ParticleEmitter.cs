@@ -42,6 +42,9 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Where they head: 0 is right, 90 is up.</summary>
     public (float Min, float Max) Direction { get; set; } = (0, 360);
 
+    /// <summary>The turn of a new particle, in place of the one it would get.</summary>
+    public float? StartRotation { get; set; }
+
     public (float Min, float Max) Spin { get; set; }
 
     /// <summary>Turns the picture's right side to where each particle is going.</summary>
@@ -189,7 +192,7 @@ public sealed class ParticleEmitter : Renderer
             Position = Vector2.Transform(Maths.Direction(Pick((0, 360))) * MathF.Sqrt(Pick((0, 1))) * Area, space),
             Velocity = Vector2.TransformNormal(Maths.Direction(Pick(Direction)) * Pick(Speed), space),
             Size = StartSize * (1 + Pick((-SizeVariation, SizeVariation))),
-            Rotation = Spin == default ? 0 : Pick((0, 360)),
+            Rotation = StartRotation ?? (Spin == default ? 0 : Pick((0, 360))),
             Spin = Pick(Spin),
             Lifetime = Pick(Lifetime),
         };

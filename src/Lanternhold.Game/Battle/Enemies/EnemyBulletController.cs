@@ -25,6 +25,11 @@ public sealed class EnemyBulletController : Component
 
     public bool bulletRandomDirection { get; init; }
 
+    /// <summary>Shown where a shot ends without a living target.</summary>
+    public CastEffectOnDiedTarget? castEffectOnDieTarget { get; init; }
+
+    public ExplosionInTarget? explosionInTarget { get; init; }
+
     public void Init(CharacterModel characterModel, int physicsDamage)
     {
         targetModel = characterModel;
@@ -56,6 +61,7 @@ public sealed class EnemyBulletController : Component
         var aimPoint = targetModel.Node.Position.XY();
         if (MathF.Abs(aimPoint.X) >= FieldHalfWidth)
         {
+            castEffectOnDieTarget?.CastEffect(Node);
             ReturnPool();
             return;
         }
@@ -69,7 +75,12 @@ public sealed class EnemyBulletController : Component
 
         if (targetModel.IsAlive)
         {
+            explosionInTarget?.CastExplosion(targetModel.Node);
             targetModel.ProcessDamage(DamageType.Range, commonAttackDamageSender);
+        }
+        else
+        {
+            castEffectOnDieTarget?.CastEffect(Node);
         }
 
         ReturnPool();

@@ -19,6 +19,8 @@ public sealed partial class SpawnFX : Spawner<SpawnFX>
 
     public GemController GetDroppedGem() => TakeInactive(DROPPED_GEM_NAME).Require<GemController>();
 
+    public DroppedGoldController GetDroppedGold() => TakeInactive(DROPPED_GOLD_NAME).Require<DroppedGoldController>();
+
     public void Push(EffectController effect) => Push(effect.Node);
 
     protected override void OnCreated() => InitExtendObject(DroppedGem);

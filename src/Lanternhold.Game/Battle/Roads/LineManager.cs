@@ -16,6 +16,9 @@ public sealed class LineManager : Component
 
     public int gateCount => listGates.Count;
 
+    /// <summary>The previews of the roads that the first wave takes.</summary>
+    public List<ShadowRoad> shadowRoads { get; } = [];
+
     /// <summary>The numbers of the gates that are not flyers' lines.</summary>
     public List<int> RoadGates => [.. Enumerable.Range(0, gateCount).Where(gate => listGates[gate].gateForRunningEnemies)];
 

@@ -1,4 +1,5 @@
 using Lanternhold.Gameplay.EndGame;
+using Lanternhold.IncomingWave;
 
 namespace Lanternhold.Gameplay;
 
@@ -11,16 +12,23 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     public required PlayerHealthController playerHealthController { get; init; }
     public required UICinematicEffectController uICinematicEffectController { get; init; }
     public required SpeedButtonController buttonSpeed { get; init; }
+    public required NewTowerInformationUIManager NewTowerInformationUIManager { get; init; }
     public required EnemyInformationPopup enemyInformationPopup { get; init; }
     public required AllyInformationPopup allyInformationPopup { get; init; }
 
     /// <summary>The wave counter of each game mode; only the one that is played is ever made.</summary>
     public required IReadOnlyDictionary<GameMode, LazyView<WaveMessageController>> WaveMessages { private get; init; }
 
+    public required LazyView<IncomingWavePopupController> WavePreview { private get; init; }
+    public required LazyView<NewEnemyInformationPopup> EnemyCard { private get; init; }
+    public required LazyView<GameplayTipInformationPopup> TipCard { private get; init; }
     public required LazyView<SettingPopupController> SettingPopup { private get; init; }
     public required LazyView<EndGamePopupController> EndGamePopup { private get; init; }
 
     public WaveMessageController WaveMessageController => WaveMessages[ModeManager.Instance.gameMode].Value;
+    public IncomingWavePopupController IncomingWavePopupController => WavePreview.Value;
+    public NewEnemyInformationPopup NewEnemyInformationPopup => EnemyCard.Value;
+    public GameplayTipInformationPopup GameplayTipPopup => TipCard.Value;
     public SettingPopupController settingPopupController => SettingPopup.Value;
     public EndGamePopupController endGamePopupController => EndGamePopup.Value;
 
@@ -47,7 +55,8 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 
     protected override void OnFocus(bool hasFocus)
     {
-        if (!hasFocus && CanPause)
+        // A card has paused the battle already, and closing the pause screen would let it run on behind the card.
+        if (!hasFocus && CanPause && !GameData.Instance.IsPause)
         {
             settingPopupController.Open();
         }
@@ -88,7 +97,7 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
         {
             settings.Close();
         }
-        else
+        else if (!Close(NewTowerInformationUIManager.NewTowerInforPanel) && !Close(EnemyCard.Existing) && !Close(TipCard.Existing))
         {
             settingPopupController.Open();
         }

@@ -1,3 +1,5 @@
+using Lanternhold.IncomingWave;
+
 namespace Lanternhold.Gameplay;
 
 /// <summary>The button at a gate: one tap previews the coming wave, a second calls it.</summary>
@@ -26,6 +28,13 @@ public sealed class InMapStartWaveButton : ControlWaveButtonController
     public Vector3 StartWavePosition { get; private set; }
 
     public int gate { get; private set; }
+
+    /// <summary>Where it stands on its canvas, or would if it were shown.</summary>
+    public Vector2 Place => PlaceFor(GateOnCanvas, Screen.CanvasSize);
+
+    private static IncomingWavePopupController Preview => UIRootController.Instance.IncomingWavePopupController;
+
+    private Vector2 GateOnCanvas => Vector2.Transform(StartWavePosition.XY(), Camera.MainView);
 
     public void Initialize(InMapStartWaveButtonsManager manager, Vector3 position, int gate) =>
         (this.manager, StartWavePosition, this.gate) = (manager, position, gate);
@@ -78,6 +87,7 @@ public sealed class InMapStartWaveButton : ControlWaveButtonController
     {
         base.OnClickAvailable();
         manager.DisableConfirmOtherButtons(this);
+        Preview.Init(Place, Node.Widget().Size);
         manager.DispatchEvent_ClickButton();
     }
 
@@ -88,14 +98,17 @@ public sealed class InMapStartWaveButton : ControlWaveButtonController
         manager.DispatchEvent_ConfirmButton();
     }
 
-    protected override void OnClickOutsideDown() => DisableConfirm();
+    protected override void OnClickOutsideDown()
+    {
+        Preview.CloseWave();
+        DisableConfirm();
+    }
 
     protected override void OnLateUpdate() => FollowGate();
 
     private void FollowGate()
     {
-        var gateOnCanvas = Vector2.Transform(StartWavePosition.XY(), Camera.MainView);
-        var place = PlaceFor(gateOnCanvas, Screen.CanvasSize);
+        var (gateOnCanvas, place) = (GateOnCanvas, Place);
         Node.Widget().AnchoredPosition = place;
         indicator.SetActive(place != gateOnCanvas);
         indicator.LocalRotation = (place - gateOnCanvas).Angle();
@@ -109,5 +122,10 @@ public sealed class InMapStartWaveButton : ControlWaveButtonController
         GameplayUIHeroManager.Instance.RestoreAllCooldownSkill();
         UISoundManager.Instance.PlayCallEnemy();
         BattleAnalytics.SendEventCallEnemies(byPlayer: true);
+        if (ModeManager.Instance.gameMode == GameMode.DailyTrialMode
+            && MapRuleParameter.Instance.HaveEventNewTower(GameData.Instance.CurrentWave))
+        {
+            UIRootController.Instance.NewTowerInformationUIManager.InitNewTowerInformationPanel();
+        }
     }
 }

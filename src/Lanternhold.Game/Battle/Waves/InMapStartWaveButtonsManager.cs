@@ -158,6 +158,7 @@ public sealed class InMapStartWaveButtonsManager : SingletonMonoBehaviour<InMapS
             button.Hide();
         }
 
+        UIRootController.Instance.IncomingWavePopupController.Close();
         DisableConfirmAllButton();
     }
 }

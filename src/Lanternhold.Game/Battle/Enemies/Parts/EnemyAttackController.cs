@@ -23,6 +23,9 @@ public sealed class EnemyAttackController : EnemyController
 
     public Template? BulletTemplate { get; init; }
 
+    /// <summary>Shown on the unit that a blow strikes.</summary>
+    public CastEffectOnDiedTarget? castEffectOnDieTarget { get; init; }
+
     public Template? AttackEffectTemplate { get; init; }
 
     /// <summary>Seconds between attacks.</summary>
@@ -62,6 +65,7 @@ public sealed class EnemyAttackController : EnemyController
 
     public void DamageToAlly(CharacterModel characterModel)
     {
+        castEffectOnDieTarget?.CastEffect(characterModel.Node);
         ref var row = ref EnemyModel.OriginalParameter;
         var physics = Roll(row.attack_physics_min, row.attack_physics_max, attackFrame);
         var magic = Roll(row.attack_magic_min, row.attack_magic_max, attackFrame);

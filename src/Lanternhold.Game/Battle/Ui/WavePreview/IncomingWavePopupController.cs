@@ -1,0 +1,99 @@
+namespace Lanternhold.IncomingWave;
+
+/// <summary>The panel beside an armed call button that lists what the coming wave sends through its gates.</summary>
+public sealed class IncomingWavePopupController : GameplayPopupController
+{
+    private const float ReferenceAspect = 16f / 9f;
+
+    /// <summary>One for each kind that a wave can have; they stand two to a row.</summary>
+    public required IReadOnlyList<EnemyPreview> listEnemyPreview { get; init; }
+
+    public required EnemyPreview bossPreview { get; init; }
+
+    public required Widget content { get; init; }
+
+    public required int baseHeightValue { get; init; }
+
+    public required int normalEnemyHeightSize { get; init; }
+
+    public required int bossHeightSize { get; init; }
+
+    private static GameData Battle => GameData.Instance;
+
+    public void Init(Vector2 buttonPosition, Vector2 buttonSizeDelta)
+    {
+        var wave = ComingWave();
+        var listEnemyIDInWave = Battle.GetListEnemyIDWithWave(wave);
+        var gates = InMapStartWaveButtonsManager.Instance.Buttons.Where(button => button.Place == buttonPosition);
+        FillSlots(wave, listEnemyIDInWave, [.. gates.Select(button => button.gate)]);
+        SetContentSize(listEnemyIDInWave);
+        Open();
+        InitPopupPosition(buttonPosition, buttonSizeDelta);
+    }
+
+    public override void Open()
+    {
+        base.Open();
+        Node.SetActive(true);
+    }
+
+    // Both ways to close are asked for whether it is open or not, and must not lift another popup's hold on the map.
+    public override void Close()
+    {
+        if (isOpen)
+        {
+            base.Close();
+            Node.SetActive(false);
+        }
+    }
+
+    public override void CloseWave()
+    {
+        if (isOpen)
+        {
+            base.CloseWave();
+            Node.SetActive(false);
+        }
+    }
+
+    private static int ComingWave()
+    {
+        var endless = GameplayManager.Instance.endlessModeManager;
+        return ModeManager.Instance.gameMode == GameMode.TournamentMode && endless.IsLastEnemyInNormalWave
+            ? endless.CurrentWaveEndless
+            : Math.Min(Battle.CurrentWave, Battle.TotalWave - 1);
+    }
+
+    private void FillSlots(int wave, List<int> kinds, List<int> gates)
+    {
+        foreach (var slot in listEnemyPreview.Append(bossPreview))
+        {
+            slot.Hide();
+        }
+
+        foreach (var (slot, kind) in listEnemyPreview.Zip(kinds))
+        {
+            if (EnemyParameterManager.Instance.IsBoss(kind))
+            {
+                bossPreview.Init(kind, Battle.GetTotalEnemyInWave(kind, wave));
+            }
+            else if (gates.Select(gate => Battle.GetTotalEnemyInWaveGate(kind, wave, gate)).LastOrDefault(n => n > 0) is > 0 and var count)
+            {
+                slot.Init(kind, count);
+            }
+        }
+    }
+
+    private void SetContentSize(List<int> kinds)
+    {
+        var bosses = EnemyParameterManager.Instance.IsWaveHaveBoss(kinds) ? 1 : 0;
+        var rows = (kinds.Count - bosses + 1) / 2;
+        content.SizeDelta = content.SizeDelta with { Y = baseHeightValue + rows * normalEnemyHeightSize + bosses * bossHeightSize };
+    }
+
+    private void InitPopupPosition(Vector2 button, Vector2 buttonSize)
+    {
+        var inward = new Vector2(button.X > 0 ? -1 : 1, button.Y > 0 ? -1 : 1);
+        content.AnchoredPosition = button + inward * (buttonSize + content.SizeDelta) / 2 * (ReferenceAspect / Screen.Aspect);
+    }
+}

@@ -1,0 +1,102 @@
+using Lanternhold.IncomingWave;
+
+namespace Lanternhold.Tests.Battle;
+
+public sealed class CardTests() : InBattle(mapId: 2)
+{
+    private const string EnemyButton = "ButtonNewEnemy(Clone)";
+    private const string TipButton = "ButtonNewTip(Clone)";
+    private const string TowerCard = "NewTowerPanel(Clone)";
+
+    [Fact]
+    public void A_new_enemy_offers_its_card_once_and_the_card_pauses_the_battle()
+    {
+        Game.SpawnDummy(EnemyId.Wolf, Vector2.Zero);
+        Game.ClickWhenReady(EnemyButton);
+        Game.Step(40);
+        Assert.Equal(("Wolf", true), (Game.Read("EnemyCard(Clone)/Name"), Battle.IsPause));
+
+        Game.Escape();
+        Game.SpawnDummy(EnemyId.Wolf, Vector2.Zero);
+        Game.Step(20);
+        Assert.Equal((false, false, false), (Battle.IsPause, Battle.IsAnyPopupOpen, Game.IsShown(EnemyButton)));
+    }
+
+    [Fact]
+    public void A_button_that_is_left_alone_goes_after_a_minute()
+    {
+        Game.SpawnDummy(EnemyId.Goblin, Vector2.Zero);
+        Game.Wait(59);
+        Assert.True(Game.IsShown(EnemyButton));
+        Game.Wait(2);
+        Assert.False(Game.IsShown(EnemyButton));
+    }
+
+    [Fact]
+    public void Each_tip_is_offered_at_its_moment()
+    {
+        Action[] moments =
+        [
+            () => Game.SpawnDummy(EnemyId.Orc, new Vector2(6, 3)),
+            () => Game.SpawnDummy(EnemyId.Bat, new Vector2(6, 3)),
+            () => Game.PlaceTower(TowerId.Archer, 1, spot: 0),
+            () => Game.PlaceTower(TowerId.Barracks, 1, spot: 1),
+            () => Game.PlaceTower(TowerId.Support, 0, spot: 2),
+            () => Battle.CurrentHealth = 9,
+            () => (Battle.CurrentWave, Battle.Money) = (2, 0),
+        ];
+        Game.StartBattle(mapId: 4);
+        foreach (var (tip, moment) in moments.Index())
+        {
+            Game.Wait(1);
+            Assert.False(Game.IsShown(TipButton));
+            moment();
+            Game.ClickWhenReady(TipButton);
+            Game.Step(40);
+            Assert.Equal(GameplayTipsDescription.Instance.GetName(tip), Game.Read("TipCard(Clone)/Name"));
+            Game.Click("TipCard(Clone)/Continue");
+        }
+    }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(1, "Tower2")]
+    [InlineData(3, "Ultimate")]
+    public void A_map_presents_its_new_towers_without_pausing(int mapId, string? part)
+    {
+        Game.ShowsNewTowerCard = true;
+        Game.StartBattle(mapId);
+        Game.Wait(3);
+        Assert.Equal((part != null, false), (Game.IsShown($"{TowerCard}/{part ?? "Window"}"), Battle.IsPause));
+
+        if (part != null)
+        {
+            Game.Escape();
+            Game.Wait(0.3f);
+            Assert.Equal((false, false), (Game.IsShown(TowerCard), Battle.IsPause));
+        }
+    }
+
+    [Fact]
+    public void The_preview_lists_one_gate_beside_its_button_until_the_player_looks_away_or_calls()
+    {
+        const int wave = 3;
+        Battle.CurrentWave = wave;
+        InMapStartWaveButtonsManager.Instance.Show(wave, [0, 1], delayTime: 99);
+        var preview = UIRootController.Instance.IncomingWavePopupController;
+        foreach (var button in InMapStartWaveButtonsManager.Instance.Buttons.Take(2))
+        {
+            Game.Click(button.Node);
+            var expected = Battle.GetListEnemyWithWave(wave)!.Where(row => row.gate == button.gate).CountBy(row => row.id);
+            Assert.Equal(
+                expected.Select(kind => (kind.Key, $"X {kind.Value}")).Order(),
+                preview.Node.GetAllInChildren<EnemyPreview>().Select(slot => (slot.enemyID, slot.amount.Text)).Order());
+            Assert.True(preview.content.AnchoredPosition.Length() < button.Place.Length());
+        }
+
+        Game.ClickWorld(new Vector3(0, -3.4f, 0));
+        Assert.False(preview.Node.ActiveSelf);
+        Game.CallWave();
+        Assert.Equal((false, false, wave + 1), (preview.Node.ActiveSelf, Battle.IsAnyPopupOpen, Battle.CurrentWave));
+    }
+}
