@@ -1,6 +1,6 @@
 namespace Lanternhold.Tests.Battle;
 
-public sealed class SceneryTests() : InBattle(mapId: 0)
+public sealed class SceneryTests() : InBattle(mapId: 2)
 {
     [Fact]
     public void The_fisherman_earns_only_once_the_battle_is_on_and_not_with_every_bite()

@@ -72,6 +72,11 @@ public static class BattleShortcuts
 
         bool SlayAndCall()
         {
+            if (UIRootController.Instance.NewTowerInformationUIManager.NewTowerInforPanel is { isOpen: true } card)
+            {
+                card.CloseWithScaleAnimation();
+            }
+
             battle.ListActiveEnemy.ToList().ForEach(Slay);
             if (!SpawnEnemy.Instance.HasPendingSpawns && battle.CurrentWave < battle.TotalWave)
             {

@@ -124,7 +124,7 @@ public sealed class FoeScreens : IScreenSet
 
     private static void Fisher(Studio studio)
     {
-        var game = Begin(studio, mapId: 0);
+        var game = Begin(studio, mapId: 2);
         var fisher = Find.First<FisherController>()!;
         CameraController.Instance.PinchZoomFov.MoveAndZoomToPosition(fisher.Node.Position, 0, 2.2f);
         game.Wait(2);

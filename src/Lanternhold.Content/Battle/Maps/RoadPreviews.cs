@@ -9,7 +9,8 @@ internal sealed class RoadPreviews : Component
     protected override void OnStarted()
     {
         var lines = LineManager.Current;
-        foreach (var gate in EnemyParameterManager.Instance.getListEnemyGate(0) ?? [])
+        var gates = EnemyParameterManager.Instance.getListEnemyGate(0) ?? [];
+        foreach (var gate in gates.Intersect(Enumerable.Range(0, lines.gateCount)))
         {
             lines.shadowRoads.Add(Node.AddChild($"Gate {gate}").Add(new ShadowRoad
             {
