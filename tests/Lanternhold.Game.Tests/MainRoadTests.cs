@@ -23,7 +23,9 @@ public sealed class MainRoadTests : IDisposable
         game.Restart();
         Assert.Equal(stars, ReadWriteDataMap.Instance.GetStarEarnedByMap(0));
         EnterBattleFromTitle("Map1");
+        ReadNewTowers();
         LoseAndRestart();
+        ReadNewTowers();
         ClimbBothBranches();
         GiveUp();
     }
@@ -41,6 +43,12 @@ public sealed class MainRoadTests : IDisposable
         game.ClickWhenReady("BtnStart");
         PassTheDoorsTo(SceneName.Gameplay);
         Assert.Equal(("20", $"0/{Battle.TotalWave}"), (game.Read("Counters/Lives"), game.Read("Counters/Wave")));
+    }
+
+    private void ReadNewTowers()
+    {
+        game.ClickWhenReady("NewTowerPanel(Clone)/Continue");
+        game.Wait(0.3f);
     }
 
     private void LookAround()

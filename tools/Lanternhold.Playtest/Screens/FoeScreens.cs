@@ -1,3 +1,4 @@
+using Lanternhold.Content;
 using Lanternhold.Gameplay;
 using Lanternhold.Middle;
 
@@ -17,7 +18,7 @@ public sealed class FoeScreens : IScreenSet
         new("foe-rime-queen", RimeQueen),
         new("foe-cards", Cards),
         new("foe-new-towers", NewTowers),
-        new("foe-fisher", Fisher),
+        new("foe-fisher", Fishers),
     ];
 
     private static void Casts(Studio studio)
@@ -31,8 +32,9 @@ public sealed class FoeScreens : IScreenSet
         Wound(game.SpawnEnemyNear(EnemyId.Orc, new Vector2(-2.7f, 1.3f)));
         Wound(game.SpawnEnemyNear(EnemyId.Troll, new Vector2(3, 0)));
         game.SpawnEnemyNear(EnemyId.Yeti, new Vector2(-2, -0.8f)).ProcessEffect(BuffKey.Slow, 50, 5, DamageFXType.Slow);
-        game.SpawnEnemyNear(EnemyId.Boulderkin, new Vector2(1.5f, -0.4f))
-            .ProcessDamage(DamageType.Range, new CommonAttackDamage(CharacterType.Tower, TowerId.Archer, 50, 0, 0, 0, 0));
+        var boulderkin = game.SpawnEnemyNear(EnemyId.Boulderkin, new Vector2(-0.6f, -1.7f));
+        game.Step(2);
+        boulderkin.ProcessDamage(DamageType.Range, new CommonAttackDamage(CharacterType.Tower, TowerId.Archer, 50, 0, 0, 0, 0));
         game.SpawnEnemyNear(EnemyId.Shellback, new Vector2(-2, 0.4f)).Slay();
         CameraController.Instance.PinchZoomFov.ZoomIn(0, 2.2f);
         game.Wait(0.25f);
@@ -122,15 +124,24 @@ public sealed class FoeScreens : IScreenSet
         }
     }
 
-    private static void Fisher(Studio studio)
+    private static void Fishers(Studio studio)
     {
-        var game = Begin(studio, mapId: 2);
+        var game = studio.Game();
+        foreach (var mapId in Enumerable.Range(0, 29).Where(id => MapFiles.Campaign(id)!.Fishers.Count > 0))
+        {
+            game.StartBattle(mapId);
+            LandAFish(game);
+            studio.Shot($"{mapId}");
+        }
+    }
+
+    private static void LandAFish(GameSession game)
+    {
         var fisher = Find.First<FisherController>()!;
         CameraController.Instance.PinchZoomFov.MoveAndZoomToPosition(fisher.Node.Position, 0, 2.2f);
-        game.Wait(2);
+        game.Wait(3);
         fisher.animator.SetTrigger(FisherController.CatchTrigger);
         game.Wait(1.1f);
-        studio.Shot();
     }
 
     private static GameSession Begin(Studio studio, int mapId)

@@ -46,7 +46,9 @@ internal static class BossScenery
     {
         node.Tag = GeneralVariable.ANIM_BOSS_IN_MAP;
         node.LocalPosition = lane.Position;
-        node.Face(right: lane.segmentForwards[0].X >= 0);
+
+        // As the boss will: it turns only for a road that heads well to the left.
+        node.Face(right: lane.segmentForwards[0].X >= -0.5f);
         var body = node.AddChild("Body");
         var figure = EnemyKinds.All[bossId].Figure;
         if (bossId == EnemyId.BoarKing)
@@ -57,7 +59,7 @@ internal static class BossScenery
         }
 
         // The tyrant sleeps in a shell of stone, which he walks out of.
-        var shell = body.Add(new SpriteRenderer { Sprite = figure.Picture, SortByY = true, Grey = 1, Color = Sandstone });
+        var shell = body.Add(new SpriteRenderer { Sprite = figure.Picture, SortByY = true, Grey = 0.85f, Brightness = 0.25f });
         var dust = node.Add(Dust());
         body.Add(new Animator().Define(BossEntrance.SceneryEffectTrigger, BossEntrance.SceneryEffectTime, Crumble, ClipEnd.Hold));
 

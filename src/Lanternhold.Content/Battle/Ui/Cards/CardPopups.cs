@@ -19,8 +19,8 @@ internal static class CardPopups
         ability.Icon(Icons.Skull, Left(40, 40, x: 14));
         Finish(popup, new NewEnemyInformationPopup
         {
-            imageAvatar = AddPicture(popup.Body),
-            enemyName = AddHeading(text),
+            imageAvatar = popup.Body.Inset("Frame", Left(PictureSize, PictureSize)).Icon(null, Fill(10), "Picture"),
+            enemyName = text.Label(Style.Heading.Sized(32).Left.OneLine, "", TopBand(46), "Name"),
             enemyDescription = text.Label(Style.Body.Sized(21).TopLeft, "", Within(top: 48, bottom: 80), "Description"),
             enemySpecialAbility = ability.Label(Style.Strong.Sized(20).Left.In(Ink.Red), "", Within(66, 6, 10, 6)),
         });
@@ -28,13 +28,12 @@ internal static class CardPopups
 
     public static void BuildTip(Node root)
     {
-        var popup = root.AsPopup(720, 410, NoticeId.NewTip);
-        var text = popup.Body.Box("Text", Within(left: TextLeft));
+        var popup = root.AsPopup(700, 530, NoticeId.NewTip);
         Finish(popup, new GameplayTipInformationPopup
         {
-            imageAvatar = AddPicture(popup.Body),
-            tipName = AddHeading(text),
-            tipDescription = text.Label(Style.Body.TopLeft, "", Within(top: 52), "Description"),
+            imageAvatar = popup.Body.Icon(null, Top(400, 216), "Picture"),
+            tipName = popup.Body.Label(Style.Heading.OneLine, "", TopBand(42, y: 220), "Name"),
+            tipDescription = popup.Body.Label(Style.Body.Sized(21), "", Within(top: 260), "Description"),
         });
     }
 
@@ -56,10 +55,6 @@ internal static class CardPopups
             ultimateDescription = text.Inset("Skills", Within(top: 118, bottom: 6)).Label(Style.Body.Sized(20).Left, "", Fill(16)),
         });
     }
-
-    private static Image AddPicture(Node body) => body.Inset("Frame", Left(PictureSize, PictureSize)).Icon(null, Fill(10), "Picture");
-
-    private static Label AddHeading(Node text) => text.Label(Style.Heading.Sized(32).Left.OneLine, "", TopBand(46), "Name");
 
     private static TowerAvatar AddTower(Node parent, string name, Placement place)
     {
