@@ -44,6 +44,12 @@ public sealed class GuideRuneController : GeneralPopupController
         ChangeType(0);
     }
 
+    public override void Close()
+    {
+        base.Close();
+        Guide.GuidePopupController.Instance.guideTipsController.Close();
+    }
+
     public void NextRune() => Turn(ref currentRuneIndex, 1, Rarities);
 
     public void PreviousRune() => Turn(ref currentRuneIndex, -1, Rarities);

@@ -1,0 +1,56 @@
+using Lanternhold.Playtest;
+
+namespace Lanternhold.Tests;
+
+public sealed class BattleExperienceTests : IDisposable
+{
+    private const int Earned = 200;
+
+    private static readonly int[] Team = [HeroId.Shieldbearer, HeroId.Stormbow];
+
+    private readonly GameSession game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheVictoryShowsTheHeroesAsTheyWereAndThenWhoRoseALevel()
+    {
+        ReadWriteDataHero.Instance.LevelUpTo(HeroId.Stormbow, ReadWriteDataHero.maxLevel);
+        Win();
+        Assert.Equal(["1", "10"], Shown("HeroLevel").Select(node => node.Require<Label>().Text));
+
+        game.Wait(2f);
+        Assert.Equal($"{ReadWriteDataHero.Instance.GetCurrentHeroLevel(Team[0]) + 1}", game.Read("HeroLevel"));
+        Assert.Single(Shown("LevelUpEffect"));
+    }
+
+    [Theory]
+    [InlineData(0f, "Continue")]
+    [InlineData(0f, "Restart")]
+    [InlineData(0f, null)]
+    [InlineData(3f, "Continue")]
+    public void ExperienceIsGrantedOnceHoweverThePlayerLeaves(float pause, string? button)
+    {
+        Win();
+        game.Wait(pause);
+        if (button is not null)
+        {
+            game.Click(button);
+            game.Wait(4f);
+        }
+
+        game.Restart();
+        Assert.All(Team, hero => Assert.InRange(ReadWriteDataHero.Instance.GetCurrentHeroTotalExp(hero), 84, 114));
+    }
+
+    private IEnumerable<Node> Shown(string name) => game.NodeAt("Victory/Heroes").Descendants().Where(node => node.Name == name);
+
+    private void Win()
+    {
+        game.StartWithHeroes(mapId: 1, Team);
+        game.WinBattle();
+        game.Until(() => game.IsShown("Victory"));
+        GameData.Instance.TotalExp = Earned;
+        game.Wait(0.5f);
+    }
+}

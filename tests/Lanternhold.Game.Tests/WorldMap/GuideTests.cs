@@ -1,0 +1,80 @@
+namespace Lanternhold.Tests;
+
+public sealed class GuideTests : WorldMapTest
+{
+    private const int LastMap = 28;
+
+    [Fact]
+    public void AfterTheLastMapTheGuideShowsEveryTowerEnemyTipAndRune()
+    {
+        Campaign.Reach(LastMap + 1);
+        var enemies = EnemyParameterManager.Instance.GetAllEnemyIds();
+        enemies.ForEach(UnlockedEnemies.Instance.UnlockEnemy);
+        Arrive();
+        Choose("Guide");
+
+        AssertAllDiffer("Towers", "Description", Enumerable.Range(0, 25).Select(index => $"Tower{index / 5}_{index % 5}"));
+        AssertAllDiffer("Enemies", "Description", enemies.Select(id => $"Enemy{id}"));
+        AssertAllDiffer("Tips", "Description", Enumerable.Range(0, GameplayTipId.Count).Select(id => $"Tip{id}"));
+        AssertAllDiffer("Runes", "MainStat", Enumerable.Range(0, 10).Select(id => $"RuneType{id}"));
+        Assert.Empty(Resources.Missing);
+
+        Back();
+        Assert.True(Game.CanClick("Guide"));
+    }
+
+    [Fact]
+    public void WhatThePlayerHasNotComeAcrossIsLocked()
+    {
+        OpenPage("Enemies");
+        Assert.False(Game.CanClick("Enemy0") || Game.IsShown("Details"));
+        Back();
+        UnlockedEnemies.Instance.UnlockEnemy(EnemyId.Goblin);
+        Choose("Enemies");
+        Assert.Equal(("Goblin", "32"), (Game.Read("Details/Name"), Game.Read("Health/Value")));
+        Assert.False(Game.CanClick("Enemy1"));
+
+        Back();
+        Choose("Towers");
+        Assert.Equal("Archer Tower", Game.Read("Details/Name"));
+        Assert.False(Game.CanClick("Tower0_3") || Game.CanClick("Tower4_0"));
+        Choose("Tower1_1");
+        Assert.Equal(["Damage", "Health", "Armor"], Game.NodeAt("Numbers/Rows").Children.Where(row => row.ActiveSelf).Select(row => row.Name));
+    }
+
+    [Fact]
+    public void RuneLevelsAndRaritiesTurnInACircleAndAreKept()
+    {
+        OpenPage("Runes");
+        Choose("PreviousRarity");
+        Assert.Equal((5, "Skill cooldown -2.6%"), (StarsAt("Rarity"), Game.Read("MainStat")));
+        string set = Game.Read("SetStat");
+
+        Choose("PreviousLevel");
+        Assert.Equal(("Level 15", "Skill cooldown -6.5%", set), (Game.Read("RuneLevel"), Game.Read("MainStat"), Game.Read("SetStat")));
+
+        Back();
+        Choose("Runes", "NextLevel", "NextRarity");
+        Assert.Equal(("Level 0", 1), (Game.Read("RuneLevel"), StarsAt("Rarity")));
+    }
+
+    private void OpenPage(string page)
+    {
+        Campaign.Reach(1);
+        Arrive();
+        Choose("Guide", page);
+    }
+
+    private void AssertAllDiffer(string page, string label, IEnumerable<string> entries)
+    {
+        Choose(page);
+        var seen = new HashSet<string> { "", "_" };
+        foreach (string entry in entries)
+        {
+            Game.Click(entry);
+            Assert.True(seen.Add(Game.Read(label)), $"{entry} has no text of its own.");
+        }
+
+        Back();
+    }
+}

@@ -1,0 +1,61 @@
+using Lanternhold.Playtest;
+
+namespace Lanternhold.Tests;
+
+public sealed class UpgradeTreeTests : WorldMapTest
+{
+    [Fact]
+    public void StarsBuyUpgradesThatChangeTheNextBattleAndResetRefundsThem()
+    {
+        Campaign.Reach(2);
+        var plain = BuildArcher();
+        Arrive();
+        Choose("Upgrades", "Tier0_0", "BuyUpgrade", "Tier0_1", "BuyUpgrade");
+        Assert.Equal("3/6", Game.Read("FreeStars"));
+
+        Game.Restart();
+        var upgraded = BuildArcher();
+        Assert.Equal((plain.Price * 9 / 10, plain.Range + 12), upgraded);
+
+        Arrive();
+        Choose("Upgrades");
+        Assert.True(Game.IsShown("Tier0_1/Owned"));
+        Choose("ResetUpgrades");
+        Assert.Equal("6/6", Game.Read("FreeStars"));
+        Assert.False(Game.IsShown("Owned"));
+        Assert.Equal(plain, BuildArcher());
+    }
+
+    [Fact]
+    public void OnlyTheNextTierIsOnOfferAndOnlyWhileTheStarsLast()
+    {
+        Campaign.Reach(1, stars: 2);
+        Arrive();
+        Choose("Upgrades", "Tier1_1");
+        Assert.Equal(("Soldiers gain 10% armour.", "2"), (Game.Read("TierDescription"), Game.Read("TierPrice")));
+        Assert.False(Game.IsShown("BuyUpgrade"));
+
+        Choose("Tier1_0", "BuyUpgrade");
+        Assert.False(Game.IsShown("BuyUpgrade"));
+        Choose("Tier1_1");
+        Assert.True(Game.IsShown("BuyUpgrade"));
+        Assert.False(Game.CanClick("BuyUpgrade"));
+        Assert.Equal((1f, 0f), (GreyOf("Tier1_1"), GreyOf("Tier2_0")));
+
+        Back();
+        Campaign.Win(0, stars: 3);
+        Choose("Upgrades", "Tier1_1", "BuyUpgrade");
+        Assert.Equal(("0/3", 1f), (Game.Read("FreeStars"), GreyOf("Tier2_0")));
+    }
+
+    private float GreyOf(string tier) => Game.NodeAt(tier).Require<Image>().Grey;
+
+    private (int Price, int Range) BuildArcher()
+    {
+        Game.StartBattle(1);
+        Game.Wait(1.5f);
+        int gold = GameData.Instance.Money;
+        Game.Order(0, "Archer");
+        return (gold - GameData.Instance.Money, (int)Game.TowerOn(0)!.OriginalParameter.attackRangeMax);
+    }
+}
