@@ -30,7 +30,7 @@ internal static class HeroArt
             catalog.AddSprite($"Gameplay-HeroIcon/mini_icon_hero_{heroID}", () => FigureOf(heroID).RoundPortrait);
             foreach (int slot in Enumerable.Range(0, HeroSkillParameter.SkillsPerHero))
             {
-                catalog.AddSprite($"HeroCamp/SkillIcons/hero_{heroID}_skill_{slot}", () => Resources.Sprite($"Art/Skills/hero-{heroID}-{slot}"));
+                catalog.AddSprite(HeroCamp.HeroPictures.SkillIcon(heroID, slot), () => Resources.Sprite($"Art/Skills/hero-{heroID}-{slot}"));
             }
         }
     }

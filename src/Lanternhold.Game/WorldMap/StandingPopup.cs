@@ -1,6 +1,6 @@
 namespace Lanternhold.WorldMap;
 
-/// <summary>A popup that the world map makes ahead of need. It waits out of sight, and its parts find it by <see cref="Instance"/>.</summary>
+/// <summary>A popup that the world map makes ahead of need. It waits out of sight until it is opened.</summary>
 public abstract class StandingPopup<T> : GameplayPopupController where T : StandingPopup<T>
 {
     private static readonly AppSlot<T?> _instance = new();

@@ -69,6 +69,20 @@ public sealed class HeroCampTests : WorldMapTest
         Assert.Equal(2, Heroes.GetHeroOwnedAmount() + Heroes.GetCurrentHeroLevel(Knight));
     }
 
+    [Fact]
+    public void AHeroOfTheStoreIsBoughtInTheCampAndJoinsTheRosterAtOnce()
+    {
+        OpenCamp(gems: 0);
+        Choose("CampHero11");
+        Assert.True(Game.IsShown("BuyHero/Vip"));
+        Assert.Matches("[1-9]", Game.Read("BuyHero/Money"));
+
+        Choose("BuyHero", "StoreFront/Confirm");
+        Game.Until(() => Heroes.IsHeroOwned(HeroId.Firebird));
+        Assert.False(Game.IsShown("CampHero11/Lock"));
+        Assert.True(Game.IsShown("LevelUp"));
+    }
+
     [Theory]
     [InlineData(135, 0, 68)]
     [InlineData(133, 0, 66)]

@@ -32,6 +32,7 @@ public sealed class GuideTests : WorldMapTest
         UnlockedEnemies.Instance.UnlockEnemy(EnemyId.Goblin);
         Choose("Enemies");
         Assert.Equal(("Goblin", "32"), (Game.Read("Details/Name"), Game.Read("Health/Value")));
+        Assert.Same(Content.EnemyKinds.All[EnemyId.Goblin].Figure.Picture, Game.NodeAt("Avatar").Require<Image>().Sprite);
         Assert.False(Game.CanClick("Enemy1"));
 
         Back();
@@ -39,7 +40,8 @@ public sealed class GuideTests : WorldMapTest
         Assert.Equal("Archer Tower", Game.Read("Details/Name"));
         Assert.False(Game.CanClick("Tower0_3") || Game.CanClick("Tower4_0"));
         Choose("Tower1_1");
-        Assert.Equal(["Damage", "Health", "Armor"], Game.NodeAt("Numbers/Rows").Children.Where(row => row.ActiveSelf).Select(row => row.Name));
+        var rows = Game.NodeAt("Numbers/Rows").Children.Where(row => row.ActiveSelf);
+        Assert.Equal(["Damage", "Health", "Armor"], rows.Select(row => row.Name));
     }
 
     [Fact]

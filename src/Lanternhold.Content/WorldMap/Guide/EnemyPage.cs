@@ -12,12 +12,13 @@ internal static class EnemyPage
         var entries = GuidePopup.Entries(page);
         entries.Label(Style.Small, Keyed("GUIDE_ENEMIES_HINT"), BottomBand(56, 6, 14), "Hint");
         var details = GuidePopup.Details(page).Hidden();
+        var avatar = GuidePopup.AddShowcase(details).Hidden();
         return new GuideEnemyController
         {
             listButtonsHolder = entries.Grid("Kinds", Within(6, 12, 6, 60), EntrySize, EntrySize, spacing: 5),
             selectedImage = page.Body.Marker("Selected", EntrySize, EntrySize),
-            enemyAvatar = GuidePopup.AddShowcase(details),
-            enemyInformationController = AddInformation(details),
+            enemyAvatar = avatar.Node.Add(new EnemyAvatarController()),
+            enemyInformationController = AddInformation(details, avatar),
         };
     }
 
@@ -27,7 +28,7 @@ internal static class EnemyPage
         button.Runs(new SelectEnemyButtonController { button = button, normalImage = picture, lockImage = padlock });
     }
 
-    private static EnemyInformationController AddInformation(Node details)
+    private static EnemyInformationController AddInformation(Node details, Image avatar)
     {
         var table = GuidePopup.AddStatTable(details);
         var health = GuidePopup.AddStat(table, "Health", Icons.Heart, NoticeId.Health);
@@ -36,6 +37,7 @@ internal static class EnemyPage
         texts.Picture(Skin.Divider, Center(300, 14, y: -12), "Divider");
         return details.Add(new EnemyInformationController
         {
+            fullAvatar = avatar,
             enemyName = GuidePopup.AddName(details),
             description = texts.Label(Style.Body, "", Within(16, 12, 16, 90), "Description"),
             specialAbilityDescription = texts.Label(Style.Strong.In(Ink.Red), "", Within(16, 112, 16, 10), "Abilities"),

@@ -21,6 +21,7 @@ internal static class GuideArt
         foreach (var kind in EnemyKinds.All)
         {
             catalog.AddSprite(GuidePictures.Enemy(kind.Id), () => kind.Figure.Picture);
+            catalog.AddSprite(GuidePictures.EnemyInGuide(kind.Id), () => kind.Figure.Picture);
         }
 
         foreach (int tipID in Enumerable.Range(0, GameplayTipId.Count))

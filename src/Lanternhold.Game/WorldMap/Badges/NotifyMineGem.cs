@@ -10,7 +10,8 @@ public sealed class NotifyMineGem : NotifyUnit
     /// <summary>The network time as last fetched.</summary>
     public required Func<DateTime> serverTime { get; init; }
 
-    public override bool ShouldShowNotify() => GemsWaiting() >= 1 && Frontier > OpensAfterMap && StaticMethod.IsInternetConnectionAvailable();
+    public override bool ShouldShowNotify() =>
+        GemsWaiting() >= 1 && Frontier > OpensAfterMap && StaticMethod.IsInternetConnectionAvailable();
 
     private static DateTime GetInitialDate() =>
         long.TryParse(Prefs.GetString("startDate"), out long packed) ? DateTime.FromBinary(packed) : DateTime.MinValue;

@@ -14,7 +14,9 @@ public sealed class WorldMapNotificationManager : SingletonMonoBehaviour<WorldMa
     protected override void OnStarted()
     {
         RefreshAllNotifyStatus();
-        var (purse, upgrades, heroes) = (ReadWriteDataPlayerCurrency.Instance, ReadWriteDataGlobalUpgrade.Instance, ReadWriteDataHero.Instance);
+        var purse = ReadWriteDataPlayerCurrency.Instance;
+        var upgrades = ReadWriteDataGlobalUpgrade.Instance;
+        var heroes = ReadWriteDataHero.Instance;
         purse.OnGemChangeEvent += RefreshSoon;
         upgrades.OnStarChangeEvent += RefreshSoon;
         heroes.OnSkillPointChangeEvent += RefreshSoon;

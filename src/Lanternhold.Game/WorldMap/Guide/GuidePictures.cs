@@ -9,5 +9,7 @@ public static class GuidePictures
 
     public static string Enemy(int enemyID) => $"Preview/Enemies/FullAvatars/fa_enemy_{enemyID}";
 
+    public static string EnemyInGuide(int enemyID) => $"Guide/Enemies/FullAvatars/fa_enemy_{enemyID}";
+
     public static string Tip(int tipID) => $"NewTip/avatar_tip_{tipID}";
 }

@@ -21,7 +21,8 @@ public sealed class UpgradeButtonController : ButtonController
 
     public void RefreshButtonStatus() => button.Interactable = isEnoughStarToUpgrade(GetStarRequiredForUpgrade());
 
-    private static int GetStarRequiredForUpgrade() => Store.GetStarRequireForUpgrade(Popup.currentTowerIDSelected, Popup.currentTierSelected);
+    private static int GetStarRequiredForUpgrade() =>
+        Store.GetStarRequireForUpgrade(Popup.currentTowerIDSelected, Popup.currentTierSelected);
 
     private static bool isEnoughStarToUpgrade(int starRequired) => Popup.currentStar >= starRequired;
 

@@ -6,6 +6,8 @@ public sealed class EnemyInformationController : Component
     /// <summary>The numbers are those of a battle on Normal.</summary>
     private const int Level = 1;
 
+    public required Image fullAvatar { get; init; }
+
     public required Label enemyName { get; init; }
 
     public required Label description { get; init; }
@@ -29,6 +31,8 @@ public sealed class EnemyInformationController : Component
     public required Sprite physicsDamageIcon { get; init; }
 
     public required Sprite magicDamageIcon { get; init; }
+
+    public void SetFullAvatar(int enemyID) => fullAvatar.Sprite = Resources.Sprite(GuidePictures.EnemyInGuide(enemyID));
 
     public void Init(int enemyID)
     {

@@ -13,7 +13,7 @@ public sealed class GuideEnemyController : GuidePage
     /// <summary>Hidden until an enemy is chosen.</summary>
     public required EnemyInformationController enemyInformationController { get; init; }
 
-    public required Image enemyAvatar { get; init; }
+    public required EnemyAvatarController enemyAvatar { get; init; }
 
     public int currentEnemyIDSelected { get; private set; }
 
@@ -21,9 +21,11 @@ public sealed class GuideEnemyController : GuidePage
     {
         selectedImage.ShowOn(entry.Node);
         currentEnemyIDSelected = entry.enemyID;
-        enemyAvatar.Sprite = Resources.Sprite(GuidePictures.Enemy(entry.enemyID));
+        enemyAvatar.Init(entry.enemyID);
+        enemyAvatar.Display();
         enemyInformationController.Node.SetActive(true);
         enemyInformationController.Init(entry.enemyID);
+        enemyInformationController.SetFullAvatar(entry.enemyID);
     }
 
     protected override void RefreshEntries()
