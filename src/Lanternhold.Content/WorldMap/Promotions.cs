@@ -13,6 +13,7 @@ internal static class Promotions
     public static Node AddLinkButton(Node group)
     {
         var holder = group.FeatureButton("OtherGame", Icons.Lantern, Keyed("PROMO_BUTTON"), new CrossTournamentButtonController());
+        holder.SiblingIndex = 0;
         var gift = holder.RoundButton("OtherGameGift", Tone.Gold, Icons.Gift, Top(76, 76));
         gift.Clicked += gift.Runs(new LinkGameButtonController()).InitPopupLink;
         return gift.Node;

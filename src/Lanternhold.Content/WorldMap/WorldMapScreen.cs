@@ -42,7 +42,7 @@ internal static class WorldMapScreen
             buttonGroup_challenge = challenge,
             buttonGroup_offer = offer,
             button_AllHeroes = allHeroes,
-            linkGameButton = Promotions.AddLinkButton(offer),
+            linkGameButton = Promotions.AddLinkButton(normal),
             LevelSelectPopup = new(new Template("LevelSelect", LevelSelectPopup.Build), popups),
             HeroCampPopup = new(new Template("CampPopup", CampPopup.Build), popups),
             UpgradePopup = new(new Template("UpgradeTree", UpgradeTree.Build), popups),
