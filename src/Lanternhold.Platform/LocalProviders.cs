@@ -5,7 +5,7 @@ public sealed class LocalProviders : Providers
 {
     public LocalProviders()
     {
-        Http = new LocalHttp(Reachability);
+        Http = new LocalHttp(Reachability) { Routes = { [LocalTimeService.Route] = LocalTimeService.Answer } };
         StoreFront = new LocalStoreFront(Reachability);
         Ads = new LocalAdNetwork(Reachability);
         RemoteConfig = new LocalRemoteConfig(Reachability);

@@ -21,6 +21,7 @@ internal static class LastingObjects
         scene.AddChild("CommonData", TableObjects.AddCommonData);
         SoundObjects.AddLasting(scene);
         scene.AddChild("QueuedPopups", QueuedPopups.Build);
+        scene.AddChild("NetworkTime").Add(new ServerTime { Address = LocalTimeService.Address });
         scene.AddChild("CheckIn").Add(new DailyCheckinManager());
         scene.AddChild("Doors", LoadingDoors.Build);
         ServiceObjects.Add(scene);
