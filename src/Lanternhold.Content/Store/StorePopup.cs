@@ -67,7 +67,7 @@ internal static class StorePopup
     private static void AddVipButton(Node body)
     {
         var level = body.VipLevelCounter("VipLevel", TopRight(160, 46, x: 168, y: -5)).Node;
-        level.Icon(Icons.Info, TopRight(22, 22, -4, -4), "Info");
+        level.Picture(Skin.Round(Tone.Blue), Right(32, 32, 4, 1), "Info").Node.Icon(Icons.Info, Fill(7));
         level.AsButton().OnClick(level.Add(new PanelVipMember()).Show);
     }
 }

@@ -6,6 +6,7 @@ public class TextLayoutTests
     [InlineData("a <color=#ff0000>b</color> <b>c</b> <size=30>d</size>", "a b c d")]
     [InlineData("<color=lime>never closed", "never closed")]
     [InlineData("stray</color></size></b>", "stray")]
+    [InlineData("a <size=60%>b", "a b")]
     [InlineData("1 < 2 > 0 <tower> <size=big> <", "1 < 2 > 0 <tower> <size=big> <")]
     public void TagsAreReadAndAllElseIsText(string text, string shown) => Assert.Equal(shown, new TextLayout { Text = text }.PlainText);
 

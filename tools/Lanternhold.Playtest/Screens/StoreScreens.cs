@@ -64,9 +64,9 @@ public sealed class StoreScreens : IScreenSet
     private static void Offers(Studio studio)
     {
         var game = Arrive(studio, frontier: 3);
-        foreach (var (button, name) in new[] { ("HeroOffer", "hero"), ("FirstPurchase", "first"), ("AllHeroes", "all"), ("NoAds", "no-ads") })
+        foreach (string button in new[] { "HeroOffer", "FirstPurchase", "AllHeroes", "NoAds" })
         {
-            Open(studio, game, button, name);
+            Open(studio, game, button, button.ToLowerInvariant());
             game.Escape();
             game.Wait(0.5f);
         }

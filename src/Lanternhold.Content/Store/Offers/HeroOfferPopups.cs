@@ -58,7 +58,8 @@ internal static class HeroOfferPopups
             showcase.Label(Style.LightSmall.Sized(15).OneLine, name, Bottom(98, 24, (place - 4) * 98, 18), "Name");
         }
 
-        var offer = popup.Add(new AllHeroesController { txtPrice = buy.Label(), vipPointsText = popup.Body.VipPoints(Bottom(124, 26, y: 2)) });
+        var vipPoints = popup.Body.VipPoints(Bottom(124, 26, y: 2));
+        var offer = popup.Add(new AllHeroesController { txtPrice = buy.Label(), vipPointsText = vipPoints });
         buy.OnClick(offer.ProcessBuyItem);
         popup.CloseButton(offer.CloseWithScaleAnimation);
     }

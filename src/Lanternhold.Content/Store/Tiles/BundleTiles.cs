@@ -26,7 +26,7 @@ internal static class BundleTiles
                 AttackBooster(grid, ProductId.HalfAttackBooster, "whetstone"),
                 AttackBooster(grid, ProductId.DoubleAttackBooster, "war_banner"),
             ],
-            ListSaleBundleItem = [.. MarketingConfig.productIDHeroPackSale.Select(productID => Bundle(grid, productID))],
+            ListSaleBundleItem = [.. MarketingConfig.productIDHeroPackSale.Where(CanBeFielded).Select(productID => Bundle(grid, productID))],
             ListSpecialItem = [.. early, Bundle(grid, ProductId.LandSky), Bundle(grid, ProductId.TwoGod)],
         });
     }
@@ -70,6 +70,9 @@ internal static class BundleTiles
         goods.Label(Style.Small, Keyed("STORE_EVERY_DAY"), Sized(96, SlotSize));
         return Finish(card, tile);
     }
+
+    /// <summary>The hero picker leaves the Sapper out, so nobody is asked to pay for him.</summary>
+    private static bool CanBeFielded(string productID) => StoreBundleData.GetSingleHero(productID) != HeroId.Sapper;
 
     private static SaleBundleItem AttackBooster(Node parent, string productID, string picture)
     {

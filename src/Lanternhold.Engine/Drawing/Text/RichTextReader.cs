@@ -88,9 +88,9 @@ internal sealed class RichTextReader
             return true;
         }
 
-        if (tag.StartsWith("size=") && float.TryParse(value, CultureInfo.InvariantCulture, out var size) && size is > 0 and < 1000)
+        if (tag.StartsWith("size=") && float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size) && size is > 0 and < 1000)
         {
-            scales.Push(size / textSize);
+            scales.Push(size / (value.EndsWith('%') ? 100f : textSize));
             return true;
         }
 

@@ -26,7 +26,8 @@ public sealed class DailyCheckinManager : LastingSingleton<DailyCheckinManager>
     public void CheckDailyBooster()
     {
         const SubscriptionTypeEnum Booster = SubscriptionTypeEnum.dailyBooster;
-        if (StoreBundleData.GetDataSaleBundle(ProductId.DailyBooster) is not { } row || SubscriptionDues.Collect(Booster) is not (> 0 and var days))
+        int days = SubscriptionDues.Collect(Booster);
+        if (days == 0 || StoreBundleData.GetDataSaleBundle(ProductId.DailyBooster) is not { } row)
         {
             return;
         }
@@ -61,7 +62,8 @@ public sealed class DailyCheckinManager : LastingSingleton<DailyCheckinManager>
     }
 
     private static void QueueRewards(Parcel parcel, string? title = null) =>
-        Queue.CreatePopup<RewardPriorityPopupController>(Queue.rewardPopupPrefab, PopupPriorityEnum.Normal).SetRewardData(parcel.Entries, title);
+        Queue.CreatePopup<RewardPriorityPopupController>(Queue.rewardPopupPrefab, PopupPriorityEnum.Normal)
+            .SetRewardData(parcel.Entries, title);
 
     /// <summary>None also when the player has one of the pack's heroes, which takes its tile away and would leave the popup empty.</summary>
     private static Template? CurrentSpecialPackPopup()

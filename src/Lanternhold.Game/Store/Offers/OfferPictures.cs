@@ -1,3 +1,5 @@
+using Lanternhold.HeroCamp;
+
 namespace Lanternhold.Store;
 
 /// <summary>The pictures of what an offer holds.</summary>
@@ -9,9 +11,9 @@ internal static class OfferPictures
 
     public static Sprite? HeroReward(int heroID) => Resources.Sprite($"{GameTools.RewardPictures}lucky_item_hero_{heroID}");
 
-    public static Sprite? HeroPortrait(int heroID) => Resources.Sprite($"HeroesAvatar/avatar_hero_{heroID}");
+    public static Sprite? HeroPortrait(int heroID) => Resources.Sprite(HeroPictures.Avatar(heroID));
 
-    public static Sprite? Skill(int heroID, int skill) => Resources.Sprite($"HeroCamp/SkillIcons/hero_{heroID}_skill_{skill}");
+    public static Sprite? Skill(int heroID, int skill) => Resources.Sprite(HeroPictures.SkillIcon(heroID, skill));
 
     /// <summary>Fills slots with the power-up items from the first on; a slot beyond the amounts stays as it is.</summary>
     public static void ShowItems(IEnumerable<Image> pictures, IEnumerable<Label> labels, IEnumerable<int> amounts)

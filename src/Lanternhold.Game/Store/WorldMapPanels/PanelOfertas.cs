@@ -30,7 +30,7 @@ public sealed class PanelOfertas : Component
 
         if (!candidates.Contains(hero_id))
         {
-            hero_id = candidates[Rng.Game.Range(0, candidates.Count)];
+            hero_id = Rng.Game.Pick(candidates);
         }
 
         LifetimeCanvas.Instance.OfferPopupController.InitSingleHeroOffer(hero_id, OfferType.OneTime, first_purchase: false);
@@ -61,8 +61,7 @@ public sealed class PanelOfertas : Component
         }
     }
 
-    private static List<int> Candidates() =>
-        ReadWriteDataHero.Instance.GetListHeroIDNotOwned().FindAll(HasOffer);
+    private static List<int> Candidates() => ReadWriteDataHero.Instance.GetListHeroIDNotOwned().FindAll(HasOffer);
 
     private static bool HasOffer(int heroID) =>
         heroID < HeroId.Ironwing && MarketingConfig.productIDHeroPackOffer[heroID] != MarketingConfig.NoProduct;

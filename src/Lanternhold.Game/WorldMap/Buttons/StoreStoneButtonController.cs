@@ -1,16 +1,13 @@
 namespace Lanternhold.WorldMap;
 
-/// <summary>Opens the store on its stone packs.</summary>
-public sealed class StoreStoneButtonController : ButtonController
+/// <summary>Opens the store at once, and turns to its stone packs after the delay.</summary>
+public sealed class StoreStoneButtonController : DelayedOpenButton
 {
-    public float timeToOpen { get; init; }
-
     public override void OnClick()
     {
         base.OnClick();
         LifetimeCanvas.Instance.StorePopupController.Init(first_tab: true);
-        CustomInvoke(DoOpen, timeToOpen);
     }
 
-    private static void DoOpen() => LifetimeCanvas.Instance.StorePopupController.TabsGroupController.Select(StoreTab.Stones);
+    public override void DoOpen() => LifetimeCanvas.Instance.StorePopupController.TabsGroupController.Select(StoreTab.Stones);
 }
