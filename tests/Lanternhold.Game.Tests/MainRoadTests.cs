@@ -120,6 +120,7 @@ public sealed class MainRoadTests : IDisposable
         int stars = WidgetQuery.Matching("Victory/Star").Count;
         Assert.Equal((true, true, 1f), (calledEarly, stars > 0, Time.Scale));
         game.Click("Continue");
+        game.ClickWhenReady("LuckyChest/Continue");
         PassTheDoorsTo(SceneName.WorldMap);
         return stars;
     }
@@ -142,7 +143,7 @@ public sealed class MainRoadTests : IDisposable
         int purse = Battle.Money;
         game.CallWave();
         game.Click("Speed");
-        game.Until(() => game.IsShown("Defeat"), timeout: 300);
+        game.ClickWhenReady("Revive/Skip", timeout: 300);
         game.ClickWhenReady("Restart");
         PassTheDoorsTo(SceneName.Gameplay);
         Assert.Equal((1, 20, purse, 0, 1f), (Battle.MapID, Battle.CurrentHealth, Battle.Money, Battle.CurrentWave, Time.Scale));

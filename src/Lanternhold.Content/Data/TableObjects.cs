@@ -55,7 +55,6 @@ internal static class TableObjects
         node.Add(new ReadDataUnlockHero());
         node.Add(new ReadDataPowerUpItem());
         node.Add(new UnitAbilitiesRanking { abilitiesRank = Ranks });
-        node.Add(new ReadDataAdsReward { adsReward = Sheets.Load<AdsReward>("Sheets/ads_reward") });
     }
 
     public static void AddForWorldMap(Node node)

@@ -16,5 +16,25 @@ internal static class RewardArt
         {
             catalog.AddSprite($"{GameTools.RewardPictures}lucky_item_hero_{heroID}", () => HeroArt.FigureOf(heroID).Portrait);
         }
+
+        foreach (int heroID in (int[])[HeroId.Stormbow, HeroId.Shieldbearer])
+        {
+            catalog.AddSprite($"{GameTools.RewardPictures}lucky_item_hero_{heroID}_max", () => LevelUpOf(heroID));
+        }
+    }
+
+    /// <summary>The hero's portrait with a rising arrow in its corner.</summary>
+    private static Sprite LevelUpOf(int heroID)
+    {
+        var (portrait, arrow) = (HeroArt.FigureOf(heroID).RoundPortrait, Resources.Sprite("Art/LuckyChest/level-up")!);
+        return new Sprite($"level-up-{heroID}", portrait.Bounds, canvas =>
+        {
+            canvas.Save();
+            portrait.Paint(canvas);
+            canvas.Restore();
+            canvas.Translate(portrait.Bounds.Center.X, portrait.Bounds.Center.Y);
+            canvas.Scale(portrait.Bounds.Width / arrow.Bounds.Width);
+            arrow.Paint(canvas);
+        });
     }
 }

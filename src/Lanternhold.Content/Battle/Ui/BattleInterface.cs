@@ -17,6 +17,7 @@ internal static class BattleInterface
 
         var counters = BattleHud.AddCounters(top);
         var tools = top.Row("Tools", TopRight(300, 64, 14, 10), spacing: 6, alignment: 1);
+        var gifts = VideoOffers.AddGiftButton(tools);
         var speed = BattleHud.AddSpeedButton(tools);
         tools.RoundButton("Pause", Tone.Wood, Icons.Pause, BattleHud.ToolSize).Runs(new PauseButtonController());
         HeroButtons.Add(bottom);
@@ -38,6 +39,9 @@ internal static class BattleInterface
             WavePreview = menus.Lazy<IncomingWavePopupController>("WavePreview", WavePreview.Build),
             EnemyCard = popups.Lazy<NewEnemyInformationPopup>("EnemyCard", CardPopups.BuildEnemy),
             TipCard = popups.Lazy<GameplayTipInformationPopup>("TipCard", CardPopups.BuildTip),
+            freeResourcesButton = gifts,
+            FreeResourcesPopup = popups.Lazy<FreeResourcesPopupController>("FreeGifts", VideoOffers.BuildGifts),
+            RevivePopup = popups.Lazy<EndGameVideoController>("Revive", VideoOffers.BuildRevive),
             SettingPopup = popups.Lazy<SettingPopupController>("Settings", PausePopup.Build),
             EndGamePopup = popups.Lazy<EndGamePopupController>("EndGame", ResultPopup.Build),
         });

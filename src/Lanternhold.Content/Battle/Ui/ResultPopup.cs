@@ -27,6 +27,8 @@ internal static class ResultPopup
             victoryGroup = victory.Root,
             heroesLevelUpItemGroupController = experience,
             defeatGroup = AddDefeat(content),
+            EndGameRewardPopupController = ChestPopup.Add(root),
+            restartAfterVictory = victory.Buttons.Child("Restart")!,
             listStar = AddStars(victory.Root),
             gemAmountText = victory.Body.Counter("Gems", Icons.Gem, Bottom(170, 52, x: -96, y: 6)).Label,
             livesText = victory.Body.Counter("LivesKept", Icons.Heart, Bottom(170, 52, x: 96, y: 6)).Label,

@@ -23,6 +23,7 @@ public static class BattleExit
     /// <summary>The way home from a campaign battle that was fought to its end.</summary>
     public static void LoadWorldMapAfterResult()
     {
+        VideoPlayerManager.Instance.TryToShowInterstitialAds_EndGame();
         LoadWorldMap();
         LifetimeCanvas.Instance.TryToOpenPopupAskRate(GameData.Instance.MapID);
     }

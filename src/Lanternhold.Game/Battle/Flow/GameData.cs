@@ -7,8 +7,9 @@ public sealed partial class GameData : SingletonMonoBehaviour<GameData>
     public const float PIXEL_PER_UNIT = 80f;
     public const float REVERSE_PIXEL_PER_UNIT = 0.0125f;
 
+    public const int ChestOffers = 2;
+
     private const int FreeChestTurns = 3;
-    private const int ChestOffers = 2;
 
     public event Action? OnMoneyChange;
 
@@ -47,6 +48,9 @@ public sealed partial class GameData : SingletonMonoBehaviour<GameData>
     public int CurrentOpenChestTurn { get; set; }
 
     public int CurrentOpenChestOffer { get; set; }
+
+    /// <summary>How many offers of more chests have been taken, which sets the odds and the next price.</summary>
+    public int ChestStage => ChestOffers - CurrentOpenChestOffer;
 
     public float tournamentBattleTime { get; set; }
 

@@ -103,7 +103,17 @@ public sealed class GameLogicController : CustomMonoBehaviour
         UISoundManager.Instance.PlayVictory();
     }
 
-    private void OnCampaign_Defeat() => Defeated();
+    private void OnCampaign_Defeat()
+    {
+        if (!Battle.PlayedVideoEndGame && VideoPlayerManager.Instance.CheckIfVideoExits())
+        {
+            Ui.endGameVideoController.Init();
+        }
+        else
+        {
+            Defeated();
+        }
+    }
 
     private void OnDailyTrialResult_Victory() => EndDailyTrial(BattleStatus.Victory);
 

@@ -25,6 +25,16 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     public required LazyView<SettingPopupController> SettingPopup { private get; init; }
     public required LazyView<EndGamePopupController> EndGamePopup { private get; init; }
 
+    public required LazyView<EndGameVideoController> RevivePopup { private get; init; }
+
+    public required LazyView<FreeResourcesPopupController> FreeResourcesPopup { private get; init; }
+
+    public required Node freeResourcesButton { get; init; }
+
+    public EndGameVideoController endGameVideoController => RevivePopup.Value;
+
+    public FreeResourcesPopupController freeResourcesPopupController => FreeResourcesPopup.Value;
+
     public WaveMessageController WaveMessageController => WaveMessages[ModeManager.Instance.gameMode].Value;
     public IncomingWavePopupController IncomingWavePopupController => WavePreview.Value;
     public NewEnemyInformationPopup NewEnemyInformationPopup => EnemyCard.Value;
@@ -33,12 +43,24 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     public EndGamePopupController endGamePopupController => EndGamePopup.Value;
 
     // A pause behind the shut doors would hold up the scene change.
-    private static bool CanPause => GameData.Instance is { IsGameOver: false, IsPlayingVideoAds: false } && !Loading.Instance.IsLoading;
+    private bool CanPause => GameData.Instance is { IsGameOver: false, IsPlayingVideoAds: false }
+        && RevivePopup.Existing is not { isOpen: true }
+        && !Loading.Instance.IsLoading;
 
     public void ShowSpeedButton() => buttonSpeed.Node.SetActive(true);
 
+    public void RefreshStatusFreeResourcesButton()
+    {
+        if (freeResourcesPopupController is { VideoLife.IsPlayed: true, VideoMoney.IsPlayed: true })
+        {
+            freeResourcesButton.SetActive(false);
+        }
+    }
+
     protected override void OnStarted()
     {
+        freeResourcesButton.SetActive(ModeManager.Instance.gameMode != GameMode.TournamentMode);
+
         // Deferred, because the waves are read when their reader starts, which is after this.
         CustomInvoke(WaveMessageController.SetWaveMessage, 0f);
         enemyInformationPopup.Init();
@@ -93,7 +115,11 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
             return;
         }
 
-        if (SettingPopup.Existing is { isOpen: true } settings)
+        if (FreeResourcesPopup.Existing is { isOpen: true } gifts)
+        {
+            gifts.Close();
+        }
+        else if (SettingPopup.Existing is { isOpen: true } settings)
         {
             settings.Close();
         }

@@ -168,6 +168,9 @@ public static class NoticeId
     public const int ReachMap = 157;
 
     public const int MineEmpty = 158;
+    public const int ChestIntroChests = 159;
+    public const int ChestIntroKeys = 160;
+    public const int ChestIntroOffers = 161;
 
-    public const int Count = 159;
+    public const int Count = 162;
 }

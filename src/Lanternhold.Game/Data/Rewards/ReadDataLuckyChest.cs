@@ -5,8 +5,6 @@ public sealed class ReadDataLuckyChest : CustomMonoBehaviour
 {
     public const string TablePrefix = "Parameters/LuckyChest/lucky_chest_param_map_";
 
-    private const int OffersPerBattle = 2;
-
     public required FreeChestOffer freeChestOffer { get; init; }
 
     public static void ReadParameter(int mapID) =>
@@ -15,8 +13,7 @@ public sealed class ReadDataLuckyChest : CustomMonoBehaviour
     public int GetTurnAmountToBuyEach() => freeChestOffer.param.turnAmountToBuyEach;
 
     /// <summary>The price of the next offer, which rises with each one taken in this battle.</summary>
-    public int GetGemAmountToBuyTurn() =>
-        freeChestOffer.param.gemAmountToBuyTurn[OffersPerBattle - GameData.Instance.CurrentOpenChestOffer];
+    public int GetGemAmountToBuyTurn() => freeChestOffer.param.gemAmountToBuyTurn[GameData.Instance.ChestStage];
 
     protected override void OnStarted() => ReadParameter(GameData.Instance.MapID);
 }

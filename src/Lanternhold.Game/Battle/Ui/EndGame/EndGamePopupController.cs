@@ -1,3 +1,5 @@
+using Lanternhold.Gameplay.EndGame.Reward;
+
 namespace Lanternhold.Gameplay.EndGame;
 
 /// <summary>Closes a campaign battle: shows victory or defeat, awards the stars, and leads on.</summary>
@@ -6,6 +8,11 @@ public sealed class EndGamePopupController : GameplayPopupController
     public required Node victoryGroup { get; init; }
     public required Node defeatGroup { get; init; }
     public required HeroLevelUp.HeroesLevelUpItemGroupController heroesLevelUpItemGroupController { get; init; }
+
+    public required EndGameRewardPopupController EndGameRewardPopupController { get; init; }
+
+    /// <summary>Hidden after a first victory, whose chests would be lost by it.</summary>
+    public required Node restartAfterVictory { get; init; }
 
     public required Label gemAmountText { get; init; }
 
@@ -21,6 +28,9 @@ public sealed class EndGamePopupController : GameplayPopupController
     public int NumberStar { get; private set; }
 
     private static GameData Battle => GameData.Instance;
+    // The count includes this victory.
+    private static int PlayCount => ReadWriteDataMap.Instance.GetCurrentPlayCount(Battle.MapID);
+
     private static GameLogicController Logic => GameplayManager.Instance.gameLogicController;
 
     public void Init(BattleStatus battleStatus)
@@ -55,9 +65,16 @@ public sealed class EndGamePopupController : GameplayPopupController
     /// <summary>The way on from a victory.</summary>
     public void TryInitEndGameRewardPopup()
     {
-        int playCount = ReadWriteDataMap.Instance.GetCurrentPlayCount(Battle.MapID);
-        Log.Info($"current map play count = {playCount}");
-        BattleExit.BehindDoors(this, DoLoad);
+        Log.Info($"current map play count = {PlayCount}");
+        if (PlayCount > 1)
+        {
+            BattleExit.BehindDoors(this, DoLoad);
+        }
+        else
+        {
+            EndGameRewardPopupController.Init();
+            victoryGroup.SetActive(false);
+        }
     }
 
     public void DoLoad() => BattleExit.LoadWorldMapAfterResult();
@@ -74,6 +91,7 @@ public sealed class EndGamePopupController : GameplayPopupController
         }
 
         victoryGroup.SetActive(true);
+        restartAfterVictory.SetActive(PlayCount > 1);
         heroesLevelUpItemGroupController.InitData();
         CalculatorStarCount();
         Logic.BackUpProgress();
