@@ -1,5 +1,3 @@
-using Lanternhold.FreeResources;
-
 namespace Lanternhold.Tests;
 
 public sealed class AdTests
@@ -17,14 +15,14 @@ public sealed class AdTests
     {
         using var game = StartWithVideo();
 
-        VideoPlayerManager.Instance.playVideoGameplay_ForGem();
+        FreeResources.VideoPlayerManager.Instance.playVideoGameplay_ForGem();
         game.Wait(2.9f);
         Assert.Equal((true, 0), (HouseClip.IsPlaying, Gems));
         game.Wait(10f);
 
         Assert.Equal(VideoGems, Gems);
         Assert.True(LifetimeCanvas.Instance.RewardPopupController.Node.ActiveInHierarchy);
-        Assert.True(VideoPlayerManager.Instance.CheckIfVideoExits());
+        Assert.True(FreeResources.VideoPlayerManager.Instance.CheckIfVideoExits());
         Assert.Equal(
             """{"event":"Get Free Resouces Completed!","parameters":{"Resource type":"WatchAds","Current mapID Unlocked":1}}""",
             game.Providers.Analytics.ReadEntries()[^1].ToJsonString());
@@ -123,7 +121,7 @@ public sealed class AdTests
         using var game = new GameSession(prepare: _ => ReadWriteData.Instance.SetNoAds(1));
         game.Wait(1f);
 
-        VideoPlayerManager.Instance.playVideoGameplay_ForGem();
+        FreeResources.VideoPlayerManager.Instance.playVideoGameplay_ForGem();
 
         Assert.Equal((0, VideoGems), (game.Providers.Ads.LoadRequests, Gems));
     }

@@ -1,4 +1,3 @@
-using Lanternhold.FreeResources;
 using Lanternhold.Services.PlatformSpecific.Android;
 using Lanternhold.Services.PlatformSpecific.Editor;
 
@@ -57,7 +56,7 @@ public sealed class SocialRewardTests
         Social.ReadDataFacebookServicesReward = new ReadDataFacebookServicesReward { facebookServicesReward = new([]) };
 
         Social.LogIn();
-        VideoPlayerManager.Instance.playVideoGameplay_ForGem();
+        FreeResources.VideoPlayerManager.Instance.playVideoGameplay_ForGem();
 
         game.ExpectError(SocialRewardId.Login);
         game.ExpectError(SocialRewardId.WatchAd);

@@ -16,7 +16,7 @@ public sealed class AutoOpenButtonController : ButtonController
         UpdateState();
     }
 
-    public void UpdateState() => button.Interactable = chestGroupController.isAvailableChestToOpen();
+    public void UpdateState() => button.Interactable = chestGroupController.CanOpenAnother;
 
     protected override void OnUpdate() => tweenAnimation.IsPlaying = GameData.Instance.isAvailableOpenChestTurn();
 }
