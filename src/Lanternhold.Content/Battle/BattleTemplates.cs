@@ -17,6 +17,7 @@ internal static class BattleTemplates
         CardButtons.Register(catalog);
         CardPopups.Register(catalog);
         FieldMarkers.Register(catalog);
+        FieldObjects.Register(catalog);
         RingMenu.Register(catalog);
         TowerIcons.Register(catalog);
     }

@@ -31,8 +31,6 @@ internal static class BattleEffects
         (SpawnFX.ATTACK_UP_FX, "attack-up"),
         (SpawnFX.SKYHAMMER_MASSIVE_THUNDER, "massive-thunder"),
         (SpawnFX.SKYHAMMER_AIR_THUNDER, "air-thunder"),
-        (SpawnFX.GOLD_CHEST, "gold-chest"),
-        (SpawnFX.FLYING_COIN, "flying-coin"),
         (SpawnFX.EFFECT_HEAL_0, "heal-0"),
         (SpawnFX.EFFECT_HEAL_1, "heal-1"),
         (SpawnFX.EFFECT_HEAL_2, "heal-2"),
@@ -45,10 +43,7 @@ internal static class BattleEffects
         (SpawnFX.EFFECT_PRE_BUILD_TOWER, "pre-build-tower"),
         (SpawnFX.EMBER_GUARD_AURA, "ember-guard-aura"),
         (SpawnFX.LIGHTNING_EXPLOSION_2, "lightning-explosion-2"),
-        (SpawnFX.HEALING_WAND, "healing-wand"),
-        (SpawnFX.BUFF_SPEED_AURA, "buff-speed-aura"),
         (SpawnFX.BUFF_SPEED_ON_TOWER, "buff-speed-on-tower"),
-        (SpawnFX.STORM, "storm"),
     ];
 
     // Under their feet.
@@ -59,7 +54,6 @@ internal static class BattleEffects
         (SpawnFX.LIGHTNING_PROJECTILE_RANGE, "lightning-projectile-range"),
         (SpawnFX.LIGHTNING_PROJECTILE_SHADOW, "lightning-projectile-shadow"),
         (SpawnFX.SKYHAMMER_LANDING_THUNDER, "landing-thunder"),
-        (SpawnFX.POISON_AREA, "poison-area"),
     ];
 
     // Those that bring their own noise.

@@ -6,6 +6,7 @@ internal static class BattleView
     public static void AddCamera(Node holder)
     {
         var node = holder.AddChild("Camera");
+        FieldObjects.AddFrost(node);
         node.Add(new CameraController
         {
             PinchZoomFov = node.Add(new PinchZoomFov { cam = node.Add(new Camera { Background = Ink.Outline }) }),

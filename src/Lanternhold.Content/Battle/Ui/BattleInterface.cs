@@ -21,13 +21,16 @@ internal static class BattleInterface
         var speed = BattleHud.AddSpeedButton(tools);
         tools.RoundButton("Pause", Tone.Wood, Icons.Pause, BattleHud.ToolSize).Runs(new PauseButtonController());
         HeroButtons.Add(bottom);
+        PowerUpBar.Add(bottom);
+        var gold = BattleHud.AddGold(counters);
+        FieldObjects.AddPurse(scene, gold.Node.Child("Icon")!.Widget());
 
         CardButtons.Add(scene);
 
         scene.AddChild("UI Root").Add(new UIRootController
         {
             playerHealthController = BattleHud.AddLives(counters),
-            moneyController = BattleHud.AddGold(counters),
+            moneyController = gold,
             WaveMessages = BattleHud.WaveCounters(counters),
             buttonSpeed = speed,
             enemyInformationPopup = UnitCards.AddEnemy(bottom),

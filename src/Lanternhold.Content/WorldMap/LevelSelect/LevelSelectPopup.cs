@@ -21,6 +21,8 @@ internal static class LevelSelectPopup
         });
         controller.OnInitPopupEvent.Add(() =>
             preview.Sprite = MapFiles.Campaign(controller.CurrentMapID) is { } map ? MapArt.Preview(map) : null);
+        PowerUpCounters.Add(popup.Body, TopRight(HeroPicker.TeamWidth, 42, y: 184));
+        PowerUpCounters.AddVideoRewards(popup.Body, TopRight(HeroPicker.TeamWidth, 46, y: 230));
         AddStartButtons(popup.Body.Box("Starting", BottomRight(HeroPicker.TeamWidth, 186)), controller);
         popup.CloseButton(controller.CloseWithScaleAnimation);
     }

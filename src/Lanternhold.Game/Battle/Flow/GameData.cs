@@ -45,6 +45,8 @@ public sealed partial class GameData : SingletonMonoBehaviour<GameData>
 
     public int TotalExp { get; set; }
 
+    public PowerupItemData PowerupItemData { get; } = new();
+
     public int CurrentOpenChestTurn { get; set; }
 
     public int CurrentOpenChestOffer { get; set; }
@@ -94,6 +96,7 @@ public sealed partial class GameData : SingletonMonoBehaviour<GameData>
         IsGameStart = IsGameOver = IsAnyTutorialPopupOpen = IsAnyPopupOpen = false;
         CurrentWave = TotalEnemy = GameplayGem = TotalExp = 0;
         resetDataPlayVideo();
+        PowerupItemData.InitValue();
         CurrentOpenChestTurn = FreeChestTurns;
         CurrentOpenChestOffer = ChestOffers;
         if (ModeManager.Instance.gameMode == GameMode.CampaignMode)

@@ -44,6 +44,15 @@ public sealed partial class InputFilterManager
         heroes.UnChooseHeroSkill(heroID);
     }
 
+    // Unlike an order, a power-up stays selected after a tap where it cannot go.
+    private static void OnHandleInput_ClickMapToCastPowerupItem(ClickInputData inputData)
+    {
+        if (!IsBlocked(inputData))
+        {
+            PowerUpItemPopupController.Instance.CastItemSkill();
+        }
+    }
+
     private void OnHandleInput_AssignAllyPosition(ClickInputData inputData)
     {
         var tower = GameData.Instance.CurrentTowerSelected;

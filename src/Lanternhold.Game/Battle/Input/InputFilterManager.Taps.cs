@@ -24,6 +24,10 @@ public sealed partial class InputFilterManager
         {
             OnHandleInput_ClickMapToCastSkill(inputData);
         }
+        else if (PowerUpItemPopupController.Instance.selectingItemID != PowerUpItemPopupController.NoItem)
+        {
+            OnHandleInput_ClickMapToCastPowerupItem(inputData);
+        }
         else if (GameData.Instance.RecordingPosition)
         {
             OnHandleInput_AssignAllyPosition(inputData);

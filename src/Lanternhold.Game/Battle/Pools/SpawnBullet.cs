@@ -28,6 +28,8 @@ public sealed class SpawnBullet : Spawner<SpawnBullet>
 
     public Tower0Ultimate0Bullet GetTower0Ultimate0Bullet() => Take<Tower0Ultimate0Bullet>(nameof(Tower0Ultimate0Bullet));
 
+    public MeteorController GetMeteorController() => Take<MeteorController>(MeteorController.PoolName);
+
     public void Push(BulletModel bullet) => Push(bullet.Node);
 
     private string TowerBulletName(int id, int level) =>

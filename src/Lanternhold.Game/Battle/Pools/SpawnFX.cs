@@ -21,6 +21,8 @@ public sealed partial class SpawnFX : Spawner<SpawnFX>
 
     public DroppedGoldController GetDroppedGold() => TakeInactive(DROPPED_GOLD_NAME).Require<DroppedGoldController>();
 
+    public FrostEffect GetFrostEffectOnCamera() => Camera.Main!.Node.Require<FrostEffect>();
+
     public void Push(EffectController effect) => Push(effect.Node);
 
     protected override void OnCreated() => InitExtendObject(DroppedGem);
