@@ -31,6 +31,8 @@ public sealed class BattleExperienceTests : IDisposable
     [InlineData(3f, "Continue")]
     public void ExperienceIsGrantedOnceHoweverThePlayerLeaves(float pause, string? button)
     {
+        // A victory offers Restart only on a map played before.
+        ReadWriteDataMap.Instance.IncreaseMapPlaycount(1);
         Win();
         game.Wait(pause);
         if (button is not null)

@@ -103,8 +103,9 @@ public sealed class LevelSelectTests : WorldMapTest
     public void TheStartVideoNeedsAConnectionAndPaysWhenWatchedToTheEnd()
     {
         Arrive();
+        Choose("Map0", "Hero2");
         Game.Providers.Reachability.IsReachable = false;
-        Choose("Map0", "Hero2", "BtnStartVideo");
+        Choose("BtnStartVideo");
         Assert.True(LifetimeCanvas.Instance.NotifyPopupController.isOpen);
         Back();
 

@@ -118,7 +118,11 @@ public sealed class GameSession : Driver, IDisposable
     {
         Prefs.SetInt(Store.MainMenuBannerRune.ShownKey, 1);
         Prefs.SetInt(Rewards.DailyCheckinManager.LastOfferDayKey, GameTools.GetNow().DayOfYear);
-        Rewards.DailyCheckinManager.Instance.firstTimeOfSession = false;
+        // A launch on broken tables may stop before the check-in exists.
+        if (Rewards.DailyCheckinManager.Instance is { } checkIn)
+        {
+            checkIn.firstTimeOfSession = false;
+        }
     }
 
     private void Launch(Action<GameSession>? prepare)
