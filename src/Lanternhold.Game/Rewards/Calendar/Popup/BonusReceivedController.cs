@@ -5,7 +5,7 @@ public sealed class BonusReceivedController : DayPanel
 {
     public void Claim()
     {
-        if (!Calendar.IsReceivedBonus(currentDay) && CalendarGrant.Bonus(bonusType, bonusItemID, bonusItemQuantity))
+        if (!Calendar.IsReceivedBonus(currentDay) && CalendarGrant.Bonus(data.BONUSTYPE, data.Bonusid, data.Bonusquantity))
         {
             Calendar.SetReceiveBonusStatus(currentDay);
         }

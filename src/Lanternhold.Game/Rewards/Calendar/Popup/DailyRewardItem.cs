@@ -17,26 +17,15 @@ public sealed class DailyRewardItem : Component
 
     public int day { get; private set; }
 
-    public RewardType rewardType { get; private set; }
-
-    public int rewardItemID { get; private set; }
-
-    public int rewardItemQuantity { get; private set; }
-
-    public BonusType bonusType { get; private set; }
-
-    public int bonusItemID { get; private set; }
-
-    public int bonusItemQuantity { get; private set; }
+    /// <summary>The day's row of the calendar, with its reward and its bonus.</summary>
+    public DailyRewardConfigData? data { get; private set; }
 
     public bool isReceived { get; private set; }
 
     public void Init(int day, DailyRewardConfigData data)
     {
-        this.day = day;
-        (rewardType, rewardItemID, rewardItemQuantity) = (data.REWARDTYPE, data.Rewardid, data.Rewardquantity);
-        (bonusType, bonusItemID, bonusItemQuantity) = (data.BONUSTYPE, data.Bonusid, data.Bonusquantity);
-        SetView(day, rewardType, rewardItemID, rewardItemQuantity);
+        (this.day, this.data) = (day, data);
+        SetView(day, data.REWARDTYPE, data.Rewardid, data.Rewardquantity);
     }
 
     public void SetView(int day, RewardType type, int itemID, int itemAmount) =>

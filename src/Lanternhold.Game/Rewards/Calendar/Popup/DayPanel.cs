@@ -11,19 +11,8 @@ public abstract class DayPanel : CalendarPanel
 
     public int currentDay { get; private set; }
 
-    public DailyRewardConfigData? data { get; private set; }
-
-    public RewardType rewardType { get; private set; }
-
-    public int rewardItemID { get; private set; }
-
-    public int rewardItemQuantity { get; private set; }
-
-    public BonusType bonusType { get; private set; }
-
-    public int bonusItemID { get; private set; }
-
-    public int bonusItemQuantity { get; private set; }
+    /// <summary>The day's row of the calendar, with its reward and its bonus.</summary>
+    public DailyRewardConfigData data { get; private set; } = null!;
 
     public DailyRewardPopupController? dailyRewardPopup { get; private set; }
 
@@ -35,10 +24,8 @@ public abstract class DayPanel : CalendarPanel
         Show();
         this.data = data;
         currentDay = Calendar.GetCurrentDay();
-        (rewardType, rewardItemID, rewardItemQuantity) = (data.REWARDTYPE, data.Rewardid, data.Rewardquantity);
-        (bonusType, bonusItemID, bonusItemQuantity) = (data.BONUSTYPE, data.Bonusid, data.Bonusquantity);
-        rewardItem.SetView(0, rewardType, rewardItemID, rewardItemQuantity);
-        bonusItem.SetView(0, bonusType, bonusItemID, bonusItemQuantity);
+        rewardItem.SetView(0, data.REWARDTYPE, data.Rewardid, data.Rewardquantity);
+        bonusItem.SetView(0, data.BONUSTYPE, data.Bonusid, data.Bonusquantity);
     }
 
     /// <summary>Pays the day's reward unless it was claimed already, as by a second tap while the panel closes.</summary>
@@ -46,7 +33,7 @@ public abstract class DayPanel : CalendarPanel
     {
         if (!Calendar.IsReceivedReward(currentDay))
         {
-            CalendarGrant.Reward(rewardType, rewardItemID, rewardItemQuantity);
+            CalendarGrant.Reward(data.REWARDTYPE, data.Rewardid, data.Rewardquantity);
         }
     }
 

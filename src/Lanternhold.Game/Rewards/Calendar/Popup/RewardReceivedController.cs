@@ -28,7 +28,7 @@ public sealed class RewardReceivedController : DayPanel
     public void BonusItem()
     {
         GrantReward();
-        if (CalendarGrant.IsPaid(rewardType))
+        if (CalendarGrant.IsPaid(data.REWARDTYPE))
         {
             Calendar.SetReceiveRewardStatus(currentDay);
         }
@@ -58,6 +58,6 @@ public sealed class RewardReceivedController : DayPanel
     private void OpenBonus()
     {
         Hide();
-        bonusReceivedController.Init(data!, dailyRewardPopup!);
+        bonusReceivedController.Init(data, dailyRewardPopup!);
     }
 }
