@@ -30,6 +30,8 @@ public sealed class SpawnBullet : Spawner<SpawnBullet>
 
     public MeteorController GetMeteorController() => Take<MeteorController>(MeteorController.PoolName);
 
+    public Hero1Skill0Projectile GetLightningBullet() => Take<Hero1Skill0Projectile>(Hero1Skill0Projectile.PoolName);
+
     public void Push(BulletModel bullet) => Push(bullet.Node);
 
     private string TowerBulletName(int id, int level) =>

@@ -10,7 +10,7 @@ internal sealed class Staffmaster() : HeroKind(HeroId.Staffmaster, meleeSound: "
 
     public override void AddSkills(HeroModel hero)
     {
-        hero.AddSkill(new Hero0Skill0());
+        hero.AddSkill(new Hero0Skill0 { appearEffectName = BattleEffects.SpiritPuff });
         hero.AddSkill(node => new Hero0Skill1 { damageToAOERange = node.Add(new DamageToAOERange()) });
         hero.AddSkill(new Hero0Skill2());
         hero.AddSkill(new Hero0Skill3 { timeToCheck = CrowdCheckSeconds });
