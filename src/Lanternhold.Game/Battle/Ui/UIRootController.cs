@@ -60,6 +60,7 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     protected override void OnStarted()
     {
         freeResourcesButton.SetActive(ModeManager.Instance.gameMode != GameMode.TournamentMode);
+        buttonSpeed.Node.SetActive(Tutorial.GameplayTutorialManager.Instance.ShowsFullInterface());
 
         // Deferred, because the waves are read when their reader starts, which is after this.
         CustomInvoke(WaveMessageController.SetWaveMessage, 0f);
