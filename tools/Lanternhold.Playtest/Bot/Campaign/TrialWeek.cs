@@ -31,7 +31,7 @@ internal sealed class TrialWeek(int seed, int weeks)
             for (int day = 0; day < weeks * Days; day++)
             {
                 FightDay(game, level, style, day % Days);
-                game.Restart(TimeSpan.FromDays(1));
+                game.Restart(TimeSpan.FromDays(1), seed: seed + day + 1);
             }
         }
         catch (Exception fault) when (fault is DriverException or InvalidOperationException)
