@@ -30,6 +30,7 @@ internal static class WorldMapScreen
         normal.FeatureButton("HeroCamp", Icons.Helmet, NoticeId.Heroes, new HeroCampButtonController()).Badged(new NotifyHeroCamp());
         normal.FeatureButton("Store", Icons.Store, NoticeId.Store, new StoreButtonController());
         var challenge = hud.Column("Challenge", TopLeft(96, 540, Edge / 2f, BelowTopBar), spacing: 4);
+        var timed = TimedRewardButtons.Add(challenge);
         var offer = hud.Box("Offer", Fill());
         var allHeroes = WorldMapOffers.Add(offer, top: BelowTopBar, right: Edge / 2f);
         WorldMapOffers.AddRuneBanner(hud);
@@ -52,6 +53,15 @@ internal static class WorldMapScreen
             SettingPopup = new(new Template("SettingsPopup", WorldMapPopups.Settings), popups),
             UnlockThemePopup = new(new Template("UnlockThemePopup", WorldMapPopups.UnlockTheme), popups),
             LanguagePanel = new(LanguageList.For<LanguageChoosePanelController, LanguageChooseButtonController>(), popups),
+            EventQuestPopup = new(new Template("QuestPopup", QuestPopup.Build), popups),
+            GiftCodePopup = new(new Template("GiftCodePopup", GiftCodePopup.Build), popups),
+            GemMinePopup = new(new Template("GemMinePopup", MinePopups.Build), popups),
+            BonusWheelPopup = new(new Template("BonusWheelPopup", WheelPopup.Build), popups),
+            FreeResourcesPopup = new(new Template("FreeResourcesPopup", FreeResourcesPopup.Build), popups),
+            upgradeLevelMine = MinePopups.AddOffer(popups, challenge),
+            mineButtonIcon = timed.MineIcon,
+            mineOpenSprite = Icons.Pickaxe,
+            mineLockedSprite = Icons.Lock,
         });
         hud.Add(new WorldMapNotificationManager { listNotifyUnit = hud.GetAllInChildren<NotifyUnit>(includeInactive: true) });
         popups.Add(new WorldMapManager());
@@ -63,6 +73,7 @@ internal static class WorldMapScreen
         var size = Sized(TopBarHeight, TopBarHeight);
         tools.RoundButton("Home", Tone.Wood, Icons.Home, size).Runs(new HomeButtonController());
         tools.RoundButton("Settings", Tone.Wood, Icons.Settings, size).Runs(new WorldMap.SettingButtonController());
+        TimedRewardButtons.AddToTools(tools, size);
 
         var purse = hud.Row("Purse", TopRight(320, TopBarHeight, Edge, Edge), spacing: 8, alignment: 1f);
         var stars = purse.Counter("TotalStars", Icons.Star, Sized(140, 50));
