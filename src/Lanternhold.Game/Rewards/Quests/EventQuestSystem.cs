@@ -111,7 +111,8 @@ public sealed class EventQuestSystem : LastingSingleton<EventQuestSystem>
         return (end - GameTools.GetNow()).TotalMinutes > 0 ? [new RunningEventData(row, end)] : [];
     }
 
-    public DateTime GetMoment0(DateTime time) => GameTools.GetMoment0(time);
+    /// <summary>Local midnight at the start of that day.</summary>
+    public DateTime GetMoment0(DateTime time) => time.Date;
 
     protected override void OnRegistered() => Init();
 
