@@ -11,14 +11,17 @@ public sealed class PanelGemMineButton : GameplayPopupController
     {
         if (!MineState.IsUnlocked)
         {
+            Refuse();
             RewardNotices.ShowLocked(MineState.FirstMapID);
         }
         else if (!StaticMethod.IsInternetConnectionAvailable())
         {
+            Refuse();
             RewardNotices.ShowOk(NoticeId.NeedsInternet);
         }
         else if (ServerTime.Instance.data_invalida)
         {
+            Refuse();
             RewardNotices.ShowText(GameTools.GetLocalization("DEVICE_DATE"));
         }
         else
@@ -43,6 +46,15 @@ public sealed class PanelGemMineButton : GameplayPopupController
     }
 
     public void OpenTela() => Node.SetActive(true);
+
+    /// <summary>The popup is made on the first tap, shown; one that may not open goes away again.</summary>
+    private void Refuse()
+    {
+        if (!isOpen)
+        {
+            Node.SetActive(false);
+        }
+    }
 
     public void CloseClaim() => panelClaim.SetActive(false);
 }

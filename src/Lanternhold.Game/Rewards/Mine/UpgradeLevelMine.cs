@@ -104,6 +104,12 @@ public sealed class UpgradeLevelMine : SingletonMonoBehaviour<UpgradeLevelMine>
         }
 
         CustomInvokeRepeating(DataInvalida, FirstCheck, CheckEvery);
+
+        // A window left running by an earlier visit is measured again, and ends if its time ran out meanwhile.
+        if (IsWindowOpen)
+        {
+            Clock.GetServerTime();
+        }
     }
 
     protected override void OnDestroyed()
