@@ -26,7 +26,8 @@ internal static class WheelPopup
         var tomorrow = side.Label(Style.Heading.Sized(24), Keyed("WHEEL_TOMORROW"), Bottom(360, 80, y: 120), "Tomorrow").Node.Hidden();
         var claim = TimedRewardsKit.ClaimPanel(popup.Window, null);
         var close = popup.CloseButton(() => { });
-        var spin = button.Runs(new BonusSpin
+        // On the side rather than on the button, which goes away once the day's spins are used.
+        var spin = side.Add(new BonusSpin
         {
             wheel = wheel.Add(new Body()),
             boosts = slots,
@@ -40,6 +41,7 @@ internal static class WheelPopup
             timeCountDown = tomorrow,
             videoCount = extra,
         });
+        button.Clicked += spin.OnClick;
         var controller = popup.Add(new BonusWheelPopupController { bonusSpin = spin });
         close.OnClick(controller.TryClose);
         claim.Ok.OnClick(() => claim.Node.SetActive(false));

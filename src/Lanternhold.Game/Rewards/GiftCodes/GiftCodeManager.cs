@@ -53,7 +53,8 @@ public sealed class GiftCodeManager : Component
             ? (gemCount, heroID)
             : null;
 
-    private static int BuiltInGems(string gemHero) => int.TryParse(gemHero.Split(',')[0], out int gems) ? gems : DefaultGems;
+    /// <summary>An unpublished combined gift is stored with -1 gems, which must not take gems away.</summary>
+    private static int BuiltInGems(string gemHero) => int.TryParse(gemHero.Split(',')[0], out int gems) && gems > 0 ? gems : DefaultGems;
 
     private static bool IsUnusedBuiltInCode(string code)
     {
