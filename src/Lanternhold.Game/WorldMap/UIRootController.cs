@@ -15,7 +15,9 @@ namespace Lanternhold.WorldMap;
 public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 {
     private const float DoorSeconds = 1f;
-    private const string FirstMineOfferKey = "ShowUpdateMineLevel5";
+
+    /// <summary>Set once the first visit with the mine open has offered the deeper mine.</summary>
+    public const string FirstMineOfferKey = "ShowUpdateMineLevel5";
 
     public float delayTimeToInitPopups { get; init; } = 0.1f;
 

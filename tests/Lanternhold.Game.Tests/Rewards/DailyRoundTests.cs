@@ -12,7 +12,6 @@ public sealed class DailyRoundTests : WorldMapTest
     {
         Game.Restart(after: FirstDay - GameTools.GetNow());
         Campaign.Reach(12);
-        Prefs.SetInt("ShowUpdateMineLevel5", 1);
         Arrive();
         CloseQueuedRewards();
 

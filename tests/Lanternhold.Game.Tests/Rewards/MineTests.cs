@@ -4,8 +4,6 @@ public sealed class MineTests : WorldMapTest
 {
     private static ReadWriteDataPlayerCurrency Purse => ReadWriteDataPlayerCurrency.Instance;
 
-    public MineTests() => Prefs.SetInt("ShowUpdateMineLevel5", 1);
-
     [Theory]
     [InlineData(0.5, 0, "The miners have found nothing yet.")]
     [InlineData(1.75, 1, null)]
@@ -103,7 +101,7 @@ public sealed class MineTests : WorldMapTest
     public void TheOfferRunsTwentyFiveMinutesAndItsPurchaseDigsTheMineToLevelFive()
     {
         MineState.SetLevel(3);
-        Prefs.SetInt("ShowUpdateMineLevel5", 0);
+        Prefs.SetInt(WorldMap.UIRootController.FirstMineOfferKey, 0);
         Campaign.Reach(12);
         Arrive();
         Assert.Equal("Level 5", Game.Read("MineOfferPopup/LevelNext"));

@@ -89,7 +89,11 @@ public sealed class QuestTests : WorldMapTest
     {
         var row = new EventConfigData
         {
-            eventid = 200, durationinday = 1, eventtriggertype = EventTriggerType.UseItem, comparevaluemode = mode, triggervalue = items,
+            eventid = 200,
+            durationinday = 1,
+            eventtriggertype = EventTriggerType.UseItem,
+            comparevaluemode = mode,
+            triggervalue = items,
             targetquantity = 5,
         };
         var quest = new RunningEventData(row, GameSession.FirstLaunch.Date.AddDays(1));

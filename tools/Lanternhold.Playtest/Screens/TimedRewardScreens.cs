@@ -15,7 +15,6 @@ public sealed class TimedRewardScreens : IScreenSet
     {
         var game = studio.Game();
         HeadStart.Reach(frontier);
-        Prefs.SetInt("ShowUpdateMineLevel5", 1);
         WorldMapScreens.Arrive(game);
         return game;
     }
