@@ -34,7 +34,9 @@ public sealed class TimedRewardScreens : IScreenSet
     private static void GemMine(Studio studio)
     {
         var game = Arrive(studio, 12);
-        WorldMapScreens.Open(studio, game, "GemMine");
+        game.Click("GemMine");
+        game.Wait(1f);
+        studio.Shot("full");
         game.Click("Claim");
         game.Wait(1f);
         studio.Shot("claimed");
@@ -42,7 +44,8 @@ public sealed class TimedRewardScreens : IScreenSet
         game.Clock.Advance(TimeSpan.FromHours(4.5));
         game.Escape();
         game.Wait(0.5f);
-        WorldMapScreens.Open(studio, game, "GemMine");
+        game.Click("GemMine");
+        game.Wait(1f);
         studio.Shot("digging");
         WorldMapScreens.Open(studio, game, "Upgrade");
     }
