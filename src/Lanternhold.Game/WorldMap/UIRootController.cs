@@ -1,3 +1,4 @@
+using Lanternhold.DailyTrial;
 using Lanternhold.Endless;
 using Lanternhold.EventQuest;
 using FreeResourcesPopupController = Lanternhold.FreeResources.FreeResourcesPopupController;
@@ -54,6 +55,10 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 
     public required LazyView<LanguageChoosePanelController> LanguagePanel { private get; init; }
 
+    public required LazyView<DailyTrialPopupController> DailyTrialPopup { private get; init; }
+
+    public required LazyView<DailyTrial.LevelSelectPopupController> DailyTrialLevelSelectPopup { private get; init; }
+
     public required LazyView<EventQuestPopup> EventQuestPopup { private get; init; }
 
     public required LazyView<GiftCodePopupController> GiftCodePopup { private get; init; }
@@ -76,6 +81,8 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 
     public MapLevelSelectPopupController mapLevelSelectPopupController => LevelSelectPopup.Value;
 
+    public bool IsLevelSelectOpen => LevelSelectPopup.Existing is { isOpen: true };
+
     public HeroCampPopupController heroCampPopupController => HeroCampPopup.Value;
 
     public UpgradePopupController upgradePopupController => UpgradePopup.Value;
@@ -91,6 +98,10 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     public UnlockThemePopupController unlockThemePopupController => UnlockThemePopup.Value;
 
     public LanguageChoosePanelController languageChoosePanelController => LanguagePanel.Value;
+
+    public DailyTrialPopupController dailyTrialPopupController => DailyTrialPopup.Value;
+
+    public DailyTrial.LevelSelectPopupController dailyTrialLevelSelectPopupController => DailyTrialLevelSelectPopup.Value;
 
     public EventQuestPopup eventQuestPopup => EventQuestPopup.Value;
 
@@ -214,6 +225,8 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
             || Close(HeroCampPopup.Existing)
             || Close(LevelSelectPopup.Existing?.HeroesInputGroupController.AskToBuyHeroPopupController)
             || Close(LevelSelectPopup.Existing)
+            || Close(DailyTrialLevelSelectPopup.Existing)
+            || Close(DailyTrialPopup.Existing)
             || Close(UpgradePopup.Existing)
             || Close(SettingPopup.Existing)
             || Close(GuidePopup.Existing?.OpenPage)
