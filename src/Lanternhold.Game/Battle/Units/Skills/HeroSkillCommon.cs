@@ -64,8 +64,19 @@ public abstract class HeroSkillCommon : CustomMonoBehaviour
     /// <summary>Shows an effect that follows the hero, sized to it.</summary>
     protected void ShowOnHero(string effectName, float duration) => SpawnFX.Instance.GetEffect(effectName).Init(duration, heroModel);
 
+    /// <summary>Shows an effect that follows a friendly unit, sized to it.</summary>
+    protected static void ShowOn(CharacterModel unit, string effectName, float duration) =>
+        SpawnFX.Instance.GetEffect(effectName).Init(duration, unit);
+
     protected static void ShowAt(string effectName, float duration, Vector3 point) =>
         SpawnFX.Instance.GetEffect(effectName).Init(duration, point.XY());
+
+    /// <summary>A hit that the damage record puts down to this hero, as its own blows are.</summary>
+    protected CommonAttackDamage HeroHit(int physicsDamage, int magicDamage) => new(physicsDamage, magicDamage, 0)
+    {
+        damageSource = CharacterType.Hero,
+        sourceId = heroModel.HeroID,
+    };
 
     protected static float Seconds(float milliseconds) => TableUnits.Seconds(milliseconds);
 
