@@ -15,7 +15,7 @@ internal static class BattleDebugButtons
             return;
         }
 
-        var column = top.Plate("Debug", TopRight(180, 300, 12, 110)).Column("Buttons", Within(10, 10, 10, 10), spacing: 8, alignment: 0.5f);
+        var column = top.Plate("Debug", TopRight(180, 236, 12, 110)).Column("Buttons", Within(10, 10, 10, 10), spacing: 8, alignment: 0.5f);
         var row = column.Row("Gifts", Sized(160, 62), spacing: 8);
         var health = row.RoundButton("MoreHealth", Tone.Red, Icons.Heart, BattleHud.ToolSize);
         health.OnClick(health.Node.Add(new GetMoreHealth { healthAmount = HealthAmount }).OnClick);
