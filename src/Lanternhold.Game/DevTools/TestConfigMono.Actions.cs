@@ -33,7 +33,7 @@ public sealed partial class TestConfigMono
             GameTools.SetEventEndTime(eventId, GameTools.GetEventEndTime(eventId).AddDays(-1));
         }
 
-        GameTools.SetDayOfYearUpdateEvent(Yesterday.DayOfYear);
+        RefreshEventsAsOnANewDay();
         NextDayDailyReward();
         Log.Info("you are on tomorrow");
     }
@@ -68,7 +68,7 @@ public sealed partial class TestConfigMono
 
         GameTools.SaveListRunningEvent([]);
         GameTools.SaveListUnclaimedReward(unclaimed);
-        GameTools.SetDayOfYearUpdateEvent(Yesterday.DayOfYear);
+        RefreshEventsAsOnANewDay();
         Log.Info(">>>> complete all events");
     }
 
@@ -82,14 +82,14 @@ public sealed partial class TestConfigMono
         var running = new List<RunningEventData>();
         foreach (var row in rows)
         {
-            var quest = new RunningEventData(row);
+            var quest = new RunningEventData(row, default);
             GameTools.GetRunningEventProgress(quest);
             quest.curProgress = row.targetquantity - 1;
             running.Add(quest);
         }
 
         GameTools.SaveListRunningEvent(running);
-        GameTools.SetDayOfYearUpdateEvent(Yesterday.DayOfYear);
+        RefreshEventsAsOnANewDay();
         Log.Info(">>>>>> almost complete all events");
     }
 
@@ -127,6 +127,13 @@ public sealed partial class TestConfigMono
         ReadWriteDataHero.Instance.UnlockHero(heroId);
         inputHeroID.Text = "";
         Log.Info($"Test unlock hero ID = {heroId}");
+    }
+
+    /// <summary>The quests reload their saved state, and the day's refresh runs because the stored day is not today.</summary>
+    private static void RefreshEventsAsOnANewDay()
+    {
+        GameTools.SetDayOfYearUpdateEvent(Yesterday.DayOfYear);
+        EventQuestSystem.Instance.Init();
     }
 
     /// <summary>The event table's rows for the ids; an id without a row stops the action, with nothing changed.</summary>

@@ -1,5 +1,6 @@
 using Lanternhold.Data;
 using Lanternhold.Gameplay;
+using Lanternhold.Rewards;
 
 namespace Lanternhold.Tests;
 
@@ -66,12 +67,24 @@ public sealed class TestPanelTests
         game.Click("Actions/Tomorrow");
         Assert.Equal(now.AddHours(6), GameTools.GetEndSubscriptionTime(SubscriptionTypeEnum.dailyBooster), TimeSpan.FromSeconds(1));
         Assert.False(GameTools.IsSubscriptionActive(SubscriptionTypeEnum.doubleAttack));
-        Assert.Equal(now.AddDays(-1).DayOfYear, GameTools.GetDayOfYearUpdateEvent());
+        Assert.Equal(now.DayOfYear, GameTools.GetDayOfYearUpdateEvent());
         Assert.Contains("you are on tomorrow", game.LogLines);
 
         game.Click("Actions/End subscriptions");
         Assert.All(Enum.GetValues<SubscriptionTypeEnum>(), kind => Assert.False(GameTools.IsSubscriptionActive(kind)));
         Assert.Equal(0, Prefs.GetInt("no_ads"));
+    }
+
+    [Fact]
+    public void Complete_events_turns_every_running_quest_into_an_unclaimed_reward()
+    {
+        using var game = OpenPanel();
+        var running = EventQuestSystem.Instance.runningEventList.Select(quest => quest.configData.eventid).ToList();
+        Assert.NotEmpty(running);
+
+        game.Click("Actions/Complete events");
+        Assert.Superset(running.ToHashSet(), EventQuestSystem.Instance.unclaimedRewardList.Select(row => row.eventid).ToHashSet());
+        Assert.Contains(">>>> complete all events", game.LogLines);
     }
 
     [Fact]
