@@ -1,3 +1,4 @@
+using Lanternhold.DailyTrial;
 using Lanternhold.Endless;
 using Lanternhold.Guide;
 using Lanternhold.HeroCamp;
@@ -48,6 +49,10 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 
     public required LazyView<LanguageChoosePanelController> LanguagePanel { private get; init; }
 
+    public required LazyView<DailyTrialPopupController> DailyTrialPopup { private get; init; }
+
+    public required LazyView<DailyTrial.LevelSelectPopupController> DailyTrialLevelSelectPopup { private get; init; }
+
     public MapLevelSelectPopupController mapLevelSelectPopupController => LevelSelectPopup.Value;
 
     public HeroCampPopupController heroCampPopupController => HeroCampPopup.Value;
@@ -65,6 +70,10 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     public UnlockThemePopupController unlockThemePopupController => UnlockThemePopup.Value;
 
     public LanguageChoosePanelController languageChoosePanelController => LanguagePanel.Value;
+
+    public DailyTrialPopupController dailyTrialPopupController => DailyTrialPopup.Value;
+
+    public DailyTrial.LevelSelectPopupController dailyTrialLevelSelectPopupController => DailyTrialLevelSelectPopup.Value;
 
     public void OpenSceneMainMenu()
     {
@@ -145,6 +154,8 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
             || Close(HeroCampPopup.Existing)
             || Close(LevelSelectPopup.Existing?.HeroesInputGroupController.AskToBuyHeroPopupController)
             || Close(LevelSelectPopup.Existing)
+            || Close(DailyTrialLevelSelectPopup.Existing)
+            || Close(DailyTrialPopup.Existing)
             || Close(UpgradePopup.Existing)
             || Close(SettingPopup.Existing)
             || Close(GuidePopup.Existing?.OpenPage)
