@@ -11,7 +11,7 @@ namespace Lanternhold.Playtest;
 public sealed class GameSession : Driver, IDisposable
 {
     private readonly ScratchFolder folder = new();
-    private readonly int seed;
+    private int seed;
     private readonly bool useTestServices;
     private readonly bool showDeveloperTools;
     private readonly string assetFolder;
@@ -88,11 +88,13 @@ public sealed class GameSession : Driver, IDisposable
 
     /// <summary>Quits and starts again on the same data folder, with fresh providers.</summary>
     /// <param name="after">How long the game stays closed.</param>
-    public void Restart(TimeSpan after = default, Action<GameSession>? prepare = null)
+    /// <param name="seed">The seed of the new run, as a player's every start has one of its own; by default the same.</param>
+    public void Restart(TimeSpan after = default, Action<GameSession>? prepare = null, int? seed = null)
     {
         App.Dispose();
         FailOnErrors();
         Clock.Advance(after);
+        this.seed = seed ?? this.seed;
         Launch(prepare);
     }
 
