@@ -1,8 +1,23 @@
 namespace Lanternhold.Tests.Battle.Units;
 
-/// <summary>What the skill table does not show: the bomb's count and the stone that no root holds.</summary>
+/// <summary>What the skill table does not show: a leap out of a walk, the bomb's count and the stone that no root holds.</summary>
 public sealed class DuskbladeAndThornwardenTests
 {
+    [Fact]
+    public void ALeapWithNobodyAtThePointEndsTheWalkThere()
+    {
+        using var game = new GameSession();
+        var at = new SkillField(game, HeroId.Duskblade, 0);
+        game.SendHero(at.Hero, game.RoadPoint(0.7f));
+        game.Wait(0.5f);
+
+        at.Cast();
+        game.Wait(3);
+
+        Assert.Equal(0, Vector3.Distance(at.Hero.Node.Position, at.Target), 0.01f);
+        Assert.False(at.Hero.SkillButton().button.Enabled);
+    }
+
     [Fact]
     public void ABombOfTwoSecondsAndABitCountsThreeTwoOne()
     {

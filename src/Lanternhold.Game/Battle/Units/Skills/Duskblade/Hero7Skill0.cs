@@ -43,6 +43,13 @@ public sealed class Hero7Skill0() : ActiveHeroSkill<Hero7Skill0Param>(HeroId.Dus
 
     private IEnumerator<Wait> Flurry()
     {
+        // A walk that he leapt out of is over.
+        if (heroModel.HeroMovementController.isMoving)
+        {
+            StayHere();
+            heroModel.SetIdle();
+        }
+
         StartCooldown();
         var reach = new CommonAttackDamage(Row.physics_damage, Row.magic_damage, WorldUnits(Row.skill_range));
         var victims = GameTools.GetListEnemiesInRange(Node, reach);
