@@ -50,7 +50,7 @@ public sealed class GameSession : Driver, IDisposable
 
     public string DataFolder => folder.Path;
 
-    /// <summary>Whether the world map may put its daily offer and its rune banner in the way. Set it in <c>prepare</c>.</summary>
+    /// <summary>Whether the world map may put its daily offer, its calendar and its rune banner in the way. Set it in <c>prepare</c>.</summary>
     public bool ShowsPromotions { get; set; }
 
     /// <summary>Every line logged since the last launch.</summary>
@@ -64,6 +64,11 @@ public sealed class GameSession : Driver, IDisposable
     {
         var load = Scenes.Load(scene.ToString());
         Until(() => load.IsDone);
+        if (scene == SceneName.WorldMap && !ShowsPromotions)
+        {
+            // The check-in queues the calendar, which would lie over whatever the script wants to press.
+            PriorityPopupManager.Instance.Withdraw<DailyReward.DailyRewardPopupController>();
+        }
     }
 
     /// <summary>Goes by way of the world map into a campaign battle, as the level-select popup would.</summary>
