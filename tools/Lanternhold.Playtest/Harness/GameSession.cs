@@ -64,11 +64,6 @@ public sealed class GameSession : Driver, IDisposable
     {
         var load = Scenes.Load(scene.ToString());
         Until(() => load.IsDone);
-        if (scene == SceneName.WorldMap && !ShowsPromotions)
-        {
-            // The check-in queues the calendar, which would lie over whatever the script wants to press.
-            PriorityPopupManager.Instance.Withdraw<DailyReward.DailyRewardPopupController>();
-        }
     }
 
     /// <summary>Goes by way of the world map into a campaign battle, as the level-select popup would.</summary>
@@ -139,6 +134,19 @@ public sealed class GameSession : Driver, IDisposable
         }
     }
 
+    /// <summary>
+    /// The world map's check-in queues the calendar, which would lie over whatever a script wants to press. It is taken away
+    /// in the frame after the check-in, unless the script asked for the promotions.
+    /// </summary>
+    private void WithdrawTheCalendar(string scene)
+    {
+        if (scene == nameof(SceneName.WorldMap) && !ShowsPromotions)
+        {
+            // What is posted from a posted callback waits another frame: by then the scene has started.
+            App.MainThread.Post(() => App.MainThread.Post(PriorityPopupManager.Instance.Withdraw<DailyReward.DailyRewardPopupController>));
+        }
+    }
+
     private void Launch(Action<GameSession>? prepare)
     {
         Providers = new LocalProviders();
@@ -162,6 +170,7 @@ public sealed class GameSession : Driver, IDisposable
         });
         LogLines.Clear();
         App.Log.Written += entry => LogLines.Add(entry.Message);
+        Scenes.Loaded += WithdrawTheCalendar;
         prepare?.Invoke(this);
         Step();
 
