@@ -51,6 +51,7 @@ internal static class WorldMapScreen
             EndlessPopup = new(new Template("EndlessPopup", Promotions.Endless), popups),
             SettingPopup = new(new Template("SettingsPopup", WorldMapPopups.Settings), popups),
             UnlockThemePopup = new(new Template("UnlockThemePopup", WorldMapPopups.UnlockTheme), popups),
+            UserProfilePopup = new(new Template("ProfilePopup", ProfilePopup.Build), popups),
             LanguagePanel = new(LanguageList.For<LanguageChoosePanelController, LanguageChooseButtonController>(), popups),
         });
         hud.Add(new WorldMapNotificationManager { listNotifyUnit = hud.GetAllInChildren<NotifyUnit>(includeInactive: true) });
@@ -63,6 +64,7 @@ internal static class WorldMapScreen
         var size = Sized(TopBarHeight, TopBarHeight);
         tools.RoundButton("Home", Tone.Wood, Icons.Home, size).Runs(new HomeButtonController());
         tools.RoundButton("Settings", Tone.Wood, Icons.Settings, size).Runs(new WorldMap.SettingButtonController());
+        tools.RoundButton("Profile", Tone.Wood, Icons.Person, size).Runs(new UserProfile.UserProfileButtonController());
 
         var purse = hud.Row("Purse", TopRight(320, TopBarHeight, Edge, Edge), spacing: 8, alignment: 1f);
         var stars = purse.Counter("TotalStars", Icons.Star, Sized(140, 50));

@@ -5,6 +5,7 @@ using Lanternhold.LinkGame;
 using Lanternhold.MapLevel;
 using Lanternhold.UnlockTheme;
 using Lanternhold.Upgrade;
+using Lanternhold.UserProfile;
 
 namespace Lanternhold.WorldMap;
 
@@ -48,6 +49,8 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 
     public required LazyView<LanguageChoosePanelController> LanguagePanel { private get; init; }
 
+    public required LazyView<UserProfilePopupController> UserProfilePopup { private get; init; }
+
     public MapLevelSelectPopupController mapLevelSelectPopupController => LevelSelectPopup.Value;
 
     public HeroCampPopupController heroCampPopupController => HeroCampPopup.Value;
@@ -65,6 +68,8 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     public UnlockThemePopupController unlockThemePopupController => UnlockThemePopup.Value;
 
     public LanguageChoosePanelController languageChoosePanelController => LanguagePanel.Value;
+
+    public UserProfilePopupController userProfilePopupController => UserProfilePopup.Value;
 
     public void OpenSceneMainMenu()
     {
@@ -150,6 +155,11 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
             || Close(GuidePopup.Existing?.OpenPage)
             || Close(GuidePopup.Existing)
             || Close(UnlockThemePopup.Existing)
+            || Close(UserProfilePopup.Existing?.ConfirmPopup)
+            || Close(UserProfilePopup.Existing?.ChangeNamePopupController.confirmRenamePopupController)
+            || Close(UserProfilePopup.Existing?.ChangeNamePopupController)
+            || Close(UserProfilePopup.Existing?.ChangeRegionPopupController)
+            || Close(UserProfilePopup.Existing)
             || Close(LinkGamePopup.Existing)
             || Close(EndlessPopup.Existing);
     }

@@ -11,6 +11,7 @@ namespace Lanternhold.Playtest;
 public sealed class GameSession : Driver, IDisposable
 {
     private readonly ScratchFolder folder = new();
+    private readonly ScratchFolder cloudFolder = new();
     private readonly int seed;
     private readonly bool useTestServices;
     private readonly bool showDeveloperTools;
@@ -43,6 +44,9 @@ public sealed class GameSession : Driver, IDisposable
     public ManualClock Clock { get; } = new(FirstLaunch);
 
     public string DataFolder => folder.Path;
+
+    /// <summary>The local cloud's file, apart from the saves, so that it outlasts their deletion and every restart.</summary>
+    public string CloudPath => Path.Join(cloudFolder.Path, "cloud.db");
 
     /// <summary>Whether the world map may put its daily offer and its rune banner in the way. Set it in <c>prepare</c>.</summary>
     public bool ShowsPromotions { get; set; }
@@ -82,10 +86,19 @@ public sealed class GameSession : Driver, IDisposable
 
     /// <summary>Quits and starts again on the same data folder, with fresh providers.</summary>
     /// <param name="after">How long the game stays closed.</param>
-    public void Restart(TimeSpan after = default, Action<GameSession>? prepare = null)
+    /// <param name="losesSaves">Deletes every save and preference while the game is closed, as a new computer would have none.</param>
+    public void Restart(TimeSpan after = default, Action<GameSession>? prepare = null, bool losesSaves = false)
     {
         App.Dispose();
         FailOnErrors();
+        if (losesSaves)
+        {
+            foreach (string file in Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories))
+            {
+                File.Delete(file);
+            }
+        }
+
         Clock.Advance(after);
         Launch(prepare);
     }
@@ -111,6 +124,7 @@ public sealed class GameSession : Driver, IDisposable
     {
         App.Dispose();
         folder.Dispose();
+        cloudFolder.Dispose();
         FailOnErrors();
     }
 
@@ -127,7 +141,7 @@ public sealed class GameSession : Driver, IDisposable
 
     private void Launch(Action<GameSession>? prepare)
     {
-        Providers = new LocalProviders();
+        Providers = new LocalProviders { CloudPath = CloudPath };
         Providers.Device.Language = "en";
         Providers.Device.LinkOpener = OpenedLinks.Add;
 
