@@ -105,7 +105,7 @@ internal static class BattleEffects
         shade.Add(new SpriteRenderer
         {
             Sprite = Brushes.Solid,
-            Color = Color.Hex(0x120c28, 0.5f),
+            Color = Color.Hex(0x120c28, 0.9f),
             SortingLayer = SortingLayer.Effects,
             SortingOrder = -1,
         });

@@ -26,9 +26,17 @@ public sealed class SpawnBullet : Spawner<SpawnBullet>
 
     public HeroSkillAOECommon GetHeroSkillAOECommon(string name) => Take<HeroSkillAOECommon>(name);
 
+    public Hero4Skill0Breakdown GetHero4Skill0Breakdown() => Take<Hero4Skill0Breakdown>(Hero4Skill0Breakdown.PoolName);
+
+    public Hero5Skill0HealingBomb GetHero5Skill0HealingBomb() => Take<Hero5Skill0HealingBomb>(Hero5Skill0HealingBomb.PoolName);
+
+    public Hero5Skill3LightningSpear GetHero5Skill3LightningSpear() => Take<Hero5Skill3LightningSpear>(Hero5Skill3LightningSpear.PoolName);
+
     public Tower0Ultimate0Bullet GetTower0Ultimate0Bullet() => Take<Tower0Ultimate0Bullet>(nameof(Tower0Ultimate0Bullet));
 
     public MeteorController GetMeteorController() => Take<MeteorController>(MeteorController.PoolName);
+
+    public Hero1Skill0Projectile GetLightningBullet() => Take<Hero1Skill0Projectile>(Hero1Skill0Projectile.PoolName);
 
     public void Push(BulletModel bullet) => Push(bullet.Node);
 

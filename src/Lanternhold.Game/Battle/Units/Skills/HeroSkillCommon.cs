@@ -64,6 +64,10 @@ public abstract class HeroSkillCommon : CustomMonoBehaviour
     /// <summary>Shows an effect that follows the hero, sized to it.</summary>
     protected void ShowOnHero(string effectName, float duration) => SpawnFX.Instance.GetEffect(effectName).Init(duration, heroModel);
 
+    /// <summary>Shows an effect that follows a friendly unit, sized to it.</summary>
+    protected static void ShowOn(CharacterModel unit, string effectName, float duration) =>
+        SpawnFX.Instance.GetEffect(effectName).Init(duration, unit);
+
     protected static void ShowAt(string effectName, float duration, Vector3 point) =>
         SpawnFX.Instance.GetEffect(effectName).Init(duration, point.XY());
 

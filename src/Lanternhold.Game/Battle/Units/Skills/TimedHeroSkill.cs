@@ -4,12 +4,34 @@ namespace Lanternhold.Gameplay;
 public abstract class TimedHeroSkill<TRow>(int heroID, int skillID) : HeroSkill<TRow>(heroID, skillID)
     where TRow : HeroSkillParam
 {
+    private bool isWaitingForHero;
+
     /// <summary>The seconds left.</summary>
     public float cooldownTimeTracking { get; protected set; }
 
     public bool IsCooldownDone() => cooldownTimeTracking == 0;
 
     protected void RestartCooldown() => cooldownTimeTracking = cooldownTime;
+
+    /// <summary>Whether the cooldown runs this frame: by default while <see cref="HeroSkillCommon.IsAtWork"/>.</summary>
+    protected virtual bool IsTicking => IsAtWork;
+
+    /// <summary>As <see cref="HeroSkillCommon.WhenFree"/>, for a skill cast from <see cref="OnReady"/>: a cast that waits a frame for
+    /// the hero is not begun a second time meanwhile.</summary>
+    protected void CastWhenFree(Action cast)
+    {
+        if (isWaitingForHero)
+        {
+            return;
+        }
+
+        isWaitingForHero = !IsEmptySpecialState();
+        WhenFree(() =>
+        {
+            isWaitingForHero = false;
+            cast();
+        });
+    }
 
     /// <summary>Every frame from the end of the cooldown until it is restarted: for a skill that needs no other trigger.</summary>
     protected virtual void OnReady() { }
@@ -18,7 +40,7 @@ public abstract class TimedHeroSkill<TRow>(int heroID, int skillID) : HeroSkill<
 
     protected override void OnUpdate()
     {
-        if (!IsAtWork)
+        if (!IsTicking)
         {
             return;
         }

@@ -18,7 +18,7 @@ public sealed class Hero0Skill1Param(CsvRow row) : HeroSkillParam(row)
     public int change_percent { get; } = row.Int("change_percent");
     public int aoeRange { get; } = row.Int("aoe_range");
 
-    public override float[] Previews => [duration / 1000f * damage * 4];
+    public override float[] Previews => [damage];
 }
 
 /// <summary>Staffmaster: armour of both kinds.</summary>

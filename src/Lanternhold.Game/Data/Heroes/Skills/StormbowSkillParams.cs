@@ -18,7 +18,7 @@ public sealed class Hero1Skill1Param(CsvRow row) : HeroSkillParam(row)
 {
     public int bonus_crit { get; } = row.Int("ctitical_strike_change_bonus");
 
-    public override float[] Previews => [bonus_crit * 2];
+    public override float[] Previews => [bonus_crit];
 }
 
 /// <summary>Stormbow: a burst of faster shooting.</summary>
