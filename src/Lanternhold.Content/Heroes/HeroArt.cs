@@ -23,6 +23,7 @@ internal static class HeroArt
 
     public static void Register(Catalog catalog)
     {
+        catalog.AddSprite(DailyTrial.TrialPictures.TrioAvatar, TrialTrio);
         foreach (int heroID in Enumerable.Range(0, HeroId.Count))
         {
             catalog.AddSprite($"HeroesAvatar/avatar_hero_{heroID}", () => FigureOf(heroID).Portrait);
@@ -33,5 +34,26 @@ internal static class HeroArt
                 catalog.AddSprite(HeroCamp.HeroPictures.SkillIcon(heroID, slot), () => Resources.Sprite($"Art/Skills/hero-{heroID}-{slot}"));
             }
         }
+    }
+
+    /// <summary>The last trial day's three heroes side by side, the middle one in front.</summary>
+    private static Sprite TrialTrio()
+    {
+        int[] trio = [HeroId.Bulwark, HeroId.Thornwarden, HeroId.Starcaller];
+        var first = FigureOf(trio[0]).Portrait;
+        return new Sprite("trial-trio", first.Bounds, canvas =>
+        {
+            var bounds = first.Bounds;
+            foreach (var (heroID, shift) in new[] { (trio[0], -0.26f), (trio[1], 0.26f), (trio[2], 0f) })
+            {
+                var portrait = FigureOf(heroID).Portrait;
+                canvas.Save();
+                canvas.Translate(bounds.Center.X + (shift * bounds.Width), bounds.Center.Y + (shift == 0f ? 0.08f * bounds.Height : 0f));
+                canvas.Scale(0.62f * bounds.Width / portrait.Bounds.Width);
+                canvas.Translate(-portrait.Bounds.Center.X, -portrait.Bounds.Center.Y);
+                portrait.Paint(canvas);
+                canvas.Restore();
+            }
+        });
     }
 }

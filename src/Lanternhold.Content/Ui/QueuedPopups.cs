@@ -16,6 +16,7 @@ internal static class QueuedPopups
             offerTwoGodPopup = SpecialOfferPopups.Bundle(ProductId.TwoGod),
             dailyBoosterPopup = SpecialOfferPopups.DailyBooster(),
             panelNewHero = SpecialOfferPopups.NewHero(),
+            dailyRewardPopupPrefab = new Template("DailyRewardPopup", CalendarPopup.Build),
             ratePopupPrefab = new Template("RatingPrompt", popup => RatingPrompt.Build(popup)),
         });
     }

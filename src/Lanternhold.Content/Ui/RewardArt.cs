@@ -17,6 +17,11 @@ internal static class RewardArt
             catalog.AddSprite($"{GameTools.RewardPictures}lucky_item_hero_{heroID}", () => HeroArt.FigureOf(heroID).Portrait);
         }
 
+        foreach (int runeKind in (int[])[1, 2, 3])
+        {
+            catalog.AddSprite($"{GameTools.RewardPictures}lucky_item_rune_{runeKind}", () => CalendarRune(runeKind));
+        }
+
         foreach (int heroID in (int[])[HeroId.Stormbow, HeroId.Shieldbearer])
         {
             catalog.AddSprite($"{GameTools.RewardPictures}lucky_item_hero_{heroID}_max", () => LevelUpOf(heroID));
@@ -35,6 +40,23 @@ internal static class RewardArt
             canvas.Translate(portrait.Bounds.Center.X, portrait.Bounds.Center.Y);
             canvas.Scale(portrait.Bounds.Width / arrow.Bounds.Width);
             arrow.Paint(canvas);
+        });
+    }
+
+    /// <summary>The rune that a calendar day grants, on the stone of its rarity.</summary>
+    private static Sprite CalendarRune(int runeKind)
+    {
+        // The families of the shoes, the armour and the helmet in the rune sheet.
+        string sign = runeKind switch { 2 => "haste", 3 => "mending", _ => "might" };
+        string rarity = DailyReward.CalendarGrant.GetRuneRarity(runeKind).ToString().ToLowerInvariant();
+        var (stone, picture) = (RuneDefinitions.Picture("stone-" + rarity)!, RuneDefinitions.Picture(sign)!);
+        return new Sprite($"calendar-rune-{runeKind}", stone.Bounds, canvas =>
+        {
+            stone.Paint(canvas);
+            canvas.Translate(stone.Bounds.Center.X, stone.Bounds.Center.Y);
+            canvas.Scale(0.6f * stone.Bounds.Width / picture.Bounds.Width);
+            canvas.Translate(-picture.Bounds.Center.X, -picture.Bounds.Center.Y);
+            picture.Paint(canvas);
         });
     }
 }

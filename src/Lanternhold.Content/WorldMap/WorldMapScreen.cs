@@ -30,6 +30,9 @@ internal static class WorldMapScreen
         normal.FeatureButton("HeroCamp", Icons.Helmet, NoticeId.Heroes, new HeroCampButtonController()).Badged(new NotifyHeroCamp());
         normal.FeatureButton("Store", Icons.Store, NoticeId.Store, new StoreButtonController());
         var challenge = hud.Column("Challenge", TopLeft(96, 540, Edge / 2f, BelowTopBar), spacing: 4);
+        challenge.FeatureButton("DailyTrial", Icons.Target, NoticeId.DailyTrial, new DailyTrialButtonController())
+            .Badged(new NotifyDailyTrial());
+        challenge.FeatureButton("DailyReward", Icons.Calendar, Keyed("CALENDAR_BUTTON"), new DailyReward.DailyRewardButtonController());
         var offer = hud.Box("Offer", Fill());
         var allHeroes = WorldMapOffers.Add(offer, top: BelowTopBar, right: Edge / 2f);
         WorldMapOffers.AddRuneBanner(hud);
@@ -53,6 +56,8 @@ internal static class WorldMapScreen
             UnlockThemePopup = new(new Template("UnlockThemePopup", WorldMapPopups.UnlockTheme), popups),
             UserProfilePopup = new(new Template("ProfilePopup", ProfilePopup.Build), popups),
             LanguagePanel = new(LanguageList.For<LanguageChoosePanelController, LanguageChooseButtonController>(), popups),
+            DailyTrialPopup = new(new Template("DailyTrialPopup", TrialPopups.Week), popups),
+            DailyTrialLevelSelectPopup = new(new Template("DailyTrialLevelSelect", TrialPopups.Today), popups),
         });
         hud.Add(new WorldMapNotificationManager { listNotifyUnit = hud.GetAllInChildren<NotifyUnit>(includeInactive: true) });
         popups.Add(new WorldMapManager());

@@ -1,3 +1,4 @@
+using Lanternhold.DailyTrial;
 using Lanternhold.Endless;
 using Lanternhold.Guide;
 using Lanternhold.HeroCamp;
@@ -51,6 +52,10 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 
     public required LazyView<UserProfilePopupController> UserProfilePopup { private get; init; }
 
+    public required LazyView<DailyTrialPopupController> DailyTrialPopup { private get; init; }
+
+    public required LazyView<DailyTrial.LevelSelectPopupController> DailyTrialLevelSelectPopup { private get; init; }
+
     public MapLevelSelectPopupController mapLevelSelectPopupController => LevelSelectPopup.Value;
 
     public HeroCampPopupController heroCampPopupController => HeroCampPopup.Value;
@@ -70,6 +75,10 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     public LanguageChoosePanelController languageChoosePanelController => LanguagePanel.Value;
 
     public UserProfilePopupController userProfilePopupController => UserProfilePopup.Value;
+
+    public DailyTrialPopupController dailyTrialPopupController => DailyTrialPopup.Value;
+
+    public DailyTrial.LevelSelectPopupController dailyTrialLevelSelectPopupController => DailyTrialLevelSelectPopup.Value;
 
     public void OpenSceneMainMenu()
     {
@@ -150,6 +159,8 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
             || Close(HeroCampPopup.Existing)
             || Close(LevelSelectPopup.Existing?.HeroesInputGroupController.AskToBuyHeroPopupController)
             || Close(LevelSelectPopup.Existing)
+            || Close(DailyTrialLevelSelectPopup.Existing)
+            || Close(DailyTrialPopup.Existing)
             || Close(UpgradePopup.Existing)
             || Close(SettingPopup.Existing)
             || Close(GuidePopup.Existing?.OpenPage)

@@ -47,6 +47,8 @@ internal static class BattleInterface
             RevivePopup = popups.Lazy<EndGameVideoController>("Revive", VideoOffers.BuildRevive),
             SettingPopup = popups.Lazy<SettingPopupController>("Settings", PausePopup.Build),
             EndGamePopup = popups.Lazy<EndGamePopupController>("EndGame", ResultPopup.Build),
+            DailyTrialResultPopup = popups.Lazy<DailyTrial.DailyTrialResultPopupController>("DailyTrialResult", TrialResultPopup.Build),
+            waveRankBarController = TrialResultPopup.AddRankBar(top),
         });
     }
 

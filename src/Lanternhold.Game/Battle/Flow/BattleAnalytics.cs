@@ -38,8 +38,12 @@ internal static class BattleAnalytics
     public static void SendEventEndGame_Victory(int stars) => Analytics.SendEvent_EndGame(
         MapNumber, stars, GameData.Instance.GameplayGem, ReadWriteDataMap.Instance.GetCurrentPlayCount(GameData.Instance.MapID));
 
-    public static void SendEvent_EndGameDailyTrial(int wavesPassed) => Analytics.SendEvent_EndGameDailyTrial(
-        ReadWriteDataDailyTrial.Instance.GetCurrentDayIndex(), wavesPassed, playCount: 0, ReadWriteDataMap.Instance.GetMapIDUnlocked());
+    public static void SendEvent_EndGameDailyTrial(int wavesPassed)
+    {
+        var trial = ReadWriteDataDailyTrial.Instance;
+        int day = trial.GetCurrentDayIndex();
+        Analytics.SendEvent_EndGameDailyTrial(day, wavesPassed, trial.GetPlayCount(day), ReadWriteDataMap.Instance.GetMapIDUnlocked());
+    }
 
     private static (string Name, int Level) HeroInSlot(int slot)
     {

@@ -1,3 +1,5 @@
+using Lanternhold.DailyTrial;
+
 namespace Lanternhold.Gameplay;
 
 /// <summary>Changes the player's lives, decides victory and defeat, and ends the battle in the way of its game mode.</summary>
@@ -123,7 +125,10 @@ public sealed class GameLogicController : CustomMonoBehaviour
     {
         Battle.IsGameOver = true;
         Speed.SetNormalSpeed();
-        BattleAnalytics.SendEvent_EndGameDailyTrial(status == BattleStatus.Victory ? Battle.CurrentWave : Battle.CurrentWave - 1);
+        Ui.dailyTrialResultPopupController.Init(status);
+        var trial = ReadWriteDataDailyTrial.Instance;
+        trial.IncreasePlayCount(trial.GetCurrentDayIndex());
+        BattleAnalytics.SendEvent_EndGameDailyTrial(RewardGroupController.WavesPassed(status));
     }
 
     // A tournament's waves loop, so this is its only ending.

@@ -54,6 +54,10 @@ public sealed class GameplayManager : Component
         InMapStartWaveButtonsManager.Instance.Hide();
         GameData.Instance.IsGameStart = true;
         UIRootController.Instance.WaveMessageController.SetWaveMessage();
+        if (ModeManager.Instance.gameMode == GameMode.DailyTrialMode)
+        {
+            UIRootController.Instance.waveRankBarController.UpdateRankBar();
+        }
     }
 
     public void ShowStartWaveButton(int wave, IReadOnlyList<int> listEnemyGate) =>

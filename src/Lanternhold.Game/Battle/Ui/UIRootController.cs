@@ -1,3 +1,4 @@
+using Lanternhold.DailyTrial;
 using Lanternhold.Gameplay.EndGame;
 using Lanternhold.IncomingWave;
 
@@ -25,6 +26,11 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     public required LazyView<SettingPopupController> SettingPopup { private get; init; }
     public required LazyView<EndGamePopupController> EndGamePopup { private get; init; }
 
+    public required LazyView<DailyTrialResultPopupController> DailyTrialResultPopup { private get; init; }
+
+    /// <summary>Shown in the daily trial alone.</summary>
+    public required WaveRankBarController waveRankBarController { get; init; }
+
     public required LazyView<EndGameVideoController> RevivePopup { private get; init; }
 
     public required LazyView<FreeResourcesPopupController> FreeResourcesPopup { private get; init; }
@@ -41,6 +47,7 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     public GameplayTipInformationPopup GameplayTipPopup => TipCard.Value;
     public SettingPopupController settingPopupController => SettingPopup.Value;
     public EndGamePopupController endGamePopupController => EndGamePopup.Value;
+    public DailyTrialResultPopupController dailyTrialResultPopupController => DailyTrialResultPopup.Value;
 
     // A pause behind the shut doors would hold up the scene change.
     private bool CanPause => GameData.Instance is { IsGameOver: false, IsPlayingVideoAds: false }
@@ -60,6 +67,7 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     protected override void OnStarted()
     {
         freeResourcesButton.SetActive(ModeManager.Instance.gameMode != GameMode.TournamentMode);
+        waveRankBarController.Node.SetActive(ModeManager.Instance.gameMode == GameMode.DailyTrialMode);
 
         // Deferred, because the waves are read when their reader starts, which is after this.
         CustomInvoke(WaveMessageController.SetWaveMessage, 0f);

@@ -171,6 +171,7 @@ public static class NoticeId
     public const int ChestIntroChests = 159;
     public const int ChestIntroKeys = 160;
     public const int ChestIntroOffers = 161;
+    public const int PassWaves = 162;
 
-    public const int Count = 162;
+    public const int Count = 163;
 }

@@ -25,6 +25,9 @@ public sealed class PriorityPopupManager : LastingSingleton<PriorityPopupManager
 
     public required Template panelNewHero { get; init; }
 
+    /// <summary>Makes a <see cref="DailyReward.DailyRewardPopupController"/>.</summary>
+    public required Template dailyRewardPopupPrefab { get; init; }
+
     public GameplayPriorityPopupController? currentPopup { get; private set; }
 
     public void Initialization() { }
