@@ -9,9 +9,7 @@ public sealed class SapperScreens : IScreenSet
 
     private static void Skills(Studio studio)
     {
-        var game = studio.Game();
-        var hero = game.StartWithHero(HeroId.Sapper, 1, 0, 1, 2, 3);
-        hero.Place(game.RoadPoint(0.5f));
+        var (game, hero) = SkillScreen.Start(studio, HeroId.Sapper);
         var target = game.RoadPoint(0.42f);
         foreach (var offset in (float[])[-0.3f, 0, 0.3f])
         {

@@ -71,6 +71,13 @@ public abstract class HeroSkillCommon : CustomMonoBehaviour
     protected static void ShowAt(string effectName, float duration, Vector3 point) =>
         SpawnFX.Instance.GetEffect(effectName).Init(duration, point.XY());
 
+    /// <summary>A hit that the damage record puts down to this hero, as its own blows are.</summary>
+    protected CommonAttackDamage HeroHit(int physicsDamage, int magicDamage) => new(physicsDamage, magicDamage, 0)
+    {
+        damageSource = CharacterType.Hero,
+        sourceId = heroModel.HeroID,
+    };
+
     protected static float Seconds(float milliseconds) => TableUnits.Seconds(milliseconds);
 
     protected static float WorldUnits(float pixels) => TableUnits.WorldUnits(pixels);
