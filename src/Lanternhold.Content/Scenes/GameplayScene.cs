@@ -16,6 +16,7 @@ internal static class GameplayScene
         scene.AddChild("Input", BattleView.AddInput);
         WaveButtons.Add(scene);
         BattleInterface.Add(scene);
+        BattleLessons.Add(scene);
 
         // Sets the battle up when it starts, so it comes after all that the set-up uses.
         scene.AddChild("Wave Reader", BattleFlowObjects.AddWaveReader);

@@ -25,9 +25,9 @@ internal static class WorldMapScreen
         var normal = hud.Row("Normal", BottomRight(720, 86, Edge, Edge), spacing: 6, alignment: 1f);
         normal.FeatureButton("Endless", Icons.Skull, Keyed("ENDLESS_BUTTON"), new EndlessButtonController());
         normal.FeatureButton("Guide", Icons.Book, NoticeId.Guide, new GuideButtonController());
-        normal.FeatureButton("Upgrades", Icons.Hammer, NoticeId.Upgrades, new WorldMap.UpgradeButtonController())
+        var upgrades = normal.FeatureButton("Upgrades", Icons.Hammer, NoticeId.Upgrades, new WorldMap.UpgradeButtonController())
             .Badged(new NotifyGlobalUpgrade());
-        normal.FeatureButton("HeroCamp", Icons.Helmet, NoticeId.Heroes, new HeroCampButtonController()).Badged(new NotifyHeroCamp());
+        var camp = normal.FeatureButton("HeroCamp", Icons.Helmet, NoticeId.Heroes, new HeroCampButtonController()).Badged(new NotifyHeroCamp());
         normal.FeatureButton("Store", Icons.Store, NoticeId.Store, new StoreButtonController());
         var challenge = hud.Column("Challenge", TopLeft(96, 540, Edge / 2f, BelowTopBar), spacing: 4);
         challenge.FeatureButton("DailyTrial", Icons.Target, NoticeId.DailyTrial, new DailyTrialButtonController())
@@ -38,7 +38,7 @@ internal static class WorldMapScreen
         WorldMapOffers.AddRuneBanner(hud);
 
         var popups = scene.Canvas("Popups", CanvasOrder.Popups);
-        popups.Add(new WorldMap.UIRootController
+        var root = popups.Add(new WorldMap.UIRootController
         {
             MapThemesController = themes,
             buttonGroup_normal = normal,
@@ -60,7 +60,7 @@ internal static class WorldMapScreen
             DailyTrialLevelSelectPopup = new(new Template("DailyTrialLevelSelect", TrialPopups.Today), popups),
         });
         hud.Add(new WorldMapNotificationManager { listNotifyUnit = hud.GetAllInChildren<NotifyUnit>(includeInactive: true) });
-        popups.Add(new WorldMapManager());
+        popups.Add(new WorldMapManager { worldMapTutorial = WorldMapLessons.Add(scene, root, camp, upgrades) });
     }
 
     private static void AddTopBar(Node hud)

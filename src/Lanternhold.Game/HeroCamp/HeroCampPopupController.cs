@@ -53,6 +53,11 @@ public sealed partial class HeroCampPopupController : StandingPopup<HeroCampPopu
         Runes.ClosePanelRuneHero();
         base.CloseWithScaleAnimation();
         HideSelectedHeroImage();
+        if (!ReadWriteDataTutorial.Instance.GetTutorialStatus(ReadWriteDataTutorial.TUTORIAL_ID_WORLD_MAP))
+        {
+            WorldMapManager.Instance.WorldMapTutorial.NextStep();
+        }
+
         PlatformSpecificServicesProvider.Services.DataCloudSaver?.AutoBackUpData();
     }
 

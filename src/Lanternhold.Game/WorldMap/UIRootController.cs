@@ -58,6 +58,8 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 
     public MapLevelSelectPopupController mapLevelSelectPopupController => LevelSelectPopup.Value;
 
+    public bool IsLevelSelectOpen => LevelSelectPopup.Existing is { isOpen: true };
+
     public HeroCampPopupController heroCampPopupController => HeroCampPopup.Value;
 
     public UpgradePopupController upgradePopupController => UpgradePopup.Value;

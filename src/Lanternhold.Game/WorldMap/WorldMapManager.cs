@@ -3,6 +3,11 @@ namespace Lanternhold.WorldMap;
 /// <summary>What happens on arriving at the world map.</summary>
 public sealed class WorldMapManager : SingletonMonoBehaviour<WorldMapManager>
 {
+    /// <summary>The first return from battle: the camp, the upgrades and the second map.</summary>
+    public required Tutorial.WorldMapTutorial worldMapTutorial { get; init; }
+
+    public Tutorial.WorldMapTutorial WorldMapTutorial => worldMapTutorial;
+
     public void SendEventOpenScene()
     {
         var currency = ReadWriteDataPlayerCurrency.Instance;
@@ -13,6 +18,6 @@ public sealed class WorldMapManager : SingletonMonoBehaviour<WorldMapManager>
     protected override void OnStarted()
     {
         SendEventOpenScene();
-        DailyCheckinManager.Instance.WorldMapCheckIn();
+        DailyCheckinManager.Instance.WorldMapCheckIn(worldMapTutorial);
     }
 }

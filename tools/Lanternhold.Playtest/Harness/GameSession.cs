@@ -19,12 +19,14 @@ public sealed class GameSession : Driver, IDisposable
 
     /// <param name="prepare">Runs before the first frame: set preferences, write files, or change the providers or the clock.</param>
     /// <param name="assetFolder">Assets to run on in place of the shipped ones.</param>
+    /// <param name="playsLessons">Whether the lessons of a new player show; else the save has them passed, as a returning player's has.</param>
     public GameSession(
         int seed = 1,
         bool useTestServices = false,
         bool showDeveloperTools = false,
         Action<GameSession>? prepare = null,
-        string? assetFolder = null)
+        string? assetFolder = null,
+        bool playsLessons = false)
         : base(null!)
     {
         this.seed = seed;
@@ -32,6 +34,10 @@ public sealed class GameSession : Driver, IDisposable
         this.showDeveloperTools = showDeveloperTools;
         this.assetFolder = assetFolder ?? AssetFiles.ShippedFolder;
         Launch(prepare);
+        if (!playsLessons && ReadWriteDataTutorial.Existing is { } lessons)
+        {
+            lessons.SkipAllTutorials();
+        }
     }
 
     /// <summary>A Monday at noon, so that neither the day nor the week ends by accident.</summary>
@@ -164,6 +170,7 @@ public sealed class GameSession : Driver, IDisposable
         App.Log.Written += entry => LogLines.Add(entry.Message);
         prepare?.Invoke(this);
         Step();
+
         if (!ShowsPromotions)
         {
             MarkPromotionsAsSeen();

@@ -8,6 +8,7 @@ public static class Skin
     public static Sprite Bubble => Load("bubble");
     public static Sprite Card => Load("card");
     public static Sprite Disc => Load("disc");
+    public static Sprite Dim => Load("dim");
     public static Sprite Divider => Load("divider");
     public static Sprite Field => Load("field");
     public static Sprite Glow => Load("glow");

@@ -69,7 +69,8 @@ public sealed partial class InputFilterManager : SingletonMonoBehaviour<InputFil
 
     private void Route()
     {
-        if (Input.Wheel != 0)
+        bool mayMoveCamera = Tutorial.GameplayTutorialManager.Instance.IsTutorialDone();
+        if (Input.Wheel != 0 && mayMoveCamera)
         {
             onZoomCamera?.Invoke(Input.Wheel);
         }
@@ -82,7 +83,7 @@ public sealed partial class InputFilterManager : SingletonMonoBehaviour<InputFil
         {
             SetIsClickingUI();
         }
-        else if (Input.PointerHeld && isPressOnField)
+        else if (Input.PointerHeld && isPressOnField && mayMoveCamera)
         {
             Drag();
         }

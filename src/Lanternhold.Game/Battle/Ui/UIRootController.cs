@@ -67,6 +67,7 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     protected override void OnStarted()
     {
         freeResourcesButton.SetActive(ModeManager.Instance.gameMode != GameMode.TournamentMode);
+        buttonSpeed.Node.SetActive(Tutorial.GameplayTutorialManager.Instance.ShowsFullInterface());
         waveRankBarController.Node.SetActive(ModeManager.Instance.gameMode == GameMode.DailyTrialMode);
 
         // Deferred, because the waves are read when their reader starts, which is after this.

@@ -100,6 +100,8 @@ public sealed class InMapStartWaveButtonsManager : SingletonMonoBehaviour<InMapS
         SpawnFX.Instance.InitExtendObject(bonusMoneyAnimController);
     }
 
+    protected override void OnStarted() => listButtonHolder.SetActive(Tutorial.GameplayTutorialManager.Instance.ShowsFullInterface());
+
     protected override void OnUpdate()
     {
         if (GameData.Instance.IsGameOver)

@@ -13,6 +13,9 @@ public abstract class SaveStore<TSelf, TRecord>(string fileName) : Component
     /// <summary>The store created last. The first scene creates all stores before anything that reads them.</summary>
     public static TSelf Instance => instance.Value ?? throw new InvalidOperationException($"{typeof(TSelf).Name} was not created yet.");
 
+    /// <summary>None before the first scene has made the stores.</summary>
+    public static TSelf? Existing => instance.Value;
+
     protected TRecord Record { get; set; } = null!;
 
     /// <summary>Writes the record of a new player unless the file exists.</summary>

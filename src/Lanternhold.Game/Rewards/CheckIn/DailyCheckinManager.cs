@@ -12,8 +12,14 @@ public sealed class DailyCheckinManager : LastingSingleton<DailyCheckinManager>
 
     private static PriorityPopupManager Queue => PriorityPopupManager.Instance;
 
-    public void WorldMapCheckIn()
+    /// <summary>Stays silent while the world map's lesson is to show.</summary>
+    public void WorldMapCheckIn(Tutorial.WorldMapTutorial tutorial)
     {
+        if (tutorial.IsShowingTutorial())
+        {
+            return;
+        }
+
         CheckDailyBooster();
         CheckDailyNoADS7();
         CheckDailyNoADS30();

@@ -85,6 +85,12 @@ public sealed class UpgradePopupController : StandingPopup<UpgradePopupControlle
         upgradedEffectAnimator.SetTrigger(EffectTrigger);
     }
 
+    public override void CloseWithScaleAnimation()
+    {
+        base.CloseWithScaleAnimation();
+        WorldMapManager.Instance.worldMapTutorial.SetTutorialPassed();
+    }
+
     public void Reset()
     {
         for (int towerID = 0; towerID < upgradeGroupControllers.Count; towerID++)

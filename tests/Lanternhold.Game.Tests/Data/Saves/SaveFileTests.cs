@@ -26,7 +26,7 @@ public sealed class SaveFileTests
     [Fact]
     public void AFirstRunMakesEveryFileAndARestartKeepsEveryChange()
     {
-        using var game = new GameSession();
+        using var game = new GameSession(playsLessons: true);
         Assert.Equal(Files.Order(), Directory.GetFiles(game.DataFolder, "*.dat").Select(Path.GetFileNameWithoutExtension).Order());
 
         (Action Change, Func<object> Read)[] progress =

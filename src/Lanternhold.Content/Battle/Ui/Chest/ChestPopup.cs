@@ -20,18 +20,23 @@ internal static class ChestPopup
         var continueGroup = side.Box("Onward", BottomRight(214, 64));
         var onward = continueGroup.Button("Continue", Tone.Green, NoticeId.Continue, Sized(214, 64));
 
-        var controller = popup.Add(new EndGameRewardPopupController
+        var offer = AddOffer(side);
+        var intro = ChestIntro.Add(popup.Root);
+        EndGameRewardPopupController? built = null;
+        var (openLesson, videoLesson) = BattleLessons.AddChestLessons(popup.Root, intro, () => built!);
+        var controller = built = popup.Add(new EndGameRewardPopupController
         {
             chestGroupController = chests,
             previewRewardGroupController = AddPreview(side),
-            chestOfferController = AddOffer(side),
+            chestOfferController = offer,
+            tutorialOpenLuckyChest = openLesson,
+            tutorialGetFreeLuckyChest = videoLesson,
             continueGroup = continueGroup,
             continueButton = onward.Runs(
                 new ContinueButtonController { chestGroupController = chests, image = onward.Face(), tweenAnimation = Pulsing(onward) }),
             autoOpenChestButton = autoOpen,
             gemText = side.Counter("Gems", Icons.Gem, TopRight(190, 56, y: 4)).Label,
         });
-        ChestIntro.Add(popup.Root);
         return controller;
     });
 

@@ -15,6 +15,10 @@ public sealed class EndGameRewardPopupController : GameplayPopupController
 
     public required Button autoOpenChestButton { get; init; }
 
+    public required Tutorial.TutorialOpenLuckyChest tutorialOpenLuckyChest { get; init; }
+
+    public required Tutorial.TutorialGetFreeLuckyChestByVideo tutorialGetFreeLuckyChest { get; init; }
+
     /// <summary>The player's gems, which chests add to without telling anyone.</summary>
     public required Label gemText { get; init; }
 
@@ -32,6 +36,8 @@ public sealed class EndGameRewardPopupController : GameplayPopupController
         previewRewardGroupController.InitListPreviewItems();
         currentChestOpened = 0;
         ShowGems();
+        tutorialOpenLuckyChest.CheckCondition();
+        tutorialGetFreeLuckyChest.CheckCondition();
     }
 
     public void RewardHandler(int chestID, ChestReward rewardID, int value)
@@ -55,7 +61,9 @@ public sealed class EndGameRewardPopupController : GameplayPopupController
         ReadWriteDataPlayerCurrency.Instance.OnGemChangeEvent += ShowGems;
     }
 
-    protected override void OnStarted() => EnableContinueGroup();
+    /// <summary>On the first map the lesson lets the player leave only once the chests have been shown.</summary>
+    protected override void OnStarted() =>
+        continueGroup.SetActive(tutorialOpenLuckyChest.IsTutorialDone() || !Tutorial.GameplayTutorialManager.Instance.IsTutorialMap());
 
     protected override void OnDestroyed() => ReadWriteDataPlayerCurrency.Instance.OnGemChangeEvent -= ShowGems;
 

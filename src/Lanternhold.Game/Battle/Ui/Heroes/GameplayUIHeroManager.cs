@@ -60,6 +60,9 @@ public sealed class GameplayUIHeroManager : SingletonMonoBehaviour<GameplayUIHer
 
     protected override void OnStarted()
     {
+        bool isWhole = Tutorial.GameplayTutorialManager.Instance.ShowsFullInterface();
+        heroMoveControllerGroup.SetActive(isWhole);
+        heroSkillControllerGroup.SetActive(isWhole);
         var heroes = HeroesManager.Instance;
         heroes.onChooseHero += heroID => RefreshOthers(listSelectHeroButton.Values, heroID);
         heroes.onUnChooseHero += heroID => listSelectHeroButton.GetValueOrDefault(heroID)?.HideSelected();

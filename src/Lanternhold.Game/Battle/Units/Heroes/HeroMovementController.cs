@@ -14,6 +14,15 @@ public sealed class HeroMovementController : HeroController
 
     protected override void OnStarted() => HeroesManager.Instance.onHeroMoveToAssignedPosition += OnHeroMoveToAssignedPosition;
 
+    protected override void OnUpdate()
+    {
+        var lessons = Tutorial.GameplayTutorialManager.Instance;
+        if (HeroesManager.Instance.HeroIDChoosing == heroModel.HeroID && lessons.IsTutorialMap())
+        {
+            lessons.tutorialMoveHero.TryMoveToStep(1);
+        }
+    }
+
     private void OnHeroMoveToAssignedPosition(int heroID, Vector2 point)
     {
         if (heroID != heroModel.HeroID)

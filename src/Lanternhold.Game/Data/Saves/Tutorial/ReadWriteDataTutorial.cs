@@ -36,6 +36,9 @@ public sealed class ReadWriteDataTutorial() : SaveStore<ReadWriteDataTutorial, T
         TUTORIAL_ID_BRING_SECOND_HERO, TUTORIAL_ID_GO_HERO_CAMP_2ND, TUTORIAL_ID_UPGRADE_HERO_SKILL, TUTORIAL_ID_GO_TOURNAMENT,
     ];
 
+    /// <summary>The lesson that showed last; the skip button ends it.</summary>
+    public Tutorial.TutorialUnit? currentTutorial { get; set; }
+
     public bool GetTutorialStatus(string tutorialID)
     {
         if (Record.listTutorialData.TryAdd(tutorialID, false))
@@ -61,6 +64,14 @@ public sealed class ReadWriteDataTutorial() : SaveStore<ReadWriteDataTutorial, T
 
         SaveAll();
         Log.Info("Skip All Tutorial!");
+    }
+
+    public void SetCurrentTutorialPass()
+    {
+        if (currentTutorial.IsAlive())
+        {
+            currentTutorial.SetTutorialPassed();
+        }
     }
 
     public void RestoreDataFromCloud(UserData_Tutorial restoredData)

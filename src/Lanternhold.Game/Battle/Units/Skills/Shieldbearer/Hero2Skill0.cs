@@ -11,9 +11,20 @@ public sealed class Hero2Skill0() : ActiveHeroSkill<Hero2Skill0Param>(HeroId.Shi
         heroModel.EnterSpecialState(UnitAnimationController.animActiveSkill, AnimationTime);
     });
 
+    private static Tutorial.TutorialUseHeroSkill Lesson => Tutorial.GameplayTutorialManager.Instance.tutorialUseHeroSkill;
+
+    protected override void OnUpdate()
+    {
+        if (unLock && HeroesManager.Instance.HeroSkillIDChoosing == HeroId.Shieldbearer)
+        {
+            Lesson.TryMoveToStep(1);
+        }
+    }
+
     private void CreateClones(Vector3 point)
     {
         NoteCast();
+        Lesson.SetTutorialPassed();
         var strength = Fraction(Row.parameter_Scale);
         for (var i = 0; i < Row.number_clone; i++)
         {

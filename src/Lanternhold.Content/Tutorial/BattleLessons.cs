@@ -1,0 +1,155 @@
+using Lanternhold.Gameplay.EndGame.Reward;
+using Lanternhold.Tutorial;
+
+namespace Lanternhold.Content;
+
+/// <summary>The lessons of the first battle, the hero's skill, and the lucky chests.</summary>
+internal static class BattleLessons
+{
+    /// <summary>The spot by the road's first bend, which the first tower is built on.</summary>
+    private const int LessonSpot = 1;
+
+    /// <summary>A point of the road ahead of the heroes, where the first hero is sent.</summary>
+    private static readonly Vector3 MovePoint = new(0.8f, -1.35f, 0f);
+
+    private static bool IsFieldReady => BuildRegionManager.Existing is { listRegions.Count: > LessonSpot };
+
+    private static BuyTowerPopupController BuyMenu => Gameplay.UIRootController.Instance.BuyTowerPopupController;
+
+    public static void Add(Node scene)
+    {
+        var coach = TutorialOverlay.Add<GameplayTutorialPanel>(scene, () => GameData.Instance is { IsPause: true, IsGameOver: false });
+        var node = scene.AddChild("Lessons");
+        var marks = node.WorldCanvas("Lesson Marks");
+        var skillMark = AddMark(marks, "SkillMark");
+        skillMark.Node.Tag = TutorialUseHeroSkill.TUTORIAL_USE_HERO_SKILL;
+
+        var speed = node.Add(new TutorialUseSpeedButton()).ClearsOnPass(coach, RestoreInterface);
+        var call = node.Add(new TutorialCallEnemy()).ClearsOnPass(coach, RestoreInterface);
+        var move = node.Add(new TutorialMoveHero()).ClearsOnPass(coach, RestoreInterface);
+        var build = node.Add(new TutorialBuildTower()).ClearsOnPass(coach, RestoreInterface);
+        var skill = node.Add(new TutorialUseHeroSkill()).ClearsOnPass(coach, RestoreInterface);
+        skill.onPassedTutorial.Add(skill.HideTutorialUseHeroSkill);
+        node.Add(new GameplayTutorialManager { tutorialUseHeroSkill = skill, tutorialMoveHero = move });
+
+        build.Steps(
+            () => build.Await(() => IsFieldReady, build.NextStep),
+            () =>
+            {
+                coach.PointAt(SpotPosition, "build_spot", () => build.InvokeBuildRegionClick(LessonSpot));
+                build.Await(() => BuyMenu.isOpen, build.NextStep);
+            },
+            () => build.Point(coach, () => Lesson.ShownBelow(BuyMenu.Node, "Archer"), "build_tower",
+                () => GameData.Instance.ListActiveTower.Count > 0 || !BuyMenu.isOpen, () => AfterBuildMenu(build, move)));
+        move.Steps(
+            () =>
+            {
+                GameplayUIHeroManager.Instance.heroMoveControllerGroup.SetActive(true);
+                move.Point(coach, FirstPortrait, "select_hero", () => false, () => { });
+            },
+            () =>
+            {
+                var hero = ChosenHero();
+                var start = hero?.Node.Position ?? Vector3.Zero;
+                coach.PointAt(MovePoint, "move_hero", move.MoveHeroToPosition);
+                move.Await(() => hero is null || hero.Node.Position != start, () => move.HandOver(call));
+            });
+        call.Steps(() =>
+        {
+            InMapStartWaveButtonsManager.Instance.ShowListButtonHolder();
+            call.Point(coach, () => InMapStartWaveButtonsManager.Instance.Buttons.FirstOrDefault(button => button.Node.ActiveInHierarchy)?.Node,
+                "call_enemy", () => GameData.Instance.IsGameStart, () => call.HandOver(speed));
+        });
+        speed.Steps(() =>
+        {
+            var root = Gameplay.UIRootController.Instance;
+            root.ShowSpeedButton();
+            speed.Point(coach, () => root.buttonSpeed.Node, "speed_up",
+                () => GameplayManager.Instance.gameSpeedController.GameSpeed > 1f, speed.SetTutorialPassed);
+        });
+        skill.Steps(
+            () =>
+            {
+                GameplayUIHeroManager.Instance.heroSkillControllerGroup.SetActive(true);
+                skill.Point(coach, () => GameplayUIHeroManager.Instance.listSelectHeroSkillButton.GetValueOrDefault(HeroId.Shieldbearer)?.Node,
+                    "select_hero_skill", () => false, () => { });
+            },
+            () =>
+            {
+                skillMark.Node.Position = HeroesManager.Instance.GetHero(HeroId.Shieldbearer)?.Node.Position ?? MovePoint;
+                skill.ShowTutorialUseHeroSkill();
+                coach.PointAt(skillMark.Node.Position, "cast_hero_skill");
+            });
+    }
+
+    /// <summary>The chests' two lessons: on the first map the chests are shown and only then may the player leave; on the second, the video offer.</summary>
+    public static (TutorialOpenLuckyChest, TutorialGetFreeLuckyChestByVideo) AddChestLessons(
+        Node popup, LuckyChestIntroPopupController intro, Func<EndGameRewardPopupController> controller)
+    {
+        var coach = TutorialCoach.Instance;
+        var videoOffer = Lesson.Below(popup, "Video")!;
+        var open = popup.Add(new TutorialOpenLuckyChest());
+        open.ClearsOnPass(coach, () => controller().EnableContinueGroup());
+        open.Steps(
+            () =>
+            {
+                intro.Init();
+                open.Await(() => !intro.Node.ActiveInHierarchy, open.NextStep);
+            },
+            () => open.Point(coach, () => Lesson.ShownBelow(popup, "Chest0"), "open_lucky_chest",
+                () => controller().currentChestOpened > 0, open.NextStep),
+            () => open.Point(coach, () => Lesson.ShownBelow(popup, "OpenAll"), "open_all_chests",
+                () => !GameData.Instance.isAvailableOpenChestTurn(), open.NextStep),
+            () =>
+            {
+                controller().EnableContinueGroup();
+                open.Point(coach, () => Lesson.ShownBelow(popup, "Continue"), "leave_lucky_chest", () => Loading.Instance.IsLoading,
+                    open.SetTutorialPassed, blocks: false);
+            });
+
+        var video = popup.Add(new TutorialGetFreeLuckyChestByVideo());
+        video.ClearsOnPass(coach);
+        video.Steps(
+            () => video.Await(() => videoOffer.ActiveInHierarchy || Loading.Instance.IsLoading, video.NextStep),
+            () => video.Point(coach, () => videoOffer, "lucky_chest_video",
+                () => GameData.Instance.CurrentOpenChestOffer < GameData.ChestOffers || Loading.Instance.IsLoading, video.SetTutorialPassed,
+                blocks: false));
+        return (open, video);
+    }
+
+    private static Vector3 SpotPosition => BuildRegionManager.Instance.listRegions[LessonSpot].Node.Position;
+
+    private static Node? FirstPortrait() => GameplayUIHeroManager.Instance.listSelectHeroButton.Values.FirstOrDefault()?.Node;
+
+    private static HeroModel? ChosenHero() => HeroesManager.Instance.GetHero(HeroesManager.Instance.HeroIDChoosing);
+
+    /// <summary>A tower built moves on; a menu closed without one points at the spot again.</summary>
+    private static void AfterBuildMenu(TutorialBuildTower build, TutorialMoveHero move)
+    {
+        if (GameData.Instance.ListActiveTower.Count > 0)
+        {
+            build.HandOver(move);
+            return;
+        }
+
+        build.Withdraw();
+        build.CheckCondition();
+    }
+
+    /// <summary>Whatever the first battle hid comes back once its lessons are passed or skipped.</summary>
+    private static void RestoreInterface()
+    {
+        Gameplay.UIRootController.Instance.ShowSpeedButton();
+        InMapStartWaveButtonsManager.Instance.ShowListButtonHolder();
+        GameplayUIHeroManager.Instance.heroMoveControllerGroup.SetActive(true);
+        GameplayUIHeroManager.Instance.heroSkillControllerGroup.SetActive(true);
+    }
+
+    private static TutorialUseHeroSkillInMap AddMark(Node marks, string name)
+    {
+        var mark = marks.AddChild(name);
+        var content = mark.AddChild("Content", ring => ring.Picture(Skin.Selection, Center(120, 120), "Ring"));
+        content.SetActive(false);
+        return mark.Add(new TutorialUseHeroSkillInMap { tutorialContent = content });
+    }
+}

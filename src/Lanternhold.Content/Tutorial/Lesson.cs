@@ -1,0 +1,47 @@
+using Lanternhold.Tutorial;
+
+namespace Lanternhold.Content;
+
+/// <summary>How a lesson's steps are written: each shows its pointer, and waits for what the player is to do.</summary>
+internal static class Lesson
+{
+    /// <summary>Adds the steps, in order.</summary>
+    public static T Steps<T>(this T unit, params Action[] steps) where T : TutorialUnit
+    {
+        foreach (var step in steps)
+        {
+            unit.steps.Add([step]);
+        }
+
+        return unit;
+    }
+
+    /// <summary>Ends the lesson's pointer when the lesson is passed, by the player or by the skip button.</summary>
+    public static T ClearsOnPass<T>(this T unit, TutorialCoach coach, Action? also = null) where T : TutorialUnit
+    {
+        unit.onPassedTutorial.Add(coach.Clear);
+        unit.onPassedTutorial.Add(also);
+        return unit;
+    }
+
+    /// <summary>Points at a widget found by name below a root; a target not yet made is waited for.</summary>
+    public static void Point(
+        this TutorialUnit unit, TutorialCoach coach, Func<Node?> target, string textId, Func<bool> done, Action then, bool blocks = true)
+    {
+        if (target() is { } found)
+        {
+            coach.Point(found, textId, blocks);
+            unit.Await(done, then);
+        }
+        else
+        {
+            unit.Await(() => target() is not null || done(), () => unit.Point(coach, target, textId, done, then, blocks));
+        }
+    }
+
+    /// <summary>The first object of this name below the root, shown or not.</summary>
+    public static Node? Below(Node? root, string name) => root?.Descendants(includeInactive: true).FirstOrDefault(node => node.Name == name);
+
+    /// <summary>The first shown object of this name below the root.</summary>
+    public static Node? ShownBelow(Node? root, string name) => root?.Descendants().FirstOrDefault(node => node.Name == name);
+}

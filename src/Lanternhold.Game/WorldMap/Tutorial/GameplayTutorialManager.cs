@@ -1,0 +1,68 @@
+namespace Lanternhold.Tutorial;
+
+/// <summary>
+/// The battle's gate to the lessons: until the first battle's lessons are passed, campaign map 0 starts with its speed
+/// button, wave buttons and hero buttons hidden, and no battle lets the camera move. It also starts the hero-skill lesson.
+/// </summary>
+public sealed class GameplayTutorialManager : SingletonMonoBehaviour<GameplayTutorialManager>
+{
+    public const int TutorialMapID = 0;
+
+    // A lesson that is still showing keeps the floor; the next one asks again after this long.
+    private const float RetrySeconds = 1f;
+
+    public string tutorialID { get; } = ReadWriteDataTutorial.TUTORIAL_ID_BUILD_TOWER;
+
+    public required TutorialUseHeroSkill tutorialUseHeroSkill { get; init; }
+
+    public required TutorialMoveHero tutorialMoveHero { get; init; }
+
+    public TutorialUseHeroSkill TutorialUseHeroSkill => tutorialUseHeroSkill;
+
+    public TutorialMoveHero TutorialMoveHero => tutorialMoveHero;
+
+    /// <summary>Seconds at normal speed from the hero-skill wave to its lesson.</summary>
+    public float delayTimeToStartTutorialControlHero { get; init; } = 2f;
+
+    /// <summary>The four lessons of the first battle share this key.</summary>
+    public bool IsTutorialDone() => ReadWriteDataTutorial.Instance.GetTutorialStatus(tutorialID);
+
+    public bool IsTutorialMap() => ModeManager.Instance.gameMode == GameMode.CampaignMode && GameData.Instance.MapID == TutorialMapID;
+
+    /// <summary>Whether the battle's interface is whole from the start.</summary>
+    public bool ShowsFullInterface() => IsTutorialDone() || !IsTutorialMap();
+
+    public void CheckConditionAfterTime() =>
+        CustomInvoke(DoCheck, delayTimeToStartTutorialControlHero / GameplayManager.Instance.gameSpeedController.GameSpeed);
+
+    public void DoCheck()
+    {
+        if (ReadWriteDataTutorial.Instance.currentTutorial is { showed: true } showing && showing != tutorialUseHeroSkill && showing.IsAlive())
+        {
+            CustomInvoke(DoCheck, RetrySeconds);
+            return;
+        }
+
+        tutorialUseHeroSkill.CheckCondition();
+    }
+
+    public void Instance_onDispatchEventTutorialHeroSkill() => CheckConditionAfterTime();
+
+    protected override void OnCreated()
+    {
+        if (Existing != this)
+        {
+            Node.Destroy();
+        }
+    }
+
+    protected override void OnStarted() => SpawnEnemy.Instance.onDispatchEventTutorialHeroSkill += Instance_onDispatchEventTutorialHeroSkill;
+
+    protected override void OnDestroyed()
+    {
+        if (SpawnEnemy.Existing is { } spawner)
+        {
+            spawner.onDispatchEventTutorialHeroSkill -= Instance_onDispatchEventTutorialHeroSkill;
+        }
+    }
+}

@@ -1,0 +1,177 @@
+namespace Lanternhold.Tutorial;
+
+/// <summary>
+/// Shows a lesson's step: a pointing hand, a speech bubble, and a shade with a hole, so that only what the step asks
+/// for can be tapped. A target that is hidden lifts the shade, so that a lesson can never lock the player out.
+/// </summary>
+public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
+{
+    private Node? target;
+    private Vector3? worldTarget;
+    private bool blocks;
+    private bool isHint;
+
+    /// <summary>Fills the screen and holds the rest; the shade and the pointer are laid out in its space.</summary>
+    public required Widget area { get; init; }
+
+    /// <summary>Above, below, left and right of the hole.</summary>
+    public required IReadOnlyList<Widget> shade { get; init; }
+
+    public required Widget hand { get; init; }
+
+    /// <summary>Where the fingertip lies from the hand's centre.</summary>
+    public required Vector2 fingertip { get; init; }
+
+    public required Widget bubble { get; init; }
+
+    public required Label bubbleText { get; init; }
+
+    /// <summary>Lies in the hole over a spot on the map, for a step whose tap is the lesson's own.</summary>
+    public required Button holeButton { get; init; }
+
+    public required Node skipButton { get; init; }
+
+    public required TutorialPanel panel { get; init; }
+
+    /// <summary>Around a spot on the map, in the area's units.</summary>
+    public float worldHoleSize { get; init; } = 110f;
+
+    public float holeMargin { get; init; } = 8f;
+
+    /// <summary>While this holds (a card or the pause screen is up), the coach stands aside.</summary>
+    public Func<bool>? standsAsideWhile { get; init; }
+
+    private Action? onHoleTapped;
+
+    public bool IsCoaching => target is not null || worldTarget is not null;
+
+    /// <summary>Points at a button; with <paramref name="blocks"/>, nothing else can be tapped.</summary>
+    public void Point(Node target, string textId, bool blocks = true) => Begin(target, null, textId, blocks, hint: false);
+
+    /// <summary>Points at a spot on the battle map. A tap in the hole reaches the map, or <paramref name="onTap"/> when given.</summary>
+    public void PointAt(Vector3 point, string textId, Action? onTap = null)
+    {
+        Begin(null, point, textId, blocks: true, hint: false);
+        onHoleTapped = onTap;
+    }
+
+    /// <summary>Points without a shade, and goes once its target is hidden.</summary>
+    public void Hint(Node target, string textId) => Begin(target, null, textId, blocks: false, hint: true);
+
+    public void Clear()
+    {
+        target = null;
+        worldTarget = null;
+        onHoleTapped = null;
+        area.Node.SetActive(false);
+        panel.Hide();
+    }
+
+    public void TapHole() => onHoleTapped?.Invoke();
+
+    protected override void OnCreated()
+    {
+        holeButton.Clicked += TapHole;
+        area.Node.SetActive(false);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!IsCoaching)
+        {
+            return;
+        }
+
+        if (isHint && target is { ActiveInHierarchy: false })
+        {
+            Clear();
+            return;
+        }
+
+        bool standsAside = standsAsideWhile?.Invoke() == true || target is { ActiveInHierarchy: false };
+        if (blocks && target is not null)
+        {
+            panel.Node.SetActive(!standsAside);
+            GameData.Instance.IsAnyTutorialPopupOpen = !standsAside;
+        }
+
+        Lay(standsAside ? null : HoleRect());
+    }
+
+    private void Begin(Node? target, Vector3? point, string textId, bool blocks, bool hint)
+    {
+        (this.target, worldTarget, this.blocks, isHint, onHoleTapped) = (target, point, blocks, hint, null);
+        bubbleText.Text = TutorialDescription.Instance.GetDescription(textId).Replace("@", "\n").Replace("#", "-");
+        area.Node.SetActive(true);
+        if (blocks && target is not null)
+        {
+            panel.Show();
+        }
+        else
+        {
+            panel.Hide();
+        }
+
+        OnLateUpdate();
+    }
+
+    private Rect? HoleRect()
+    {
+        if (worldTarget is { } point)
+        {
+            var centre = area.ToLocal(MainView.ToScreen(point));
+            return Rect.Around(centre, new Vector2(worldHoleSize));
+        }
+
+        var box = target!.Widget().ScreenRect;
+        return Rect.Between(area.ToLocal(box.Min), area.ToLocal(box.Max)).Grow(holeMargin);
+    }
+
+    /// <summary>With no hole, the shade, the hand and the button go, and the bubble waits at the top.</summary>
+    private void Lay(Rect? hole)
+    {
+        var whole = area.Rect;
+        bool shaded = hole is not null && blocks;
+        foreach (var piece in shade)
+        {
+            piece.Node.SetActive(shaded);
+        }
+
+        hand.Node.SetActive(hole is not null);
+        holeButton.Node.SetActive(hole is not null && worldTarget is not null && onHoleTapped is not null);
+        skipButton.SetActive(true);
+        if (hole is not { } h)
+        {
+            Put(bubble, Rect.Around(new Vector2(0f, whole.Max.Y - (bubble.Size.Y / 2f) - 90f), bubble.Size));
+            return;
+        }
+
+        if (shaded)
+        {
+            Put(shade[0], Rect.Between(new Vector2(whole.X, h.Max.Y), whole.Max));
+            Put(shade[1], Rect.Between(whole.Min, new Vector2(whole.Max.X, h.Y)));
+            Put(shade[2], Rect.Between(new Vector2(whole.X, h.Y), new Vector2(h.X, h.Max.Y)));
+            Put(shade[3], Rect.Between(new Vector2(h.Max.X, h.Y), new Vector2(whole.Max.X, h.Max.Y)));
+        }
+
+        Put(holeButton.Node.Widget(), h);
+        float bob = 8f * MathF.Sin(Time.UnscaledElapsed * 5f);
+        var tip = new Vector2(h.Center.X, h.Center.Y - (h.Height * 0.15f) - bob);
+        Put(hand, Rect.Around(tip - fingertip, hand.Size));
+        Put(bubble, BubbleRect(h, whole));
+    }
+
+    /// <summary>Above the hole when it lies low, else below, and always on screen.</summary>
+    private Rect BubbleRect(Rect hole, Rect whole)
+    {
+        var size = bubble.Size;
+        float y = hole.Center.Y < 0f ? hole.Max.Y + 24f + (size.Y / 2f) : hole.Y - hand.Size.Y - 12f - (size.Y / 2f);
+        float halfWidth = size.X / 2f;
+        float x = Math.Clamp(hole.Center.X, whole.X + halfWidth + 10f, whole.Max.X - halfWidth - 10f);
+        y = Math.Clamp(y, whole.Y + (size.Y / 2f) + 10f, whole.Max.Y - (size.Y / 2f) - 10f);
+        return Rect.Around(new Vector2(x, y), size);
+    }
+
+    private static void Put(Widget widget, Rect rect) => widget.Placement = new Placement(
+        Placement.Middle, Placement.Middle, Vector2.Zero, rect.Min, Vector2.Max(rect.Size, Vector2.Zero));
+}
