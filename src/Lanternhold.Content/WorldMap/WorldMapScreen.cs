@@ -32,6 +32,7 @@ internal static class WorldMapScreen
         var challenge = hud.Column("Challenge", TopLeft(96, 540, Edge / 2f, BelowTopBar), spacing: 4);
         challenge.FeatureButton("DailyTrial", Icons.Target, NoticeId.DailyTrial, new DailyTrialButtonController())
             .Badged(new NotifyDailyTrial());
+        challenge.FeatureButton("Tournament", Icons.Trophy, NoticeId.Tournament, new Tournament.TournamentButtonController());
         challenge.FeatureButton("DailyReward", Icons.Calendar, Keyed("CALENDAR_BUTTON"), new DailyReward.DailyRewardButtonController());
         var offer = hud.Box("Offer", Fill());
         var allHeroes = WorldMapOffers.Add(offer, top: BelowTopBar, right: Edge / 2f);
@@ -55,6 +56,7 @@ internal static class WorldMapScreen
             SettingPopup = new(new Template("SettingsPopup", WorldMapPopups.Settings), popups),
             UnlockThemePopup = new(new Template("UnlockThemePopup", WorldMapPopups.UnlockTheme), popups),
             UserProfilePopup = new(new Template("ProfilePopup", ProfilePopup.Build), popups),
+            TournamentPopup = new(new Template("TournamentPopup", TournamentPopup.Build), popups),
             LanguagePanel = new(LanguageList.For<LanguageChoosePanelController, LanguageChooseButtonController>(), popups),
             DailyTrialPopup = new(new Template("DailyTrialPopup", TrialPopups.Week), popups),
             DailyTrialLevelSelectPopup = new(new Template("DailyTrialLevelSelect", TrialPopups.Today), popups),

@@ -6,6 +6,7 @@ using Lanternhold.LinkGame;
 using Lanternhold.MapLevel;
 using Lanternhold.UnlockTheme;
 using Lanternhold.Upgrade;
+using Lanternhold.Tournament;
 using Lanternhold.UserProfile;
 
 namespace Lanternhold.WorldMap;
@@ -52,6 +53,8 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 
     public required LazyView<UserProfilePopupController> UserProfilePopup { private get; init; }
 
+    public required LazyView<TournamentPopupController> TournamentPopup { private get; init; }
+
     public required LazyView<DailyTrialPopupController> DailyTrialPopup { private get; init; }
 
     public required LazyView<DailyTrial.LevelSelectPopupController> DailyTrialLevelSelectPopup { private get; init; }
@@ -77,6 +80,8 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     public LanguageChoosePanelController languageChoosePanelController => LanguagePanel.Value;
 
     public UserProfilePopupController userProfilePopupController => UserProfilePopup.Value;
+
+    public TournamentPopupController tournamentPopupController => TournamentPopup.Value;
 
     public DailyTrialPopupController dailyTrialPopupController => DailyTrialPopup.Value;
 
@@ -168,6 +173,11 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
             || Close(GuidePopup.Existing?.OpenPage)
             || Close(GuidePopup.Existing)
             || Close(UnlockThemePopup.Existing)
+            || Close(TournamentPopup.Existing?.tournamentRulePopup)
+            || Close(TournamentPopup.Existing?.tourReceiveRewardPopup)
+            || Close(TournamentPopup.Existing?.startGamePopupController.heroesInputGroupController.AskToBuyHeroPopupController)
+            || Close(TournamentPopup.Existing?.startGamePopupController)
+            || Close(TournamentPopup.Existing)
             || Close(UserProfilePopup.Existing?.ConfirmPopup)
             || Close(UserProfilePopup.Existing?.ChangeNamePopupController.confirmRenamePopupController)
             || Close(UserProfilePopup.Existing?.ChangeNamePopupController)

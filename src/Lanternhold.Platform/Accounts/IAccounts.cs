@@ -17,4 +17,7 @@ public interface IAccounts
     void Link(AccountCredential credential, Action<CloudUser> succeeded, Action<string> failed);
 
     void SignOut();
+
+    /// <summary>The social ids of the friends of a social account.</summary>
+    IReadOnlyList<string> FriendsOf(string accountId);
 }

@@ -94,6 +94,9 @@ public sealed class LocalAccounts(IReachability network, CloudFile file) : Local
 
     public void SignOut() => CurrentUser = null;
 
+    /// <summary>Every social account here has the same five simulated friends, who play the tournament.</summary>
+    public IReadOnlyList<string> FriendsOf(string accountId) => LocalTournament.FriendIds;
+
     private static string NewId(int length) => Convert.ToHexString(RandomNumberGenerator.GetBytes(length)).ToLowerInvariant()[..length];
 
     private AccountCredential Issue(LocalAccount account)

@@ -78,11 +78,14 @@ public sealed class LocalCloudDatabase(IReachability network, CloudFile file, Fu
     });
 
     // The transaction is taken at once for writing, so another process waits for it rather than reading under it.
+    // The tournament's seasons move on first, in the same transaction, so that nobody sees a season that is over.
     private CloudResult InTransaction(Func<CloudTree, CloudResult> work)
     {
         using var connection = file.Open();
         using var transaction = connection.BeginTransaction();
-        var result = work(new CloudTree(connection, transaction));
+        var tree = new CloudTree(connection, transaction);
+        LocalTournament.Advance(tree, Time.UtcNow);
+        var result = work(tree);
         transaction.Commit();
         return result;
     }

@@ -24,6 +24,9 @@ public sealed class CloudBackupTests : WorldMapTest
         Assert.NotEqual("", Profile.GetLastTimeBackup());
 
         Game.Restart(losesSaves: true);
+
+        // A new computer would coach the first map first; the restore brings the lessons passed back anyway.
+        ReadWriteDataTutorial.Instance.SkipAllTutorials();
         Arrive();
         Assert.Equal(0, ReadWriteDataMap.Instance.GetMapIDUnlocked());
         Choose("Profile", "SocialSignIn", "Account0");

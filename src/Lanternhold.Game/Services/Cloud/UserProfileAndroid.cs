@@ -137,8 +137,8 @@ public sealed class UserProfileAndroid : Component, IUserProfile, ICloudBacked
 
     public void InviteFriend_Facebook() => PlatformSpecificServicesProvider.Services.FacebookServices.InviteFriend();
 
-    // The local social network keeps no friends lists.
-    public void GetUidsOfUserFriends(Action<List<string>> callback) => callback([]);
+    public void GetUidsOfUserFriends(Action<List<string>> callback) =>
+        callback(socialLogin is { } login && auth is not null ? [.. auth.FriendsOf(login.AccountId)] : []);
 
     // Nor pictures of its users.
     public Sprite? GetUserAvatar() => null;
