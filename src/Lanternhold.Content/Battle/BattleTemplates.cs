@@ -12,6 +12,7 @@ internal static class BattleTemplates
         TowerTemplates.Register(catalog);
         EnemySkillEffects.Register(catalog);
         HeroTemplates.Register(catalog);
+        PetTemplates.Register(catalog);
         AllyTemplates.Register(catalog);
         FloatingAmounts.Register(catalog);
         CardButtons.Register(catalog);

@@ -76,8 +76,7 @@ internal static class TrialPopups
     {
         var portrait = card.Slot("Portrait", null, Top(190, 190, y: 20));
         var name = card.Icon(null, Top(220, 44, y: 216), "Name");
-        card.Label(Style.Small.OneLine, NoticeId.PowerUps, TopBand(26, y: 272), "StockCaption");
-        var stock = card.Row("Stock", BottomBand(96, y: 14, margin: 12), spacing: 6);
+        var stock = card.Row("Stock", BottomBand(96, y: 40, margin: 12), spacing: 6);
         var slots = Enumerable.Range(0, 4).Select(slot => stock.Slot($"Stock{slot}", null, Sized(76, 76))).ToList();
         return card.Add(new DailyTab
         {

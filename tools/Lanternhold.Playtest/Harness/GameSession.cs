@@ -12,7 +12,7 @@ public sealed class GameSession : Driver, IDisposable
 {
     private readonly ScratchFolder folder = new();
     private readonly ScratchFolder cloudFolder = new();
-    private readonly int seed;
+    private int seed;
     private readonly bool useTestServices;
     private readonly bool showDeveloperTools;
     private readonly string assetFolder;
@@ -92,8 +92,9 @@ public sealed class GameSession : Driver, IDisposable
 
     /// <summary>Quits and starts again on the same data folder, with fresh providers.</summary>
     /// <param name="after">How long the game stays closed.</param>
+    /// <param name="seed">The seed of the new run, as a player's every start has one of its own; by default the same.</param>
     /// <param name="losesSaves">Deletes every save and preference while the game is closed, as a new computer would have none.</param>
-    public void Restart(TimeSpan after = default, Action<GameSession>? prepare = null, bool losesSaves = false)
+    public void Restart(TimeSpan after = default, Action<GameSession>? prepare = null, int? seed = null, bool losesSaves = false)
     {
         App.Dispose();
         FailOnErrors();
@@ -106,6 +107,7 @@ public sealed class GameSession : Driver, IDisposable
         }
 
         Clock.Advance(after);
+        this.seed = seed ?? this.seed;
         Launch(prepare);
     }
 

@@ -38,6 +38,12 @@ public sealed class SpawnBullet : Spawner<SpawnBullet>
 
     public Hero1Skill0Projectile GetLightningBullet() => Take<Hero1Skill0Projectile>(Hero1Skill0Projectile.PoolName);
 
+    public Hero3Skill0Meteor GetHero3Skill0Meteor() => Take<Hero3Skill0Meteor>(Hero3Skill0Meteor.PoolName);
+
+    public Hero3Skill2IceTrap GetHero3Skill2IceTrap() => Take<Hero3Skill2IceTrap>(Hero3Skill2IceTrap.PoolName);
+
+    public Hero3Skill3SunStrike GetHero3Skill3SunStrike() => Take<Hero3Skill3SunStrike>(Hero3Skill3SunStrike.PoolName);
+
     public void Push(BulletModel bullet) => Push(bullet.Node);
 
     private string TowerBulletName(int id, int level) =>

@@ -62,6 +62,13 @@ public sealed class BattleBot
 
     private void TakeTurn()
     {
+        // The trial's card of new towers stops the battle until it is read.
+        if (UIRootController.Instance.NewTowerInformationUIManager.NewTowerInforPanel is { isOpen: true } card)
+        {
+            hands.Click(card.Node.Descendants().FirstOrDefault(node => node.Name == "Continue"));
+            return;
+        }
+
         if (GameplayManager.Instance.gameSpeedController.GameSpeed == 1 && !Battle.IsVictory)
         {
             hands.Click(UIRootController.Instance.buttonSpeed.Node);

@@ -14,7 +14,7 @@ public sealed record BattleReport(BotStyle Style, BattleLevel Level, int Map, in
     {
         var battle = GameData.Instance;
         int lives = Math.Max(battle.CurrentHealth, 0);
-        var heroes = battle.ListHeroesIdsSelected.Select(id =>
+        var heroes = SpawnAlly.BattleHeroIds.Select(id =>
             $"{HeroParameter.Instance.GetHeroName(id)[..5]}{ReadWriteDataHero.Instance.GetCurrentHeroLevel(id) + 1}");
         var towers = Emplacement.OnField().Select(Describe).Order();
         string forces = $"wave {battle.CurrentWave,2}/{battle.TotalWave,-2} gold {battle.Money,4}  {string.Join(' ', heroes.Concat(towers))}";

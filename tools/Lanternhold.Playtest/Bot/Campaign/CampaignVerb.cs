@@ -28,10 +28,16 @@ public sealed class CampaignVerb : IVerb
         DefaultValueFactory = _ => BotStyle.Player.Name,
     };
 
+    private readonly Option<int> trialWeeks = new("--trial")
+    {
+        Description = "Plays this many weeks of the daily trial in place of the campaign: at --level, or at all three levels.",
+        HelpName = "WEEKS",
+    };
+
     public Command CreateCommand()
     {
         bot.AcceptOnlyFromAmong([.. BotStyle.All.Select(style => style.Name)]);
-        var command = new Command("campaign", "Lets the bot play the campaign.") { level, maps, seed, bot };
+        var command = new Command("campaign", "Lets the bot play the campaign.") { level, maps, seed, bot, trialWeeks };
         command.SetAction(Run);
         return command;
     }
@@ -50,6 +56,11 @@ public sealed class CampaignVerb : IVerb
 
     private int Run(ParseResult arguments)
     {
+        if (arguments.GetValue(trialWeeks) is > 0 and var weeks)
+        {
+            return PlayTrial(arguments, weeks);
+        }
+
         int[] chosen = arguments.GetValue(maps) is [_, ..] given ? given : [.. Enumerable.Range(0, ReadWriteDataMap.currentMapIDMax + 1)];
         var trial = new CampaignTrial(chosen, arguments.GetValue(seed));
         if (arguments.GetValue(level) is { } only)
@@ -62,6 +73,19 @@ public sealed class CampaignVerb : IVerb
         }
 
         var findings = BalanceGoals.Judge(trial.Reports, chosen.Length).ToList();
+        findings.ForEach(finding => Console.WriteLine($"{(finding.Holds ? "ok    " : "FAILED")} {finding.Text}"));
+        trial.Faults.ToList().ForEach(fault => Console.WriteLine($"FAILED {fault}"));
+        return trial.Faults.IsEmpty && findings.TrueForAll(finding => finding.Holds) ? 0 : 1;
+    }
+
+    private int PlayTrial(ParseResult arguments, int weeks)
+    {
+        var trial = new TrialWeek(arguments.GetValue(seed), weeks);
+        var style = BotStyle.All.Single(style => style.Name == arguments.GetValue(bot));
+        BattleLevel[] levels = arguments.GetValue(level) is { } only ? [only] : Enum.GetValues<BattleLevel>();
+        Parallel.ForEach(levels, played => trial.Play(played, style));
+
+        var findings = TrialGoals.Judge(trial.Reports, weeks).ToList();
         findings.ForEach(finding => Console.WriteLine($"{(finding.Holds ? "ok    " : "FAILED")} {finding.Text}"));
         trial.Faults.ToList().ForEach(fault => Console.WriteLine($"FAILED {fault}"));
         return trial.Faults.IsEmpty && findings.TrueForAll(finding => finding.Holds) ? 0 : 1;

@@ -43,10 +43,11 @@ public sealed class Career(GameSession game, BotStyle style)
             && (theme == 0 || ReadWriteDataTheme.Instance.GetListCondition(theme).All(rule => ThemeCondition.IsMet(rule.Key, rule.Value)));
     }
 
-    private void GoHome()
+    /// <summary>Clicks through the result, and past any offer on the way, until the world map is there.</summary>
+    internal void GoHome()
     {
         const int MostClicks = 60;
-        string[] onward = ["Skip", "Continue"];
+        string[] onward = ["Skip", "Continue", "HeroOfferPopup(Clone)/Window/Buttons/NotNow"];
         for (int click = 0; Scenes.CurrentName != nameof(SceneName.WorldMap); click++)
         {
             if (click == MostClicks)

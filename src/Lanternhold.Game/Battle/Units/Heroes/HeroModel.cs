@@ -98,7 +98,7 @@ public sealed partial class HeroModel : UnitModel
     protected override void OnStarted()
     {
         OnAppear();
-        heroFsmController = new HeroFsmController(this);
+        heroFsmController = IsPet ? new PetFSMController(this) : new HeroFsmController(this);
         HeroesManager.Instance.onChooseHero += OnChooseHero;
         HeroesManager.Instance.onUnChooseHero += OnUnChooseHero;
     }

@@ -1,0 +1,71 @@
+namespace Lanternhold.Tests.Battle.Units;
+
+/// <summary>An owned pet comes into the battle with its hero, keeps near it, fights, and joins in its hero's skill.</summary>
+public sealed class PetTests
+{
+    [Fact]
+    public void APetFollowsItsHeroAcrossTheField()
+    {
+        using var game = new GameSession();
+        var field = new PetField(game, HeroId.Ironwing, ownsPet: true);
+        var pet = field.Pet!;
+        Assert.Equal(HeroId.Ironwing + HeroId.PetOffset, pet.HeroID);
+        Assert.IsType<PetStayAroundState>(pet.GetFSMController()!.currentState);
+
+        var start = pet.Node.Position;
+        game.SendHero(field.Owner, game.RoadPoint(0.2f));
+        Assert.True(field.Owner.HeroMovementController.isMoving);
+        game.Until(() => !field.Owner.HeroMovementController.isMoving, timeout: 20);
+        game.Wait(4);
+
+        Assert.True(Vector3.Distance(pet.Node.Position, start) > 2, "The hero hardly went anywhere.");
+        Assert.True(Vector3.Distance(pet.Node.Position, field.Owner.Node.Position) < 1.2f, "The pet stayed behind.");
+    }
+
+    [Fact]
+    public void APetDropsItsFightAsSoonAsItsHeroWalks()
+    {
+        using var game = new GameSession();
+        var field = new PetField(game, HeroId.Totemist, ownsPet: true);
+        var pet = field.Pet!;
+        field.DummyNearPet();
+        game.Until(() => pet.curState == EntityStateEnum.HeroMeleeAtk, timeout: 10);
+
+        game.SendHero(field.Owner, game.RoadPoint(0.2f));
+        game.Step();
+
+        Assert.IsType<PetStayAroundState>(pet.GetFSMController()!.currentState);
+        Assert.Null(pet.currentTarget);
+    }
+
+    [Fact]
+    public void TheHatchlingJoinsItsHerosCharge()
+    {
+        using var game = new GameSession();
+        ReadWriteDataHero.Instance.UnlockPet(HeroId.Ironwing);
+        var field = new SkillField(game, HeroId.Ironwing, HeroSkillController.ActiveSlot);
+        var hatchling = (Pet1010Skill)field.Hero.GetPet!.HeroSkillController.GetSkill(0)!;
+
+        field.Cast();
+        game.Until(() => hatchling.projList.Count > 0, timeout: 5);
+
+        Assert.True(Vector3.Distance(field.Hero.GetPet.Node.Position, field.Target) < 1.5f, "The hatchling did not come along.");
+        Assert.True(Vector3.Distance(field.Target, hatchling.targetPos) < 0.01f, "The volley fell elsewhere.");
+    }
+
+    [Fact]
+    public void APetsGiftsOutlastItsHerosDeath()
+    {
+        using var game = new GameSession();
+        var field = new PetField(game, HeroId.Ironwing, ownsPet: true);
+        var owner = field.Owner;
+        var gifted = (owner.GetMaxHp(), owner.HeroAttackController.atkMagicMin);
+
+        owner.Slay();
+        game.Until(() => owner.IsAlive, timeout: 60);
+        game.Wait(1);
+
+        Assert.Equal(gifted, (owner.GetMaxHp(), owner.HeroAttackController.atkMagicMin));
+        Assert.True(owner.GetMaxHp() > owner.OriginalParameter.health, "The hatchling lent no health.");
+    }
+}
