@@ -46,6 +46,11 @@ public sealed class TrialScreens : IScreenSet
         GameplayManager.Instance.gameLogicController.DecreaseHealth(GameData.Instance.CurrentHealth);
         game.Wait(4f);
         studio.Shot();
+
+        game.StartTrial();
+        game.WinBattle();
+        game.Wait(5f);
+        studio.Shot("won");
     }
 
     private static void Calendar(Studio studio)
