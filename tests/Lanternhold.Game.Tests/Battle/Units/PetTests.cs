@@ -68,4 +68,45 @@ public sealed class PetTests
         Assert.Equal(gifted, (owner.GetMaxHp(), owner.HeroAttackController.atkMagicMin));
         Assert.True(owner.GetMaxHp() > owner.OriginalParameter.health, "The hatchling lent no health.");
     }
+
+    [Fact]
+    public void TheEagleLeavesAnEnemyTooStrongToCarry()
+    {
+        using var game = new GameSession();
+        var field = new PetField(game, HeroId.Stormbow, ownsPet: true);
+        var ogre = field.DummyNearPet();
+        field.Dummy(ogre.Node.Position with { X = ogre.Node.Position.X + 0.2f }, EnemyId.Ogre);
+        ogre.Slay();
+
+        game.Wait(12);
+
+        Assert.True(field.Foes[1].IsAlive && !field.Foes[1].IsInTunnel, "The eagle carried off an ogre.");
+        Assert.False(((Pet1001Skill)field.Pet!.HeroSkillController.GetSkill(0)!).isCastingSkill);
+    }
+
+    [Fact]
+    public void TheMothHealsItsOwnerByTheShareOfItsHarmThatItsRowGives()
+    {
+        using var game = new GameSession();
+        var pets = CommonData.Instance.petConfig.dataArray;
+        var shipped = pets[HeroId.Starcaller];
+        pets[HeroId.Starcaller] = shipped with { skillvalues = [35, 55, 150, 20, 4000, 170] };
+        try
+        {
+            var field = new PetField(game, HeroId.Starcaller, ownsPet: true);
+            field.Disarm();
+            field.DummyNearPet();
+            field.Owner.ChangeHealth(field.Owner.GetMaxHp() / 2, 0, 0);
+            var wounded = field.Owner.GetCurHp();
+
+            game.Until(() => field.Harm() > 0, timeout: 10);
+
+            // The heal is rounded to the nearest whole number.
+            Assert.True(field.Owner.GetCurHp() - wounded >= 1.5f * field.Harm() - 0.5f, "Half as much again as the harm was not given back.");
+        }
+        finally
+        {
+            pets[HeroId.Starcaller] = shipped;
+        }
+    }
 }

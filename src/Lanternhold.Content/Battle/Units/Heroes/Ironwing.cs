@@ -41,7 +41,7 @@ internal sealed class Ironwing() : HeroKind(HeroId.Ironwing, meleeSound: "bite")
     private static Node Beam(HeroModel hero)
     {
         var height = hero.spriteRenderer.Figure!.Height;
-        var beam = hero.Node.AddChild("Beam");
+        var beam = hero.Node.AddChild("Beam").Hidden();
         beam.LocalPosition = new Vector3(0.2f, height * BeamHeightShare, 0);
         beam.AddEffectFigure("iron-beam", SortingLayer.Effects);
         return beam;
