@@ -4,5 +4,6 @@ namespace Lanternhold.Playtest;
 
 public sealed partial class HeroSkillScreens
 {
-    private static SkillCast[] Stormbow => [new("stormbow", HeroId.Stormbow, 0.75f)];
+    // The fourth bolt just in view, under the storm's dusk.
+    private static SkillCast[] Stormbow => [new("stormbow", HeroId.Stormbow, 0.95f)];
 }

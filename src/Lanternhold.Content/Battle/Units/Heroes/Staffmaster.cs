@@ -11,7 +11,14 @@ internal sealed class Staffmaster() : HeroKind(HeroId.Staffmaster, meleeSound: "
     public override void AddSkills(HeroModel hero)
     {
         hero.AddSkill(new Hero0Skill0 { appearEffectName = BattleEffects.SpiritPuff });
-        hero.AddSkill(node => new Hero0Skill1 { damageToAOERange = node.Add(new DamageToAOERange()) });
+        hero.AddSkill(node =>
+        {
+            // The whirl is heard as it strikes.
+            var whirl = node.Add(new AudioSource { Clip = Resources.Sound("Sounds/whirl") });
+            node.Add(new FXSoundController { audioSource = whirl });
+            hero.OnSpecialStateEvent += whirl.Play;
+            return new Hero0Skill1 { damageToAOERange = node.Add(new DamageToAOERange()) };
+        });
         hero.AddSkill(new Hero0Skill2());
         hero.AddSkill(new Hero0Skill3 { timeToCheck = CrowdCheckSeconds });
     }

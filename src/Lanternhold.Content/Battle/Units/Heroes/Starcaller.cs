@@ -5,6 +5,7 @@ internal sealed class Starcaller() : HeroKind(HeroId.Starcaller, meleeSound: "st
 {
     // Degrees a frame.
     private const float StarSpin = 9;
+    private const float StarScale = 1.3f;
 
     // About the reach that the table gives his frost.
     private const float TrapRadius = 0.6f;
@@ -13,6 +14,7 @@ internal sealed class Starcaller() : HeroKind(HeroId.Starcaller, meleeSound: "st
     {
         node.AddChild("Tail").AddEffectFigure("falling-star-tail");
         var star = node.AddChild("Star");
+        star.LocalScale = new Vector3(StarScale);
         star.AddEffectFigure("falling-star");
         node.AddSound("meteor");
         node.Add(new Hero3Skill0Meteor

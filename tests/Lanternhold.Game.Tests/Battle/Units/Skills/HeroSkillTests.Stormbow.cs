@@ -11,9 +11,10 @@ public sealed partial class HeroSkillTests
             at.Cast();
         }, HasEffect: at => at.Harm() >= 5 * 48 * 0.9f) { Seconds = 5 },
 
-        // Her 10% chance of a critical strike rises by 24 points once she shoots, and stays there.
-        new(HeroId.Stormbow, 1, Provoke: at => at.DummyNearHero(1.5f), HasEffect: at =>
-            at.Hero.HeroAttackController is { OriginCriticalStrikeChance: 10, CurrentCriticalStrikeChance: 34 }),
+        // Back from a fall with a rune of 6 points, her chance of a critical strike is 16%; once she shoots it is 24 points more,
+        // the rune's share counted once.
+        new(HeroId.Stormbow, 1, Provoke: ReturnWithRune, HasEffect: at =>
+            at.Hero.HeroAttackController is { OriginCriticalStrikeChance: 16, CurrentCriticalStrikeChance: 40 }),
 
         // Her first shot brings on the haste.
         new(HeroId.Stormbow, 2, Provoke: at => at.DummyNearHero(1.5f), HasEffect: at =>
@@ -23,6 +24,13 @@ public sealed partial class HeroSkillTests
         new(HeroId.Stormbow, 3, Provoke: ThreeInRange, HasEffect: at =>
             at.Foes.Count(foe => foe.BuffsHolder.GetBuffsValue(BuffKey.Slow) == 60) >= 2),
     ];
+
+    private static void ReturnWithRune(SkillField at)
+    {
+        HeroParameter.Instance.UpdateStats(new HeroRune { id = HeroId.Stormbow, critical_rate = 6 });
+        at.Hero.Slay();
+        at.DummyNearHero(1.5f);
+    }
 
     private static void ThreeInRange(SkillField at)
     {
