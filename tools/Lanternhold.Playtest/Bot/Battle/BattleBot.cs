@@ -51,7 +51,7 @@ public sealed class BattleBot
         {
             if (Seconds > LongestBattle || turn * ThinkingSeconds > LongestBattle)
             {
-                var left = Battle.ListActiveEnemy.Select(enemy => $"{enemy.OriginalParameter.name} {enemy.curState} {enemy.Node.Position}");
+                var left = Battle.ListActiveEnemy.Select(Describe);
                 throw new DriverException($"Stalled in wave {Battle.CurrentWave}, {Battle.TotalEnemy} to go: {string.Join(", ", left)}");
             }
 
@@ -59,6 +59,10 @@ public sealed class BattleBot
             game.Wait(ThinkingSeconds);
         }
     }
+
+    private static string Describe(EnemyModel enemy) =>
+        $"{enemy.OriginalParameter.name} {enemy.curState} {enemy.Node.Position}" +
+        (enemy.EnemyFindTargetController.Target is { } target ? $" at {target.Node.Name} {target.Node.Position}" : "");
 
     private void TakeTurn()
     {

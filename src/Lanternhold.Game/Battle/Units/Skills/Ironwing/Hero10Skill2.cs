@@ -1,7 +1,7 @@
 namespace Lanternhold.Gameplay;
 
 /// <summary>Ironwing deals its target a heavy blow.</summary>
-public sealed class Hero10Skill2() : IronwingPassiveSkill<Hero10Skill2Param>(2, firstReadyShare: 0.2f)
+public sealed class Hero10Skill2() : IronwingPassiveSkill<Hero10Skill2Param>(2, firstReadyShare: 0.2f, reach: 2)
 {
     private const float AnimationShare = 4;
 

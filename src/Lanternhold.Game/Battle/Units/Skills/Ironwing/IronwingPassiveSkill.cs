@@ -2,11 +2,12 @@ namespace Lanternhold.Gameplay;
 
 /// <summary>One of Ironwing's passive skills. Its timer runs from each set-up, even while the dragon lies dead, and it strikes the target that the dragon is fighting once that is close.</summary>
 /// <param name="firstReadyShare">The share of the cooldown after which the skill is first ready.</param>
-public abstract class IronwingPassiveSkill<TRow>(int skillID, float firstReadyShare) : HeroSkill<TRow>(HeroId.Ironwing, skillID)
+/// <param name="reach">How close the target must be, in world units, unless the template says otherwise.</param>
+public abstract class IronwingPassiveSkill<TRow>(int skillID, float firstReadyShare, float reach = 1) : HeroSkill<TRow>(HeroId.Ironwing, skillID)
     where TRow : CooldownSkillParam
 {
     /// <summary>In world units.</summary>
-    public float disTriggerAttack { get; init; } = 1;
+    public float disTriggerAttack { get; init; } = reach;
 
     public float sqDisTriggerAttack => disTriggerAttack * disTriggerAttack;
 

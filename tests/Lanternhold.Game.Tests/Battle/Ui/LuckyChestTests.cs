@@ -1,0 +1,43 @@
+using Lanternhold.Gameplay.EndGame.Reward;
+
+namespace Lanternhold.Tests.Battle;
+
+/// <summary>The chests that a first victory opens: what they show is what the player keeps.</summary>
+public sealed class LuckyChestTests() : InBattle(mapId: 0)
+{
+    [Fact]
+    public void A_first_victory_opens_the_chests_and_every_prize_shown_is_kept_after_a_restart()
+    {
+        Game.WinBattle();
+        Game.ClickWhenReady("Victory/Continue");
+        Game.Until(() => Game.CanClick("LuckyChest/OpenAll"));
+        Game.Wait(1f); // the board swings open
+        int gemsBefore = ReadWriteDataPlayerCurrency.Instance.GetCurrentGem();
+        Assert.False(ReadWriteDataHero.Instance.IsHeroOwned(HeroId.Stormbow));
+
+        Game.Click("LuckyChest/OpenAll");
+        Game.Until(() => Opened().Count == VideoPlayerManager.ChestTurns);
+        Game.Wait(2f);
+        var shown = Opened();
+        int gemsShown = shown.Where(chest => chest.rewardImage.Sprite?.Name.EndsWith("lucky_item_gem") == true)
+            .Sum(chest => int.Parse(chest.rewardValueText.Text));
+
+        Game.ClickWhenReady("LuckyChest/Continue");
+        Game.Until(() => Scenes.CurrentName == GameApplication.WorldMapSceneName);
+
+        Game.Restart();
+        Assert.Equal(gemsBefore + gemsShown, ReadWriteDataPlayerCurrency.Instance.GetCurrentGem());
+        Assert.True(ReadWriteDataHero.Instance.IsHeroOwned(HeroId.Stormbow));
+    }
+
+    private static List<ChestItem> Opened() => [.. Find.All<ChestItem>().Where(chest => chest.IsOpened)];
+
+    [Fact]
+    public void A_victory_on_a_map_won_before_opens_no_chest()
+    {
+        ReadWriteDataMap.Instance.IncreaseMapPlaycount(0);
+        Game.WinBattle();
+        Game.ClickWhenReady("Victory/Continue");
+        Game.Until(() => Scenes.CurrentName == GameApplication.WorldMapSceneName);
+    }
+}
