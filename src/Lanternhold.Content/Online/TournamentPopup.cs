@@ -23,8 +23,8 @@ internal static class TournamentPopup
         var left = clock.Label(Style.Number.Sized(22).OneLine, "", Sized(170, 32), "Value");
         var blessed = side.Slot("BlessedHero", null, TopLeft(62, 62, 14, 190));
         side.Label(Style.Small.Left, NoticeId.BlessedHero, TopLeft(200, 60, 86, 191), "BlessedCaption");
-        var current = PrizeBlock(side, "CurrentPrize", Keyed("TOUR_CURRENT_PRIZE"), 258);
-        var next = PrizeBlock(side, "NextPrize", Keyed("TOUR_NEXT_PRIZE"), 314);
+        var current = PrizeBlock(side, "CurrentPrize", Keyed("TOUR_CURRENT_PRIZE"), TopBand(54, y: 258, margin: 10));
+        var next = PrizeBlock(side, "NextPrize", Keyed("TOUR_NEXT_PRIZE"), TopBand(54, y: 314, margin: 10));
 
         var board = popup.Body.Box("Board", Within(left: SideWidth + 16f, bottom: 74));
         var tabs = board.Row("Tabs", TopBand(50), spacing: 8, alignment: 0f);
@@ -45,6 +45,9 @@ internal static class TournamentPopup
         var start = TourStartPopup.Build(root);
         var reward = TourRewardPopup.Build(root);
         var rules = root.Popup("TourRules", 820, 500, Keyed("TOUR_RULES"), TourRewardPopup.Rules);
+        var allPrizes = TourPrizeList.Build(root);
+        var prizesButton = board.RoundButton("AllPrizes", Tone.Gold, Icons.Trophy, TopRight(50, 50));
+        var fanPage = board.RoundButton("FanPage", Tone.Blue, Icons.Globe, TopRight(50, 50, 58));
 
         var bottom = popup.Body.Box("Entry", BottomBand(64));
         var rulesButton = bottom.Button("Rules", Tone.Wood, Keyed("TOUR_RULES"), BottomLeft(200, 60), Icons.Book);
@@ -62,6 +65,7 @@ internal static class TournamentPopup
             startGamePopupController = start,
             tourReceiveRewardPopup = reward,
             tournamentRulePopup = rules,
+            tourAllPrizePopup = allPrizes,
             groupTab = groupTab,
             friendTab = friendTab,
             friendRewardNotify = marker,
@@ -89,14 +93,16 @@ internal static class TournamentPopup
         loginButton.OnClick(controller.OnLoginFbButtonClicked);
         inviteButton.OnClick(controller.OnInviteFriendClicked);
         rulesButton.OnClick(controller.OnTourRuleButtonClicked);
+        prizesButton.OnClick(controller.OnAllPrizeBtnClicked);
+        fanPage.OnClick(controller.OnChatButtonClicked);
         videoOn.Require<Button>().OnClick(controller.OnStartWithAdsButtonClicked);
         enter.OnClick(controller.OnStartWithGemButtonClicked);
         popup.CloseButton(controller.CloseWithScaleAnimation);
     }
 
-    internal static TourRankPrizeManager PrizeBlock(Node parent, string name, Caption caption, float y)
+    internal static TourRankPrizeManager PrizeBlock(Node parent, string name, Caption caption, Placement place)
     {
-        var block = parent.Box(name, TopBand(54, y: y, margin: 10));
+        var block = parent.Box(name, place);
         block.Label(Style.Small.Left.OneLine, caption, TopLeft(140, 22, 4, 0), "Caption");
         var range = block.Label(Style.Strong.Sized(18).Left.OneLine, "", TopLeft(140, 26, 4, 24), "Range");
         var slots = block.Row("Rewards", Right(180, 52), spacing: 4, alignment: 1f);

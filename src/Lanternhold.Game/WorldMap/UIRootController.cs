@@ -174,6 +174,7 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
             || Close(GuidePopup.Existing)
             || Close(UnlockThemePopup.Existing)
             || Close(TournamentPopup.Existing?.tournamentRulePopup)
+            || Close(TournamentPopup.Existing?.tourAllPrizePopup)
             || Close(TournamentPopup.Existing?.tourReceiveRewardPopup)
             || Close(TournamentPopup.Existing?.startGamePopupController.heroesInputGroupController.AskToBuyHeroPopupController)
             || Close(TournamentPopup.Existing?.startGamePopupController)

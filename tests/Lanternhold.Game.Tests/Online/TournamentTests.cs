@@ -80,6 +80,25 @@ public sealed class TournamentTests : WorldMapTest
     }
 
     [Fact]
+    public void TheFriendsTabRanksTheSimulatedFriendsAndAFlagAloneIsNoRecord()
+    {
+        Prepare();
+        SignIn("NewAccount");
+        Choose("Profile", "Region", "Flag_jp");
+        Game.Escape();
+        Game.Wait(0.5f);
+        OpenTournament();
+        Assert.Equal(-999, GameTools.tourUserSelfInfo!.curgroupid);
+        Assert.Equal("jp", GameTools.tourUserSelfInfo.countryCode);
+
+        Choose("FriendTab");
+        Game.Until(() => Popup.friendPlayers is not null);
+        Assert.Equal(LocalTournament.Friends + 1, Popup.friendPlayers!.Count);
+        Assert.Single(Popup.friendPlayers!, player => player.isYou);
+        Assert.False(Game.IsShown("InvitePanel"));
+    }
+
+    [Fact]
     public void TheTournamentAsksForTheTenthMapAndASignIn()
     {
         Campaign.Reach(9);

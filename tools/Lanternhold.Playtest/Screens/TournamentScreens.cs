@@ -27,6 +27,9 @@ public sealed class TournamentScreens : IScreenSet
         WorldMapScreens.Open(studio, game, "Rules");
         game.Escape();
         game.Wait(0.5f);
+        WorldMapScreens.Open(studio, game, "AllPrizes");
+        game.Escape();
+        game.Wait(0.5f);
         game.Click("GroupTab");
         WorldMapScreens.Open(studio, game, "Enter");
         game.Click("BtnStart");

@@ -88,6 +88,14 @@ public sealed partial class TournamentPopupController
         else
         {
             var record = Parse<TourUsers_UserData>(json);
+
+            // A region chosen before the first run leaves a record of its country alone, which is no record yet.
+            if (string.IsNullOrEmpty(record.name))
+            {
+                OnUserSelfInfo("");
+                return;
+            }
+
             if (record.curgroupid < NotReadyGroup)
             {
                 CustomInvoke(ReadUserSelfInfo, RecordNotReadySeconds);

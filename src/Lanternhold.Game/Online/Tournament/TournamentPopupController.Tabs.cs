@@ -88,7 +88,7 @@ public sealed partial class TournamentPopupController
 
                 cloud.RetrieveDataWithMainThreadCallback("Tournament/Users/" + uid, record =>
                 {
-                    if (!record.IsFaulted() && CloudJson.Read<TourUsers_UserData>(record.GetRawJsonValue()) is { } friend)
+                    if (!record.IsFaulted() && CloudJson.Read<TourUsers_UserData>(record.GetRawJsonValue()) is { name.Length: > 0 } friend)
                     {
                         friendsUserData.Add(friend);
                         if (friend.score > 0)

@@ -37,6 +37,8 @@ public sealed partial class TournamentPopupController : GameplayPopupController
 
     public required TourRulePopupController tournamentRulePopup { get; init; }
 
+    public required TourAllPrizePopupController tourAllPrizePopup { get; init; }
+
     public required TourTabManager groupTab { get; init; }
 
     public required TourTabManager friendTab { get; init; }
@@ -147,6 +149,10 @@ public sealed partial class TournamentPopupController : GameplayPopupController
     }
 
     public void OnTourRuleButtonClicked() => tournamentRulePopup.OpenWithScaleAnimation();
+
+    public void OnAllPrizeBtnClicked() => tourAllPrizePopup.Init(userSelfInfo?.curtier ?? 0);
+
+    public void OnChatButtonClicked() => Providers.Current.Device.OpenUrl(MarketingConfig.fanPageLink);
 
     public void OnInviteFriendClicked() => PlatformSpecificServicesProvider.Services.UserProfile?.InviteFriend_Facebook();
 
