@@ -19,6 +19,7 @@ internal static class LastingObjects
             application.AddChild("RemoteSettings").Add(remoteSettings);
         });
         scene.AddChild("CommonData", TableObjects.AddCommonData);
+        scene.AddChild("Quests").Add(new EventQuestSystem());
         SoundObjects.AddLasting(scene);
         scene.AddChild("QueuedPopups", QueuedPopups.Build);
         scene.AddChild("NetworkTime").Add(new ServerTime { Address = LocalTimeService.Address });

@@ -34,6 +34,7 @@ internal static class WorldMapScreen
             .Badged(new NotifyDailyTrial());
         challenge.FeatureButton("Tournament", Icons.Trophy, NoticeId.Tournament, new Tournament.TournamentButtonController());
         challenge.FeatureButton("DailyReward", Icons.Calendar, Keyed("CALENDAR_BUTTON"), new DailyReward.DailyRewardButtonController());
+        var timed = TimedRewardButtons.Add(challenge);
         var offer = hud.Box("Offer", Fill());
         var allHeroes = WorldMapOffers.Add(offer, top: BelowTopBar, right: Edge / 2f);
         WorldMapOffers.AddRuneBanner(hud);
@@ -60,6 +61,15 @@ internal static class WorldMapScreen
             LanguagePanel = new(LanguageList.For<LanguageChoosePanelController, LanguageChooseButtonController>(), popups),
             DailyTrialPopup = new(new Template("DailyTrialPopup", TrialPopups.Week), popups),
             DailyTrialLevelSelectPopup = new(new Template("DailyTrialLevelSelect", TrialPopups.Today), popups),
+            EventQuestPopup = new(new Template("QuestPopup", QuestPopup.Build), popups),
+            GiftCodePopup = new(new Template("GiftCodePopup", GiftCodePopup.Build), popups),
+            GemMinePopup = new(new Template("GemMinePopup", MinePopups.Build), popups),
+            BonusWheelPopup = new(new Template("BonusWheelPopup", WheelPopup.Build), popups),
+            FreeResourcesPopup = new(new Template("FreeResourcesPopup", FreeResourcesPopup.Build), popups),
+            upgradeLevelMine = MinePopups.AddOffer(popups, challenge),
+            mineButtonIcon = timed.MineIcon,
+            mineOpenSprite = Icons.Pickaxe,
+            mineLockedSprite = Icons.Lock,
         });
         hud.Add(new WorldMapNotificationManager { listNotifyUnit = hud.GetAllInChildren<NotifyUnit>(includeInactive: true) });
         popups.Add(new WorldMapManager { worldMapTutorial = WorldMapLessons.Add(scene, root, camp, upgrades) });
@@ -67,11 +77,12 @@ internal static class WorldMapScreen
 
     private static void AddTopBar(Node hud)
     {
-        var tools = hud.Row("Tools", TopLeft(320, TopBarHeight, Edge, Edge), spacing: 8, alignment: 0f);
+        var tools = hud.Row("Tools", TopLeft(360, TopBarHeight, Edge, Edge), spacing: 8, alignment: 0f);
         var size = Sized(TopBarHeight, TopBarHeight);
         tools.RoundButton("Home", Tone.Wood, Icons.Home, size).Runs(new HomeButtonController());
         tools.RoundButton("Settings", Tone.Wood, Icons.Settings, size).Runs(new WorldMap.SettingButtonController());
         tools.RoundButton("Profile", Tone.Wood, Icons.Person, size).Runs(new UserProfile.UserProfileButtonController());
+        TimedRewardButtons.AddToTools(tools, size);
 
         var purse = hud.Row("Purse", TopRight(320, TopBarHeight, Edge, Edge), spacing: 8, alignment: 1f);
         var stars = purse.Counter("TotalStars", Icons.Star, Sized(140, 50));

@@ -1,5 +1,8 @@
 using Lanternhold.DailyTrial;
 using Lanternhold.Endless;
+using Lanternhold.EventQuest;
+using FreeResourcesPopupController = Lanternhold.FreeResources.FreeResourcesPopupController;
+using Lanternhold.GiftcodeSystem;
 using Lanternhold.Guide;
 using Lanternhold.HeroCamp;
 using Lanternhold.LinkGame;
@@ -15,6 +18,9 @@ namespace Lanternhold.WorldMap;
 public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 {
     private const float DoorSeconds = 1f;
+
+    /// <summary>Set once the first visit with the mine open has offered the deeper mine.</summary>
+    public const string FirstMineOfferKey = "ShowUpdateMineLevel5";
 
     public float delayTimeToInitPopups { get; init; } = 0.1f;
 
@@ -59,6 +65,26 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 
     public required LazyView<DailyTrial.LevelSelectPopupController> DailyTrialLevelSelectPopup { private get; init; }
 
+    public required LazyView<EventQuestPopup> EventQuestPopup { private get; init; }
+
+    public required LazyView<GiftCodePopupController> GiftCodePopup { private get; init; }
+
+    public required LazyView<PanelGemMineButton> GemMinePopup { private get; init; }
+
+    public required LazyView<BonusWheelPopupController> BonusWheelPopup { private get; init; }
+
+    public required LazyView<FreeResourcesPopupController> FreeResourcesPopup { private get; init; }
+
+    /// <summary>The mine's timed offer, and the world-map button that stands for it while it runs.</summary>
+    public required UpgradeLevelMine upgradeLevelMine { get; init; }
+
+    /// <summary>The gem mine's button, which shows whether the mine is open.</summary>
+    public required Image mineButtonIcon { get; init; }
+
+    public required Sprite? mineOpenSprite { get; init; }
+
+    public required Sprite? mineLockedSprite { get; init; }
+
     public MapLevelSelectPopupController mapLevelSelectPopupController => LevelSelectPopup.Value;
 
     public bool IsLevelSelectOpen => LevelSelectPopup.Existing is { isOpen: true };
@@ -87,6 +113,16 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 
     public DailyTrial.LevelSelectPopupController dailyTrialLevelSelectPopupController => DailyTrialLevelSelectPopup.Value;
 
+    public EventQuestPopup eventQuestPopup => EventQuestPopup.Value;
+
+    public GiftCodePopupController giftCodePopupController => GiftCodePopup.Value;
+
+    public PanelGemMineButton gemMinePopup => GemMinePopup.Value;
+
+    public BonusWheelPopupController bonusWheelPopup => BonusWheelPopup.Value;
+
+    public FreeResourcesPopupController freeResourcesPopupController => FreeResourcesPopup.Value;
+
     public void OpenSceneMainMenu()
     {
         Loading.Instance.ShowLoading();
@@ -101,6 +137,16 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
         buttonGroup_offer.SetActive(frontier > 1);
         buttonGroup_challenge.SetActive(frontier > 1);
         button_AllHeroes.SetActive(frontier > 1);
+        InitMineButtons();
+    }
+
+    /// <summary>Starts the mine's offer afresh: the window opens once the network time answers.</summary>
+    public void ShowUpdateLevelMine()
+    {
+        Prefs.SetString(UpgradeLevelMine.StartKey, "");
+        Prefs.SetString(UpgradeLevelMine.EndKey, "");
+        upgradeLevelMine.offerButton.SetActive(true);
+        upgradeLevelMine.OpenPanelUpdate();
     }
 
     public void RefrestLinkGameButtonStatus() => linkGameButton.SetActive(!LinkGameButtonController.IsClaimed);
@@ -153,6 +199,29 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
         return true;
     }
 
+    private bool CloseOffer()
+    {
+        if (!upgradeLevelMine.PanelUpgrade.ActiveSelf)
+        {
+            return false;
+        }
+
+        upgradeLevelMine.ClosePanelUpdate();
+        return true;
+    }
+
+    /// <summary>The wheel stays open while it turns, and the back key is used up on it.</summary>
+    private bool CloseWheel()
+    {
+        if (BonusWheelPopup.Existing is not { isOpen: true } wheel)
+        {
+            return false;
+        }
+
+        wheel.TryClose();
+        return true;
+    }
+
     /// <summary>In the order in which the popups can lie on top of one another.</summary>
     private bool CloseTopPopup()
     {
@@ -185,7 +254,26 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
             || Close(UserProfilePopup.Existing?.ChangeRegionPopupController)
             || Close(UserProfilePopup.Existing)
             || Close(LinkGamePopup.Existing)
-            || Close(EndlessPopup.Existing);
+            || Close(EndlessPopup.Existing)
+            || Close(EventQuestPopup.Existing)
+            || Close(GiftCodePopup.Existing)
+            || CloseOffer()
+            || Close(GemMinePopup.Existing)
+            || CloseWheel()
+            || Close(FreeResourcesPopup.Existing);
+    }
+
+    /// <summary>The first visit with the mine open and shallow offers the deeper mine once.</summary>
+    private void InitMineButtons()
+    {
+        bool isOpen = MineState.IsUnlocked && StaticMethod.IsInternetConnectionAvailable();
+        mineButtonIcon.Sprite = isOpen ? mineOpenSprite : mineLockedSprite;
+        upgradeLevelMine.offerButton.SetActive(isOpen && UpgradeLevelMine.IsWindowOpen);
+        if (isOpen && MineState.Level < 5 && Prefs.GetInt(FirstMineOfferKey) == 0)
+        {
+            Prefs.SetInt(FirstMineOfferKey, 1);
+            ShowUpdateLevelMine();
+        }
     }
 
     private void DoLoadSceneMainMenu() => GameApplication.Instance.LoadScene(GameApplication.MainMenuSceneName);

@@ -46,11 +46,11 @@ public sealed class SharedToolsTests : BareApplication
     {
         EventConfigData[] rows = [new() { eventid = 255 }, new() { eventid = 0 }];
         var end = GameTools.GetMoment0(GameTools.GetNow()).AddDays(2);
-        GameTools.SaveListRunningEvent([new(rows[0]) { curProgress = 12, endTime = end }, new(rows[1])]);
+        GameTools.SaveListRunningEvent([new(rows[0], end) { curProgress = 12 }, new(rows[1], end)]);
         GameTools.SaveListUnclaimedReward([rows[1], rows[1]]);
         Restart();
 
-        var quest = new RunningEventData(rows[0]);
+        var quest = new RunningEventData { configData = rows[0] };
         GameTools.GetRunningEventProgress(quest);
         Assert.Equal((12, GameSession.FirstLaunch.Date.AddDays(2)), (quest.curProgress, quest.endTime));
         Assert.Equal([255, 0], GameTools.GetListRunningEvent());

@@ -17,6 +17,8 @@ public abstract class WorldMapTest : IDisposable
     /// <summary>Comes to the world map as from a battle on that map, which puts it in view.</summary>
     protected void Arrive(int fromMap = 0)
     {
+        // A player reaches the world map after the network time has answered; until then the check-in holds back the day's popups.
+        Game.Until(() => ServerTime.Instance.dateReceived);
         ReadWriteDataMap.Instance.SaveLastMapPlayed(fromMap);
         Game.GoTo(SceneName.WorldMap);
         Game.Wait(1f);

@@ -45,6 +45,7 @@ public static class Icons
     public static Sprite Pause => Load("pause");
     public static Sprite Pencil => Load("pencil");
     public static Sprite Person => Load("person");
+    public static Sprite Pickaxe => Load("pickaxe");
     public static Sprite Play => Load("play");
     public static Sprite Plus => Load("plus");
     public static Sprite Restart => Load("restart");
@@ -64,6 +65,7 @@ public static class Icons
     public static Sprite Trophy => Load("trophy");
     public static Sprite Vibration => Load("vibration");
     public static Sprite Video => Load("video");
+    public static Sprite Wheel => Load("wheel");
 
     private static Sprite Load(string name) => Skin.Load("Icons/" + name);
 }

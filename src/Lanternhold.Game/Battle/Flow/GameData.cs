@@ -106,6 +106,12 @@ public sealed partial class GameData : SingletonMonoBehaviour<GameData>
 
         GameEventCenter.Instance.UnsubscribeIngameEvent();
         tournamentBattleTime = 0;
+
+        // Writes what the quests counted without saving at once during the last battle.
+        if (EventQuestSystem.Instance.IsAlive())
+        {
+            EventQuestSystem.Instance.SaveEvent();
+        }
     }
 
     public void resetDataPlayVideo() =>

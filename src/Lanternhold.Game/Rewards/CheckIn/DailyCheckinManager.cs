@@ -5,6 +5,9 @@ public sealed class DailyCheckinManager : LastingSingleton<DailyCheckinManager>
 {
     public const string LastOfferDayKey = "LastDayShowSpecialOffer";
 
+    /// <summary>The day on which the permanent no-ads bundle was last paid.</summary>
+    public const string NoAdsForeverPaidKey = "checksubTimeForever";
+
     private const int FirstMapWithPopups = 3;
 
     /// <summary>True until the run's first special offer has been decided.</summary>
@@ -25,6 +28,7 @@ public sealed class DailyCheckinManager : LastingSingleton<DailyCheckinManager>
         CheckDailyNoADS30();
         if (ReadWriteDataMap.Instance.GetMapIDUnlocked() >= FirstMapWithPopups)
         {
+            CheckDailyReward();
             ShowSpecialOfferPopup();
         }
     }
@@ -47,7 +51,34 @@ public sealed class DailyCheckinManager : LastingSingleton<DailyCheckinManager>
 
     public void CheckDailyNoADS30() => PayNoAdsIfDue(SubscriptionTypeEnum.noAds30, ProductId.NoAds30);
 
-    public void CheckDailyNoADSForever() => PayNoAds(ProductId.NoAdsForever);
+    /// <summary>Once a calendar day; a clock set back to an earlier day pays nothing.</summary>
+    public void CheckDailyNoADSForever()
+    {
+        var today = GameTools.GetMoment0(GameTools.GetNow()).Date;
+        if (today <= GameTools.ReadTimeStamp(NoAdsForeverPaidKey).Date)
+        {
+            return;
+        }
+
+        GameTools.WriteTimeStamp(NoAdsForeverPaidKey, today);
+        PayNoAds(ProductId.NoAdsForever);
+    }
+
+    /// <summary>While today's calendar reward waits, the owner of permanent no-ads has the day's bundle too.</summary>
+    public void CheckDailyReward()
+    {
+        var calendar = ReadWriteDataDailyReward.Instance;
+        int day = calendar.GetCurrentDay();
+        if (IsNetworkTimeMissing || day >= ReadWriteDataDailyReward.maxDay || calendar.IsReceivedReward(day))
+        {
+            return;
+        }
+
+        if (ReadWriteData.Instance.GetNoAds())
+        {
+            CheckDailyNoADSForever();
+        }
+    }
 
     /// <summary>One bundle, however many days were missed.</summary>
     private static void PayNoAdsIfDue(SubscriptionTypeEnum type, string productID)
@@ -85,15 +116,23 @@ public sealed class DailyCheckinManager : LastingSingleton<DailyCheckinManager>
         return ReadWriteDataHero.Instance.IsHeroOwned(row.heroid) ? null : popup;
     }
 
-    private void ShowSpecialOfferPopup()
+    /// <summary>Online, the time must have come from the network: the device's own clock may have been moved.</summary>
+    private static bool IsNetworkTimeMissing => ServerTime.Instance.data_invalida && StaticMethod.IsInternetConnectionAvailable();
+
+    public void ShowSpecialOfferPopup()
     {
-        int today = GameTools.GetNow().DayOfYear;
+        if (IsNetworkTimeMissing)
+        {
+            return;
+        }
+
+        int today = (StaticMethod.IsInternetConnectionAvailable() ? ServerTime.Instance.serverTime : GameTools.GetNow()).DayOfYear;
         if (today == Prefs.GetInt(LastOfferDayKey) && !firstTimeOfSession)
         {
             return;
         }
 
-        Prefs.SetInt(LastOfferDayKey, today);
+        Prefs.SetInt(LastOfferDayKey, GameTools.GetNow().DayOfYear);
         bool offersBooster = firstTimeOfSession && !GameTools.IsSubscriptionActive(SubscriptionTypeEnum.dailyBooster);
         if ((CurrentSpecialPackPopup() ?? (offersBooster ? Queue.dailyBoosterPopup : null)) is { } popup)
         {

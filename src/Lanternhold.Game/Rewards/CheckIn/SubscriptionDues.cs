@@ -18,7 +18,9 @@ internal static class SubscriptionDues
         }
 
         Log.Info($"__Check daily booster: lastCheckIn day {last.DayOfYear}, today {now.DayOfYear}");
-        if (last.DayOfYear == now.DayOfYear)
+
+        // A clock set back to before the last payment owes nothing, rather than the days round the year.
+        if (last.DayOfYear == now.DayOfYear || now.Date < last.Date)
         {
             return 0;
         }

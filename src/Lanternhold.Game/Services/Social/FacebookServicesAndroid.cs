@@ -1,7 +1,7 @@
 namespace Lanternhold.Services.PlatformSpecific.Android;
 
 /// <summary>The device's social rewards. Signing in and inviting are the profile service's work, so those two do nothing here.</summary>
-public sealed class FacebookServicesAndroid : SocialRewardService
+public sealed class FacebookServicesAndroid : SocialRewardService, ISocialPages
 {
     public SceneName SceneName { get; set; }
 

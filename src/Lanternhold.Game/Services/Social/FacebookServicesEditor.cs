@@ -1,7 +1,7 @@
 namespace Lanternhold.Services.PlatformSpecific.Editor;
 
 /// <summary>The test social service: every action succeeds and pays at once.</summary>
-public sealed class FacebookServicesEditor : SocialRewardService
+public sealed class FacebookServicesEditor : SocialRewardService, ISocialPages
 {
     public override void LogIn() => GrantLogin("Test FB Login Success + reward:");
 

@@ -6,7 +6,9 @@ internal static class SubscriptionText
     /// <summary>Stands in for the price while the subscription runs.</summary>
     public const string Subscribed = "SUBSCRIBED";
 
-    public static TimeSpan TimeLeft(SubscriptionTypeEnum type) => GameTools.GetEndSubscriptionTime(type) - GameTools.GetNow();
+    /// <summary>Nothing, once the end has passed.</summary>
+    public static TimeSpan TimeLeft(SubscriptionTypeEnum type) =>
+        TimeSpan.FromTicks(Math.Max(0, (GameTools.GetEndSubscriptionTime(type) - GameTools.GetNow()).Ticks));
 
     public static string DaysLeft(SubscriptionTypeEnum type) => string.Format(GameTools.GetLocalization("DAYS_LEFT"), TimeLeft(type).Days);
 

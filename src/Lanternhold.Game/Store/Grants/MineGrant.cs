@@ -15,6 +15,11 @@ internal static class MineGrant
         level = level < FirstMilestone ? FirstMilestone : Math.Max(level, LastMilestone);
         Prefs.SetInt(StorageKey, level * StoragePerLevel);
         Prefs.SetInt(LevelKey, level);
+        if (UpgradeLevelMine.Existing is { } offer)
+        {
+            offer.Hide();
+        }
+
         StoreNotices.ShowWithOk(GameTools.GetLocalization("UP_MINE_DONE"));
     }
 }

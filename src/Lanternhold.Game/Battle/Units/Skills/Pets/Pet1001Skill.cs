@@ -55,10 +55,10 @@ public sealed class Pet1001Skill : CooldownPetSkill
     /// <summary>The end of the flight off the map: the carried enemy is gone for good, and pays as a kill.</summary>
     public void OnMoveOutsideComplete()
     {
-        if (target is { } enemy && carriedFrom != null)
+        // An enemy that fell on the way has gone back to its pool already.
+        if (target is { } enemy && carriedFrom != null && enemy.Node.Parent == attachPoint)
         {
             enemy.Node.SetParent(carriedFrom);
-            carriedFrom = null;
             if (enemy.IsAlive)
             {
                 // The kill takes one life off the count, and the enemy had this many in all.
@@ -70,7 +70,7 @@ public sealed class Pet1001Skill : CooldownPetSkill
             }
         }
 
-        target = null;
+        (target, carriedFrom) = (null, null);
         isCastingSkill = false;
     }
 
