@@ -15,6 +15,7 @@ public static class LanternholdGame
         {
             DataFolder = options.DataFolder,
             AssetFolder = options.AssetFolder,
+            TextOverrideFolder = options.ShowDeveloperTools ? Path.Join(options.DataFolder, DevTools.BalanceTables.Folder) : null,
             LogFile = options.LogFile,
             Seed = options.Seed,
             Clock = options.Clock,

@@ -1,3 +1,4 @@
+using Lanternhold.DevTools;
 using Lanternhold.WYX.Core.HelperComponent;
 
 namespace Lanternhold.Content;
@@ -23,18 +24,22 @@ internal static class DeveloperMenu
         return canvas;
     }
 
-    public static void Add(Node scene)
+    /// <summary>The test panel comes first of all, so that the stores made after it see the test values.</summary>
+    public static TestConfigMono? AddTestPanel(Node scene) => LanternholdGame.Options.ShowDeveloperTools ? TestPanel.Build(scene) : null;
+
+    public static void Add(Node scene, TestConfigMono? testPanel)
     {
-        if (!LanternholdGame.Options.ShowDeveloperTools)
+        if (testPanel is null)
         {
             return;
         }
 
-        var menu = scene.Canvas("DeveloperMenu").Column("Tools", TopRight(200, 300, 16, 16), spacing: 8);
+        var menu = scene.Canvas("DeveloperMenu").Column("Tools", TopRight(200, 360, 16, 16), spacing: 8);
         SceneButton(menu, "Waves", BalancingScene.Name);
         SceneButton(menu, "Projectiles", ProjectileRangeScene.Name);
         SceneButton(menu, "Framework", FrameworkSampleScene.Name);
         SceneButton(menu, "Item kit", ItemKitScene.Name);
+        TestPanel.AddSwitch(menu, testPanel);
     }
 
     private static void SceneButton(Node menu, string caption, string scene)

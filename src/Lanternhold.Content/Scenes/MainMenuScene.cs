@@ -5,6 +5,7 @@ internal static class MainMenuScene
 {
     public static void Build(Node scene)
     {
+        var testPanel = DeveloperMenu.AddTestPanel(scene);
         LastingObjects.Add(scene);
         EveryScene.AddState(scene);
 
@@ -13,7 +14,7 @@ internal static class MainMenuScene
         scene.AddChild("Camera").Add(new Camera());
         scene.Music("title");
         TitleScreen.Build(scene);
-        DeveloperMenu.Add(scene);
+        DeveloperMenu.Add(scene, testPanel);
 
         EveryScene.AddPopups(scene);
     }

@@ -23,7 +23,7 @@ internal static class TutorialOverlay
         var hand = area.Icon(Icons.Hand, Sized(HandSize, HandSize), "Hand");
         var bubble = area.Picture(Skin.Bubble, Sized(BubbleWidth, BubbleHeight), "Bubble");
         var text = bubble.Node.Label(Style.Body.Sized(22), "", Fill(18), "Text");
-        var skip = area.Button("SkipTutorial", Tone.Wood, Keyed("TUTORIAL_SKIP"), BottomRight(150, 52, 16, 16), Icons.ArrowRight);
+        var skip = area.Button("SkipTutorial", Tone.Wood, Keyed("TUTORIAL_SKIP"), Top(150, 52, y: 84), Icons.ArrowRight);
         skip.Runs(new SkipTutorialButtonController());
         return holder.Add(new TutorialCoach
         {

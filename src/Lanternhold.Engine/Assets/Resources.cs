@@ -59,8 +59,10 @@ public static class Resources
             .Order(StringComparer.Ordinal),
     ];
 
-    private static string? LocateText(string path) =>
-        TextExtensions.Select(extension => AssetFiles.Locate(Folder, path + extension)).FirstOrDefault(file => file is not null);
+    private static string? LocateText(string path) => LocateText(Application.CurrentOrNull?.Options.TextOverrideFolder, path) ?? LocateText(Folder, path);
+
+    private static string? LocateText(string? folder, string path) => folder is null || !Directory.Exists(folder) ? null :
+        TextExtensions.Select(extension => AssetFiles.Locate(folder, path + extension)).FirstOrDefault(file => file is not null);
 
     private static T? Noted<T>(string path, T? resource) where T : class
     {

@@ -10,6 +10,9 @@ public sealed record ApplicationOptions
 
     public string AssetFolder { get; init; } = AssetFiles.ShippedFolder;
 
+    /// <summary>A folder whose texts stand in for the shipped ones of the same path, such as tables a developer tool rewrote.</summary>
+    public string? TextOverrideFolder { get; init; }
+
     /// <summary>The file that receives every log line; none keeps only warnings and errors, in memory.</summary>
     public string? LogFile { get; init; }
 

@@ -15,14 +15,14 @@ public sealed class DeveloperToolTests
             0,,900,,0,0,0,0,,,
             """);
         using var game = Open("Waves", assets.Folder);
-        Enter(game, "Lines/Map", "1");
+        game.Enter("Lines/Map", "1");
         game.Click("Lines/Load");
         game.Click("Delete");
-        Enter(game, "Lines/Enemy", "x");
+        game.Enter("Lines/Enemy", "x");
         game.Click("Set");
         Assert.Contains("started for 0.9s", game.Read("LineData"));
-        Enter(game, "Lines/Enemy", "2");
-        Enter(game, "Lines/Seconds", "1.25");
+        game.Enter("Lines/Enemy", "2");
+        game.Enter("Lines/Seconds", "1.25");
         game.Click("Set");
 
         game.Click("New");
@@ -66,16 +66,5 @@ public sealed class DeveloperToolTests
         game.ClickWhenReady($"DeveloperMenu/{tool}");
         game.Step(3);
         return game;
-    }
-
-    private static void Enter(GameSession game, string field, string text)
-    {
-        game.Click(field);
-        while (game.NodeAt(field).Require<TextField>().Text.Length > 0)
-        {
-            game.Strike(Key.Backspace);
-        }
-
-        game.Type(text);
     }
 }

@@ -118,6 +118,39 @@ public sealed class LevelSelectTests : WorldMapTest
     }
 
     [Fact]
+    public void TheThreeDailyVideoRewardsOpenOneAfterAnotherAndTheThirdPaysAfterTwoVideos()
+    {
+        Arrive();
+        Choose("Map0");
+        Assert.Equal((true, false, false), (Game.CanClick("VideoReward1"), Game.CanClick("VideoReward2"), Game.CanClick("VideoReward3")));
+        Assert.True(Game.IsShown("VideoReward2/Lock") && Game.IsShown("VideoReward3/Lock"));
+        Assert.Equal("0/2", Game.Read("VideoReward3/Count"));
+
+        WatchVideoFor("VideoReward1");
+        Assert.Equal((2, "1/1"), (PowerUps, Game.Read("VideoReward1/Count")));
+        Assert.Equal((false, true, false), (Game.CanClick("VideoReward1"), Game.CanClick("VideoReward2"), Game.CanClick("VideoReward3")));
+
+        WatchVideoFor("VideoReward2");
+        Assert.True(Game.CanClick("VideoReward3"));
+        WatchVideoFor("VideoReward3");
+        Assert.Equal((4, "1/2"), (PowerUps, Game.Read("VideoReward3/Count")));
+        WatchVideoFor("VideoReward3");
+        Assert.Equal((8, "2/2"), (PowerUps, Game.Read("VideoReward3/Count")));
+        Assert.Equal([2, 2, 1, 0, 1, 1, 0, 0, 1], Enumerable.Range(0, PowerUpId.Count).Select(ReadWriteDataPowerUpItem.Instance.GetCurrentItemQuantity));
+        Assert.False(Game.CanClick("VideoReward3") || Game.IsShown("VideoReward3/Lock"));
+    }
+
+    private void WatchVideoFor(string reward)
+    {
+        Choose(reward);
+        Game.Wait(4f);
+        if (Game.CanClick("Rewards/Continue"))
+        {
+            Choose("Rewards/Continue");
+        }
+    }
+
+    [Fact]
     public void AnEliteMapIsNamedByANumeral()
     {
         Campaign.Reach(26);

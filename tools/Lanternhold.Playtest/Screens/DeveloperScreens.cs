@@ -13,6 +13,15 @@ public sealed class DeveloperScreens : IScreenSet
             game.Type("q");
             game.Wait(0.6f);
         }),
+        Tool("Test", game => game.Click("Switches/AllMaps")),
+        new("dev-battle-buttons", studio =>
+        {
+            var game = studio.Own(new GameSession(showDeveloperTools: true));
+            game.StartBattle(0);
+            game.Click("Debug/Buttons/MoreSpeed");
+            game.Step(2);
+            studio.Shot();
+        }),
     ];
 
     private static ScreenScript Tool(string button, Action<GameSession> use) => new($"dev-{button.ToLowerInvariant()}", studio =>

@@ -43,7 +43,9 @@ public sealed class Studio : IDisposable
 
     /// <summary>Starts the real game on the title, with a fresh data folder and in the language that was asked for.</summary>
     /// <param name="prepare">Runs before the first frame.</param>
-    public GameSession Game(Action<GameSession>? prepare = null, bool useTestServices = false, bool showDeveloperTools = false)
+    /// <param name="playsLessons">Whether the lessons of a new player show.</param>
+    public GameSession Game(
+        Action<GameSession>? prepare = null, bool useTestServices = false, bool showDeveloperTools = false, bool playsLessons = false)
     {
         void Prepare(GameSession session)
         {
@@ -51,7 +53,7 @@ public sealed class Studio : IDisposable
             prepare?.Invoke(session);
         }
 
-        var game = Own(new GameSession(seed: 1, useTestServices, showDeveloperTools, Prepare));
+        var game = Own(new GameSession(seed: 1, useTestServices, showDeveloperTools, Prepare, playsLessons: playsLessons));
         if (settings.Language is { } language)
         {
             Config.Instance.LanguageID = language;

@@ -30,7 +30,6 @@ internal static class BattleEffects
         (SpawnFX.METEOR_SELF_EXPLOSION, "meteor-self-explosion"),
         (SpawnFX.ATTACK_UP_FX, "attack-up"),
         (SpawnFX.SKYHAMMER_MASSIVE_THUNDER, "massive-thunder"),
-        (SpawnFX.SKYHAMMER_AIR_THUNDER, "air-thunder"),
         (SpawnFX.EFFECT_HEAL_0, "heal-0"),
         (SpawnFX.EFFECT_HEAL_1, "heal-1"),
         (SpawnFX.EFFECT_HEAL_2, "heal-2"),
@@ -53,7 +52,6 @@ internal static class BattleEffects
         (SpawnFX.GROUND_AIMING_1, "ground-aiming"),
         (SpawnFX.LIGHTNING_PROJECTILE_RANGE, "lightning-projectile-range"),
         (SpawnFX.LIGHTNING_PROJECTILE_SHADOW, "lightning-projectile-shadow"),
-        (SpawnFX.SKYHAMMER_LANDING_THUNDER, "landing-thunder"),
     ];
 
     // Those that bring their own noise.

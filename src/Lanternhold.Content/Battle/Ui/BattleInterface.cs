@@ -20,6 +20,7 @@ internal static class BattleInterface
         var gifts = VideoOffers.AddGiftButton(tools);
         var speed = BattleHud.AddSpeedButton(tools);
         tools.RoundButton("Pause", Tone.Wood, Icons.Pause, BattleHud.ToolSize).Runs(new PauseButtonController());
+        BattleDebugButtons.Add(top);
         HeroButtons.Add(bottom);
         PowerUpBar.Add(bottom);
         var gold = BattleHud.AddGold(counters);

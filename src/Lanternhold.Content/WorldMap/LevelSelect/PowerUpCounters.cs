@@ -21,29 +21,49 @@ internal static class PowerUpCounters
     public static void AddVideoRewards(Node parent, Placement place)
     {
         var row = parent.Row("VideoRewards", place, spacing: 3);
-        DailyVideoReward? previous = null;
-        foreach (var (index, reward) in DailyVideoReward.Chain.Index())
-        {
-            float width = 64f + (reward.Items.Count * GiftIconSize);
-            var button = row.PictureButton($"VideoReward{index + 1}", Skin.Button(Tone.Violet), Sized(width, GiftHeight));
-            button.Node.Icon(Icons.Video, Left(22, 22, x: 7, y: 3));
-            foreach (var (position, itemID) in reward.Items.Index())
-            {
-                button.Node.Icon(PowerUpBar.IconOf(itemID), Left(28, 28, x: 55 + (position * GiftIconSize), y: 3));
-            }
+        var rewards = DailyVideoReward.Chain;
+        var views = rewards.Select((reward, index) => AddVideoButton(row, index, reward)).ToList();
 
-            var padlock = button.Node.Picture(Skin.Shade, Within(2, 2, 2, 4), "Lock").Node;
-            padlock.Icon(Icons.Lock, Left(24, 24, x: 4, y: 2));
-            button.Runs(new WatchAdsRewardController
-            {
-                Reward = reward,
-                Previous = previous,
-                button = button,
-                lockImage = padlock,
-                txtAdCount = button.Node.Label(Style.LightSmall.Sized(15).OneLine, "", Left(30, 24, x: 28, y: 3), "Count"),
-            });
-            previous = reward;
+        // Each button drives the next one, so they are wired from the last to the first.
+        var third = views[2].Button.Runs(new WatchAdsRewardController3
+        {
+            Reward = rewards[2],
+            button = views[2].Button,
+            lockImage = views[2].Lock,
+            txtAdCount = views[2].Count,
+        });
+        var second = views[1].Button.Runs(new WatchAdsRewardController2
+        {
+            Reward = rewards[1],
+            button = views[1].Button,
+            lockImage = views[1].Lock,
+            txtAdCount = views[1].Count,
+            ads3 = third,
+        });
+        views[0].Button.Runs(new WatchAdsRewardController
+        {
+            Reward = rewards[0],
+            button = views[0].Button,
+            lockImage = views[0].Lock,
+            txtAdCount = views[0].Count,
+            ads2 = second,
+        });
+    }
+
+    private static VideoButton AddVideoButton(Node row, int index, DailyVideoReward reward)
+    {
+        float width = 64f + (reward.Items.Count * GiftIconSize);
+        var button = row.PictureButton($"VideoReward{index + 1}", Skin.Button(Tone.Violet), Sized(width, GiftHeight));
+        button.Node.Icon(Icons.Video, Left(22, 22, x: 7, y: 3));
+        foreach (var (position, itemID) in reward.Items.Index())
+        {
+            button.Node.Icon(PowerUpBar.IconOf(itemID), Left(28, 28, x: 55 + (position * GiftIconSize), y: 3));
         }
+
+        var padlock = button.Node.Picture(Skin.Shade, Within(2, 2, 2, 4), "Lock").Node;
+        padlock.Icon(Icons.Lock, Left(24, 24, x: 4, y: 2));
+        var count = button.Node.Label(Style.LightSmall.Sized(15).OneLine, "", Left(30, 24, x: 28, y: 3), "Count");
+        return new VideoButton(button, padlock, count);
     }
 
     private static MapLevel.PowerUpItem AddCounter(Node row, int itemID)
@@ -58,4 +78,6 @@ internal static class PowerUpCounters
         button.OnClick(counter.OpenPowerupItemTab);
         return counter;
     }
+
+    private sealed record VideoButton(Button Button, Node Lock, Label Count);
 }

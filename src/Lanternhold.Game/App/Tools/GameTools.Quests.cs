@@ -41,7 +41,14 @@ public static partial class GameTools
 
     private static string EventProgressKey(RunningEventData quest) => $"evDt_{quest.configData.eventid}";
 
-    private static string EventEndKey(RunningEventData quest) => $"ev_end_{quest.configData.eventid}";
+    /// <summary>When the running quest of that id ends.</summary>
+    public static DateTime GetEventEndTime(int eventId) => ReadTimeStamp(EventEndKey(eventId));
+
+    public static void SetEventEndTime(int eventId, DateTime localTime) => WriteTimeStamp(EventEndKey(eventId), localTime);
+
+    private static string EventEndKey(RunningEventData quest) => EventEndKey(quest.configData.eventid);
+
+    private static string EventEndKey(int eventId) => $"ev_end_{eventId}";
 
     private static void WriteEventIds(string key, IEnumerable<EventConfigData> rows) =>
         Prefs.SetString(key, Convert.ToHexString([.. rows.Select(row => checked((byte)row.eventid))]));

@@ -34,6 +34,8 @@ public sealed class SpawnTower : Spawner<SpawnTower>
 
     public void InitExtendWeapon(Template weapon) => Pools.Register(weapon);
 
+    public WeaponStation GetWeaponByName(string name) => Take<WeaponStation>(name);
+
     public void InitMiniDragon(Template dragon) => Pools.Register(dragon, count: 2);
 
     /// <summary>The dragon is inactive: set it up, then activate it.</summary>

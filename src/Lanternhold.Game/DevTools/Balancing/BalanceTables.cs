@@ -7,6 +7,9 @@ public sealed class BalanceTables
     private const string MapHeader = "wave,no,time,is_last_in_wave,enemy_id,gate,formation_id,min_difficulty,money,health,delta_time";
     private const float AssumedSecondsBetweenWaves = 15f;
 
+    /// <summary>Where in the data folder the tool writes its tables. A game run with the developer tools reads them from there.</summary>
+    public const string Folder = "Resources";
+
     private (int Money, int Health, int DeltaTime) start;
 
     public int curMapId { get; private set; } = -1;
@@ -53,20 +56,19 @@ public sealed class BalanceTables
             (delayBeforeThisWave * 0.001f) + (line.wave * AssumedSecondsBetweenWaves));
     }
 
-    /// <summary>Writes both tables over the game's own. Both are composed first, so that a faulty one leaves the files alone.</summary>
-    public void Write()
+    /// <summary>
+    /// Writes both tables into the data folder, never over the shipped ones. Both are composed first, so that a faulty one
+    /// leaves the files alone. False when a file could not be written.
+    /// </summary>
+    public bool Write()
     {
         var (formations, map) = (FormationRows().ToList(), MapRows().ToList());
-        WriteToCSV(formations, CommonData.FormationPath);
-        WriteToCSV(map, MapPath + curMapId);
+        return WriteToCSV(formations, CommonData.FormationPath) && WriteToCSV(map, MapPath + curMapId);
     }
 
-    private static void WriteToCSV(List<string> rows, string resource)
-    {
-        string path = Path.Join(Application.Current.Options.AssetFolder, resource + ".csv");
-        File.WriteAllText(path + ".tmp", string.Join('\n', rows) + "\n\n");
-        File.Move(path + ".tmp", path, overwrite: true);
-    }
+    // The map id is a number, so the name cannot lead out of the folder.
+    private static bool WriteToCSV(List<string> rows, string resource) =>
+        Storage.WriteText($"/{Folder}/{resource}.csv", string.Join('\n', rows) + "\n\n");
 
     private int CountOf(IEnumerable<EnemyData> lines) => lines.Sum(line => OffsetsOf(line).Count);
 

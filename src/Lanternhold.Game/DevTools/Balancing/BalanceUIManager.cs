@@ -63,9 +63,13 @@ public sealed partial class BalanceUIManager : Component
     {
         try
         {
-            tables.Write();
+            if (!tables.Write())
+            {
+                Log.Error("Close all spreadsheet/csv file before saving");
+                return;
+            }
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or KeyNotFoundException or InvalidOperationException)
+        catch (Exception fault) when (fault is KeyNotFoundException or InvalidOperationException)
         {
             Log.Error($"Close all spreadsheet/csv file before saving ({fault.Message})");
             return;

@@ -1,3 +1,6 @@
+using Lanternhold.Gameplay;
+using Lanternhold.Tutorial;
+
 namespace Lanternhold.Tests;
 
 /// <summary>A new player is led through the first two maps, the chests, the camp and the upgrades, and is never stuck.</summary>
@@ -5,17 +8,156 @@ public sealed class LessonTests : IDisposable
 {
     private readonly GameSession game = new(playsLessons: true);
 
+    public LessonTests() => Road = new LessonRoad(game);
+
+    private LessonRoad Road { get; }
+
+    private static bool IsPassed(string key) => ReadWriteDataTutorial.Instance.GetTutorialStatus(key);
+
     public void Dispose() => game.Dispose();
 
-    private LessonRoad Road => new(game);
+    [Fact]
+    public void The_lessons_lead_a_new_player_from_the_first_map_to_the_second_and_back()
+    {
+        Road.EnterFirstBattle();
+        Assert.False(game.IsShown("Tools/Speed") || game.IsShown("Wave Buttons/Holder") || game.IsShown("Portraits"));
+        Road.PlayFirstBattleLessons();
+        Assert.True(GameplayTutorialManager.Instance.IsTutorialDone());
+        Assert.True(game.IsShown("Wave Buttons/Holder") && game.IsShown("Portraits") && game.IsShown("Tools/Speed"));
+
+        Road.CastTheSkillWhenAsked();
+        Assert.True(IsPassed(ReadWriteDataTutorial.TUTORIAL_ID_HERO_SKILL));
+        Road.OpenTheFirstChests();
+        Assert.True(ReadWriteDataHero.Instance.IsHeroOwned(HeroId.Stormbow));
+
+        int stars = ReadWriteDataPlayerCurrency.Instance.GetCurrentStar();
+        Road.PlayWorldMapLessons();
+        Assert.True(ReadWriteDataHero.Instance.GetCurrentHeroLevel(HeroId.Stormbow) > 0);
+        Assert.Equal(0, ReadWriteDataGlobalUpgrade.Instance.GetCurrentUpgradeLevel(TowerId.Cannon));
+        Assert.True(IsPassed(ReadWriteDataTutorial.TUTORIAL_ID_WORLD_MAP));
+        Assert.Equal([HeroId.Shieldbearer, HeroId.Stormbow], MiddleDelivery.Instance.ListHeroesIdsSelected);
+        Assert.True(stars > 0);
+
+        Road.OpenTheSecondChests();
+        Road.TrainTheFirstSkill();
+        Assert.Equal(2, ReadWriteDataHero.Instance.GetSkillPoint(HeroId.Shieldbearer, TutorialUseHeroSkillPoint.TaughtSkill));
+        Assert.False(Road.IsCoaching);
+    }
 
     [Fact]
-    public void The_lessons_lead_a_new_player_from_the_first_map_to_the_second()
+    public void Only_what_the_hand_points_at_can_be_clicked()
+    {
+        game.ClickWhenReady("Start");
+        game.Until(() => Road.IsCoaching);
+        Assert.False(Road.IsOpen("Settings") || Road.IsOpen("Map1") || Road.IsOpen("Home"));
+        Road.Follow("Map0");
+        Assert.False(Road.IsOpen("LevelSelect/Close") || Road.IsOpen("Normal"));
+        Assert.Equal("The Shieldbearer is ready.\nClick him to take him into battle.", game.Read("Coach/Lesson/Bubble/Text"));
+    }
+
+    [Fact]
+    public void Skip_ends_every_lesson_and_leaves_the_first_battle_whole()
+    {
+        Road.EnterFirstBattle();
+        Road.ReadCards();
+        game.Until(() => Road.IsCoaching);
+        game.Click("SkipTutorial");
+        game.Wait(0.5f);
+
+        Assert.All(ReadWriteDataTutorial.allTutorialKeys, key => Assert.True(IsPassed(key)));
+        Assert.False(Road.IsCoaching);
+        Assert.True(game.IsShown("Tools/Speed") && game.IsShown("Wave Buttons/Holder") && game.IsShown("Portraits"));
+        float width = Camera.Main!.OrthographicSize;
+        game.MoveTo(new Vector2(Screen.Width, Screen.Height) / 2f);
+        game.Wheel(3);
+        Assert.True(Camera.Main.OrthographicSize < width);
+
+        game.WinBattle();
+        game.ClickWhenReady("EndGame/Continue", 30f);
+        game.ClickWhenReady("Onward/Continue", 30f);
+        Road.ArriveIn(SceneName.WorldMap);
+        game.Wait(2f);
+        Assert.False(Road.IsCoaching);
+        game.Click("HeroCamp");
+    }
+
+    [Fact]
+    public void Until_the_first_lessons_are_passed_the_camera_stays_put()
+    {
+        Road.EnterFirstBattle();
+        Road.ReadCards();
+        float width = Camera.Main!.OrthographicSize;
+        var middle = new Vector2(Screen.Width, Screen.Height) / 2f;
+        game.MoveTo(middle);
+        game.Wheel(3);
+        game.Drag(middle, middle + new Vector2(120, 60));
+        Assert.Equal(width, Camera.Main.OrthographicSize);
+    }
+
+    [Fact]
+    public void Quitting_in_the_first_battle_begins_its_lessons_again()
+    {
+        Road.EnterFirstBattle();
+        Road.ReadCards();
+        Road.TapSpot();
+        Road.Follow("BuyMenu/Archer");
+        game.Click("BuyMenu/Archer");
+        game.Restart();
+
+        game.ClickWhenReady("Start");
+        game.ClickWhenReady("Map0");
+        game.ClickWhenReady("BtnStart");
+        Road.ArriveIn(SceneName.Gameplay);
+        Road.PlayFirstBattleLessons();
+        Assert.True(GameplayTutorialManager.Instance.IsTutorialDone());
+    }
+
+    [Fact]
+    public void A_defeat_after_the_first_lessons_keeps_the_skill_and_chest_lessons_for_the_next_try()
+    {
+        Road.EnterFirstBattle();
+        Road.PlayFirstBattleLessons();
+        GameplayManager.Instance.gameLogicController.DecreaseHealth(GameData.Instance.CurrentHealth);
+        game.ClickWhenReady("Defeat/Restart", 30f);
+        Road.ArriveIn(SceneName.Gameplay);
+
+        Assert.True(game.IsShown("Tools/Speed") && game.IsShown("Portraits"));
+        Road.ReadCards();
+        game.ClickWhenReady("Holder/ButtonStartWave");
+        game.Click("Holder/ButtonStartWave");
+        Road.CastTheSkillWhenAsked();
+        Road.OpenTheFirstChests();
+        Assert.True(IsPassed(ReadWriteDataTutorial.TUTORIAL_ID_LUCKY_CHEST));
+    }
+
+    [Theory]
+    [InlineData("HeroCamp")]
+    [InlineData("Upgrades")]
+    [InlineData("Map1")]
+    public void Quitting_on_the_world_map_takes_the_lessons_up_where_they_stopped(string nextHand)
     {
         Road.EnterFirstBattle();
         Road.PlayFirstBattleLessons();
         Road.CastTheSkillWhenAsked();
-        Road.WinAndOpenTheFirstChests();
-        Road.PlayWorldMapLessons();
+        Road.OpenTheFirstChests();
+        if (nextHand != "HeroCamp")
+        {
+            Road.Follow("HeroCamp");
+            Road.Follow("CampHero1");
+            Road.Follow("LevelUp");
+            Road.Follow("CampPopup/Close");
+        }
+
+        if (nextHand == "Map1")
+        {
+            Road.Follow("Upgrades");
+            Road.Follow("Tier2_0");
+            Road.Follow("BuyUpgrade");
+            Road.Follow("UpgradeTree/Close");
+        }
+
+        game.Restart();
+        game.ClickWhenReady("Start");
+        Road.Follow(nextHand);
     }
 }

@@ -2,7 +2,7 @@ using Lanternhold.Gameplay;
 
 namespace Lanternhold.Playtest;
 
-/// <summary>The Firebird's road of fire, the embers that it raises and its nova, caught as they happen.</summary>
+/// <summary>The Firebird's road of fire, the embers that it raises, its nova and its aura, caught as they happen.</summary>
 public sealed class FirebirdScreens : IScreenSet
 {
     public IEnumerable<ScreenScript> Screens => [new("skills-firebird", Skills)];
@@ -33,6 +33,11 @@ public sealed class FirebirdScreens : IScreenSet
         game.Until(() => !nova.skillActive);
         game.Wait(0.1f);
         studio.Shot("nova");
+
+        hero.ChangeHealth(120, 0, 0);
+        var hurt = hero.GetCurHp();
+        game.Until(() => hero.GetCurHp() > hurt + 30, 20);
+        studio.Shot("aura");
     }
 
     private static void Sturdy(GameSession game, Vector3 point) =>

@@ -3,6 +3,8 @@ namespace Lanternhold.Content;
 /// <summary>A masked scout with quick blades and traps.</summary>
 internal sealed class Duskblade() : HeroKind(HeroId.Duskblade, meleeSound: "sword")
 {
+    private const string Flurry = "DuskbladeFlurry";
+
     // How far in front of him the ground breaks.
     private const float BreakReach = 0.45f;
 
@@ -31,6 +33,12 @@ internal sealed class Duskblade() : HeroKind(HeroId.Duskblade, meleeSound: "swor
 
     public override Vector2 MarkerOffset => new(0.007f, -0.121f);
 
+    public override void Register(Catalog catalog) => catalog.AddEffect(Flurry, node =>
+    {
+        node.AddEffectFigure("duskblade-flurry", SortingLayer.Units);
+        node.AddSound("whirl");
+    });
+
     public override void AddSkills(HeroModel hero)
     {
         hero.AddSkill(node => new Hero7Skill0
@@ -40,6 +48,8 @@ internal sealed class Duskblade() : HeroKind(HeroId.Duskblade, meleeSound: "swor
             delayTimeBetweenAttackFrame = 0.18f,
             attackFrame = 3,
             damageToAOERange = node.Add(new DamageToAOERange()),
+            leapEffect = BattleEffects.SpiritPuff,
+            flurryEffect = Flurry,
         });
         hero.AddSkill(new Hero7Skill1 { skillObject = Trap, animDuration = 0.6f, delayTimeCastSkill = 0.4f });
         hero.AddSkill(node => new Hero7Skill2

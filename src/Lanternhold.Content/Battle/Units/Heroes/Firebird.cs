@@ -41,6 +41,8 @@ internal sealed class Firebird() : HeroKind(HeroId.Firebird, meleeSound: "bite")
         });
         catalog.AddEffect(Hero11Skill3.AuraEffect, node =>
         {
+            // The glow reaches about as far as the healing does.
+            node.LocalScale = new Vector3(3.5f);
             node.AddEffectFigure("firebird-aura", SortingLayer.Ground);
             node.AddSound("heal");
         });

@@ -5,8 +5,13 @@ internal sealed class Sapper() : HeroKind(HeroId.Sapper, meleeSound: "club")
 {
     private const string MissileBlast = "SapperMissileBlast";
 
-    private static readonly Template Missile =
-        new BulletKind("rocket", Flights.Homing(7)) { Hit = MissileBlast, Trail = Ink.Gold }.Named("SapperMissile");
+    private static readonly BulletKind Rocket = new("rocket", Flights.Homing(7)) { Hit = MissileBlast, Trail = Ink.Gold };
+
+    private static readonly Template Missile = new("SapperMissile", node =>
+    {
+        node.AsBullet(Rocket);
+        node.AddSound("rocket");
+    });
 
     public override BulletKind Bullet => new("slug", Flights.Arc(9)) { Hit = BattleEffects.Hit };
 

@@ -11,6 +11,20 @@ internal sealed class Skyhammer() : HeroKind(HeroId.Skyhammer, meleeSound: "swor
 
     public override float MarkerScale => 1.1336f;
 
+    public override void Register(Catalog catalog)
+    {
+        catalog.AddEffect(SpawnFX.SKYHAMMER_LANDING_THUNDER, node =>
+        {
+            node.AddEffectFigure("landing-thunder", SortingLayer.Ground);
+            node.AddBang("thunder");
+        });
+        catalog.AddEffect(SpawnFX.SKYHAMMER_AIR_THUNDER, node =>
+        {
+            node.AddEffectFigure("air-thunder");
+            node.AddBang("lightning");
+        });
+    }
+
     public override void AddSkills(HeroModel hero)
     {
         hero.AddSkill(new Hero6Skill0 { skillObject = Thunder, animDuration = 1.4f, delayTimeCastSkill = 0.9f, effectLifeTime = 0.9f });

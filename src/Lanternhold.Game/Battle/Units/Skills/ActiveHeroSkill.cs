@@ -20,6 +20,11 @@ public abstract class ActiveHeroSkill<TRow>(int heroID) : HeroSkill<TRow>(heroID
         GameData.Instance.PlayerKnowHowToUseSkill = true;
     }
 
+    /// <summary>
+    /// Starts the cooldown and the skill's animation, a frame late if another skill holds the hero, and then runs the routine of its effect.
+    /// </summary>
+    protected void StartCast(float animationTime, IEnumerator<Wait> effect) => StartRoutine(Opening(animationTime, effect));
+
     protected override void OnStarted() => HeroesManager.Instance.onCastHeroSkillToAssignedPosition += OnCastOrder;
 
     private void OnCastOrder(int casterID, Vector2 point)
@@ -27,6 +32,22 @@ public abstract class ActiveHeroSkill<TRow>(int heroID) : HeroSkill<TRow>(heroID
         if (casterID == heroID && unLock)
         {
             Cast(point.ToVector3());
+        }
+    }
+
+    private IEnumerator<Wait> Opening(float animationTime, IEnumerator<Wait> effect)
+    {
+        if (!IsEmptySpecialState())
+        {
+            yield return Wait.Frame;
+        }
+
+        NoteCast();
+        StartCooldown();
+        heroModel.EnterSpecialState(UnitAnimationController.animActiveSkill, animationTime);
+        while (effect.MoveNext())
+        {
+            yield return effect.Current;
         }
     }
 }

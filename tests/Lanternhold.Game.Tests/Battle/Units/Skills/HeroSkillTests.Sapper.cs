@@ -11,9 +11,10 @@ public sealed partial class HeroSkillTests
             at.Cast();
         }, HasEffect: at => at.Harm() >= 8 * 48) { Seconds = 4 },
 
-        // The blast on his foe also weakens the goblin behind it, and pushes it back along the road.
+        // The blast on his foe also weakens the goblin behind it, and knocks it from where it stood.
         new(HeroId.Sapper, 1, Provoke: StandBeforeAPair, HasEffect: at =>
-            at.Harm(1) > 0 && at.Foes[1].BuffsHolder.GetBuffsValue(BuffKey.DecreaseAttackByPercentage) == 55),
+            at.Harm(1) > 0 && at.Foes[1].BuffsHolder.GetBuffsValue(BuffKey.DecreaseAttackByPercentage) == 55
+            && Vector3.Distance(at.Foes[1].Node.Position, at.Hero.GetAssignedPosition() + new Vector3(BehindFoe, 0, 0)) > 0.4f),
 
         new(HeroId.Sapper, 2, Provoke: at => at.DummyNearHero(1.5f), HasEffect: at =>
             at.Foes[0].BuffsHolder.GetBuffsValue(BuffKey.Stun) == 100) { Seconds = 15 },
@@ -22,9 +23,11 @@ public sealed partial class HeroSkillTests
             at.Hero.HeroAttackController.CurrentAttackRangeMax > 1.35f * at.Hero.HeroAttackController.AttackRangeMax) { Seconds = 3 },
     ];
 
+    private const float BehindFoe = 0.9f;
+
     private static void StandBeforeAPair(SkillField at)
     {
         at.DummyNearHero(0.4f);
-        at.DummyNearHero(0.9f);
+        at.DummyNearHero(BehindFoe);
     }
 }

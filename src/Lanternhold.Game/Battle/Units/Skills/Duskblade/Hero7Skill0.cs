@@ -5,6 +5,7 @@ public sealed class Hero7Skill0() : ActiveHeroSkill<Hero7Skill0Param>(HeroId.Dus
 {
     private const int BloodEffects = 10;
     private const float BloodTime = 0.33f;
+    private const float LeapEffectTime = 0.5f;
 
     public required float animDuration { get; init; }
 
@@ -20,16 +21,35 @@ public sealed class Hero7Skill0() : ActiveHeroSkill<Hero7Skill0Param>(HeroId.Dus
     /// <summary>Round the hero's feet, so it goes with him.</summary>
     public required DamageToAOERange damageToAOERange { get; init; }
 
-    protected override void OnUnlocked() => SpawnFX.Instance.InitFX(SpawnFX.EFFECT_BLOOD_SPREAD, BloodEffects);
+    /// <summary>Left where he leaps from.</summary>
+    public required string leapEffect { get; init; }
+
+    /// <summary>Whirls about him while he cuts.</summary>
+    public required string flurryEffect { get; init; }
+
+    protected override void OnUnlocked()
+    {
+        SpawnFX.Instance.InitFX(SpawnFX.EFFECT_BLOOD_SPREAD, BloodEffects);
+        SpawnFX.Instance.InitFX(leapEffect);
+        SpawnFX.Instance.InitFX(flurryEffect);
+    }
 
     protected override void Cast(Vector3 point) => WhenFree(() =>
     {
         NoteCast();
+        ShowAt(leapEffect, LeapEffectTime, heroModel.Node.Position);
         heroModel.Node.TweenMove(point with { Z = 0 }, 0).WithEase(Ease.Linear).OnComplete(() => StartRoutine(Flurry()));
     });
 
     private IEnumerator<Wait> Flurry()
     {
+        // A walk that he leapt out of is over.
+        if (heroModel.HeroMovementController.isMoving)
+        {
+            StayHere();
+            heroModel.SetIdle();
+        }
+
         StartCooldown();
         var reach = new CommonAttackDamage(Row.physics_damage, Row.magic_damage, WorldUnits(Row.skill_range));
         var victims = GameTools.GetListEnemiesInRange(Node, reach);
@@ -42,6 +62,7 @@ public sealed class Hero7Skill0() : ActiveHeroSkill<Hero7Skill0Param>(HeroId.Dus
 
         Log.Info("co enemy!");
         heroModel.EnterSpecialState(UnitAnimationController.animActiveSkill, animDuration);
+        ShowOnHero(flurryEffect, animDuration);
         yield return Wait.Seconds(delayTimeToAttack);
         for (var i = 0; i < attackFrame; i++)
         {

@@ -48,7 +48,7 @@ public sealed class Hero11Skill3() : HeroSkill<Hero11Skill3Param>(HeroId.Firebir
 
     private IEnumerator<Wait> Heal()
     {
-        ShowOnHero(AuraEffect, numOfHealTimes * delayBtwHeal);
+        SpawnFX.Instance.GetEffect(AuraEffect).Init(numOfHealTimes * delayBtwHeal, heroModel.Node);
         Log.Info($"heal {numOfHealTimes} times in {Seconds(Row.heal_duration)}s, each time heals {healPerTime}hp");
         var units = GameData.Instance.ListActiveAlly;
         for (var tick = 0; tick < numOfHealTimes; tick++)

@@ -22,18 +22,10 @@ public sealed class Hero8Skill0() : ActiveHeroSkill<Hero8Skill0Param>(HeroId.Sap
 
     protected override void OnSetUp() => SpawnBullet.Instance.InitExtendBullet(missile);
 
-    protected override void Cast(Vector3 point) => StartRoutine(Barrage(point));
+    protected override void Cast(Vector3 point) => StartCast(animDuration, Barrage(point));
 
     private IEnumerator<Wait> Barrage(Vector3 point)
     {
-        if (!IsEmptySpecialState())
-        {
-            yield return Wait.Frame;
-        }
-
-        NoteCast();
-        StartCooldown();
-        heroModel.EnterSpecialState(UnitAnimationController.animActiveSkill, animDuration);
         yield return Wait.Seconds(delayTimeToAttack);
         ShowAt(SpawnFX.GROUND_AIMING_1, AimingMarkTime, point);
         for (var i = 0; i < Row.number_of_projectile; i++)

@@ -1,0 +1,20 @@
+namespace Lanternhold.Playtest;
+
+/// <summary>Each moment of the lessons, as a new player meets them, from the first map to the second and back.</summary>
+public sealed class LessonScreens : IScreenSet
+{
+    public IEnumerable<ScreenScript> Screens => [new("lessons", Lessons)];
+
+    private static void Lessons(Studio studio)
+    {
+        var game = studio.Game(playsLessons: true);
+        var road = new LessonRoad(game, moment => studio.Shot(moment));
+        road.EnterFirstBattle();
+        road.PlayFirstBattleLessons();
+        road.CastTheSkillWhenAsked();
+        road.OpenTheFirstChests();
+        road.PlayWorldMapLessons();
+        road.OpenTheSecondChests();
+        road.TrainTheFirstSkill();
+    }
+}
