@@ -50,6 +50,7 @@ public sealed class HeroCampTests : WorldMapTest
         Assert.True(Heroes.IsHeroOwned(Hero) && Heroes.IsPetUnlocked(Hero));
         Assert.Equal(health, $"{hero.OriginalParameter.health}");
         Assert.Equal(2, HeroParameter.Instance.GetSkillPoint(Hero, hero.OriginalParameter.level, 2));
+        Assert.Equal(Hero + HeroId.PetOffset, hero.GetPet?.HeroID);
     }
 
     [Theory]

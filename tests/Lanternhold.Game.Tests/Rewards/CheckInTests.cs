@@ -41,4 +41,18 @@ public sealed class CheckInTests : WorldMapTest
         Assert.Equal("item0+2 item1+2 item2+2 item3+2", before.Gains());
         Assert.Equal("Daily supplies\nDay 14 (0 days left)", Game.Read("QueuedRewards/Title"));
     }
+
+    [Fact]
+    public void ArrivalQueuesTheCalendarUntilTodaysRewardIsTaken()
+    {
+        Game.Restart(prepare: game => game.ShowsPromotions = true);
+        Arrive();
+        Assert.True(Game.IsShown("DailyRewardPopup(Clone)"));
+        PriorityPopupManager.Instance.Withdraw<DailyReward.DailyRewardPopupController>();
+        Game.Wait(1f);
+
+        ReadWriteDataDailyReward.Instance.SetReceiveRewardStatus(ReadWriteDataDailyReward.Instance.GetCurrentDay());
+        Arrive();
+        Assert.Null(Find.First<DailyReward.DailyRewardPopupController>());
+    }
 }

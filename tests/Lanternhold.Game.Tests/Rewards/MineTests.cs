@@ -118,6 +118,21 @@ public sealed class MineTests : WorldMapTest
         Assert.False(Game.IsShown("MineOffer"));
     }
 
+    [Fact]
+    public void AnOpenMineClosesOnceTheNetworkTimeFailsAndStaysShut()
+    {
+        OpenMine();
+        Game.Providers.Http.Condition = ServiceCondition.Failing;
+        ServerTime.Instance.GetServerTime();
+        Game.Wait(2f);
+        Assert.False(Game.IsShown("GemMinePopup/Panel"));
+        Assert.StartsWith("The time could not be checked.", Game.Read("Notice/Message"));
+
+        Choose("Notice/Close", "GemMine");
+        Assert.False(Game.IsShown("GemMinePopup/Panel"));
+        Assert.StartsWith("The time could not be checked.", Game.Read("Notice/Message"));
+    }
+
     [Theory]
     [InlineData(10, true, "Reach map 12 to unlock this.")]
     [InlineData(12, false, "This needs an internet connection.")]

@@ -25,6 +25,19 @@ public sealed class QuestTests : WorldMapTest
     }
 
     [Fact]
+    public void ComingBackAfterMidnightDrawsTheNewDaysQuestsWithoutARestart()
+    {
+        Game.Clock.Advance(TimeSpan.FromDays(1));
+        Game.App.SetFocus(false);
+        Game.App.SetFocus(true);
+        Game.Step();
+
+        Assert.Equal(GameTools.GetNow().DayOfYear, GameTools.GetDayOfYearUpdateEvent());
+        Assert.Equal(2, Quests.runningEventList.Count(quest => quest.configData.eventquesttype == EventQuestType.Easy));
+        Assert.All(Quests.runningEventList, quest => Assert.True(quest.endTime > GameTools.GetNow()));
+    }
+
+    [Fact]
     public void QuestsCountTheKillsTheWinAndTheHeroesOfARealBattle()
     {
         Run(KillAny, KillGoblins, WinTwice, UseShieldbearer);

@@ -29,6 +29,25 @@ public sealed class TrialTests : IDisposable
     }
 
     [Fact]
+    public void The_week_shows_each_days_hero_its_rewards_and_where_the_player_stands()
+    {
+        game.OpenTrial();
+        Trial.SetDoneMissionTier(0, 1);
+        Trial.IncreaseDay();
+        game.GoTo(SceneName.WorldMap);
+        game.ClickWhenReady("DailyTrial");
+        game.Wait(1f);
+        var tabs = WorldMap.UIRootController.Instance.dailyTrialPopupController.dailyTabsGroupController.listDailyTabs;
+
+        // Day 5 pays 2, 3 and 5 healing wands: one slot of 10.
+        Assert.Equal(["10"], tabs[4].itemsQuantity.Where(label => label.Node.ActiveInHierarchy && label.Text != "").Select(label => label.Text));
+        Assert.Equal((Resources.Sprite(TrialPictures.TrioAvatar)!.Name, ""), (tabs[6].heroAvatar.Sprite!.Name, tabs[6].heroLevel.Text));
+        Assert.Equal("10", tabs[1].heroLevel.Text);
+        Assert.Equal([true, false, false], tabs.Take(3).Select(tab => game.IsShown($"DailyTrialPopup/Window/Body/Days/Day{tab.day}/Done")));
+        Assert.Equal([false, true, false], tabs.Take(3).Select(tab => game.IsShown($"DailyTrialPopup/Window/Body/Days/Day{tab.day}/NotDone")));
+    }
+
+    [Fact]
     public void A_won_trial_pays_its_three_tiers_once_and_leads_home()
     {
         game.OpenTrial();

@@ -18,7 +18,7 @@ public sealed class OfferTests : StoreTest
         LaunchWithPromotions();
         MarketingConfig.productIDSpecialPack.Take(packsBought).ToList().ForEach(Packs.SetSpecialPackBought);
 
-        ArriveAt(frontier);
+        ArrivePastTheCalendar(frontier);
         Assert.Equal(offer is null ? null : $"SpecialOffer_{offer}(Clone)", Find.First<SpecialOfferPriorityPopup>()?.Node.Name);
         if (offer is not null)
         {
@@ -36,7 +36,7 @@ public sealed class OfferTests : StoreTest
         LaunchWithPromotions();
         ReadWriteDataHero.Instance.UnlockHero(HeroId.Staffmaster);
 
-        ArriveAt(3);
+        ArrivePastTheCalendar(3);
 
         Assert.IsType<DailyBoosterOfferPriorityPopup>(Find.First<SpecialOfferPriorityPopup>());
     }
@@ -156,4 +156,12 @@ public sealed class OfferTests : StoreTest
     }
 
     private void LaunchWithPromotions() => Game.Restart(prepare: game => game.ShowsPromotions = true);
+
+    /// <summary>From the third map on the calendar comes first in the queue; the offer follows once it is closed.</summary>
+    private void ArrivePastTheCalendar(int frontier)
+    {
+        ArriveAt(frontier);
+        PriorityPopupManager.Instance.Withdraw<DailyReward.DailyRewardPopupController>();
+        Game.Wait(1f);
+    }
 }

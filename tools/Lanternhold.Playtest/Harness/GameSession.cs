@@ -54,7 +54,7 @@ public sealed class GameSession : Driver, IDisposable
     /// <summary>The local cloud's file, apart from the saves, so that it outlasts their deletion and every restart.</summary>
     public string CloudPath => Path.Join(cloudFolder.Path, "cloud.db");
 
-    /// <summary>Whether the world map may put its daily offer and its rune banner in the way. Set it in <c>prepare</c>.</summary>
+    /// <summary>Whether the world map may put its daily offer, its calendar and its rune banner in the way. Set it in <c>prepare</c>.</summary>
     public bool ShowsPromotions { get; set; }
 
     /// <summary>Every line logged since the last launch.</summary>
@@ -148,6 +148,19 @@ public sealed class GameSession : Driver, IDisposable
         }
     }
 
+    /// <summary>
+    /// The world map's check-in queues the calendar, which would lie over whatever a script wants to press. It is taken away
+    /// in the frame after the check-in, unless the script asked for the promotions.
+    /// </summary>
+    private void WithdrawTheCalendar(string scene)
+    {
+        if (scene == nameof(SceneName.WorldMap) && !ShowsPromotions)
+        {
+            // What is posted from a posted callback waits another frame: by then the scene has started.
+            App.MainThread.Post(() => App.MainThread.Post(PriorityPopupManager.Instance.Withdraw<DailyReward.DailyRewardPopupController>));
+        }
+    }
+
     private void Launch(Action<GameSession>? prepare)
     {
         Providers = new LocalProviders { CloudPath = CloudPath };
@@ -171,6 +184,7 @@ public sealed class GameSession : Driver, IDisposable
         });
         LogLines.Clear();
         App.Log.Written += entry => LogLines.Add(entry.Message);
+        Scenes.Loaded += WithdrawTheCalendar;
         prepare?.Invoke(this);
         Step();
 

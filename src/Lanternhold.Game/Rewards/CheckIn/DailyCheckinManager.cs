@@ -64,7 +64,7 @@ public sealed class DailyCheckinManager : LastingSingleton<DailyCheckinManager>
         PayNoAds(ProductId.NoAdsForever);
     }
 
-    /// <summary>While today's calendar reward waits, the owner of permanent no-ads has the day's bundle too.</summary>
+    /// <summary>Queues the calendar while today's reward waits; the owner of permanent no-ads has the day's bundle with it.</summary>
     public void CheckDailyReward()
     {
         var calendar = ReadWriteDataDailyReward.Instance;
@@ -74,6 +74,7 @@ public sealed class DailyCheckinManager : LastingSingleton<DailyCheckinManager>
             return;
         }
 
+        Queue.CreatePopup(Queue.dailyRewardPopupPrefab, PopupPriorityEnum.Normal);
         if (ReadWriteData.Instance.GetNoAds())
         {
             CheckDailyNoADSForever();

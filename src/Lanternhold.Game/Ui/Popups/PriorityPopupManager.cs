@@ -65,6 +65,16 @@ public sealed class PriorityPopupManager : LastingSingleton<PriorityPopupManager
         currentPopup.OpenWithScaleAnimation();
     }
 
+    /// <summary>Takes every popup of a kind out of the queue, and closes the one that shows.</summary>
+    public void Withdraw<T>() where T : GameplayPriorityPopupController
+    {
+        popupQueue.RemoveAll(popup => popup is T);
+        if (currentPopup is T { isOpen: true } shown)
+        {
+            shown.CloseWithScaleAnimation();
+        }
+    }
+
     public void RemoveCurrentPopup(GameplayPriorityPopupController popup)
     {
         if (popup == currentPopup)

@@ -23,6 +23,22 @@ public sealed class PetTests
     }
 
     [Fact]
+    public void AnIdlePetMovesToANewSpotBesideItsHeroEverySevenSecondsAtMost()
+    {
+        using var game = new GameSession();
+        var field = new PetField(game, HeroId.Firebird, ownsPet: true);
+        var stay = (PetStayAroundState)field.Pet!.GetFSMController()!.currentState;
+        var spot = stay.ownerToIdleSpotOffset;
+        Assert.Equal(stay.disToOwner, spot.Length(), 3);
+
+        game.Wait(7.1f);
+        Assert.NotEqual(spot, stay.ownerToIdleSpotOffset);
+        game.Until(() => stay.curSubState == stay.idleState, timeout: 3);
+
+        Assert.True(Vector3.Distance(field.Pet.Node.Position, stay.Spot) <= GameTools.petDisToOwnerThreshold, "The pet did not settle at its spot.");
+    }
+
+    [Fact]
     public void APetDropsItsFightAsSoonAsItsHeroWalks()
     {
         using var game = new GameSession();

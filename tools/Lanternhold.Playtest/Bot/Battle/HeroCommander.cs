@@ -79,6 +79,11 @@ internal sealed class HeroCommander(Hands hands, Scout scout)
             return hero.GetAssignedPosition().XY();
         }
 
+        if (IsHoldingOff(runner))
+        {
+            return runner.Node.Position.XY();
+        }
+
         float pace = hero.HeroMovementController.GetSpeed() / runner.OriginalParameter.speed;
         for (float lead = 0.5f; lead < Road.AheadOf(runner) - 0.3f; lead += Road.Step)
         {
@@ -98,7 +103,10 @@ internal sealed class HeroCommander(Hands hands, Scout scout)
 
     private static float Health(List<EnemyModel> enemies) => enemies.Sum(enemy => enemy.HealthController.CurrentHealth);
 
-    private static bool HasBrokenThrough(EnemyModel enemy) => IsNearExit(enemy) || enemy.OriginalParameter.isBoss;
+    private static bool HasBrokenThrough(EnemyModel enemy) => IsNearExit(enemy) || enemy.OriginalParameter.isBoss || IsHoldingOff(enemy);
+
+    /// <summary>A shooter that stands off the soldiers would keep them busy for ever, so a player sends a hero at it.</summary>
+    private static bool IsHoldingOff(EnemyModel enemy) => enemy.curState == EntityStateEnum.EnemyRangerAtk;
 
     private void Move(HeroModel hero, Vector2 point)
     {
