@@ -1,3 +1,4 @@
+using static Lanternhold.Content.Spinning;
 namespace Lanternhold.Content;
 
 /// <summary>The gem mine's popup with its upgrade, and the mine's timed offer.</summary>
@@ -14,7 +15,7 @@ internal static class MinePopups
         var body = panel.Box("Body", Within(40, 62, 40, 116));
         var scene = body.Box("Scene", Left(330, 340));
         var effect = scene.Picture(Skin.Rays, Top(320, 320, y: -30), "Effect").Node.Hidden();
-        effect.Add(new Idling((rays, seconds) => rays.LocalRotation = -20f * seconds));
+        effect.Add(Spin(-20f));
         scene.Picture(TimedRewardsKit.Art("mine"), Top(320, 246), "Mine");
         var level = scene.Label(Style.Heading.Sized(28).OneLine, "", Bottom(320, 34, y: 52), "Level");
         var bar = scene.Bar("Production", Tone.Blue, Bottom(300, 30, y: 16));

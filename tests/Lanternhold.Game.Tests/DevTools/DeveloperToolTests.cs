@@ -43,6 +43,28 @@ public sealed class DeveloperToolTests
         Assert.Equal([(1, 0), (1, 4000)], GameData.Instance.GetListEnemyWithWave(1)!.Select(spawn => (spawn.id, spawn.time)));
     }
 
+    [Fact]
+    public void A_formation_kept_as_new_keeps_its_icons_order_and_the_tables_go_to_the_data_folder()
+    {
+        using var game = Open("Waves");
+        string shipped = File.ReadAllText(Path.Join(AssetFiles.ShippedFolder, "Parameters/MapCampaign/enemy_formation.csv"));
+        game.Click("New");
+        game.Click("Add enemy");
+        game.Click("Add enemy");
+        var first = game.PointOf(game.NodeAt("Formations/Origin").Children[^3]);
+        game.Drag(first, first + new Vector2(300f, 0f));
+        game.Click("Keep as new");
+        Assert.EndsWith("(contains 3 enemies) - spawn within 2s", game.Read("FormationData"));
+        game.Click("Keep moves");
+        Assert.DoesNotContain("spawn within 2s", game.Read("FormationData"));
+
+        game.Click("Save");
+        string written = Path.Join(game.DataFolder, "Resources/Parameters/MapCampaign/enemy_formation.csv");
+        Assert.EndsWith("\n\n", File.ReadAllText(written));
+        Assert.Equal(shipped, File.ReadAllText(Path.Join(AssetFiles.ShippedFolder, "Parameters/MapCampaign/enemy_formation.csv")));
+        Assert.Contains("SAVED!!!!!", game.LogLines);
+    }
+
     [Theory]
     [InlineData("Arc", "cannonball(Clone)")]
     [InlineData("Predicted", "magic-blue(Clone)")]

@@ -1,3 +1,4 @@
+using static Lanternhold.Content.Spinning;
 namespace Lanternhold.Content;
 
 /// <summary>The title's key picture: the hold at dusk, its lantern road and a knight on watch. Positions are in world units.</summary>
@@ -28,7 +29,7 @@ internal static class TitlePicture
 
         var beams = picture.Layer("rays", Depth.Beams, 4.24f, 0.88f);
         (beams.Additive, beams.Alpha) = (true, 0.55f);
-        beams.Node.Add(new Idling((node, seconds) => node.LocalRotation = -5f * seconds));
+        beams.Node.Add(Spin(-5f));
         picture.Light(4.24f, 0.88f, size: 1.5f);
         picture.Light(2.18f, -2.49f, size: 1.3f);
         picture.Light(0.3f, -1.87f, size: 0.9f);

@@ -31,7 +31,8 @@ public sealed partial class BalanceUIManager
 
     public void OnCreateNewFormationClicked() => AddFormation([0f]);
 
-    public void OnSaveAsNewFormationBtnClicked() => AddFormation(DraggedOffsets());
+    /// <summary>Keeps the offsets as the icons stand, in their order, so the last icon gives the length.</summary>
+    public void OnSaveAsNewFormationBtnClicked() => AddFormation([.. formEnemies.Seconds]);
 
     public void OnAddNewMonsterToCurFormation()
     {
@@ -44,14 +45,21 @@ public sealed partial class BalanceUIManager
     {
         tables.formationData[curFormationId] = new FormationConfigData(DraggedOffsets());
         DescribeFormation();
-        ShowLine(curLineIndex);
+        ShowOtherEnemiesCloseToCurLine();
     }
 
     public void OnAddFormationToCurMap()
     {
         addFormationToMapPopup.Node.SetActive(true);
         int newWave = tables.numOfWave;
-        addFormationToMapPopup.Init(curFormationId, tables.mapData, CurrentLine?.wave ?? newWave, newWave, () => ShowLine(curLineIndex));
+        addFormationToMapPopup.Init(curFormationId, tables.mapData, CurrentLine?.wave ?? newWave, newWave, OnFinishAddFormationToMap);
+    }
+
+    /// <summary>The line's numbers count the added line, and the neighbours show it.</summary>
+    private void OnFinishAddFormationToMap()
+    {
+        SetLineAndLineInfoText(curLineIndex);
+        ShowCurLineEnemies();
     }
 
     // In order and never negative: the last offset is taken for the formation's length.

@@ -30,30 +30,46 @@ public sealed partial class BalanceUIManager : Component
     {
         if (mapInput.TryInt(out int map) && lineInput.TryInt(out int line))
         {
-            tables.ReadWaveData(map);
-            ShowLine(line);
+            SetMap(map);
+            SetLineAndLineInfoText(line);
+            ShowCurLineEnemies();
         }
     }
 
-    public void OnPrevLineBtnClicked() => ShowLine(Math.Max(curLineIndex - 1, 0));
+    public void OnPrevLineBtnClicked()
+    {
+        if (curLineIndex > 0)
+        {
+            StepToLine(curLineIndex - 1);
+        }
+    }
 
-    public void OnNextLineBtnClicked() => ShowLine(Math.Min(curLineIndex + 1, tables.mapData.Count - 1));
+    public void OnNextLineBtnClicked()
+    {
+        if (curLineIndex < tables.mapData.Count - 1)
+        {
+            StepToLine(curLineIndex + 1);
+        }
+    }
 
     public void OnModifyLineData_SetBtnClicked()
     {
         if (CurrentLine is { } line && lineFields.Read(line.wave, line.formationId) is { } edited)
         {
             tables.mapData[curLineIndex] = edited;
-            ShowLine(curLineIndex);
+            SetLineAndLineInfoText(curLineIndex);
+            ShowCurLineEnemies();
         }
     }
 
+    /// <summary>The line field keeps what it showed.</summary>
     public void OnDeleteLine()
     {
         if (CurrentLine is not null)
         {
             tables.mapData.RemoveAt(curLineIndex);
-            OnPrevLineBtnClicked();
+            SetLineAndLineInfoText(curLineIndex > 0 ? curLineIndex - 1 : 0);
+            ShowCurLineEnemies();
         }
     }
 
@@ -81,18 +97,46 @@ public sealed partial class BalanceUIManager : Component
 
     protected override void OnStarted()
     {
-        tables.ReadFormationData();
-        SetFormation(1);
-        mapInput.Show(0);
-        tables.ReadWaveData(0);
-        ShowLine(0);
+        InitFormationWindow();
+        InitMapWindow();
     }
 
-    private void ShowLine(int lineIndex)
+    private void InitFormationWindow()
+    {
+        formationInput.Show(1);
+        tables.ReadFormationData();
+        SetFormation(1);
+    }
+
+    private void InitMapWindow()
+    {
+        mapInput.Show(0);
+        lineInput.Show(0);
+        SetMap(0);
+        SetLineAndLineInfoText(0);
+        ShowCurLineEnemies();
+    }
+
+    /// <summary>Loading the map that is already loaded keeps its unsaved edits.</summary>
+    private void SetMap(int mapId)
+    {
+        if (mapId != tables.curMapId)
+        {
+            tables.ReadWaveData(mapId);
+            lineRangeText.Text = $"(0..{tables.mapData.Count - 1})";
+        }
+    }
+
+    private void StepToLine(int lineIndex)
+    {
+        SetLineAndLineInfoText(lineIndex);
+        ShowCurLineEnemies();
+        lineInput.Show(lineIndex);
+    }
+
+    private void SetLineAndLineInfoText(int lineIndex)
     {
         curLineIndex = lineIndex;
-        lineInput.Show(lineIndex);
-        lineRangeText.Text = $"(0..{tables.mapData.Count - 1})";
         if (CurrentLine is not { } line)
         {
             lineDataText.Text = $"INVALID LINE INDEX: line {lineIndex} is out of range (0..{tables.mapData.Count - 1})";
@@ -101,8 +145,15 @@ public sealed partial class BalanceUIManager : Component
 
         lineFields.Show(line);
         lineDataText.Text = Describe(line);
-        lineEnemies.Show(tables.OffsetsOf(line), line.id);
-        ShowOtherEnemiesCloseToCurLine();
+    }
+
+    private void ShowCurLineEnemies()
+    {
+        if (CurrentLine is { } line)
+        {
+            lineEnemies.Show(tables.OffsetsOf(line), line.id);
+            ShowOtherEnemiesCloseToCurLine();
+        }
     }
 
     private string Describe(EnemyData line)

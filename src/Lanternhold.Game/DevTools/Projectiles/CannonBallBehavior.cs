@@ -32,6 +32,9 @@ public sealed class CannonBallBehavior : Component
 
     public void ButtonGetReady() => isReady = true;
 
+    /// <summary>A hook for aiming by the target; this prototype keeps its set angle.</summary>
+    public float GetFiringAngle(Vector3 target) => 0f;
+
     protected override void OnStarted() => CallAfter(lifeTime, AutoDestroy);
 
     protected override void OnUpdate()

@@ -21,7 +21,8 @@ public sealed class TotemistScreens : IScreenSet
         game.CastSkill(hero, road);
         game.Wait(0.6f);
         studio.Shot("turrets-rising");
-        game.Wait(1.6f);
+        game.Until(() => GameData.Instance.ListActiveEnemy.Exists(orc => orc.HealthController.CurrentHealth < 5000), 5);
+        game.Wait(1.05f);
         studio.Shot("turrets");
 
         var nearby = hero.Node.Position;

@@ -3,7 +3,7 @@ namespace Lanternhold.Content;
 /// <summary>A woodcarver whose carvings fight beside him.</summary>
 internal sealed class Totemist() : HeroKind(HeroId.Totemist, meleeSound: "club")
 {
-    private static readonly Template Dart = new BulletKind("thorn", Flights.Arc(8)) { Hit = BattleEffects.Hit }.Named("TotemDart");
+    private static readonly Template Dart = new BulletKind("thorn", Flights.Arc(4.5f)) { Hit = BattleEffects.Hit, Scale = 1.2f }.Named("TotemDart");
 
     private static readonly Template Turret = new("TotemTurret", BuildTurret);
 
