@@ -20,14 +20,24 @@ internal static class BattleLessons
     {
         var coach = TutorialOverlay.Add<GameplayTutorialPanel>(scene, () => GameData.Instance is { IsPause: true, IsGameOver: false });
         var node = scene.AddChild("Lessons");
+        var analytics = node.Add(new TutorialUnitAnalytics());
         var marks = node.WorldCanvas("Lesson Marks");
-        var skillMark = AddMark(marks, "SkillMark");
+        var skillMark = AddMark(marks, "SkillMark", content => new TutorialUseHeroSkillInMap { tutorialContent = content });
         skillMark.Node.Tag = TutorialUseHeroSkill.TUTORIAL_USE_HERO_SKILL;
+        var spotMark = AddMark(marks, "SpotMark", content => new TutorialBuildTowerInMap { tutorialContent = content });
+        var moveMark = AddMark(marks, "MoveMark", content => new TutorialMoveHeroInMap { tutorialContent = content });
+        void HideMarks()
+        {
+            spotMark.Hide();
+            moveMark.Hide();
+        }
 
         var speed = node.Add(new TutorialUseSpeedButton()).ClearsOnPass(coach, RestoreInterface);
         var call = node.Add(new TutorialCallEnemy()).ClearsOnPass(coach, RestoreInterface);
         var move = node.Add(new TutorialMoveHero()).ClearsOnPass(coach, RestoreInterface);
         var build = node.Add(new TutorialBuildTower()).ClearsOnPass(coach, RestoreInterface);
+        move.onPassedTutorial.Add(HideMarks);
+        build.onPassedTutorial.Add(HideMarks);
         var skill = node.Add(new TutorialUseHeroSkill()).ClearsOnPass(coach, RestoreInterface);
         skill.onPassedTutorial.Add(skill.HideTutorialUseHeroSkill);
         node.Add(new GameplayTutorialManager { tutorialUseHeroSkill = skill, tutorialMoveHero = move });
@@ -36,6 +46,8 @@ internal static class BattleLessons
             () => build.Await(() => IsFieldReady, build.NextStep),
             () =>
             {
+                spotMark.Node.Position = SpotPosition;
+                spotMark.Show();
                 coach.PointAt(SpotPosition, "build_spot", () => build.InvokeBuildRegionClick(LessonSpot));
                 build.Await(() => BuyMenu.isOpen, build.NextStep);
             },
@@ -51,22 +63,29 @@ internal static class BattleLessons
             {
                 var hero = ChosenHero();
                 var start = hero?.Node.Position ?? Vector3.Zero;
+                moveMark.Node.Position = MovePoint;
+                moveMark.Show();
                 coach.PointAt(MovePoint, "move_hero", move.MoveHeroToPosition);
-                move.Await(() => hero is null || hero.Node.Position != start, () => move.HandOver(call));
-            });
+                move.Await(() => hero is null || hero.Node.Position != start, () =>
+                {
+                    moveMark.Hide();
+                    move.HandOver(call);
+                });
+            })
+            .Reports(analytics, 4);
         call.Steps(() =>
         {
             InMapStartWaveButtonsManager.Instance.ShowListButtonHolder();
             call.Point(coach, () => InMapStartWaveButtonsManager.Instance.Buttons.FirstOrDefault(button => button.Node.ActiveInHierarchy)?.Node,
                 "call_enemy", () => GameData.Instance.IsGameStart, () => call.HandOver(speed));
-        });
+        }).Reports(analytics, 6);
         speed.Steps(() =>
         {
             var root = Gameplay.UIRootController.Instance;
             root.ShowSpeedButton();
             speed.Point(coach, () => root.buttonSpeed.Node, "speed_up",
                 () => GameplayManager.Instance.gameSpeedController.GameSpeed > 1f, speed.SetTutorialPassed);
-        });
+        }).Reports(analytics, 7);
         skill.Steps(
             () =>
             {
@@ -79,7 +98,8 @@ internal static class BattleLessons
                 skillMark.Node.Position = HeroesManager.Instance.GetHero(HeroId.Shieldbearer)?.Node.Position ?? MovePoint;
                 skill.ShowTutorialUseHeroSkill();
                 coach.PointAt(skillMark.Node.Position, "cast_hero_skill");
-            });
+            })
+            .Reports(analytics, 8);
     }
 
     /// <summary>The chests' two lessons: on the first map the chests are shown and only then may the player leave; on the second, the video offer.</summary>
@@ -145,11 +165,12 @@ internal static class BattleLessons
         GameplayUIHeroManager.Instance.heroSkillControllerGroup.SetActive(true);
     }
 
-    private static TutorialUseHeroSkillInMap AddMark(Node marks, string name)
+    /// <summary>A ring on the map, hidden until its step.</summary>
+    private static T AddMark<T>(Node marks, string name, Func<Node, T> make) where T : TutorialMarker
     {
         var mark = marks.AddChild(name);
         var content = mark.AddChild("Content", ring => ring.Picture(Skin.Selection, Center(120, 120), "Ring"));
         content.SetActive(false);
-        return mark.Add(new TutorialUseHeroSkillInMap { tutorialContent = content });
+        return mark.Add(make(content));
     }
 }

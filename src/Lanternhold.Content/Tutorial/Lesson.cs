@@ -16,6 +16,18 @@ internal static class Lesson
         return unit;
     }
 
+    /// <summary>Reports each step as it is reached, numbered on from <paramref name="first"/>.</summary>
+    public static T Reports<T>(this T unit, TutorialUnitAnalytics analytics, int first) where T : TutorialUnit
+    {
+        for (int step = 0; step < unit.steps.Count; step++)
+        {
+            int number = first + step;
+            unit.steps[step].Add(() => analytics.SendEventDoneTutorial(number));
+        }
+
+        return unit;
+    }
+
     /// <summary>Ends the lesson's pointer when the lesson is passed, by the player or by the skip button.</summary>
     public static T ClearsOnPass<T>(this T unit, TutorialCoach coach, Action? also = null) where T : TutorialUnit
     {

@@ -32,7 +32,7 @@ internal static class TutorialOverlay
             hand = hand.Widget,
             fingertip = new Vector2(-7f, 32f) * (HandSize / 64f),
             bubble = bubble.Widget,
-            bubbleText = text,
+            bubbleText = bubble.Node.Add(new TutorialDescriptionSetter { tutorialDescription = text }),
             holeButton = hole,
             skipButton = skip.Node,
             panel = panel,

@@ -24,7 +24,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     public required Widget bubble { get; init; }
 
-    public required Label bubbleText { get; init; }
+    public required TutorialDescriptionSetter bubbleText { get; init; }
 
     /// <summary>Lies in the hole over a spot on the map, for a step whose tap is the lesson's own.</summary>
     public required Button holeButton { get; init; }
@@ -101,7 +101,8 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     private void Begin(Node? target, Vector3? point, string textId, bool blocks, bool hint)
     {
         (this.target, worldTarget, this.blocks, isHint, onHoleTapped) = (target, point, blocks, hint, null);
-        bubbleText.Text = TutorialDescription.Instance.GetDescription(textId).Replace("@", "\n").Replace("#", "-");
+        bubbleText.tutorialID = textId;
+        bubbleText.SetTutorialDescription();
         area.Node.SetActive(true);
         if (blocks && target is not null)
         {
