@@ -14,6 +14,7 @@ public static class GameCatalog
 
         HouseClipTemplates.Register(catalog);
         CheckoutTemplate.Register(catalog);
+        AccountPickerTemplate.Register(catalog);
         HeroArt.Register(catalog);
         CampFigures.Register(catalog);
         GuidePopup.Register(catalog);

@@ -9,7 +9,22 @@ public sealed class LocalProviders : Providers
         StoreFront = new LocalStoreFront(Reachability);
         Ads = new LocalAdNetwork(Reachability);
         RemoteConfig = new LocalRemoteConfig(Reachability);
+        Accounts = new LocalAccounts(Reachability, CloudFile);
+        Database = new LocalCloudDatabase(Reachability, CloudFile, () => Accounts.CurrentUser?.Uid);
     }
+
+    /// <summary>Where the accounts and the cloud database live; set it before the first sign-in to keep them elsewhere.</summary>
+    public string CloudPath
+    {
+        get => CloudFile.Path;
+        set => CloudFile.Path = value;
+    }
+
+    public override LocalAccounts Accounts { get; }
+
+    public override LocalCloudDatabase Database { get; }
+
+    private CloudFile CloudFile { get; } = new(CloudFile.DefaultPath);
 
     public override LocalNetwork Reachability { get; } = new();
 

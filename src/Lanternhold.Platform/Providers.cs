@@ -30,4 +30,8 @@ public abstract class Providers
     public abstract ICloudPlatform Cloud { get; }
 
     public abstract IStoreFront StoreFront { get; }
+
+    public abstract IAccounts Accounts { get; }
+
+    public abstract ICloudDatabase Database { get; }
 }

@@ -24,7 +24,9 @@ internal static class ServiceObjects
     {
         var cloudAnalytics = members.Add(new FirebaseAnalyticsAndroid());
         var notifications = members.Add(new NotificationAndroid());
-        members.Add(new FirebaseConstructor { CloudServices = [cloudAnalytics, notifications] });
+        var cloudSaver = members.Add(new DataCloudSaverAndroid());
+        var userProfile = members.Add(new UserProfileAndroid());
+        members.Add(new FirebaseConstructor { CloudServices = [cloudSaver, userProfile, cloudAnalytics, notifications] });
         return new PlatformSpecificServicesAndroid
         {
             Analytics = members.Add(new AnalyticsAndroid { FirebaseAnalyticsAndroid = cloudAnalytics }),
@@ -35,6 +37,8 @@ internal static class ServiceObjects
             }),
             FacebookServices = members.Add(new FacebookServicesAndroid { ReadDataFacebookServicesReward = socialRewards }),
             Ad = members.Add(new AdAndroid { RewardedUnitId = "house/rewarded", InterstitialUnitId = "house/interstitial" }),
+            UserProfile = userProfile,
+            DataCloudSaver = cloudSaver,
             GameNotification = notifications,
         };
     }

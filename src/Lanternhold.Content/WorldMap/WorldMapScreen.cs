@@ -32,6 +32,7 @@ internal static class WorldMapScreen
         var challenge = hud.Column("Challenge", TopLeft(96, 540, Edge / 2f, BelowTopBar), spacing: 4);
         challenge.FeatureButton("DailyTrial", Icons.Target, NoticeId.DailyTrial, new DailyTrialButtonController())
             .Badged(new NotifyDailyTrial());
+        challenge.FeatureButton("Tournament", Icons.Trophy, NoticeId.Tournament, new Tournament.TournamentButtonController());
         challenge.FeatureButton("DailyReward", Icons.Calendar, Keyed("CALENDAR_BUTTON"), new DailyReward.DailyRewardButtonController());
         var timed = TimedRewardButtons.Add(challenge);
         var offer = hud.Box("Offer", Fill());
@@ -55,6 +56,8 @@ internal static class WorldMapScreen
             EndlessPopup = new(new Template("EndlessPopup", Promotions.Endless), popups),
             SettingPopup = new(new Template("SettingsPopup", WorldMapPopups.Settings), popups),
             UnlockThemePopup = new(new Template("UnlockThemePopup", WorldMapPopups.UnlockTheme), popups),
+            UserProfilePopup = new(new Template("ProfilePopup", ProfilePopup.Build), popups),
+            TournamentPopup = new(new Template("TournamentPopup", TournamentPopup.Build), popups),
             LanguagePanel = new(LanguageList.For<LanguageChoosePanelController, LanguageChooseButtonController>(), popups),
             DailyTrialPopup = new(new Template("DailyTrialPopup", TrialPopups.Week), popups),
             DailyTrialLevelSelectPopup = new(new Template("DailyTrialLevelSelect", TrialPopups.Today), popups),
@@ -74,10 +77,11 @@ internal static class WorldMapScreen
 
     private static void AddTopBar(Node hud)
     {
-        var tools = hud.Row("Tools", TopLeft(320, TopBarHeight, Edge, Edge), spacing: 8, alignment: 0f);
+        var tools = hud.Row("Tools", TopLeft(360, TopBarHeight, Edge, Edge), spacing: 8, alignment: 0f);
         var size = Sized(TopBarHeight, TopBarHeight);
         tools.RoundButton("Home", Tone.Wood, Icons.Home, size).Runs(new HomeButtonController());
         tools.RoundButton("Settings", Tone.Wood, Icons.Settings, size).Runs(new WorldMap.SettingButtonController());
+        tools.RoundButton("Profile", Tone.Wood, Icons.Person, size).Runs(new UserProfile.UserProfileButtonController());
         TimedRewardButtons.AddToTools(tools, size);
 
         var purse = hud.Row("Purse", TopRight(320, TopBarHeight, Edge, Edge), spacing: 8, alignment: 1f);

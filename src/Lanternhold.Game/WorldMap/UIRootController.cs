@@ -9,6 +9,8 @@ using Lanternhold.LinkGame;
 using Lanternhold.MapLevel;
 using Lanternhold.UnlockTheme;
 using Lanternhold.Upgrade;
+using Lanternhold.Tournament;
+using Lanternhold.UserProfile;
 
 namespace Lanternhold.WorldMap;
 
@@ -55,6 +57,10 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 
     public required LazyView<LanguageChoosePanelController> LanguagePanel { private get; init; }
 
+    public required LazyView<UserProfilePopupController> UserProfilePopup { private get; init; }
+
+    public required LazyView<TournamentPopupController> TournamentPopup { private get; init; }
+
     public required LazyView<DailyTrialPopupController> DailyTrialPopup { private get; init; }
 
     public required LazyView<DailyTrial.LevelSelectPopupController> DailyTrialLevelSelectPopup { private get; init; }
@@ -98,6 +104,10 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     public UnlockThemePopupController unlockThemePopupController => UnlockThemePopup.Value;
 
     public LanguageChoosePanelController languageChoosePanelController => LanguagePanel.Value;
+
+    public UserProfilePopupController userProfilePopupController => UserProfilePopup.Value;
+
+    public TournamentPopupController tournamentPopupController => TournamentPopup.Value;
 
     public DailyTrialPopupController dailyTrialPopupController => DailyTrialPopup.Value;
 
@@ -232,6 +242,17 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
             || Close(GuidePopup.Existing?.OpenPage)
             || Close(GuidePopup.Existing)
             || Close(UnlockThemePopup.Existing)
+            || Close(TournamentPopup.Existing?.tournamentRulePopup)
+            || Close(TournamentPopup.Existing?.tourAllPrizePopup)
+            || Close(TournamentPopup.Existing?.tourReceiveRewardPopup)
+            || Close(TournamentPopup.Existing?.startGamePopupController.heroesInputGroupController.AskToBuyHeroPopupController)
+            || Close(TournamentPopup.Existing?.startGamePopupController)
+            || Close(TournamentPopup.Existing)
+            || Close(UserProfilePopup.Existing?.ConfirmPopup)
+            || Close(UserProfilePopup.Existing?.ChangeNamePopupController.confirmRenamePopupController)
+            || Close(UserProfilePopup.Existing?.ChangeNamePopupController)
+            || Close(UserProfilePopup.Existing?.ChangeRegionPopupController)
+            || Close(UserProfilePopup.Existing)
             || Close(LinkGamePopup.Existing)
             || Close(EndlessPopup.Existing)
             || Close(EventQuestPopup.Existing)

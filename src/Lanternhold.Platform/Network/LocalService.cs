@@ -5,6 +5,9 @@ public abstract class LocalService(IReachability network)
 {
     public ServiceCondition Condition { get; set; }
 
+    /// <summary>Whether a request issued now would be answered with success.</summary>
+    protected bool IsWorking => network.IsReachable && Condition == ServiceCondition.Working;
+
     /// <summary>Runs one of the two callbacks on the main thread in a later frame, or neither when the service is silent.</summary>
     protected internal void Answer(Action succeed, Action<string> fail)
     {

@@ -11,6 +11,7 @@ namespace Lanternhold.Playtest;
 public sealed class GameSession : Driver, IDisposable
 {
     private readonly ScratchFolder folder = new();
+    private readonly ScratchFolder cloudFolder = new();
     private int seed;
     private readonly bool useTestServices;
     private readonly bool showDeveloperTools;
@@ -49,6 +50,9 @@ public sealed class GameSession : Driver, IDisposable
     public ManualClock Clock { get; } = new(FirstLaunch);
 
     public string DataFolder => folder.Path;
+
+    /// <summary>The local cloud's file, apart from the saves, so that it outlasts their deletion and every restart.</summary>
+    public string CloudPath => Path.Join(cloudFolder.Path, "cloud.db");
 
     /// <summary>Whether the world map may put its daily offer, its calendar and its rune banner in the way. Set it in <c>prepare</c>.</summary>
     public bool ShowsPromotions { get; set; }
@@ -89,10 +93,19 @@ public sealed class GameSession : Driver, IDisposable
     /// <summary>Quits and starts again on the same data folder, with fresh providers.</summary>
     /// <param name="after">How long the game stays closed.</param>
     /// <param name="seed">The seed of the new run, as a player's every start has one of its own; by default the same.</param>
-    public void Restart(TimeSpan after = default, Action<GameSession>? prepare = null, int? seed = null)
+    /// <param name="losesSaves">Deletes every save and preference while the game is closed, as a new computer would have none.</param>
+    public void Restart(TimeSpan after = default, Action<GameSession>? prepare = null, int? seed = null, bool losesSaves = false)
     {
         App.Dispose();
         FailOnErrors();
+        if (losesSaves)
+        {
+            foreach (string file in Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories))
+            {
+                File.Delete(file);
+            }
+        }
+
         Clock.Advance(after);
         this.seed = seed ?? this.seed;
         Launch(prepare);
@@ -119,6 +132,7 @@ public sealed class GameSession : Driver, IDisposable
     {
         App.Dispose();
         folder.Dispose();
+        cloudFolder.Dispose();
         FailOnErrors();
     }
 
@@ -149,7 +163,7 @@ public sealed class GameSession : Driver, IDisposable
 
     private void Launch(Action<GameSession>? prepare)
     {
-        Providers = new LocalProviders();
+        Providers = new LocalProviders { CloudPath = CloudPath };
         Providers.Device.Language = "en";
         Providers.Device.LinkOpener = OpenedLinks.Add;
 

@@ -49,6 +49,7 @@ internal static class BattleInterface
             SettingPopup = popups.Lazy<SettingPopupController>("Settings", PausePopup.Build),
             EndGamePopup = popups.Lazy<EndGamePopupController>("EndGame", ResultPopup.Build),
             DailyTrialResultPopup = popups.Lazy<DailyTrial.DailyTrialResultPopupController>("DailyTrialResult", TrialResultPopup.Build),
+            TournamentResultPopup = popups.Lazy<Tournament.TournamentResultPopupController>("TournamentResult", TourRewardPopup.Result),
             waveRankBarController = TrialResultPopup.AddRankBar(top),
         });
     }

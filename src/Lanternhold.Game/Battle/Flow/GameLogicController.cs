@@ -136,5 +136,6 @@ public sealed class GameLogicController : CustomMonoBehaviour
     {
         Battle.IsGameOver = true;
         Speed.SetNormalSpeed();
+        Ui.tournamentResultPopupController.Init();
     }
 }

@@ -28,6 +28,8 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 
     public required LazyView<DailyTrialResultPopupController> DailyTrialResultPopup { private get; init; }
 
+    public required LazyView<Lanternhold.Tournament.TournamentResultPopupController> TournamentResultPopup { private get; init; }
+
     /// <summary>Shown in the daily trial alone.</summary>
     public required WaveRankBarController waveRankBarController { get; init; }
 
@@ -48,6 +50,8 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     public SettingPopupController settingPopupController => SettingPopup.Value;
     public EndGamePopupController endGamePopupController => EndGamePopup.Value;
     public DailyTrialResultPopupController dailyTrialResultPopupController => DailyTrialResultPopup.Value;
+
+    public Lanternhold.Tournament.TournamentResultPopupController tournamentResultPopupController => TournamentResultPopup.Value;
 
     // A pause behind the shut doors would hold up the scene change.
     private bool CanPause => GameData.Instance is { IsGameOver: false, IsPlayingVideoAds: false }

@@ -24,7 +24,7 @@ public sealed class UserProfileEditor : Component, IUserProfile
     {
     }
 
-    public string GetUidOfUser() => throw NoAccounts();
+    public string? GetUidOfUser() => throw NoAccounts();
 
     public void GetUidsOfUserFriends(Action<List<string>> callback) => throw NoAccounts();
 

@@ -5,6 +5,9 @@ public interface IDataCloudSaver
 {
     event Action? OnDataRestoreCompletedEvent;
 
+    /// <summary>Raised once a backup has gone through.</summary>
+    event Action? OnDataBackupCompletedEvent;
+
     void BackupData();
 
     void RestoreData();

@@ -19,7 +19,8 @@ public interface IUserProfile
 
     void InviteFriend_Facebook();
 
-    string GetUidOfUser();
+    /// <summary>The player's id in the social network, or none while it is not logged in.</summary>
+    string? GetUidOfUser();
 
     void GetUidsOfUserFriends(Action<List<string>> callback);
 

@@ -7,6 +7,8 @@ public static class MarketingConfig
     public const string NoProduct = "null";
 
     public const string rateGameLink = "https://store.lanternhold.invalid/details?id=lanternhold";
+    public const string fanPageLink = "https://social.lanternhold.invalid/lanternhold";
+
     public const string promotedGameLink = "https://store.lanternhold.invalid/details?id=mothlight-harbour";
     public const string companyEmail = "feedback@lanternhold.invalid";
     public const string feedbackTitle = "[Lanternhold]-Feedback";

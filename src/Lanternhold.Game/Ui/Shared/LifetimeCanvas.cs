@@ -38,6 +38,10 @@ public sealed class LifetimeCanvas : SingletonMonoBehaviour<LifetimeCanvas>
     public void ShowNotice(int noticeId) => NotifyPopupController.Init(
         NotificationDescription.Instance.GetNotiContent(noticeId), isShowButtonFreeResources: false, isShowButtonGoToStore: false);
 
+    /// <summary>Shows a text of the localisation sheet with no buttons but its cross.</summary>
+    public void ShowLocalizedNotice(string key) =>
+        NotifyPopupController.Init(GameTools.GetLocalization(key), isShowButtonFreeResources: false, isShowButtonGoToStore: false);
+
     /// <summary>May queue the rating prompt after a perfect battle, until the player has answered it once.</summary>
     public void TryToOpenPopupAskRate(int currentMapID)
     {

@@ -8,7 +8,7 @@ public sealed class ReadWriteDataUserProfile() : SaveStore<ReadWriteDataUserProf
     public const string LEAGUE_PREFIX = "LEAGUE_";
 
     private const string ChosenNameKey = "USER_NAME_CHANGED";
-    private const int RenameCost = 50;
+    public const int RenameCost = 50;
 
     /// <summary>The id, the name or the region has changed.</summary>
     public event Action? OnUserInforChangeEvent;

@@ -1,0 +1,42 @@
+using Lanternhold.Tournament;
+
+namespace Lanternhold.Content;
+
+/// <summary>The final ranking of a season with its prize, the rules, and the result of a run.</summary>
+internal static class TourRewardPopup
+{
+    public static TourReceiveRewardPopup Build(Node parent) => parent.Popup("TourReward", 820, 540, Keyed("TOUR_FINAL_RANKING"), popup =>
+    {
+        var season = popup.Body.Label(Style.Heading.OneLine, "", TopBand(36), "Season");
+        var inset = popup.Body.Inset("Ranking", Within(top: 40));
+        var board = TourRows.Board(inset, Fill(8));
+        var loading = inset.Picture(Skin.Spinner, Center(64, 64), "Loading").Node;
+        loading.Add(new AutoRotationZ());
+        var claim = popup.Button("ClaimPrize", Tone.Gold, NoticeId.Claim, 260, Icons.Gift);
+        var controller = popup.Add(new TourReceiveRewardPopup { GetBtnObj = claim.Node, leaderboard = board, loadingIcon = loading, seasonInfoText = season });
+        claim.OnClick(controller.OnGetRewardBtnClicked);
+        popup.CloseButton(controller.CloseWithScaleAnimation);
+        return controller;
+    });
+
+    public static TourRulePopupController Rules(PopupView popup)
+    {
+        var column = popup.Body.Column("Rules", Fill(), spacing: 10);
+        Label Rule(int index) => column.Label(Style.Body.Left, Keyed($"RULE_CONTENT_{index}"), Sized(740, 86), $"Rule{index}");
+        var rules = new[] { Rule(1), Rule(2), Rule(3), Rule(4) };
+        var controller = popup.Add(new TourRulePopupController { friendRuleText = rules[1] });
+        popup.CloseButton(controller.CloseWithScaleAnimation);
+        return controller;
+    }
+
+    public static void Result(Node root)
+    {
+        var popup = root.AsPopup(820, 560, Keyed("TOUR_YOUR_TIME"));
+        var time = popup.Body.Counter("RunTime", Icons.Hourglass, Top(260, 56, y: 4)).Label;
+        var inset = popup.Body.Inset("Ranking", Within(top: 70));
+        var board = TourRows.Board(inset, Fill(8));
+        var exit = popup.Button("Exit", Tone.Green, NoticeId.Continue, 260);
+        var controller = popup.Add(new TournamentResultPopupController { timeResult = time, leaderboard = board });
+        exit.OnClick(controller.Exit);
+    }
+}

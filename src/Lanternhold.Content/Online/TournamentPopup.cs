@@ -1,0 +1,130 @@
+using Lanternhold.Tournament;
+
+namespace Lanternhold.Content;
+
+/// <summary>The tournament: the league and season on the left, the leaderboard on the right, the ways in along the bottom.</summary>
+internal static class TournamentPopup
+{
+    private const float SideWidth = 340f;
+    private const int Leagues = 7;
+
+    public static Sprite? League(int league) => Resources.Sprite($"Art/Tournament/league_{league}");
+
+    public static void Build(Node root)
+    {
+        var popup = root.AsPopup(1160, 560, NoticeId.Tournament);
+        var side = popup.Body.Card("Season", TopLeft(SideWidth, 374));
+        var badges = side.Box("Leagues", Top(86, 86, y: 6));
+        var icons = Enumerable.Range(0, Leagues).Select(league => badges.Picture(League(league), Fill(), $"League{league}").Node).ToList();
+        var league = side.Label(Style.Heading.Sized(26).OneLine, "", TopBand(34, y: 94, margin: 12), "LeagueName");
+        var season = side.Label(Style.Strong.Sized(19).OneLine, "", TopBand(26, y: 128, margin: 12), "SeasonText");
+        var clock = side.Row("TimeLeft", TopBand(32, y: 154, margin: 40), spacing: 8);
+        clock.Icon(Icons.Clock, Sized(30, 30));
+        var left = clock.Label(Style.Number.Sized(22).OneLine, "", Sized(170, 32), "Value");
+        var blessed = side.Slot("BlessedHero", null, TopLeft(62, 62, 14, 190));
+        side.Label(Style.Small.Left, NoticeId.BlessedHero, TopLeft(200, 60, 86, 191), "BlessedCaption");
+        var current = PrizeBlock(side, "CurrentPrize", Keyed("TOUR_CURRENT_PRIZE"), TopBand(54, y: 258, margin: 10));
+        var next = PrizeBlock(side, "NextPrize", Keyed("TOUR_NEXT_PRIZE"), TopBand(54, y: 314, margin: 10));
+
+        var board = popup.Body.Box("Board", Within(left: SideWidth + 16f, bottom: 74));
+        var tabs = board.Row("Tabs", TopBand(50), spacing: 8, alignment: 0f);
+        var (groupTab, groupButton) = Tab(tabs, "GroupTab", Keyed("TOUR_GROUP_TAB"));
+        var (friendTab, friendButton) = Tab(tabs, "FriendTab", Keyed("TOUR_FRIENDS_TAB"));
+        var marker = friendButton.Node.Badge(null, "FriendReward");
+        var inset = board.Inset("Ranking", Within(top: 54));
+        var list = TourRows.Board(inset, Fill(8));
+        var loading = inset.Picture(Skin.Spinner, Center(64, 64), "Loading").Node;
+        loading.Add(new AutoRotationZ());
+        var (login, loginText, loginButton) = Panel(inset, "LoginPanel", NoticeId.SignIn, Tone.Blue);
+        var (invite, inviteText, inviteButton) = Panel(inset, "InvitePanel", Keyed("TOUR_INVITE"), Tone.Green);
+
+        var prepare = popup.Window.Picture(Skin.Shade, Fill(12), "Preparing").TakingHits().Node;
+        prepare.Picture(Skin.Spinner, Center(80, 80, y: -30), "Spinner").Node.Add(new AutoRotationZ());
+        prepare.Label(Style.Light, NoticeId.PleaseWait, Center(400, 50, y: 40), "Wait");
+
+        var start = TourStartPopup.Build(root);
+        var reward = TourRewardPopup.Build(root);
+        var rules = root.Popup("TourRules", 820, 500, Keyed("TOUR_RULES"), TourRewardPopup.Rules);
+        var allPrizes = TourPrizeList.Build(root);
+        var prizesButton = board.RoundButton("AllPrizes", Tone.Gold, Icons.Trophy, TopRight(50, 50));
+        var fanPage = board.RoundButton("FanPage", Tone.Blue, Icons.Globe, TopRight(50, 50, 58));
+
+        var bottom = popup.Body.Box("Entry", BottomBand(64));
+        var rulesButton = bottom.Button("Rules", Tone.Wood, Keyed("TOUR_RULES"), BottomLeft(200, 60), Icons.Book);
+        var free = bottom.Label(Style.Strong.Sized(19).OneLine, "", BottomLeft(300, 60, 220), "NextFree");
+        var video = bottom.Box("Video", BottomRight(230, 60, 290));
+        var videoOn = video.Button("VideoEntry", Tone.Blue, NoticeId.Free, Fill(), Icons.Video).Node;
+        var videoOff = video.Button("VideoEntryOff", Tone.Wood, NoticeId.Free, Fill(), Icons.Video).Node;
+        videoOff.Require<Button>().Interactable = false;
+        var enter = bottom.Button("Enter", Tone.Green, Keyed("TOUR_ENTER"), BottomRight(270, 60));
+        enter.Label().Widget.Placement = Within(16, 4, 110, 12);
+        var price = CampOffers.AddGemPrice(enter).Amount;
+
+        var controller = popup.Add(new TournamentPopupController
+        {
+            startGamePopupController = start,
+            tourReceiveRewardPopup = reward,
+            tournamentRulePopup = rules,
+            tourAllPrizePopup = allPrizes,
+            groupTab = groupTab,
+            friendTab = friendTab,
+            friendRewardNotify = marker,
+            seasonInfoText = season,
+            seasonTimeLeftText = left,
+            leagueTitleText = league,
+            gemQuantityToStartGameText = price,
+            nextFreeEntryText = free,
+            inviteFriendDescText = inviteText,
+            requireLoginFBDescText = loginText,
+            leagueIcons = icons,
+            curPrizeBlock = current,
+            nextPrizeBlock = next,
+            blessedHeroIcon = blessed.Icon,
+            availableAdBtnBg = videoOn,
+            unavailableAdBtnBg = videoOff,
+            leaderboard = list,
+            loadingIcon = loading,
+            prepareObject = prepare,
+            loginFbObj = login,
+            inviteFbObj = invite,
+        });
+        groupButton.OnClick(controller.OnGroupTabClicked);
+        friendButton.OnClick(controller.OnFriendTabClicked);
+        loginButton.OnClick(controller.OnLoginFbButtonClicked);
+        inviteButton.OnClick(controller.OnInviteFriendClicked);
+        rulesButton.OnClick(controller.OnTourRuleButtonClicked);
+        prizesButton.OnClick(controller.OnAllPrizeBtnClicked);
+        fanPage.OnClick(controller.OnChatButtonClicked);
+        videoOn.Require<Button>().OnClick(controller.OnStartWithAdsButtonClicked);
+        enter.OnClick(controller.OnStartWithGemButtonClicked);
+        popup.CloseButton(controller.CloseWithScaleAnimation);
+    }
+
+    internal static TourRankPrizeManager PrizeBlock(Node parent, string name, Caption caption, Placement place)
+    {
+        var block = parent.Box(name, place);
+        block.Label(Style.Small.Left.OneLine, caption, TopLeft(140, 22, 4, 0), "Caption");
+        var range = block.Label(Style.Strong.Sized(18).Left.OneLine, "", TopLeft(140, 26, 4, 24), "Range");
+        var slots = block.Row("Rewards", Right(180, 52), spacing: 4, alignment: 1f);
+        return block.Add(new TourRankPrizeManager
+        {
+            rangeOfRankText = range,
+            rewardEntries = [.. Enumerable.Range(0, 4).Select(i => slots.RewardSlot($"Reward{i}", Sized(48, 48)))],
+        });
+    }
+
+    private static (TourTabManager Tab, Button Button) Tab(Node tabs, string name, Caption caption)
+    {
+        var button = tabs.PictureButton(name, Skin.Tab, Sized(220, 48));
+        var title = button.Node.Label(Style.Light.Sized(22).OneLine, caption, Fill(4), "Title");
+        return (button.Node.Add(new TourTabManager { tabBg = button.Face(), tabTitleText = title }), button);
+    }
+
+    private static (Node Panel, Label Text, Button Button) Panel(Node parent, string name, Caption action, Tone tone)
+    {
+        var panel = parent.Box(name, Fill(20));
+        var text = panel.Label(Style.Body, "", Within(bottom: 90), "Text");
+        var button = panel.Button("Action", tone, action, Bottom(260, 62, y: 10), Icons.Person);
+        return (panel, text, button);
+    }
+}

@@ -1,0 +1,180 @@
+namespace Lanternhold.Tests;
+
+/// <summary>Signing in, backing up and restoring by the profile's buttons, on the local accounts and cloud database.</summary>
+public sealed class CloudBackupTests : WorldMapTest
+{
+    private static ReadWriteDataUserProfile Profile => ReadWriteDataUserProfile.Instance;
+
+    private static IUserProfile SignIn => PlatformSpecificServicesProvider.Services.UserProfile!;
+
+    private static string Notice => LifetimeCanvas.Instance.NotifyPopupController.isOpen ? LifetimeCanvas.Instance.NotifyPopupController.notiText.Text : "";
+
+    [Fact]
+    public void ProgressBackedUpComesBackOnAComputerWithoutSaves()
+    {
+        MakeProgress();
+        Arrive();
+        Choose("Profile", "SocialSignIn", "NewAccount");
+        string uid = Profile.GetUserID();
+        Assert.NotEmpty(uid);
+        Assert.Equal(uid, Game.Read("UserId"));
+
+        BackUp();
+        Assert.Contains("backed up", Notice);
+        Assert.NotEqual("", Profile.GetLastTimeBackup());
+
+        Game.Restart(losesSaves: true);
+
+        // A new computer would coach the first map first; the restore brings the lessons passed back anyway.
+        ReadWriteDataTutorial.Instance.SkipAllTutorials();
+        Arrive();
+        Assert.Equal(0, ReadWriteDataMap.Instance.GetMapIDUnlocked());
+        Choose("Profile", "SocialSignIn", "Account0");
+        Assert.Equal(uid, Profile.GetUserID());
+        Choose("Restore", "Confirm");
+        Assert.Contains("restored", Notice);
+        Game.Until(() => Scenes.CurrentName == GameApplication.MainMenuSceneName && Find.First<MainMenu.MainMenuManager>() != null);
+
+        Assert.Equal(5, ReadWriteDataMap.Instance.GetMapIDUnlocked());
+        Assert.Equal(777, ReadWriteDataPlayerCurrency.Instance.GetCurrentGem());
+        Assert.Equal(4, ReadWriteDataPowerUpItem.Instance.GetCurrentItemQuantity(2));
+        Assert.Equal("Quillon", Profile.GetUserName());
+        Assert.Contains(3, ReadWriteDataHero.Instance.GetListHeroIDOwned());
+    }
+
+    public static TheoryData<string, ServiceCondition, string> FailingSteps => new()
+    {
+        { "backup", ServiceCondition.Failing, "did not go through" },
+        { "backup", ServiceCondition.Silent, "timed out" },
+        { "restore", ServiceCondition.Failing, "could not be read" },
+        { "restore", ServiceCondition.Silent, "timed out" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FailingSteps))]
+    public void AFailingOrSilentCloudLosesNothingAndSaysSo(string step, ServiceCondition condition, string told)
+    {
+        MakeProgress();
+        Arrive();
+        Choose("Profile", "SocialSignIn", "NewAccount");
+        if (step == "restore")
+        {
+            BackUp();
+            Game.Escape();
+            ReadWriteDataPlayerCurrency.Instance.ChangeGem(100, isDispatchEventChange: true);
+        }
+
+        string lastBackup = Profile.GetLastTimeBackup();
+        Game.Clock.Advance(TimeSpan.FromMinutes(5));
+        Game.Providers.Database.Condition = condition;
+        Choose(step == "backup" ? "Backup" : "Restore", "Confirm");
+        Game.Wait(GeneralVariable.CONNECTION_TIMEOUT + 1);
+
+        Assert.Contains(told, Notice);
+        Assert.Equal(lastBackup, Profile.GetLastTimeBackup());
+        Assert.Equal(step == "restore" ? 877 : 777, ReadWriteDataPlayerCurrency.Instance.GetCurrentGem());
+        Assert.Equal(GameApplication.WorldMapSceneName, Scenes.CurrentName);
+    }
+
+    [Fact]
+    public void ARestoreWithoutABackupOrWithAMissingRecordChangesNothing()
+    {
+        MakeProgress();
+        Arrive();
+        Choose("Profile", "SocialSignIn", "NewAccount");
+        Choose("Restore", "Confirm");
+        Assert.Contains("no backup", Notice);
+
+        Game.Escape();
+        BackUp();
+        Game.Escape();
+        string uid = Profile.GetUserID();
+        Game.Providers.Database.ChangeAsBackEnd((_, write) => write($"{uid}/{DataCloudSaverStaticVariable.FIREBASE_NODE_USERDATA_MAP}", null));
+        ReadWriteDataPlayerCurrency.Instance.ChangeGem(100, isDispatchEventChange: true);
+        Choose("Restore", "Confirm");
+        Game.Wait(1f);
+        Assert.Contains("could not be read", Notice);
+        Assert.Equal(877, ReadWriteDataPlayerCurrency.Instance.GetCurrentGem());
+    }
+
+    [Fact]
+    public void AFailingSignInTellsThePlayerAndAColdStartSignsOut()
+    {
+        Arrive();
+        Game.Providers.Accounts.Condition = ServiceCondition.Failing;
+        Choose("Profile", "SocialSignIn", "NewAccount");
+        Assert.Contains("did not work", Notice);
+        Assert.False(SignIn.IsLoggedIn_Facebook());
+
+        Game.Escape();
+        Game.Providers.Accounts.Condition = ServiceCondition.Working;
+
+        // The social network itself kept the login, so only the cloud is asked again.
+        Choose("SocialSignIn");
+        Assert.True(SignIn.IsLoggedIn_Facebook());
+        Assert.False(Game.NodeAt("SocialSignIn").Require<Button>().Interactable);
+
+        Game.Restart();
+        Game.Wait(0.5f);
+        Assert.False(SignIn.IsLoggedIn_Facebook());
+        Assert.Equal("", Profile.GetUserID());
+    }
+
+    [Fact]
+    public void ASecondAccountLinksToTheSameUserUnlessItBelongsToAnother()
+    {
+        Arrive();
+        Choose("Profile", "GamesSignIn", "NewAccount");
+        string first = Profile.GetUserID();
+        Choose("SignOut", "SocialSignIn", "NewAccount");
+        string second = Profile.GetUserID();
+        Assert.NotEqual(first, second);
+
+        Choose("GamesSignIn", "Account0");
+        Assert.Contains("another player", Notice);
+        Assert.False(SignIn.IsLoggedIn_Google());
+        Assert.Equal(second, SignIn.GetFireseBaseUserID());
+
+        Game.Escape();
+        Choose("GamesSignIn", "NewAccount");
+        Assert.True(SignIn.IsLoggedIn_Google());
+        Assert.True(SignIn.IsLoggedIn_Facebook());
+        Assert.Equal(second, SignIn.GetFireseBaseUserID());
+    }
+
+    [Fact]
+    public void TheAutomaticBackupWaitsForTheFifthMapAndASignIn()
+    {
+        Campaign.Reach(3);
+        Arrive();
+        Choose("Profile", "SocialSignIn", "NewAccount");
+        SignIn.GetFireseBaseUserID();
+        var saver = PlatformSpecificServicesProvider.Services.DataCloudSaver!;
+        saver.AutoBackUpData();
+        Game.Wait(0.5f);
+        Assert.Contains("Can mo khoa map id4 de su dung auto backup!", Game.LogLines);
+        Assert.Null(Game.Providers.Database.ReadAsBackEnd(Profile.GetUserID()));
+
+        Campaign.Reach(4);
+        saver.AutoBackUpData();
+        Game.Wait(0.5f);
+        var nodes = Game.Providers.Database.ReadAsBackEnd(Profile.GetUserID())!.AsObject();
+        Assert.Equal(12, nodes.Count);
+        Assert.Equal(4, (int)nodes[DataCloudSaverStaticVariable.FIREBASE_NODE_USERDATA_MAP]!["mapIDUnlocked"]!);
+    }
+
+    private static void MakeProgress()
+    {
+        Campaign.Reach(5);
+        ReadWriteDataPlayerCurrency.Instance.ChangeGem(777 - ReadWriteDataPlayerCurrency.Instance.GetCurrentGem(), isDispatchEventChange: true);
+        ReadWriteDataPowerUpItem.Instance.Save(2, 4);
+        ReadWriteDataHero.Instance.UnlockHero(3);
+        Profile.SetUserName("Quillon");
+    }
+
+    private void BackUp()
+    {
+        Choose("Backup", "Confirm");
+        Game.Wait(0.5f);
+    }
+}

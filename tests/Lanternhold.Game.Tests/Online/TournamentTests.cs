@@ -1,0 +1,172 @@
+using Lanternhold.Tournament;
+
+namespace Lanternhold.Tests;
+
+/// <summary>A season of the tournament by the buttons: enter, play, be ranked, and be paid once the season ends.</summary>
+public sealed class TournamentTests : WorldMapTest
+{
+    private static TournamentPopupController Popup => WorldMap.UIRootController.Instance.tournamentPopupController;
+
+    private static string Notice => LifetimeCanvas.Instance.NotifyPopupController.isOpen ? LifetimeCanvas.Instance.NotifyPopupController.notiText.Text : "";
+
+    [Fact]
+    public void ARunIsRankedInAGroupAndItsPrizeAndLeagueArePaidOnceAfterTheSeason()
+    {
+        Prepare();
+        SignIn("NewAccount");
+        OpenTournament();
+
+        // Without a group yet, the player stands alone until the first run places them.
+        Assert.Single(Popup.groupPlayers!);
+        Assert.Equal("", Game.Read("NextFree"));
+
+        Choose("Enter");
+        Assert.True(Game.CanClick("BtnStart"));
+        Assert.Equal(1, GameTools.GetNumOfPlayTourCount());
+        Game.Click("BtnStart");
+        Game.Until(() => Scenes.CurrentName == GameApplication.GameplaySceneName && Gameplay.UIRootController.Instance != null);
+        Assert.Equal(GameMode.TournamentMode, ModeManager.Instance.gameMode);
+        // Nobody defends the road, so the waves soon take every life.
+        Game.CallWave();
+        Game.Until(() => GameData.Instance.IsGameOver, timeout: 900f);
+        Game.Wait(1f);
+        int ran = (int)(GameData.Instance.tournamentBattleTime * 1000f);
+        Assert.Equal(TournamentRanking.TimeText(TimeSpan.FromMilliseconds(ran)), Game.Read("RunTime/Label"));
+        Game.Click("Exit");
+        Game.Until(() => Scenes.CurrentName == GameApplication.WorldMapSceneName && WorldMap.UIRootController.Instance != null);
+        Assert.Equal(GameMode.CampaignMode, ModeManager.Instance.gameMode);
+
+        Game.Wait(1f);
+        OpenTournament();
+        var self = GameTools.tourUserSelfInfo!;
+        Assert.Equal(0, self.curgroupid);
+        Assert.Equal(ran, self.score);
+        int rank = TournamentRanking.GetYourIndex(Popup.groupPlayers!) + 1;
+        Assert.Equal(LocalTournament.RivalsPerGroup + 1, Popup.groupPlayers!.Count);
+        Assert.Contains(Popup.groupPlayers!, player => player.isYou && player.time.TotalMilliseconds == self.score);
+
+        // The rivals of this group had a poor week, so the player ends the season first.
+        Game.Providers.Database.ChangeAsBackEnd((read, write) =>
+        {
+            foreach (var (uid, _) in read("Tournament/Curseasongroups/0")!.AsObject())
+            {
+                if (uid.StartsWith(LocalTournament.RivalPrefix, StringComparison.Ordinal))
+                {
+                    write($"Tournament/Curseasongroups/0/{uid}/score", System.Text.Json.Nodes.JsonValue.Create(1000));
+                }
+            }
+        });
+        rank = 1;
+        int gems = ReadWriteDataPlayerCurrency.Instance.GetCurrentGem();
+        Game.Restart(after: TimeSpan.FromDays(8));
+        Arrive();
+        SignIn("Account0");
+        OpenTournament();
+        var prize = Popup.tourReceiveRewardPopup;
+        Game.Until(() => prize.isOpen && Game.CanClick("ClaimPrize"));
+        var row = GameTools.GetLeagueAllPrize(0).Find(p => p.Rankrangeupper <= rank && rank <= p.Rankrangelower)!;
+        int prizeGems = GameTools.GetTournamentRewardList(row).Where(r => r.rewardType == RewardType.Gem).Sum(r => r.value);
+        Choose("ClaimPrize");
+        Assert.Equal(gems + prizeGems, ReadWriteDataPlayerCurrency.Instance.GetCurrentGem());
+        Assert.Equal(1, GameTools.tourUserSelfInfo!.curtier);
+
+        // Coming back to the world map reads everything afresh, and offers nothing twice.
+        Arrive();
+        OpenTournament();
+        Assert.False(Popup.tourReceiveRewardPopup.isOpen);
+        Assert.Equal(1, GameTools.tourUserSelfInfo!.curtier);
+        Assert.Equal(gems + prizeGems, ReadWriteDataPlayerCurrency.Instance.GetCurrentGem());
+        Assert.Equal(1, ReadWriteDataUserProfile.Instance.GetLeagueValue());
+    }
+
+    [Fact]
+    public void TheFriendsTabRanksTheSimulatedFriendsAndAFlagAloneIsNoRecord()
+    {
+        Prepare();
+        SignIn("NewAccount");
+        Choose("Profile", "Region", "Flag_jp");
+        Game.Escape();
+        Game.Wait(0.5f);
+        OpenTournament();
+        Assert.Equal(-999, GameTools.tourUserSelfInfo!.curgroupid);
+        Assert.Equal("jp", GameTools.tourUserSelfInfo.countryCode);
+
+        Choose("FriendTab");
+        Game.Until(() => Popup.friendPlayers is not null);
+        Assert.Equal(LocalTournament.Friends + 1, Popup.friendPlayers!.Count);
+        Assert.Single(Popup.friendPlayers!, player => player.isYou);
+        Assert.False(Game.IsShown("InvitePanel"));
+    }
+
+    [Fact]
+    public void TheTournamentAsksForTheTenthMapAndASignIn()
+    {
+        Campaign.Reach(9);
+        Arrive();
+        Choose("Tournament");
+        Assert.Contains("10", Notice);
+        Game.Escape();
+
+        Campaign.Reach(10);
+        Arrive();
+        Choose("Tournament");
+        Assert.Contains("sign in", Notice, StringComparison.OrdinalIgnoreCase);
+        Game.Escape();
+        Game.Wait(1f);
+        Assert.True(Game.IsShown("SocialSignIn"));
+    }
+
+    [Fact]
+    public void ASilentCloudClosesThePopupAfterItsTimeOut()
+    {
+        Prepare();
+        SignIn("NewAccount");
+        Game.Providers.Database.Condition = ServiceCondition.Silent;
+        Choose("Tournament");
+        Game.Wait(21f);
+        Assert.Contains("No response from server", Notice);
+        Assert.False(Popup.isOpen);
+    }
+
+    [Theory]
+    [InlineData(37, 0, true, 10f + 10f)]
+    [InlineData(0, 0, false, 0f + 0f)]
+    [InlineData(45, 25, true, 10f - (8f / 13f) + 5f)]
+    public void GroupScoresPreferThreeQuartersFull(int quantity, int premium, bool isPremium, float expected) =>
+        Assert.Equal(expected, TournamentGroupPlacement.GetGroupScore(new Tour_GroupInfo(quantity, 0, premium), 37, isPremium), 3);
+
+    [Fact]
+    public void TiesKeepTheExchangeOrderAndTheTimeFormatShowsThousandths()
+    {
+        var rows = new List<TourPlayerInfo>
+        {
+            new("a", [2], TimeSpan.Zero, false), new("b", [2], TimeSpan.FromSeconds(5), false), new("c", [2], TimeSpan.FromSeconds(5), true),
+        };
+        TournamentRanking.SortList(rows);
+        Assert.Equal(["b", "c", "a"], rows.Select(row => row.name));
+        Assert.Equal(1, TournamentRanking.GetYourIndex(rows));
+        Assert.Equal("2:05.432", TournamentRanking.TimeText(new TimeSpan(0, 0, 2, 5, 432)));
+    }
+
+    private void Prepare()
+    {
+        Campaign.Reach(10);
+        ReadWriteDataPlayerCurrency.Instance.ChangeGem(500, isDispatchEventChange: true);
+        ReadWriteDataHeroPrepare.Instance.Save([2, -1, -1]);
+        Arrive();
+    }
+
+    private void SignIn(string account)
+    {
+        Choose("Profile", "SocialSignIn", account);
+        Game.Escape();
+        Game.Wait(0.5f);
+    }
+
+    private void OpenTournament()
+    {
+        Choose("Tournament");
+        Game.Until(() => Popup.isInited && Popup.isOpen);
+        Game.Wait(0.5f);
+    }
+}
