@@ -62,7 +62,11 @@ public sealed class BattleBot
 
     private static string Describe(EnemyModel enemy) =>
         $"{enemy.OriginalParameter.name} {enemy.curState} {enemy.Node.Position}" +
-        (enemy.EnemyFindTargetController.Target is { } target ? $" at {target.Node.Name} {target.Node.Position}" : "");
+        (enemy.EnemyFindTargetController.Target is { } target ? $" at {target.Node.Name} {target.Node.Position} {Fighting(target)}" : "");
+
+    /// <summary>What the one held up is doing in turn, which tells a fault of the rules from a standing fight.</summary>
+    private static string Fighting(CharacterModel unit) =>
+        $"({unit.curState}" + (unit is UnitModel { LiveTarget: { } aim } ? $", aiming at {aim.OriginalParameter.name} {aim.Node.Position})" : ", aiming at nothing)");
 
     private void TakeTurn()
     {
