@@ -148,6 +148,19 @@ public sealed class TournamentTests : WorldMapTest
         Assert.Equal("2:05.432", TournamentRanking.TimeText(new TimeSpan(0, 0, 2, 5, 432)));
     }
 
+    [Fact]
+    public void TheRulesNameTheFriendsPrize()
+    {
+        Prepare();
+        SignIn("NewAccount");
+        OpenTournament();
+
+        Choose("Rules");
+        Game.Wait(0.5f);
+
+        Assert.Contains($" {TournamentPopupController.FriendPrizeGems()} ", Game.Read("Rule2"));
+    }
+
     private void Prepare()
     {
         Campaign.Reach(10);
