@@ -1,3 +1,5 @@
+using Lanternhold.WYX.Core.Gameplay.HelperComponent;
+
 namespace Lanternhold.Content;
 
 /// <summary>What the power-ups put on the field and over the screen.</summary>
@@ -40,7 +42,7 @@ internal static class FieldObjects
     {
         var purse = scene.AddChild("Purse");
         purse.Tag = SpawnExtendFX.PurseTag;
-        purse.Add(new Idling((node, _) => node.Position = MainView.ToWorld(counter.ToScreen(Vector2.Zero)).XY().ToVector3()));
+        purse.Add(new HardFollower { Destination = new PointUnderWidget(counter) });
     }
 
     private static void BuildWand(Node node)
