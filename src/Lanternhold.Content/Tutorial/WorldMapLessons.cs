@@ -8,6 +8,7 @@ namespace Lanternhold.Content;
 /// <summary>The lessons of the world map: the first map and its team, then the camp, the upgrades and the second map.</summary>
 internal static class WorldMapLessons
 {
+    /// <summary>The tournament's button on the world map, once the tournament has one.</summary>
     private const string TournamentButton = "Tournament";
 
     /// <summary>Lays the lessons over the world map and returns the one that spans the first return from battle.</summary>
@@ -94,7 +95,7 @@ internal static class WorldMapLessons
                 (ToPopup(node.Add(new TutorialToHeroCampPanel2()), campButton, "go_hero_camp_again", () => CampOpen),
                     () => NoPopup && trainSkill.ShouldShowTutorial()),
                 (TrainSkill(trainSkill), () => CampOpen),
-                (ToPopup(node.Add(new TutorialToTournamentPanel()), null, "go_tournament", () => Loading.Instance.IsLoading),
+                (ToPopup(node.Add(new TutorialToTournamentPanel()), null, "go_tournament", () => !NoPopup || Loading.Instance.IsLoading),
                     () => NoPopup && Find.Named(TournamentButton) is not null),
             ];
         }
