@@ -17,6 +17,7 @@ public sealed class MapScreens : IScreenSet
     private const int WaveInView = 3;
     private const int CrowdInView = 6;
     private const float LongestWait = 240;
+    private const float CameraSettles = 0.4f;
 
     public IEnumerable<ScreenScript> Screens =>
     [
@@ -40,7 +41,7 @@ public sealed class MapScreens : IScreenSet
         var trial = ReadWriteDataDailyTrial.Instance;
         for (int day = 0; day < DaysOfTrials && DailyTrialParameter.Instance.GetParameter(trial.GetCurrentDayIndex()).map_id != map; day++)
         {
-            trial.IncreaseDay();
+            trial.IncreaseDayTest();
         }
 
         game.StartTrial();
@@ -51,7 +52,14 @@ public sealed class MapScreens : IScreenSet
     {
         var game = Prepared(studio);
         game.GoTo(SceneName.WorldMap);
-        MapRuleParameter.Instance.SetMapRuleParameter(new TournamentMap($"ss{map}", map, -1, 0, 3, 3, 3, 3, 3, 1, 2, 100, 0));
+        var rules = MapRuleParameter.Instance;
+        WorldMapData.Instance!.ReadDataMapRule.ReadTournamentMapRule();
+        game.Until(() => rules.IsMapRuleRead);
+        for (int season = 0; season < MapRuleParameter.SeasonRuleCount && rules.GetCurrentSeasonMapID() != map; season++)
+        {
+            rules.SetCurrentSeasonID(season);
+        }
+
         ModeManager.Instance.gameMode = GameMode.TournamentMode;
         var delivery = MiddleDelivery.Instance;
         delivery.ClearListHeroID();
@@ -75,6 +83,10 @@ public sealed class MapScreens : IScreenSet
         var bot = new BattleBot(game);
         var battle = GameData.Instance;
         bot.Play(() => bot.Seconds > LongestWait || (battle.CurrentWave >= WaveInView && battle.ListActiveEnemy.Count >= CrowdInView));
+
+        // A boss or a far spot may have drawn the camera away; the map is judged as it opens.
+        CameraController.Instance.PinchZoomFov.MoveToOriginPos();
+        game.Wait(CameraSettles);
         studio.Shot();
     }
 }
