@@ -22,8 +22,10 @@ internal static class TourRewardPopup
     public static TourRulePopupController Rules(PopupView popup)
     {
         var column = popup.Body.Column("Rules", Fill(), spacing: 10);
-        Label Rule(int index) => column.Label(Style.Body.Left, Keyed($"RULE_CONTENT_{index}"), Sized(740, 86), $"Rule{index}");
-        var rules = new[] { Rule(1), Rule(2), Rule(3), Rule(4) };
+        // The friends' rule names its prize, so its controller writes it rather than the language.
+        Label Rule(int index, bool isKeyed = true) =>
+            column.Label(Style.Body.Left, isKeyed ? Keyed($"RULE_CONTENT_{index}") : "", Sized(740, 86), $"Rule{index}");
+        var rules = new[] { Rule(1), Rule(2, isKeyed: false), Rule(3), Rule(4) };
         var controller = popup.Add(new TourRulePopupController { friendRuleText = rules[1] });
         popup.CloseButton(controller.CloseWithScaleAnimation);
         return controller;

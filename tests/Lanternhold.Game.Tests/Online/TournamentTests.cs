@@ -77,6 +77,42 @@ public sealed class TournamentTests : WorldMapTest
         Assert.Equal(1, GameTools.tourUserSelfInfo!.curtier);
         Assert.Equal(gems + prizeGems, ReadWriteDataPlayerCurrency.Instance.GetCurrentGem());
         Assert.Equal(1, ReadWriteDataUserProfile.Instance.GetLeagueValue());
+
+        // The five friends played the last season too, so their prize is offered; it leaves the season's times alone.
+        Choose("FriendTab");
+        Game.Until(() => Popup.tourReceiveRewardPopup.isOpen && Game.CanClick("ClaimPrize"));
+        Choose("ClaimPrize");
+        var record = Game.Providers.Database.ReadAsBackEnd("Tournament/Users/" + ReadWriteDataUserProfile.Instance.GetUserID())!;
+        Assert.Equal(0, (int)record["recFriendReward"]!);
+        Assert.Equal(ran, (int)record["lastscore"]!);
+        Assert.Equal(ran, GameTools.tourUserSelfInfo!.lastscore);
+    }
+
+    [Fact]
+    public void AResultThatCannotBeSentIsOfferedAgainAndGoesThroughOnceOnline()
+    {
+        Prepare();
+        SignIn("NewAccount");
+        OpenTournament();
+        Choose("Enter");
+        Game.Click("BtnStart");
+        Game.Until(() => Scenes.CurrentName == GameApplication.GameplaySceneName && Gameplay.UIRootController.Instance != null);
+        Game.CallWave();
+        Game.Providers.Reachability.IsReachable = false;
+        Game.Until(() => GameData.Instance.IsGameOver, timeout: 900f);
+        Game.Wait(1f);
+        Assert.Contains("Can't summit result", Notice);
+
+        // Retry while still offline says so again rather than failing without a word.
+        Choose("Notice/Window/Body/Confirm");
+        Assert.Contains("Can't summit result", Notice);
+        string uid = ReadWriteDataUserProfile.Instance.GetUserID();
+        Assert.Null(Game.Providers.Database.ReadAsBackEnd("Tournament/Users/" + uid));
+
+        Game.Providers.Reachability.IsReachable = true;
+        Choose("Notice/Window/Body/Confirm");
+        Game.Wait(0.5f);
+        Assert.Equal(0, (int)Game.Providers.Database.ReadAsBackEnd("Tournament/Users/" + uid)!["curgroupid"]!);
     }
 
     [Fact]
@@ -146,6 +182,19 @@ public sealed class TournamentTests : WorldMapTest
         Assert.Equal(["b", "c", "a"], rows.Select(row => row.name));
         Assert.Equal(1, TournamentRanking.GetYourIndex(rows));
         Assert.Equal("2:05.432", TournamentRanking.TimeText(new TimeSpan(0, 0, 2, 5, 432)));
+    }
+
+    [Fact]
+    public void TheRulesNameTheFriendsPrize()
+    {
+        Prepare();
+        SignIn("NewAccount");
+        OpenTournament();
+
+        Choose("Rules");
+        Game.Wait(0.5f);
+
+        Assert.Contains($" {TournamentPopupController.FriendPrizeGems()} ", Game.Read("Rule2"));
     }
 
     private void Prepare()

@@ -10,6 +10,8 @@ public sealed class TournamentResultPopupController : GameplayPopupController
 {
     public const string CannotSubmit = "Can't summit result! Please check your internet connection!";
 
+    private const float RetrySeconds = 0.1f;
+
     private int bestBefore;
 
     public required Label timeResult { get; init; }
@@ -46,7 +48,8 @@ public sealed class TournamentResultPopupController : GameplayPopupController
     {
         if (!StaticMethod.IsInternetConnectionAvailable())
         {
-            OfferRetry();
+            // The notice that asked closes once this returns, so the new one opens a moment later.
+            CustomInvoke(OfferRetry, RetrySeconds);
         }
         else if (GameTools.tourUserSelfInfo is { curgroupid: < -1 })
         {
