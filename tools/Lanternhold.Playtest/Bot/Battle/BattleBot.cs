@@ -66,7 +66,7 @@ public sealed class BattleBot
 
     /// <summary>What the one held up is doing in turn, which tells a fault of the rules from a standing fight.</summary>
     private static string Fighting(CharacterModel unit) =>
-        $"({unit.curState}" + (unit is UnitModel { LiveTarget: { } aim } ? $", aiming at {aim.OriginalParameter.name} {aim.Node.Position})" : ", aiming at nothing)");
+        $"({unit.curState}" + (unit is UnitModel { LiveTarget: { } aim } ? $", aiming at {aim.OriginalParameter.name} {aim.Node.Position})" : ", aiming at nothing)") + $" post {unit.GetAssignedPosition()} melee {unit.GetMeleeRange()} ranger {unit.GetRangerRange()}";
 
     private void TakeTurn()
     {
