@@ -105,8 +105,12 @@ internal sealed class HeroCommander(Hands hands, Scout scout)
 
     private static bool HasBrokenThrough(EnemyModel enemy) => IsNearExit(enemy) || enemy.OriginalParameter.isBoss || IsHoldingOff(enemy);
 
-    /// <summary>A shooter that stands off the soldiers would keep them busy for ever, so a player sends a hero at it.</summary>
-    private static bool IsHoldingOff(EnemyModel enemy) => enemy.curState == EntityStateEnum.EnemyRangerAtk;
+    /// <summary>
+    /// A shooter that stands off the soldiers would keep them busy for ever, so a player sends a hero at it; one that
+    /// shoots from beyond the screen's edge cannot be clicked, and a hero sent towards it would only stand under its fire.
+    /// </summary>
+    private static bool IsHoldingOff(EnemyModel enemy) =>
+        enemy.curState == EntityStateEnum.EnemyRangerAtk && Road.IsInView(enemy.Node.Position.XY());
 
     private void Move(HeroModel hero, Vector2 point)
     {

@@ -32,6 +32,9 @@ internal sealed class Road
     public List<Vector2> Points { get; } = [];
 
     /// <summary>How far an enemy has come.</summary>
+    /// <summary>Whether a point is on the screen, where the player can see and click it.</summary>
+    public static bool IsInView(Vector2 point) => Field.Contains(point);
+
     public static float Behind(EnemyModel enemy) => enemy.monsterPathData?.firstAnchor is { } anchor
         ? anchor.lineData.segmentLengths.Take(anchor.pathSegmentId).Sum() + anchor.lenProgress
         : 0;
