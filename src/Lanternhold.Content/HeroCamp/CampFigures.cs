@@ -29,7 +29,7 @@ internal static class CampFigures
     {
         root.Widget().Placement = Center(0, 0);
         root.Add(new FigureRenderer { Figure = figure });
-        root.Add(new ShowingOff(root.Add(new Animator { UnscaledTime = true })));
+        ShowingOff.Add(root, root.Add(new Animator { UnscaledTime = true }));
         root.Add(new HeroActionAvatarController());
     }
 }

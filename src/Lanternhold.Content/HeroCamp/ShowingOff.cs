@@ -1,25 +1,35 @@
+using Lanternhold.WYX.Core.Gameplay.HelperComponent;
+using Lanternhold.WYX.Core.HelperComponent;
+
 namespace Lanternhold.Content;
 
-/// <summary>Has a figure greet the player when it appears, and practise one of its moves now and then.</summary>
-internal sealed class ShowingOff(Animator animator) : Component
+/// <summary>Has a figure greet the player when it appears, and practise one of its moves now and then, on the framework's timer.</summary>
+internal static class ShowingOff
 {
     private const float GreetingDelay = 0.25f;
     private const float SecondsBetweenMoves = 4f;
 
     private static readonly string[] Moves = ["Play", "MeleeAttack", "ActiveSkill"];
 
-    private float secondsLeft;
-    private int next;
-
-    protected override void OnEnabled() => (secondsLeft, next) = (GreetingDelay, 0);
-
-    protected override void OnUpdate()
+    public static void Add(Node figure, Animator animator)
     {
-        secondsLeft -= Time.UnscaledDelta;
-        if (secondsLeft <= 0f)
+        int next = 0;
+        var timer = figure.Add(new TimeTrigger());
+        timer.timeOutEvent.Add(() =>
         {
-            secondsLeft = SecondsBetweenMoves;
             animator.SetTrigger(Moves[next++ % Moves.Length]);
-        }
+            timer.CountDownTime = SecondsBetweenMoves;
+            timer.StartCountDown();
+        });
+
+        // Every showing starts again with the greeting.
+        figure.Add(new MonoBehaviorEvent
+        {
+            onEnable =
+            [
+                () => (next, timer.CountDownTime) = (0, GreetingDelay),
+                timer.StartCountDown,
+            ],
+        });
     }
 }

@@ -14,7 +14,7 @@ internal static class GemChest
         var chest = parent.Canvas("GemChest", CanvasOrder.System);
         chest.Tag = AdAndroid.GemChestTag;
 
-        var view = chest.Box("Chest", Bottom(200, 200, y: 40)).Hidden();
+        var view = chest.Box("Chest", Center(200, 200, y: -40)).Hidden();
         var rays = view.Picture(Skin.Rays, Center(340, 340, y: 20), "Rays").Node;
         view.Picture(Resources.Sprite(Art + "#box"), Center(0, 0, y: -18), "Box").SetNativeSize();
         var lid = view.Picture(Resources.Sprite(Art + "#lid"), Center(0, 0), "Lid");

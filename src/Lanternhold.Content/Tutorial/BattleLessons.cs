@@ -18,7 +18,7 @@ internal static class BattleLessons
 
     public static void Add(Node scene)
     {
-        var coach = TutorialOverlay.Add<GameplayTutorialPanel>(scene, () => GameData.Instance is { IsPause: true, IsGameOver: false });
+        var coach = TutorialOverlay.Add<GameplayTutorialPanel>(scene, TutorialOverlay.SkipUnderCounters, () => GameData.Instance is { IsPause: true, IsGameOver: false });
         var node = scene.AddChild("Lessons");
         var analytics = node.Add(new TutorialUnitAnalytics());
         var marks = node.WorldCanvas("Lesson Marks");
@@ -52,7 +52,7 @@ internal static class BattleLessons
                 build.Await(() => BuyMenu.isOpen, build.NextStep);
             },
             () => build.Point(coach, () => Lesson.ShownBelow(BuyMenu.Node, "Archer"), "build_tower",
-                () => GameData.Instance.ListActiveTower.Count > 0 || !BuyMenu.isOpen, () => AfterBuildMenu(build, move)));
+                () => GameData.Instance.ListActiveTower.Count > 0 || !BuyMenu.isOpen, () => AfterBuildMenu(build, move, spotMark)));
         move.Steps(
             () =>
             {
@@ -143,9 +143,10 @@ internal static class BattleLessons
 
     private static HeroModel? ChosenHero() => HeroesManager.Instance.GetHero(HeroesManager.Instance.HeroIDChoosing);
 
-    /// <summary>A tower built moves on; a menu closed without one points at the spot again.</summary>
-    private static void AfterBuildMenu(TutorialBuildTower build, TutorialMoveHero move)
+    /// <summary>A tower built moves on; a menu closed without one points at the spot again, which rings it again.</summary>
+    private static void AfterBuildMenu(TutorialBuildTower build, TutorialMoveHero move, TutorialMarker spotMark)
     {
+        spotMark.Hide();
         if (GameData.Instance.ListActiveTower.Count > 0)
         {
             build.HandOver(move);

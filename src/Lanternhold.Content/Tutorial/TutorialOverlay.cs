@@ -9,26 +9,39 @@ internal static class TutorialOverlay
     private const float BubbleWidth = 460f;
     private const float BubbleHeight = 118f;
 
+    /// <summary>How far the soft edge of the hole reaches past it, as the spotlight picture is drawn.</summary>
+    private const float SpotlightRim = 18f;
+
+    /// <summary>Under the battle's counters, clear of the map's call buttons and of the ribbon of the chests' popup.</summary>
+    public static Placement SkipUnderCounters => TopLeft(150, 52, 16, 100);
+
+    /// <summary>Low on the left, between the new-land button and the feature buttons, for the world map, whose popups carry ribbons at the top.</summary>
+    public static Placement SkipLowLeft => BottomLeft(150, 52, 330, 12);
+
+    /// <param name="skipPlace">Where the skip button stands clear of what the lessons show.</param>
     /// <param name="standsAsideWhile">While this holds, such as a card over the battle, the lesson lifts its shade.</param>
-    public static TutorialCoach Add<TPanel>(Node scene, Func<bool>? standsAsideWhile = null) where TPanel : TutorialPanel, new()
+    public static TutorialCoach Add<TPanel>(Node scene, Placement skipPlace, Func<bool>? standsAsideWhile = null) where TPanel : TutorialPanel, new()
     {
         var canvas = scene.Canvas("Tutorial", CanvasOrder.Tutorial);
         var holder = canvas.Box("Coach", Fill());
         var panel = holder.AddChild("Panel").Add(new TPanel());
         var area = holder.Box("Lesson", Fill());
         Widget[] shade = [.. Enumerable.Range(0, 4).Select(side => area.Picture(Skin.Dim, Sized(10, 10), $"Shade{side}").TakingHits().Widget)];
+        var spotlight = area.Picture(Skin.Spotlight, Sized(10, 10), "Spotlight");
         var hole = area.PictureButton("Spot", null, Sized(10, 10));
         hole.Face().TakesHits = true;
 
         var hand = area.Icon(Icons.Hand, Sized(HandSize, HandSize), "Hand");
         var bubble = area.Picture(Skin.Bubble, Sized(BubbleWidth, BubbleHeight), "Bubble");
         var text = bubble.Node.Label(Style.Body.Sized(22), "", Fill(18), "Text");
-        var skip = area.Button("SkipTutorial", Tone.Wood, Keyed("TUTORIAL_SKIP"), Top(150, 52, y: 84), Icons.ArrowRight);
+        var skip = area.Button("SkipTutorial", Tone.Wood, Keyed("TUTORIAL_SKIP"), skipPlace, Icons.ArrowRight);
         skip.Runs(new SkipTutorialButtonController());
         return holder.Add(new TutorialCoach
         {
             area = area.Widget(),
             shade = shade,
+            spotlight = spotlight.Widget,
+            spotlightRim = SpotlightRim,
             hand = hand.Widget,
             fingertip = new Vector2(-7f, 32f) * (HandSize / 64f),
             bubble = bubble.Widget,

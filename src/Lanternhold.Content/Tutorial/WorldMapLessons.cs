@@ -14,7 +14,7 @@ internal static class WorldMapLessons
     /// <summary>Lays the lessons over the world map and returns the one that spans the first return from battle.</summary>
     public static WorldMapTutorial Add(Node scene, WorldMap.UIRootController root, Node campButton, Node upgradesButton)
     {
-        var coach = TutorialOverlay.Add<WorldMapTutorialPanel>(scene, StandsAside);
+        var coach = TutorialOverlay.Add<WorldMapTutorialPanel>(scene, TutorialOverlay.SkipLowLeft, StandsAside);
         var node = scene.AddChild("Lessons");
         var analytics = node.Add(new TutorialUnitAnalytics());
         var lessons = new Road(coach, root, campButton, upgradesButton);

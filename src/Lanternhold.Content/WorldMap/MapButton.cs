@@ -1,3 +1,4 @@
+using Lanternhold.WYX.Core.Gameplay.HelperComponent;
 using Lanternhold.WorldMap;
 
 namespace Lanternhold.Content;
@@ -15,8 +16,8 @@ internal static class MapButton
         if (mapID == frontier)
         {
             spot.Picture(Skin.Glow, Center(190, 160, y: 12), "Beacon").Node.Add(Idling.Breathe(0.14f, period: 1.6f));
-            spot.Icon(Icons.ArrowDown, Center(40, 40, y: 108), "Pointer").Node.Add(new Idling(
-                (node, seconds) => node.Widget().AnchoredPosition = new Vector2(0f, 108f + (6f * Idling.Wave(seconds, 0.9f)))));
+            spot.Icon(Icons.ArrowDown, Center(40, 40, y: 108), "Pointer").Node.Add(
+                new VerticalLinearOscillator { useLocalPosition = true, UpDistance = 6f, DownDistance = 6f, Duration = 0.45f });
         }
 
         Node Flag(string level) => spot.Picture(WorldMapKit.Art("flag_" + level), Center(60, 70, y: 52), "Flag_" + level).Node.Hidden();

@@ -8,7 +8,7 @@ public sealed class TestConfig : Singleton<TestConfig>
     public const string AllMapsSwitch = "TESTunlockAllMap";
     public const string AllThemesSwitch = "TESTunlockAllTheme";
     public const string CustomWavesSwitch = Gameplay.ReadDataWave.CustomTableKey;
-    public const string TourMapSwitch = "TESTtourDefaultMap";
+    public const string TourMapSwitch = Tournament.TournamentPopupController.TEST_DEFAULT_MAP_KEY;
 
     public int gemNumber;
     public int starsNumber;

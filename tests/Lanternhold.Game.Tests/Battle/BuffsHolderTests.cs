@@ -14,7 +14,6 @@ public sealed class BuffsHolderTests : BareApplication
     [Theory]
     [InlineData(BuffStackLogic.StackUp, 50)]
     [InlineData(BuffStackLogic.ChooseMin, 20)]
-    [InlineData(BuffStackLogic.ChooseMax, 30)]
     [InlineData(BuffStackLogic.ChooseNew, 20)]
     public void Value_and_time_stack_each_by_its_own_rule(BuffStackLogic logic, float expected)
     {
@@ -29,6 +28,36 @@ public sealed class BuffsHolderTests : BareApplication
 
         App.Step(0.1f);
         Assert.Equal(["+Slow", "+Slow", "-Slow"], heard);
+    }
+
+    [Theory]
+    [InlineData(30, 0.05f, 20, 0.25f, new float[] { 30, 20, 20, 0 })]
+    [InlineData(20, 0.25f, 30, 0.05f, new float[] { 30, 20, 20, 0 })]
+    [InlineData(20, 0.05f, 30, 0.25f, new float[] { 30, 30, 30, 0 })]
+    public void The_stronger_holds_for_its_own_time_and_a_weaker_that_outlasts_it_takes_over(
+        float firstValue, float firstTime, float secondValue, float secondTime, float[] values)
+    {
+        holder.AddBuff(BuffKey.Slow, new Buff(false, firstValue, firstTime));
+        holder.AddBuff(BuffKey.Slow, new Buff(false, secondValue, secondTime));
+
+        foreach (var value in values)
+        {
+            App.Step(0.1f);
+            Assert.Equal(value, holder.GetBuffsValue(BuffKey.Slow));
+        }
+    }
+
+    [Fact]
+    public void A_weak_slow_refreshed_for_ever_does_not_keep_a_stun_going()
+    {
+        holder.AddBuff(BuffKey.Slow, new Buff(false, 100, 0.3f));
+        for (var tick = 0; tick < 10; tick++)
+        {
+            holder.AddBuff(BuffKey.Slow, new Buff(false, 30, 0.12f));
+            App.Step(0.1f);
+        }
+
+        Assert.Equal(30, holder.GetBuffsValue(BuffKey.Slow));
     }
 
     [Fact]

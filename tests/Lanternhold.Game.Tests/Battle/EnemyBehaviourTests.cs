@@ -71,6 +71,20 @@ public sealed class EnemyBehaviourTests : InBattle
         }
     }
 
+    [Fact]
+    public void A_stomp_in_a_slowing_aura_wears_off_on_time()
+    {
+        var wolf = Game.SpawnEnemyAlong(EnemyId.Wolf, 0.02f);
+        wolf.ProcessEffect(BuffKey.Slow, 100, 1, DamageFXType.Stun);
+        for (var second = 0; second < 3; second++)
+        {
+            wolf.ProcessEffect(BuffKey.Slow, 30, 1.2f, DamageFXType.Electric);
+            Game.Wait(1);
+        }
+
+        Assert.Equal(0.7f, wolf.MovementController.SpeedMultiplier, 0.01f);
+    }
+
     [Theory]
     [InlineData(EnemyId.Goblin)]
     [InlineData(EnemyId.Bat)]

@@ -126,6 +126,41 @@ public sealed class TestPanelTests
     }
 
     [Fact]
+    public void The_test_season_chooses_the_map_of_the_next_tournament_battle()
+    {
+        using var game = OpenPanel();
+        game.Enter("Panel/Numbers/Season", "10");
+        game.Click("Panel/Done");
+        Campaign.Reach(10);
+        ReadWriteDataHeroPrepare.Instance.Save([2, -1, -1]);
+        game.Until(() => ServerTime.Instance.dateReceived);
+        game.GoTo(SceneName.WorldMap);
+        game.Wait(1f);
+        foreach (string button in (string[])["Profile", "SocialSignIn", "NewAccount"])
+        {
+            game.Click(button);
+            game.Wait(0.7f);
+        }
+
+        game.Escape();
+        game.Wait(0.5f);
+        game.Click("Tournament");
+        game.Until(() => WorldMap.UIRootController.Instance.tournamentPopupController.isInited);
+        game.Wait(1f);
+        game.Click("Enter");
+        game.Wait(0.7f);
+        game.Click("BtnStart");
+        game.Until(() => Scenes.CurrentName == GameApplication.GameplaySceneName && Gameplay.UIRootController.Instance != null);
+
+        game.Until(() => Find.All<MapController>().Any());
+
+        // Ten goes round the six season rules to the fifth, which is played on the second tournament map; the cloud's season stays.
+        Assert.Equal("ss4", MapRuleParameter.Instance.GetCurrentSeasonID());
+        Assert.Equal(0, GameTools.tourSeasonInfo!.seasonNumber);
+        Assert.Equal(MapTemplatePath.Tournament(1), $"Maps/{Find.All<MapController>().Single().Node.Template?.Name}");
+    }
+
+    [Fact]
     public void Plain_play_has_no_developer_controls()
     {
         using var game = new GameSession();

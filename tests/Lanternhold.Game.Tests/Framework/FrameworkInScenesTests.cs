@@ -26,4 +26,38 @@ public sealed class FrameworkInScenesTests
         game.Wait(1f);
         Assert.Equal(before - 5f, rays.LocalRotation, 0.2f);
     }
+
+    [Fact]
+    public void The_arrow_over_the_next_map_bobs()
+    {
+        using var game = new GameSession();
+        game.GoTo(SceneName.WorldMap);
+        game.Wait(1f);
+        var arrow = game.NodeAt("Pointer");
+        var heights = new List<float>();
+        for (int look = 0; look < 12; look++)
+        {
+            game.Wait(0.08f);
+            heights.Add(arrow.LocalPosition.Y);
+        }
+
+        Assert.InRange(heights.Max() - heights.Min(), 10f, 12.01f);
+    }
+
+    [Fact]
+    public void A_hero_in_the_camp_greets_the_player_on_the_framework_timer()
+    {
+        using var game = new GameSession();
+        Campaign.Reach(2);
+        game.Until(() => ServerTime.Instance.dateReceived);
+        game.GoTo(SceneName.WorldMap);
+        game.Wait(1f);
+        game.Click("HeroCamp");
+        game.Wait(0.1f);
+        var figure = Find.All<Lanternhold.HeroCamp.HeroActionAvatarController>().Single(avatar => avatar.Node.ActiveInHierarchy).Node;
+        var animator = figure.Require<Animator>();
+        Assert.NotEqual("Play", animator.State);
+        game.Wait(0.4f);
+        Assert.Equal("Play", animator.State);
+    }
 }

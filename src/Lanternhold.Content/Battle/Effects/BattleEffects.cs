@@ -9,6 +9,25 @@ internal static class BattleEffects
     public const string SpiritPuff = "SpiritPuff";
     public const string StormBurst = "StormBurst";
 
+    /// <summary>How much thicker than the dusk the clouds at the edges are.</summary>
+    private const float CloudsToDusk = 1.6f;
+
+    /// <summary>Dark at the rim of the view, clear in its middle third.</summary>
+    private static readonly Sprite StormClouds = new("storm-clouds", new Rect(-160, -90, 320, 180), canvas =>
+    {
+        using var paint = new SkiaSharp.SKPaint
+        {
+            Shader = SkiaSharp.SKShader.CreateRadialGradient(
+                SkiaSharp.SKPoint.Empty,
+                190,
+                [SkiaSharp.SKColor.Parse("#000b0820"), SkiaSharp.SKColor.Parse("#400b0820"), SkiaSharp.SKColor.Parse("#ff0b0820")],
+                [0.35f, 0.6f, 1f],
+                SkiaSharp.SKShaderTileMode.Clamp),
+        };
+        canvas.Scale(1f, 180f / 320f);
+        canvas.DrawRect(-160, -320, 320, 640, paint);
+    });
+
     // Over everything.
     private static readonly (string Name, string Art)[] Airborne =
     [
@@ -95,17 +114,24 @@ internal static class BattleEffects
         }
     }
 
-    /// <summary>Dusk over the whole field, wherever it is placed, under the other effects.</summary>
+    /// <summary>
+    /// Dusk over the whole field, wherever it is placed, under the other effects; storm clouds close in from the edges
+    /// of the view as it deepens, so that the sky darkens more than the ground.
+    /// </summary>
     private static void BuildShade(Node node)
     {
         var shade = node.AddChild("Shade");
         shade.LocalScale = new Vector3(3 * MapLayout.Size.X * Sprite.PixelsPerUnit / Brushes.Solid.Bounds.Width);
-        shade.Add(new SpriteRenderer
+        var dusk = shade.Add(new SpriteRenderer
         {
             Sprite = Brushes.Solid,
-            Color = Color.Hex(0x120c28, 0.9f),
+            Color = Color.Hex(0x0a0718, 0.9f),
             SortingLayer = SortingLayer.Effects,
             SortingOrder = -1,
         });
+        var clouds = node.AddChild("Clouds");
+        clouds.LocalScale = new Vector3(MapLayout.Size.X * Sprite.PixelsPerUnit / StormClouds.Bounds.Width);
+        var gloom = clouds.Add(new SpriteRenderer { Sprite = StormClouds, SortingLayer = SortingLayer.Effects, SortingOrder = -1 });
+        node.Add(new AlphaLink(dusk, gloom, CloudsToDusk));
     }
 }

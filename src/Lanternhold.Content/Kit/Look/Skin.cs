@@ -24,6 +24,7 @@ public static class Skin
     public static Sprite Shade => Load("shade");
     public static Sprite Slot => Load("slot");
     public static Sprite Spinner => Load("spinner");
+    public static Sprite Spotlight => Load("spotlight");
     public static Sprite Tab => Load("tab");
     public static Sprite TabSelected => Load("tab_selected");
     public static Sprite Track => Load("track");

@@ -6,8 +6,9 @@ namespace Lanternhold.Gameplay;
 public sealed class BuffsHolder : Component
 {
     // A unit holds a handful at most, so a list in order of arrival beats a dictionary.
-    private readonly List<(string Key, Buff Buff)> buffs = [];
+    private readonly List<Held> buffs = [];
     private readonly List<string> keysToRemove = [];
+    private readonly List<string> keysWeakened = [];
 
     /// <summary>A listener may itself add and remove buffs.</summary>
     public event BuffValueChangedHandler? OnBuffValueChanged;
@@ -21,14 +22,18 @@ public sealed class BuffsHolder : Component
         var index = IndexOf(buffKey);
         if (index < 0)
         {
-            buffs.Add((buffKey, buff));
+            buffs.Add(new Held(buffKey, buff));
+        }
+        else if (valueStackLogic == BuffStackLogic.ChooseMax && timeStackLogic == BuffStackLogic.ChooseMax)
+        {
+            buffs[index] = buffs[index].StrongestWith(buff);
         }
         else
         {
             var held = buffs[index].Buff;
             held.Value = BuffStackLogicHelper.GetStackedValue(valueStackLogic, held.Value, buff.Value);
             held.Duration = BuffStackLogicHelper.GetStackedValue(timeStackLogic, held.Duration, buff.Duration);
-            buffs[index] = (buffKey, held);
+            buffs[index] = new Held(buffKey, held, buffs[index].Later);
         }
 
         OnBuffValueChanged?.Invoke(buffKey, added: true);
@@ -81,9 +86,13 @@ public sealed class BuffsHolder : Component
     public void CopyBuff(BuffsHolder targetBuffsHolder)
     {
         targetBuffsHolder.ResetBuffs();
-        foreach (var (key, buff) in buffs)
+        foreach (var held in buffs)
         {
-            targetBuffsHolder.AddBuff(key, buff);
+            targetBuffsHolder.AddBuff(held.Key, held.Buff);
+            if (held.Later.Duration > 0)
+            {
+                targetBuffsHolder.AddBuff(held.Key, held.Later);
+            }
         }
     }
 
@@ -99,16 +108,28 @@ public sealed class BuffsHolder : Component
     private void UpdateBuffsTime()
     {
         keysToRemove.Clear();
+        keysWeakened.Clear();
         foreach (ref var held in CollectionsMarshal.AsSpan(buffs))
         {
+            held.Later.Duration -= Time.Delta;
             if (held.Buff.Duration > 0)
             {
                 held.Buff.Duration -= Time.Delta;
+            }
+            else if (held.Later.Duration > 0)
+            {
+                (held.Buff, held.Later) = (held.Later, default);
+                keysWeakened.Add(held.Key);
             }
             else
             {
                 keysToRemove.Add(held.Key);
             }
+        }
+
+        foreach (var key in keysWeakened)
+        {
+            OnBuffValueChanged?.Invoke(key, added: false);
         }
     }
 
@@ -125,5 +146,42 @@ public sealed class BuffsHolder : Component
         }
 
         return -1;
+    }
+
+    /// <summary>
+    /// A key's buff, and a weaker one that outlasts it and takes over when it runs out. Without the second, a weak slow
+    /// refreshed by an aura would hold a stun's full strength for as long as the aura lasts.
+    /// </summary>
+    private struct Held(string key, Buff buff, Buff later = default)
+    {
+        public readonly string Key = key;
+        public Buff Buff = buff;
+        public Buff Later = later;
+
+        public readonly Held StrongestWith(Buff added)
+        {
+            Span<Buff> pieces = [Buff, Later, added];
+            var strongest = Buff;
+            foreach (var piece in pieces)
+            {
+                if (piece.Duration > 0 && (piece.Value > strongest.Value || (piece.Value == strongest.Value && piece.Duration > strongest.Duration)))
+                {
+                    strongest = piece;
+                }
+            }
+
+            Buff later = default;
+            foreach (var piece in pieces)
+            {
+                bool outlasts = piece.Duration > strongest.Duration && piece.Value < strongest.Value;
+                if (outlasts && (later.Duration <= 0 || piece.Value > later.Value))
+                {
+                    later = piece;
+                }
+            }
+
+            // The sign stays with the key, whichever buff now holds it.
+            return new(Key, new Buff(Buff.IsPositive, strongest.Value, strongest.Duration), later);
+        }
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class TournamentPopupController
     {
         if (json.Length == 0)
         {
-            int map = Prefs.GetInt(TEST_DEFAULT_MAP_KEY) % MapRuleParameter.SeasonRuleCount;
+            int map = TestSeasonMap();
             var now = GetNow();
             seasonInfo = new TourSeasonInfo(map, now.ToUniversalTime(), now.AddDays(TestSeasonDays).ToUniversalTime(), map);
         }
@@ -46,7 +46,9 @@ public sealed partial class TournamentPopupController
                 return;
             }
 
-            seasonInfo = new TourSeasonInfo(entry.number, Utc(entry.startTime), Utc(entry.endTime), entry.minVersion, entry.groupBaseonTier, entry.mapID);
+            // A developer's test season plays its own map, while the cloud's season keeps its number, dates and groups.
+            int map = TestConfig.IsOn(TEST_DEFAULT_MAP_KEY) ? TestSeasonMap() : entry.mapID;
+            seasonInfo = new TourSeasonInfo(entry.number, Utc(entry.startTime), Utc(entry.endTime), entry.minVersion, entry.groupBaseonTier, map);
             if (!seasonInfo.IsCurVersionUptodate())
             {
                 Pending("Please update to the newest version on store", () => Providers.Current.Device.OpenUrl(PlatformSpecificServicesProvider.Services.StoreLink));
@@ -56,6 +58,8 @@ public sealed partial class TournamentPopupController
         GameTools.tourSeasonInfo = seasonInfo;
         isSeasonInfoRetrieved = true;
     }
+
+    private static int TestSeasonMap() => Prefs.GetInt(TEST_DEFAULT_MAP_KEY) % MapRuleParameter.SeasonRuleCount;
 
     /// <summary>The first season that runs at that moment; with none, the first of the list.</summary>
     public static TourSeason_SeasonInfo InForce(List<TourSeason_SeasonInfo> seasons, DateTime utcNow)

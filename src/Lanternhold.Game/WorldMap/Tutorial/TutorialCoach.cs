@@ -17,6 +17,11 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>Above, below, left and right of the hole.</summary>
     public required IReadOnlyList<Widget> shade { get; init; }
 
+    /// <summary>Lies on the hole's edge and softens it: the shade stops this far outside the hole, and it fades in between.</summary>
+    public Widget? spotlight { get; init; }
+
+    public float spotlightRim { get; init; }
+
     public required Widget hand { get; init; }
 
     /// <summary>Where the fingertip lies from the hand's centre.</summary>
@@ -138,6 +143,8 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             piece.Node.SetActive(shaded);
         }
 
+        spotlight?.Node.SetActive(shaded);
+
         hand.Node.SetActive(hole is not null);
         holeButton.Node.SetActive(hole is not null && worldTarget is not null && onHoleTapped is not null);
         skipButton.SetActive(true);
@@ -149,10 +156,15 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
         if (shaded)
         {
-            Put(shade[0], Rect.Between(new Vector2(whole.X, h.Max.Y), whole.Max));
-            Put(shade[1], Rect.Between(whole.Min, new Vector2(whole.Max.X, h.Y)));
-            Put(shade[2], Rect.Between(new Vector2(whole.X, h.Y), new Vector2(h.X, h.Max.Y)));
-            Put(shade[3], Rect.Between(new Vector2(h.Max.X, h.Y), new Vector2(whole.Max.X, h.Max.Y)));
+            var lit = spotlight is null ? h : h.Grow(spotlightRim);
+            Put(shade[0], Rect.Between(new Vector2(whole.X, lit.Max.Y), whole.Max));
+            Put(shade[1], Rect.Between(whole.Min, new Vector2(whole.Max.X, lit.Y)));
+            Put(shade[2], Rect.Between(new Vector2(whole.X, lit.Y), new Vector2(lit.X, lit.Max.Y)));
+            Put(shade[3], Rect.Between(new Vector2(lit.Max.X, lit.Y), new Vector2(whole.Max.X, lit.Max.Y)));
+            if (spotlight is not null)
+            {
+                Put(spotlight, lit);
+            }
         }
 
         Put(holeButton.Node.Widget(), h);

@@ -23,6 +23,22 @@ public sealed class CardTests() : InBattle(mapId: 2)
     }
 
     [Fact]
+    public void The_mark_on_a_card_that_is_not_read_yet_blinks()
+    {
+        Game.SpawnDummy(EnemyId.Wolf, Vector2.Zero);
+        Game.Until(() => Game.IsShown(EnemyButton));
+        var mark = Game.NodeAt(EnemyButton + "/Face/Badge").Children[0].Require<Renderer>();
+        var seen = new HashSet<bool>();
+        for (int look = 0; look < 8; look++)
+        {
+            Game.Wait(0.2f);
+            seen.Add(mark.Enabled);
+        }
+
+        Assert.Equal(2, seen.Count);
+    }
+
+    [Fact]
     public void A_button_that_is_left_alone_goes_after_a_minute()
     {
         Game.SpawnDummy(EnemyId.Goblin, Vector2.Zero);

@@ -56,6 +56,25 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void The_shade_has_a_soft_edge_and_the_ring_on_the_build_spot_goes_once_the_tower_stands()
+    {
+        Road.EnterFirstBattle();
+        Road.ReadCards();
+        game.Until(() => game.IsShown("Coach/Lesson/Spot"));
+        Assert.True(game.IsShown("SpotMark/Content") && game.IsShown("Coach/Lesson/Spotlight"));
+        var hole = game.NodeAt("Coach/Lesson/Spot").Widget().ScreenRect;
+        var spotlight = game.NodeAt("Coach/Lesson/Spotlight").Widget().ScreenRect;
+        Assert.True(spotlight.Width > hole.Width && spotlight.Height > hole.Height);
+        Road.TapSpot();
+
+        Road.Follow("BuyMenu/Archer");
+        game.Click("BuyMenu/Archer");
+        game.Until(() => GameData.Instance.ListActiveTower.Count == 1);
+        Road.Follow("Portraits/Hero Button");
+        Assert.False(game.IsShown("SpotMark/Content"));
+    }
+
+    [Fact]
     public void Skip_ends_every_lesson_and_leaves_the_first_battle_whole()
     {
         Road.EnterFirstBattle();

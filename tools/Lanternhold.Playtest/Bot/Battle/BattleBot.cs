@@ -61,7 +61,8 @@ public sealed class BattleBot
     }
 
     private static string Describe(EnemyModel enemy) =>
-        $"{enemy.OriginalParameter.name} {enemy.curState} {enemy.Node.Position}" +
+        $"{enemy.OriginalParameter.name} {enemy.curState} {enemy.Node.Position} speed {enemy.MovementController.Speed:0.00}" +
+        $" slow {enemy.BuffsHolder.GetBuffsValue(BuffKey.Slow)} stun {enemy.BuffsHolder.GetBuffsValue(BuffKey.Stun)}" +
         (enemy.EnemyFindTargetController.Target is { } target ? $" at {target.Node.Name} {target.Node.Position} {Fighting(target)}" : "");
 
     /// <summary>What the one held up is doing in turn, which tells a fault of the rules from a standing fight.</summary>
