@@ -17,7 +17,10 @@ public static class Pools
             return;
         }
 
-        var pool = Parking.ByName[template.Name] = new Pool(template, Parking.Node.AddChild(template.Name));
+        // Out of sight, so that no search by name or path can take the pool for one of its copies.
+        var shelf = Parking.Node.AddChild($"{template.Name} pool");
+        shelf.SetActive(false);
+        var pool = Parking.ByName[template.Name] = new Pool(template, shelf);
         for (int i = 0; i < count; i++)
         {
             pool.Parked.Push(Grow(pool));
