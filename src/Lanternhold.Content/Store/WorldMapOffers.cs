@@ -9,7 +9,7 @@ internal static class WorldMapOffers
     /// <returns>The all-heroes button.</returns>
     public static Node Add(Node group, float top, float right)
     {
-        var column = group.Column("Column", TopRight(96, 446, right, top), spacing: 4);
+        var column = group.Column("Column", TopRight(WorldMapKit.FeatureWidth, 446, right, top), spacing: 4);
         AddStonePurse(group, TopRight(168, 44, right + 104, top - 14));
         AddWatchAds(group, TopRight(52, 52, right + 104, top + 38));
         column.FeatureButton("Offers", Icons.Gift, Keyed("STORE_OFFERS"), new OfferButtonController());

@@ -6,12 +6,23 @@ namespace Lanternhold.Content;
 /// <summary>The widgets that the title and the world map add to the kit.</summary>
 internal static class WorldMapKit
 {
+    public const float FeatureWidth = 96f;
+
+    /// <summary>A caption may reach beyond its button on either side, so groups keep this much room for it.</summary>
+    public const float FeatureCaptionWidth = 124f;
+
+    /// <summary>The gap between the buttons of a row, so that the captions of two neighbours do not meet.</summary>
+    public const float FeatureSpacing = FeatureCaptionWidth - FeatureWidth;
+
+    /// <summary>How far a group of buttons keeps from the edge of the screen, so that its captions stay on it.</summary>
+    public const float FeatureInset = FeatureSpacing / 2f;
+
     /// <summary>A round button with its name under it, for a row or a column. Returns the holder of both.</summary>
     public static Node FeatureButton(this Node group, string name, Sprite? icon, Caption caption, ButtonController controller)
     {
-        var holder = group.Box(name + "Holder", Sized(96, 86));
+        var holder = group.Box(name + "Holder", Sized(FeatureWidth, 86));
         holder.RoundButton(name, Tone.Wood, icon, Top(76, 76)).Runs(controller);
-        holder.Label(Style.LightSmall.OneLine, caption, BottomBand(24, y: -2), "Caption");
+        holder.Label(Style.LightSmall.OneLine, caption, Bottom(FeatureCaptionWidth, 24, y: -2), "Caption");
         return holder;
     }
 

@@ -22,21 +22,21 @@ internal static class WorldMapScreen
 
         // A feature joins a group with one line: group.FeatureButton(name, icon, caption, controller).
         const float BelowTopBar = TopBarHeight + (2f * Edge);
-        var normal = hud.Row("Normal", BottomRight(720, 86, Edge, Edge), spacing: 6, alignment: 1f);
+        var normal = hud.Row("Normal", BottomRight(720, 86, WorldMapKit.FeatureInset, Edge), spacing: WorldMapKit.FeatureSpacing, alignment: 1f);
         normal.FeatureButton("Endless", Icons.Skull, Keyed("ENDLESS_BUTTON"), new EndlessButtonController());
         normal.FeatureButton("Guide", Icons.Book, NoticeId.Guide, new GuideButtonController());
         var upgrades = normal.FeatureButton("Upgrades", Icons.Hammer, NoticeId.Upgrades, new WorldMap.UpgradeButtonController())
             .Badged(new NotifyGlobalUpgrade());
         var camp = normal.FeatureButton("HeroCamp", Icons.Helmet, NoticeId.Heroes, new HeroCampButtonController()).Badged(new NotifyHeroCamp());
         normal.FeatureButton("Store", Icons.Store, NoticeId.Store, new StoreButtonController());
-        var challenge = hud.Column("Challenge", TopLeft(96, 540, Edge / 2f, BelowTopBar), spacing: 4);
+        var challenge = hud.Column("Challenge", TopLeft(WorldMapKit.FeatureWidth, 540, WorldMapKit.FeatureInset, BelowTopBar), spacing: 4);
         challenge.FeatureButton("DailyTrial", Icons.Target, NoticeId.DailyTrial, new DailyTrialButtonController())
             .Badged(new NotifyDailyTrial());
         challenge.FeatureButton("Tournament", Icons.Trophy, NoticeId.Tournament, new Tournament.TournamentButtonController());
         challenge.FeatureButton("DailyReward", Icons.Calendar, Keyed("CALENDAR_BUTTON"), new DailyReward.DailyRewardButtonController());
         var timed = TimedRewardButtons.Add(challenge);
         var offer = hud.Box("Offer", Fill());
-        var allHeroes = WorldMapOffers.Add(offer, top: BelowTopBar, right: Edge / 2f);
+        var allHeroes = WorldMapOffers.Add(offer, top: BelowTopBar, right: WorldMapKit.FeatureInset);
         WorldMapOffers.AddRuneBanner(hud);
 
         var popups = scene.Canvas("Popups", CanvasOrder.Popups);
@@ -99,7 +99,7 @@ internal static class WorldMapScreen
         var tabs = ThemeView.All.Select(view =>
         {
             var tab = bar.PictureButton($"ThemeTab{view.Id}", null, Tab(view.Id));
-            tab.Node.Label(Style.Title.Sized(21).OneLine, Keyed($"THEME_{view.Id}"), Within(6, 0, 6, 2));
+            tab.Node.Label(Style.Title.Sized(21), Keyed($"THEME_{view.Id}"), Within(6, 0, 6, 2));
             return tab.Runs(new SelectThemeButtonController { themeID = view.Id });
         }).ToList();
         bar.RoundButton("PreviousTheme", Tone.Wood, Icons.ArrowLeft, Left(52, 52, -26))

@@ -103,7 +103,7 @@ internal sealed class RuneSidePanels
     {
         var row = rows.Box(name + "Row", Sized(332, 30));
         row.Icon(icon, Left(26, 26));
-        row.Label(Line.Sized(16).Left.OneLine, caption, Within(left: 30, right: 150));
+        row.Label(Line.Sized(16).Left.OneLine, caption, Within(left: 30, right: 80));
         return row.Label(Style.LightSmall.Sized(16).Right.OneLine, "", Within(left: 110), name);
     }
 

@@ -55,7 +55,8 @@ internal static class HeroOfferPopups
         foreach (var (place, heroID) in HeroGrants.AllHeroes.Index())
         {
             string name = HeroDescription.Instance.GetHeroName(heroID);
-            showcase.Label(Style.LightSmall.Sized(15).OneLine, name, Bottom(98, 24, (place - 4) * 98, 18), "Name");
+            // A long name takes two lines rather than run into its neighbours'.
+            showcase.Label(Style.LightSmall.Sized(15).Aligned(TextAlignment.Bottom), name, Bottom(98, 40, (place - 4) * 98, 14), "Name");
         }
 
         var vipPoints = popup.Body.VipPoints(Bottom(124, 26, y: 2));

@@ -11,6 +11,11 @@ internal static class BundleTiles
     private const float TextLeft = 190f;
     private const float SlotSize = 52f;
 
+    /// <summary>Under a hero's picture, with room for a second line: some languages name heroes and their training at length.</summary>
+    private const float ShowcaseCaptionHeight = 44f;
+
+    private static readonly Style ShowcaseCaption = Style.Title.Sized(18).Aligned(TextAlignment.Bottom);
+
     public static SaleBundleGroupController Shelf(Node panel)
     {
         var shelf = panel.GridList("Bundles", Fill(), Width, Height - 8f, spacing: 6);
@@ -40,7 +45,7 @@ internal static class BundleTiles
         if (row.heroid.Length == 1)
         {
             showcase.Lineup(row.heroid, size: 132, step: 0, y: 16);
-            tile.heroName = showcase.Label(Style.Title.Sized(18).OneLine, "", BottomBand(26, y: 4, margin: 6), "HeroName");
+            tile.heroName = showcase.Label(ShowcaseCaption, "", BottomBand(ShowcaseCaptionHeight, y: 4, margin: 6), "HeroName");
             AddHeroSlot(goods, tile);
         }
         else
@@ -105,7 +110,7 @@ internal static class BundleTiles
     private static void AddTraining(Node showcase, SaleBundleConfigData row)
     {
         string text = string.Format(GameTools.GetLocalization(row.havepet ? "STORE_LEVEL_AND_PETS" : "STORE_LEVEL"), row.herolevel + 1);
-        showcase.Label(Style.Title.Sized(18).OneLine, text, BottomBand(26, y: 4, margin: 6), "Training");
+        showcase.Label(ShowcaseCaption, text, BottomBand(ShowcaseCaptionHeight, y: 4, margin: 6), "Training");
     }
 
     private static SaleBundleItem Finish(Node card, SaleBundleItem tile)

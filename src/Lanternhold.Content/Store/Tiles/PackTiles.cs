@@ -61,9 +61,10 @@ internal static class PackTiles
 
     private static Label AddRuneLine(Node lines, int count)
     {
-        var line = lines.Box("Runes", Sized(146, 30));
+        // Room for two lines, which some languages need to say what kind of runes they are.
+        var line = lines.Box("Runes", Sized(146, 36));
         line.Label(Style.Strong.Sized(21).OneLine, $"{count}×", Left(30, 30), "Count");
-        return line.Label(Style.Strong.Sized(17).Left.OneLine, "", Within(left: 32));
+        return line.Label(Style.Strong.Sized(17).Left, "", Within(left: 32));
     }
 
     private static Label AddTitle(Node card, Caption caption) =>

@@ -13,7 +13,7 @@ internal static class TitleScreen
         canvas.VersionLabel(Style.LightSmall.Left, BottomLeft(160, 24, 16, 10));
 
         var play = canvas.Box("TapToPlay", Bottom(260, 84, y: 30));
-        var tools = canvas.Row("Tools", BottomRight(290, 92, 18, 14), spacing: 4, alignment: 1f);
+        var tools = canvas.Row("Tools", BottomRight(360, 92, 18, 14), spacing: WorldMapKit.FeatureSpacing, alignment: 1f);
         canvas.Add(new MainMenuButtonsGroupController
         {
             listButtons =

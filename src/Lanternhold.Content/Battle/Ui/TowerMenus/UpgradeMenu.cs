@@ -87,7 +87,7 @@ internal static class UpgradeMenu
     {
         var button = menu.Content.RoundButton("Sell", Tone.Red, Icons.Coin, RingMenu.OnRing(-Up, RingMenu.SmallButtonSize + 4f));
         var confirm = RingMenu.AddConfirmMark(button);
-        RingMenu.AddTag(button, NoticeId.Sell, width: 66f);
+        RingMenu.AddTag(button, NoticeId.Sell, width: 84f);
         return RingMenu.Wire(button, new SellButtonController { confirmImage = confirm });
     }
 }
