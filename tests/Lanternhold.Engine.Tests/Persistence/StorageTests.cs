@@ -20,11 +20,35 @@ public sealed class StorageTests : CoreTest
         Assert.Equal(2, App.Log.Problems.Count);
     }
 
-    [Fact]
-    public void A_refused_write_keeps_the_old_record()
+    public enum Refusal
+    {
+        FolderInTheWay,
+
+        /// <summary>Every write fails as it would on a full disk: the temporary file leads to a device that is always full.</summary>
+        FullDisk,
+    }
+
+    [Theory]
+    [InlineData(Refusal.FolderInTheWay)]
+    [InlineData(Refusal.FullDisk)]
+    public void A_refused_write_keeps_the_old_record(Refusal refusal)
     {
         Storage.Save("/purse", new Purse(5));
-        Directory.CreateDirectory(Storage.PathOf("/purse.tmp"));
+        string temporary = Storage.PathOf("/purse.tmp");
+        if (refusal == Refusal.FolderInTheWay)
+        {
+            Directory.CreateDirectory(temporary);
+        }
+        else if (OperatingSystem.IsLinux())
+        {
+            File.CreateSymbolicLink(temporary, "/dev/full");
+        }
+        else
+        {
+            // Only Linux has a device that is always full.
+            return;
+        }
+
         Assert.False(Storage.Save("/purse", new Purse(9)));
         Assert.Equal(new Purse(5), Storage.Load<Purse>("/purse"));
         Assert.Single(App.Log.Errors);

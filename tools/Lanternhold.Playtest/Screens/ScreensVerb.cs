@@ -57,12 +57,26 @@ public sealed class ScreensVerb : IVerb
         Directory.CreateDirectory(settings.Folder);
         using var window = Window.OpenHidden();
         var chosen = all.Where(script => patterns.Length == 0 || patterns.Any(pattern => Matches(script, pattern)));
-        return chosen.Count(script => !Shoot(script, window.Painter, settings)) == 0 ? 0 : 1;
+        var overflows = new List<(string Shot, TextFit.Overflow Overflow)>();
+        var failures = chosen.Count(script => !Shoot(script, window.Painter, settings, overflows));
+        ReportOverflows(overflows, settings.Language ?? Languages.English);
+        return failures == 0 ? 0 : 1;
     }
 
     private static bool Matches(ScreenScript script, string pattern) => FileSystemName.MatchesSimpleExpression(pattern, script.Name);
 
-    private static bool Shoot(ScreenScript script, FramePainter painter, ShotSettings settings)
+    /// <summary>Every text that does not fit its label, so that the layout or the text can be mended.</summary>
+    private static void ReportOverflows(List<(string Shot, TextFit.Overflow Overflow)> overflows, string language)
+    {
+        foreach (var (shot, (label, text)) in overflows)
+        {
+            Console.WriteLine($"cut text: {shot} [{language}] {label}: \"{text}\"");
+        }
+
+        Console.WriteLine($"Texts cut off in {language}: {overflows.Count}");
+    }
+
+    private static bool Shoot(ScreenScript script, FramePainter painter, ShotSettings settings, List<(string, TextFit.Overflow)> overflows)
     {
         var studio = new Studio(painter, settings, script.Name);
         try
@@ -77,6 +91,7 @@ public sealed class ScreensVerb : IVerb
             studio.Problems.Add(exception.ToString());
         }
 
+        overflows.AddRange(studio.Overflows);
         foreach (var problem in studio.Problems)
         {
             Console.Error.WriteLine($"{script.Name}: {problem}");

@@ -26,6 +26,9 @@ public sealed class Studio : IDisposable
 
     internal int ShotsTaken { get; private set; }
 
+    /// <summary>The texts that were cut off in each shot.</summary>
+    internal List<(string Shot, TextFit.Overflow Overflow)> Overflows { get; } = [];
+
     /// <summary>What went wrong on the way to the shots: logged errors and missing resources.</summary>
     internal SortedSet<string> Problems { get; } = new(StringComparer.Ordinal);
 
@@ -83,7 +86,8 @@ public sealed class Studio : IDisposable
     public void Shot(string? suffix = null)
     {
         FitScreen();
-        var path = Path.Join(settings.Folder, suffix is null ? $"{name}.png" : $"{name}-{suffix}.png");
+        var shot = suffix is null ? name : $"{name}-{suffix}";
+        var path = Path.Join(settings.Folder, $"{shot}.png");
         using var bitmap = Photograph.Take(painter, composer.Compose(), settings.Width, settings.Height);
         using var pixels = bitmap.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
@@ -91,6 +95,7 @@ public sealed class Studio : IDisposable
         Console.WriteLine(path);
         ShotsTaken++;
         Problems.UnionWith(ContentProblems.OfRunningApplication());
+        Overflows.AddRange(TextFit.OnScreen().Select(overflow => (shot, overflow)));
         painter.Textures.ReleaseLargePictures(unseenFor: 1);
     }
 

@@ -51,6 +51,11 @@ public static class RuneFile
                 throw new FormatException("It holds a rune that cannot be told.");
             }
 
+            if (!IsWithinRange(rune))
+            {
+                throw new FormatException($"Rune {rune.ID} holds a number that the game never gives.");
+            }
+
             rune.LinkTo(definition);
         }
 
@@ -58,6 +63,11 @@ public static class RuneFile
         inventory?.inventoryData.ForEach(rune => rune.heroID = ItemData.NoHero);
         return inventory;
     }
+
+    private static bool IsWithinRange(ItemData rune) =>
+        rune is { ID: >= 0, amount: >= 0, currentLevel: >= 0 and <= ItemData.MaxLevel }
+        && (rune.heroID == ItemData.NoHero || rune.heroID is >= 0 and < HeroId.Count)
+        && Array.TrueForAll(rune.currentStat, stat => Enum.IsDefined(stat.type) && stat.value >= 0f && float.IsFinite(stat.value));
 
     /// <summary>By its ID; failing that by rarity and type; and for a record from before those were saved, by its main stat.</summary>
     private static ItemInfo? DefinitionOf(ItemData rune, RuneCatalogue definitions) =>

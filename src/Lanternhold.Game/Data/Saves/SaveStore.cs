@@ -51,8 +51,27 @@ public abstract class SaveStore<TSelf, TRecord>(string fileName) : Component
 
     protected abstract TRecord NewRecord();
 
-    /// <summary>Whether a record that parsed holds what the store counts on. One that does not is unreadable.</summary>
+    /// <summary>
+    /// Whether a record that parsed holds what the store counts on, every number within what the game could have written.
+    /// One that does not is unreadable.
+    /// </summary>
     protected virtual bool IsSound(TRecord record) => true;
+
+    protected static bool IsIn(int value, int lowest, int highest) => value >= lowest && value <= highest;
+
+    /// <summary>Whether no amount is below zero.</summary>
+    protected static bool AreAmounts(params ReadOnlySpan<int> amounts)
+    {
+        foreach (int amount in amounts)
+        {
+            if (amount < 0)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private void StartAfresh()
     {

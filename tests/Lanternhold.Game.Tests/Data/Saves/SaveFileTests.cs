@@ -12,16 +12,54 @@ public sealed class SaveFileTests
         "tutorialInfor", "freeResourcesInfor", "offerInfor", "saleBundleInfor", "userProfile", "dailyTrialData", "dailyRewardData",
     ];
 
-    /// <summary>Rewrites the largest save again and again, printing each count once it is saved.</summary>
+    private const string RoundKey = "kill_test_round";
+
+    /// <summary>
+    /// Rewrites three saves again and again, the largest store, the purse and the preferences, all with the number of the
+    /// round, and prints the round once all three are saved.
+    /// </summary>
     internal static void SaveForEver(string dataFolder)
     {
         using var application = Launch(dataFolder);
+        var purse = ReadWriteDataPlayerCurrency.Instance;
         while (true)
         {
             ReadWriteDataMap.Instance.IncreaseMapPlaycount(0);
-            Console.WriteLine(ReadWriteDataMap.Instance.GetCurrentPlayCount(0));
+            int round = ReadWriteDataMap.Instance.GetCurrentPlayCount(0);
+            purse.ChangeGem(round - purse.GetCurrentGem(), false);
+            Prefs.SetInt(RoundKey, round);
+            Prefs.Save();
+            Console.WriteLine(round);
         }
     }
+
+    /// <summary>Makes a change to every store, so that no file holds what a new one does.</summary>
+    internal static void ChangeEveryStore() => Array.ForEach(Progress, item => item.Change());
+
+    /// <summary>A change to every store, and how to read it back.</summary>
+    private static (Action Change, Func<object> Read)[] Progress =>
+    [
+        (() => ReadWriteDataPlayerCurrency.Instance.ChangeStone(7, false),
+            () => ReadWriteDataPlayerCurrency.Instance.GetCurrentStone()),
+        (() => ReadWriteDataHero.Instance.IncreaseSkillLevel(2, 3), () => ReadWriteDataHero.Instance.GetSkillPoint(2, 3)),
+        (() => ReadWriteDataHeroPrepare.Instance.Save([-1, 2]), () => ReadWriteDataHeroPrepare.Instance.GetListHeroIDSaved()[1]),
+        (() => ReadWriteDataMap.Instance.SaveStarEarned(4, 2), () => ReadWriteDataMap.Instance.GetStarEarnedByMapMode(4, 0)),
+        (() => ReadWriteDataTheme.Instance.SaveThemeUnlockData(1), () => ReadWriteDataTheme.Instance.GetThemeIDUnlocked()),
+        (() => ReadWriteDataPowerUpItem.Instance.ChangeItemQuantity(8, 2),
+            () => ReadWriteDataPowerUpItem.Instance.GetCurrentItemQuantity(8)),
+        (() => ReadWriteDataGlobalUpgrade.Instance.Save(3, 0), () => ReadWriteDataGlobalUpgrade.Instance.GetCurrentUpgradeLevel(3)),
+        (() => ReadWriteDataTutorial.Instance.SkipAllTutorials(),
+            () => ReadWriteDataTutorial.Instance.GetTutorialStatus("TutorialToTournament")),
+        (() => ReadWriteDataFreeResources.Instance.SetCurrentAdRunePerDay(1),
+            () => ReadWriteDataFreeResources.Instance.GetCurrentAdRunePerDay()),
+        (() => ReadWriteDataOffers.Instance.SetOfferStatus("key_offer_starter", true),
+            () => ReadWriteDataOffers.Instance.IsOfferProcessed("key_offer_starter")),
+        (() => ReadWriteDataSaleBundle.Instance.SetInitialDate(), () => ReadWriteDataSaleBundle.Instance.GetInitialDate()),
+        (() => ReadWriteDataUserProfile.Instance.SetRegionCode("vn"), () => ReadWriteDataUserProfile.Instance.GetUserRegionCode()),
+        (() => ReadWriteDataDailyTrial.Instance.SetDoneMissionTier(0, 1), () => ReadWriteDataDailyTrial.Instance.GetDoneMissionTier(0)),
+        (() => ReadWriteDataDailyReward.Instance.SetReceiveBonusStatus(0), () => ReadWriteDataDailyReward.Instance.IsReceivedBonus(0)),
+        (() => Config.Instance.Sound = false, () => Config.Instance.Sound),
+    ];
 
     [Fact]
     public void AFirstRunMakesEveryFileAndARestartKeepsEveryChange()
@@ -29,29 +67,7 @@ public sealed class SaveFileTests
         using var game = new GameSession(playsLessons: true);
         Assert.Equal(Files.Order(), Directory.GetFiles(game.DataFolder, "*.dat").Select(Path.GetFileNameWithoutExtension).Order());
 
-        (Action Change, Func<object> Read)[] progress =
-        [
-            (() => ReadWriteDataPlayerCurrency.Instance.ChangeStone(7, false),
-                () => ReadWriteDataPlayerCurrency.Instance.GetCurrentStone()),
-            (() => ReadWriteDataHero.Instance.IncreaseSkillLevel(2, 3), () => ReadWriteDataHero.Instance.GetSkillPoint(2, 3)),
-            (() => ReadWriteDataHeroPrepare.Instance.Save([-1, 2]), () => ReadWriteDataHeroPrepare.Instance.GetListHeroIDSaved()[1]),
-            (() => ReadWriteDataMap.Instance.SaveStarEarned(4, 2), () => ReadWriteDataMap.Instance.GetStarEarnedByMapMode(4, 0)),
-            (() => ReadWriteDataTheme.Instance.SaveThemeUnlockData(1), () => ReadWriteDataTheme.Instance.GetThemeIDUnlocked()),
-            (() => ReadWriteDataPowerUpItem.Instance.ChangeItemQuantity(8, 2),
-                () => ReadWriteDataPowerUpItem.Instance.GetCurrentItemQuantity(8)),
-            (() => ReadWriteDataGlobalUpgrade.Instance.Save(3, 0), () => ReadWriteDataGlobalUpgrade.Instance.GetCurrentUpgradeLevel(3)),
-            (() => ReadWriteDataTutorial.Instance.SkipAllTutorials(),
-                () => ReadWriteDataTutorial.Instance.GetTutorialStatus("TutorialToTournament")),
-            (() => ReadWriteDataFreeResources.Instance.SetCurrentAdRunePerDay(1),
-                () => ReadWriteDataFreeResources.Instance.GetCurrentAdRunePerDay()),
-            (() => ReadWriteDataOffers.Instance.SetOfferStatus("key_offer_starter", true),
-                () => ReadWriteDataOffers.Instance.IsOfferProcessed("key_offer_starter")),
-            (() => ReadWriteDataSaleBundle.Instance.SetInitialDate(), () => ReadWriteDataSaleBundle.Instance.GetInitialDate()),
-            (() => ReadWriteDataUserProfile.Instance.SetRegionCode("vn"), () => ReadWriteDataUserProfile.Instance.GetUserRegionCode()),
-            (() => ReadWriteDataDailyTrial.Instance.SetDoneMissionTier(0, 1), () => ReadWriteDataDailyTrial.Instance.GetDoneMissionTier(0)),
-            (() => ReadWriteDataDailyReward.Instance.SetReceiveBonusStatus(0), () => ReadWriteDataDailyReward.Instance.IsReceivedBonus(0)),
-            (() => Config.Instance.Sound = false, () => Config.Instance.Sound),
-        ];
+        var progress = Progress;
         var changed = Array.ConvertAll(progress, item =>
         {
             object fresh = item.Read();
@@ -86,18 +102,44 @@ public sealed class SaveFileTests
         Assert.Contains(game.App.Log.Problems, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("heroInfor"));
     }
 
+    /// <summary>The saving process is killed at a random moment, 200 times; each start after it finds the last round or the one after.</summary>
     [Fact]
     public void AProcessKilledWhileSavingLeavesTheOldRecordOrTheNew()
     {
-        using var folder = new ScratchFolder();
-        for (int round = 0; round < 4; round++)
+        const int Kills = 200;
+        const int Lanes = 8;
+        const int LongestWaitMs = 40;
+        var faults = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        int killsInASave = 0;
+        Parallel.For(0, Lanes, new ParallelOptions { MaxDegreeOfParallelism = Lanes }, lane =>
         {
-            int lastSaved = KillWhileSaving(folder.Path, afterSaves: 5 + round);
+            using var folder = new ScratchFolder();
+            var random = new Random(lane);
+            for (int kill = 0; kill < Kills / Lanes; kill++)
+            {
+                int lastSaved = KillWhileSaving(folder.Path, random.Next(LongestWaitMs));
+                bool wasWriting = Directory.GetFiles(folder.Path, "*.tmp").Length > 0;
+                using var application = Launch(folder.Path);
+                int[] rounds =
+                [
+                    ReadWriteDataMap.Instance.GetCurrentPlayCount(0), ReadWriteDataPlayerCurrency.Instance.GetCurrentGem(), Prefs.GetInt(RoundKey),
+                ];
+                if (Array.Exists(rounds, round => round < lastSaved || round > lastSaved + 1) || application.Log.Problems.Count > 0
+                    || Directory.GetFiles(folder.Path, "*.unreadable*").Length > 0)
+                {
+                    faults.Enqueue($"lane {lane} kill {kill}: saved {lastSaved}, found {string.Join(' ', rounds)}; "
+                        + string.Join("; ", application.Log.Problems.Select(entry => entry.Message)));
+                }
 
-            using var application = Launch(folder.Path);
-            Assert.InRange(ReadWriteDataMap.Instance.GetCurrentPlayCount(0), lastSaved, lastSaved + 1);
-            Assert.Empty(Directory.GetFiles(folder.Path, "*.unreadable*"));
-        }
+                if (wasWriting || Array.Exists(rounds, round => round > lastSaved))
+                {
+                    Interlocked.Increment(ref killsInASave);
+                }
+            }
+        });
+
+        Assert.True(faults.IsEmpty, string.Join('\n', faults));
+        Assert.True(killsInASave > Kills / 4, $"Only {killsInASave} kills came in the middle of a round of saves.");
     }
 
     private static Application Launch(string dataFolder)
@@ -107,23 +149,24 @@ public sealed class SaveFileTests
         return application;
     }
 
-    private static int KillWhileSaving(string dataFolder, int afterSaves)
+    /// <summary>Starts the saving process, and kills it a while after its first saved round; the last round that it printed.</summary>
+    private static int KillWhileSaving(string dataFolder, int afterMilliseconds)
     {
         string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         string[] arguments = [typeof(Program).Assembly.Location, nameof(SaveForEver), dataFolder];
         using var process = Process.Start(new ProcessStartInfo(host, arguments) { RedirectStandardOutput = true })!;
-        var counts = new List<int>();
+        string? first = process.StandardOutput.ReadLine();
+        Thread.Sleep(afterMilliseconds);
+        process.Kill();
+        var printed = new List<string>([first ?? throw new InvalidOperationException("The saving process ended before its first save.")]);
         while (process.StandardOutput.ReadLine() is { } line)
         {
-            counts.Add(int.Parse(line));
-            if (counts.Count == afterSaves)
-            {
-                process.Kill();
-            }
+            printed.Add(line);
         }
 
         process.WaitForExit();
-        Assert.True(counts.Count >= afterSaves, "The saving process ended by itself.");
-        return counts[^1];
+
+        // A line cut off by the kill is not a saved round.
+        return printed.Where(line => int.TryParse(line, out _)).Select(int.Parse).Last();
     }
 }

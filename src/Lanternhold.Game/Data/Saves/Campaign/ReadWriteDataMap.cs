@@ -7,6 +7,7 @@ public sealed class ReadWriteDataMap() : SaveStore<ReadWriteDataMap, MapSerializ
 
     private const int mapIDMax = 100;
     private const int modeResultMax = 3;
+    private const int MostStars = 3;
 
     public int GetMapIDUnlocked() => TestConfig.IsOn(TestConfig.AllMapsSwitch) ? currentMapIDMax : Record.mapIDUnlocked;
 
@@ -146,6 +147,18 @@ public sealed class ReadWriteDataMap() : SaveStore<ReadWriteDataMap, MapSerializ
 
     protected override MapSerializeData NewRecord() =>
         new() { listMapsData = Enumerable.Range(0, mapIDMax + 1).ToDictionary(id => id, _ => NewMap()) };
+
+    /// <summary>Older files may lack maps and battle levels; what they hold must be what a battle could have written.</summary>
+    protected override bool IsSound(MapSerializeData record) =>
+        IsIn(record.mapIDUnlocked, 0, currentMapIDMax + 1) && IsIn(record.lastMapIDPlayed, 0, mapIDMax)
+        && IsIn(record.lastMapModeChoose, 0, modeResultMax)
+        && record.listMapsData.All(pair => IsIn(pair.Key, 0, mapIDMax) && IsSound(pair.Value));
+
+    private static bool IsSound(MapData map) =>
+        AreAmounts(map.playCount, map.playCount_victory, map.playCount_defeat)
+        && IsIn(map.starEarned, 0, MostStars) && IsIn(map.modePassed, 0, modeResultMax)
+        && map.listLevelStarsData.All(pair =>
+            IsIn(pair.Key, 0, modeResultMax - 1) && IsIn(pair.Value.modePassed, 0, 1) && IsIn(pair.Value.starEarned, 0, MostStars));
 
     private static MapData NewMap() => new() { listLevelStarsData = Levels(_ => null) };
 

@@ -58,4 +58,7 @@ public sealed class ReadWriteDataTheme() : SaveStore<ReadWriteDataTheme, ThemeSe
     }
 
     protected override ThemeSerializeData NewRecord() => new() { listThemeIDUnlocked = [0] };
+
+    protected override bool IsSound(ThemeSerializeData record) =>
+        IsIn(record.lastThemeIDPlayed, 0, themeIDMax) && record.listThemeIDUnlocked.TrueForAll(id => IsIn(id, 0, themeIDMax));
 }

@@ -195,8 +195,12 @@ public sealed class ReadWriteDataHero() : SaveStore<ReadWriteDataHero, HeroSeria
     };
 
     protected override bool IsSound(HeroSerializeData record) =>
-        Enumerable.Range(0, RecordCount)
-            .All(id => record.listHeroesData.GetValueOrDefault(id) is { skillPoints: null or { Length: SkillCount } });
+        Enumerable.Range(0, RecordCount).All(id => record.listHeroesData.GetValueOrDefault(id) is { } hero && IsSound(hero))
+        && record.listHeroOwned.TrueForAll(id => IsIn(id, 0, HeroId.Count - 1));
+
+    private static bool IsSound(HeroData hero) =>
+        IsIn(hero.level, 0, maxLevel) && AreAmounts(hero.totalExp)
+        && hero.skillPoints is null or { Length: SkillCount } && Array.TrueForAll(hero.skillPoints ?? [], level => IsIn(level, 0, maxSkillLevel));
 
     private static int[] StartingSkills() => [1, 0, 0, 0];
 

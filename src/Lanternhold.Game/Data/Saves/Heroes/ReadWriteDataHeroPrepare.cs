@@ -16,5 +16,8 @@ public sealed class ReadWriteDataHeroPrepare() : SaveStore<ReadWriteDataHeroPrep
 
     protected override HeroPrepareSerializeData NewRecord() => new() { listHeroIDSaved = Slots([]) };
 
+    protected override bool IsSound(HeroPrepareSerializeData record) =>
+        Array.TrueForAll(record.listHeroIDSaved, id => IsIn(id, EmptySlot, HeroId.Count - 1));
+
     private static int[] Slots(IReadOnlyList<int> heroes) => [.. heroes.Concat(Enumerable.Repeat(EmptySlot, SlotCount)).Take(SlotCount)];
 }

@@ -129,6 +129,12 @@ public sealed class ReadWriteDataFreeResources() : SaveStore<ReadWriteDataFreeRe
         SaveAll();
     }
 
+    protected override bool IsSound(FreeResourcesData record) =>
+        AreAmounts(
+            record.currentSharePerDay, record.currentWatchAdsPerDay, record.currentGemCollectedByInvite, record.currentWatchAdsStartPerDay,
+            record.currentWatchAdsRewardPerDay1, record.currentWatchAdsRewardPerDay2, record.currentWatchAdsRewardPerDay3,
+            record.currentAdSpinPerDay, record.currentAdUpgradeMinePerDay, record.currentFreeRunePerDay, record.currentAdRunePerDay);
+
     protected override FreeResourcesData NewRecord()
     {
         var daily = DailyAllowance;

@@ -41,4 +41,6 @@ public sealed class ReadWriteDataPowerUpItem() : SaveStore<ReadWriteDataPowerUpI
     }
 
     protected override PowerUpItemData NewRecord() => new() { itemQuantity = new int[totalPowerupItem] };
+
+    protected override bool IsSound(PowerUpItemData record) => AreAmounts(record.itemQuantity);
 }

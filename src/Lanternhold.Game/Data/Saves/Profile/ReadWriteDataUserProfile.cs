@@ -10,6 +10,9 @@ public sealed class ReadWriteDataUserProfile() : SaveStore<ReadWriteDataUserProf
     private const string ChosenNameKey = "USER_NAME_CHANGED";
     public const int RenameCost = 50;
 
+    /// <summary>The league of a player outside every league, whose league has no name.</summary>
+    private const int NoLeague = -1;
+
     /// <summary>The id, the name or the region has changed.</summary>
     public event Action? OnUserInforChangeEvent;
 
@@ -27,7 +30,7 @@ public sealed class ReadWriteDataUserProfile() : SaveStore<ReadWriteDataUserProf
 
     public int GetLeagueValue() => Record.league;
 
-    public string GetLeagueName() => Record.league < 0 ? "" : GameTools.GetLocalization(LEAGUE_PREFIX + Record.league);
+    public string GetLeagueName() => Record.league <= NoLeague ? "" : GameTools.GetLocalization(LEAGUE_PREFIX + Record.league);
 
     public string GetLastTimeBackup() => Record.lastTimeBackup;
 
@@ -122,6 +125,9 @@ public sealed class ReadWriteDataUserProfile() : SaveStore<ReadWriteDataUserProf
     }
 
     protected override UserProfileData NewRecord() => new() { lastTimeBackup = Now };
+
+    protected override bool IsSound(UserProfileData record) =>
+        AreAmounts(record.renameCount, record.renameItemQuantity) && record.league >= NoLeague;
 
     private void SaveAndAnnounce()
     {

@@ -68,6 +68,10 @@ public sealed class ReadWriteDataGlobalUpgrade()
     protected override UpgradeSerializeData NewRecord() =>
         new() { listUpgradeData = Enumerable.Range(0, TowerTypes).ToDictionary(id => id, id => new UpgradeData(id, NothingBought)) };
 
+    protected override bool IsSound(UpgradeSerializeData record) =>
+        record.listUpgradeData.All(pair =>
+            IsIn(pair.Key, 0, TowerTypes - 1) && pair.Value.towerID == pair.Key && IsIn(pair.Value.currentUpgradeLevel, NothingBought, Tiers - 1));
+
     private static int[] Cells(CsvRow row, string prefix, int count) => [.. Enumerable.Range(0, count).Select(i => row.Int(prefix + i))];
 
     /// <summary>The saved tiers, by tower type.</summary>
