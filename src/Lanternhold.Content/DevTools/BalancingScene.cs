@@ -24,7 +24,10 @@ public static class BalancingScene
             mapInput = pick.NumberField("Map"),
             lineInput = pick.NumberField("Line"),
             lineRangeText = pick.Label(Style.Small, "", Sized(70, 44), "Range"),
-            lineFields = LineFields(edit),
+            monsterIdInput = edit.NumberField("Enemy"),
+            lineDelayInput = edit.NumberField("Seconds"),
+            startGateInput = edit.NumberField("Gate"),
+            minDiffInput = edit.NumberField("Level"),
             lineDataText = lines.Label(Style.Small.Left, "", Top(1210, 50, y: 116), "LineData"),
             showOtherEnemyToggle = lines.Toggle("Others", "Show other lines", TopRight(260, 44, 16, 66)),
             otherlineEnemies = Origin(lineTrack).Add(new BalanceTimeLine { sample = EnemyIcon, alpha = 0.4f, randYRange = 0.325f }),
@@ -50,9 +53,6 @@ public static class BalancingScene
 
     private static Node Bar(Node card, float y) => card.Row("Bar", TopLeft(1000, 46, 20, y), spacing: 8, alignment: 0f);
 
-    private static BalanceLineFields LineFields(Node row) =>
-        new(row.NumberField("Enemy"), row.NumberField("Seconds"), row.NumberField("Gate"), row.NumberField("Level"));
-
     private static Node Track(Node card)
     {
         var track = card.Inset("Track", Bottom(1236, 124, y: 12));
@@ -71,9 +71,13 @@ public static class BalancingScene
     {
         var toCurrent = popup.Body.Button("ToCurrent", Tone.Blue, "", Bottom(350, 54, -185));
         var asNew = popup.Body.Button("AsNew", Tone.Green, "", Bottom(350, 54, 185));
+        var fields = popup.Body.Row("Fields", Top(720, 46, y: 20), spacing: 8);
         var add = popup.Add(new BalanceAddFormationPopup
         {
-            fields = LineFields(popup.Body.Row("Fields", Top(720, 46, y: 20), spacing: 8)),
+            enemyIdInput = fields.NumberField("Enemy"),
+            delayInput = fields.NumberField("Seconds"),
+            gateInput = fields.NumberField("Gate"),
+            minDiffInput = fields.NumberField("Level"),
             addToCurBtn = toCurrent.Node,
             addToCurWaveText = toCurrent.Label(),
             addnewWaveText = asNew.Label(),

@@ -54,6 +54,9 @@ internal static class TestPanel
     public static void AddSwitch(Node menu, TestConfigMono test)
     {
         var toggle = menu.Toggle("Test", "Test panel", Sized(200, 44));
+
+        // On a card, so that its dark caption reads over the night sky of the title.
+        toggle.Node.Require<Image>().Sprite = Skin.Card;
         toggle.Node.Add(new UITestToggle { panelTest = test.panel });
         toggle.Changed += isOn => OpenOrClose(test, isOn);
         test.onClosed.Add(() => toggle.IsOn = false);

@@ -1,3 +1,4 @@
+using static Lanternhold.PopupClosing;
 using Lanternhold.DailyTrial;
 using Lanternhold.Endless;
 using Lanternhold.EventQuest;
@@ -176,28 +177,6 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     }
 
     protected override void OnUpdate() => UpdateKeyBack();
-
-    private static bool Close(GeneralPopupController? popup)
-    {
-        if (popup is not { isOpen: true })
-        {
-            return false;
-        }
-
-        popup.Close();
-        return true;
-    }
-
-    private static bool Close(GameplayPopupController? popup)
-    {
-        if (popup is not { isOpen: true })
-        {
-            return false;
-        }
-
-        popup.CloseWithScaleAnimation();
-        return true;
-    }
 
     private bool CloseOffer()
     {

@@ -27,12 +27,17 @@ public sealed class Monkey : IDisposable
     private int inputsOnScreen;
     private int index;
 
-    public Monkey(int seed, StartingSave save)
+    /// <param name="prepare">Runs before the first frame, as <see cref="GameSession"/>'s does.</param>
+    public Monkey(int seed, StartingSave save, Action<GameSession>? prepare = null)
     {
         this.seed = seed;
         this.save = save;
         random = new Random(seed);
-        game = new GameSession(seed, playsLessons: save == StartingSave.New, prepare: game => game.ShowsPromotions = true);
+        game = new GameSession(seed, playsLessons: save == StartingSave.New, prepare: game =>
+        {
+            game.ShowsPromotions = true;
+            prepare?.Invoke(game);
+        });
         if (save == StartingSave.Advanced)
         {
             AdvancedSave.Fill();

@@ -19,10 +19,10 @@ public static class FrameworkSampleScene
         ground.Add(new ScaleToCameraSize { targetCamera = camera });
 
         var tiles = scene.AddChild("Tiles");
-        foreach (var (index, (name, build)) in MotionSamples.All.Concat(ActionSamples.All).Index())
+        foreach (var (index, (name, build)) in MotionSamples.All.Concat(ActionSamples.All).Concat(GlueSamples.All).Index())
         {
             var tile = tiles.AddChild(name);
-            tile.Position = new Vector3(-5.5f + (1.57f * (index % Columns)), 2.6f - (1.2f * (index / Columns)), 0f);
+            tile.Position = new Vector3(-5.5f + (1.57f * (index % Columns)), 2.85f - (1.08f * (index / Columns)), 0f);
             build(new SampleTile(tile));
         }
 

@@ -1,3 +1,4 @@
+using static Lanternhold.PopupClosing;
 using Lanternhold.DailyTrial;
 using Lanternhold.Gameplay.EndGame;
 using Lanternhold.IncomingWave;
@@ -95,28 +96,6 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
         {
             settingPopupController.Open();
         }
-    }
-
-    private static bool Close(GeneralPopupController? popup)
-    {
-        if (popup is not { isOpen: true })
-        {
-            return false;
-        }
-
-        popup.Close();
-        return true;
-    }
-
-    private static bool Close(GameplayPopupController? popup)
-    {
-        if (popup is not { isOpen: true })
-        {
-            return false;
-        }
-
-        popup.CloseWithScaleAnimation();
-        return true;
     }
 
     /// <summary>Closes the top popup; with none open, pauses. The tower menus and unit cards do not count as popups here.</summary>

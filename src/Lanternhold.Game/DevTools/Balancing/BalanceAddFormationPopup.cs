@@ -9,7 +9,16 @@ public sealed class BalanceAddFormationPopup : Component
     private List<EnemyData> mapData = [];
     private Action? callback;
 
-    public required BalanceLineFields fields { get; set; }
+    public required TextField enemyIdInput { get; set; }
+
+    /// <summary>Seconds after the wave starts.</summary>
+    public required TextField delayInput { get; set; }
+
+    public required TextField gateInput { get; set; }
+
+    public required TextField minDiffInput { get; set; }
+
+    private BalanceLineFields fields => new(enemyIdInput, delayInput, gateInput, minDiffInput);
 
     public required Node addToCurBtn { get; set; }
 

@@ -10,9 +10,14 @@ public sealed class BalanceTables
     /// <summary>Where in the data folder the tool writes its tables. A game run with the developer tools reads them from there.</summary>
     public const string Folder = "Resources";
 
-    private (int Money, int Health, int DeltaTime) start;
-
     public int curMapId { get; private set; } = -1;
+
+    /// <summary>The first row's money, lives and delta time, written back on whichever row comes first.</summary>
+    public string originalMoney { get; private set; } = "";
+
+    public string originalHealth { get; private set; } = "";
+
+    public string originalDeltaTime { get; private set; } = "";
 
     /// <summary>The lines, in file order.</summary>
     public List<EnemyData> mapData { get; } = [];
@@ -35,7 +40,13 @@ public sealed class BalanceTables
         mapData.Clear();
         TableReader.ForEachRow(MapPath + mapId, row =>
         {
-            start = mapData.Count == 0 ? (row.Int("money"), row.Int("health"), row.Int("delta_time")) : start;
+            if (mapData.Count == 0)
+            {
+                originalMoney = Decimal(row.Int("money"));
+                originalHealth = Decimal(row.Int("health"));
+                originalDeltaTime = Decimal(row.Int("delta_time"));
+            }
+
             mapData.Add(EnemyData.From(row));
         });
     }
@@ -70,6 +81,8 @@ public sealed class BalanceTables
     private static bool WriteToCSV(List<string> rows, string resource) =>
         Storage.WriteText($"/{Folder}/{resource}.csv", string.Join('\n', rows) + "\n\n");
 
+    private static string Decimal(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     private int CountOf(IEnumerable<EnemyData> lines) => lines.Sum(line => OffsetsOf(line).Count);
 
     private IEnumerable<string> FormationRows() => Enumerable.Range(1, formationData.Count)
@@ -79,5 +92,5 @@ public sealed class BalanceTables
     private IEnumerable<string> MapRows() => mapData.Count == 0
         ? throw new InvalidOperationException("An empty table has no row for the starting money and lives.")
         : mapData.Select((line, index) => $"{line.wave},,{line.time},,{line.id},{line.gate},{line.formationId},{line.minDifficulty},"
-            + (index == 0 ? $"{start.Money},{start.Health},{start.DeltaTime}" : ",,")).Prepend(MapHeader);
+            + (index == 0 ? $"{originalMoney},{originalHealth},{originalDeltaTime}" : ",,")).Prepend(MapHeader);
 }

@@ -19,7 +19,7 @@ public sealed class BalanceTimeLine : Component
     /// <summary>Each icon's time, as the designer has dragged it.</summary>
     public IEnumerable<float> Seconds => icons.Select(icon => MathF.Round((icon.Node.Position.X - Node.Position.X) / secondToUnit, 3));
 
-    public void Show(IEnumerable<float> seconds, int enemyId)
+    public void ShowFormation(IEnumerable<float> seconds, int enemyId)
     {
         Clear();
         foreach (float second in seconds)
@@ -28,10 +28,12 @@ public sealed class BalanceTimeLine : Component
         }
     }
 
-    public void Add(float second, int enemyId)
+    /// <param name="line">For an icon of another line: that line's index in the table.</param>
+    public void Add(float second, int enemyId, int line = -1)
     {
         var place = Node.Position + new Vector3(second * secondToUnit, Rng.Visual.Range(-randYRange, randYRange), 0f);
         var icon = Pools.Take(sample, Node, place).Require<BalanceMonsterDemo>();
+        icon.line = line;
         icon.Init(enemyId, alpha);
         icon.IsDraggable = isEditable;
         icons.Add(icon);

@@ -80,7 +80,7 @@ public sealed partial class BalanceUIManager
 
         curFormationId = id;
         formationInput.Show(id);
-        formEnemies.Show(curFormConfig.times, EnemyId.Goblin);
+        formEnemies.ShowFormation(curFormConfig.times, EnemyId.Goblin);
         DescribeFormation();
     }
 

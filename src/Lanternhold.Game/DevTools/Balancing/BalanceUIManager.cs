@@ -12,7 +12,14 @@ public sealed partial class BalanceUIManager : Component
 
     public required TextField lineInput { get; set; }
 
-    public required BalanceLineFields lineFields { get; set; }
+    public required TextField startGateInput { get; set; }
+
+    public required TextField monsterIdInput { get; set; }
+
+    /// <summary>The line's time in seconds after its wave starts.</summary>
+    public required TextField lineDelayInput { get; set; }
+
+    public required TextField minDiffInput { get; set; }
 
     public required Label lineDataText { get; set; }
 
@@ -23,6 +30,8 @@ public sealed partial class BalanceUIManager : Component
     public required BalanceTimeLine lineEnemies { get; set; }
 
     public required BalanceTimeLine otherlineEnemies { get; set; }
+
+    private BalanceLineFields lineFields => new(monsterIdInput, lineDelayInput, startGateInput, minDiffInput);
 
     private EnemyData? CurrentLine => curLineIndex >= 0 && curLineIndex < tables.mapData.Count ? tables.mapData[curLineIndex] : null;
 
@@ -151,7 +160,7 @@ public sealed partial class BalanceUIManager : Component
     {
         if (CurrentLine is { } line)
         {
-            lineEnemies.Show(tables.OffsetsOf(line), line.id);
+            lineEnemies.ShowFormation(tables.OffsetsOf(line), line.id);
             ShowOtherEnemiesCloseToCurLine();
         }
     }
@@ -162,7 +171,7 @@ public sealed partial class BalanceUIManager : Component
         string formation = line.formationId > 0 ? $"Formation {line.formationId}" : "";
         return $"Showing map {tables.curMapId} - wave {line.wave} (contains: {inWave} enemies) - line {curLineIndex} "
             + $"(contains {last - first + 1} enemies ({first} to {last})) - {formation}\n"
-            + $"This line spawn within {tables.OffsetsOf(line)[^1]:0.###}s, starts after the wave started for {lineFields.Delay.Text}s, "
+            + $"This line spawn within {tables.OffsetsOf(line)[^1]:0.###}s, starts after the wave started for {lineDelayInput.Text}s, "
             + $"after the game started for {timeToThisWave + (line.time * 0.001f):0.###}s";
     }
 
@@ -174,14 +183,25 @@ public sealed partial class BalanceUIManager : Component
             return;
         }
 
-        var neighbours = tables.mapData.Where((line, index) => index != curLineIndex && line.wave == current.wave && line.gate == current.gate);
-        foreach (var line in neighbours)
+        for (int index = 0; index < tables.mapData.Count; index++)
         {
-            var delays = tables.OffsetsOf(line).Select(offset => line.time + Maths.RoundToInt(offset * 1000f) - current.time);
-            foreach (int delay in delays.Where(delay => delay is >= 0 and < MillisecondsShown))
+            var line = tables.mapData[index];
+            if (index == curLineIndex || line.wave != current.wave || line.gate != current.gate)
             {
-                otherlineEnemies.Add(delay * 0.001f, line.id);
+                continue;
+            }
+
+            foreach (float offset in tables.OffsetsOf(line))
+            {
+                int delay = line.time + Maths.RoundToInt(offset * 1000f) - current.time;
+                if (delay is >= 0 and < MillisecondsShown)
+                {
+                    ShowOtherEnemyAtTime(line.id, index, delay);
+                }
             }
         }
     }
+
+    private void ShowOtherEnemyAtTime(int enemyId, int lineIndex, int msAfterCurrentLine) =>
+        otherlineEnemies.Add(msAfterCurrentLine * 0.001f, enemyId, lineIndex);
 }

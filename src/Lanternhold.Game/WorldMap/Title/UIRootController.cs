@@ -1,3 +1,5 @@
+using static Lanternhold.PopupClosing;
+
 namespace Lanternhold.MainMenu;
 
 /// <summary>Holds the title's popups and answers the back key.</summary>
@@ -25,16 +27,5 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
         {
             askToQuitPopupController.Toggle();
         }
-    }
-
-    private static bool Close(GeneralPopupController? popup)
-    {
-        if (popup is not { isOpen: true })
-        {
-            return false;
-        }
-
-        popup.Close();
-        return true;
     }
 }
