@@ -15,6 +15,9 @@ internal static class Promotions
         var holder = group.FeatureButton("OtherGame", Icons.Lantern, Keyed("PROMO_BUTTON"), new CrossTournamentButtonController());
         holder.SiblingIndex = 0;
         var gift = holder.RoundButton("OtherGameGift", Tone.Gold, Icons.Gift, Top(76, 76));
+
+        // Beneath the caption, whose accents reach up over the button.
+        gift.Node.SiblingIndex = 1;
         gift.Clicked += gift.Runs(new LinkGameButtonController()).InitPopupLink;
         return gift.Node;
     }
