@@ -72,6 +72,40 @@ public class LanguageTests
         Assert.Equal("Português", game.Read(Config.LANGUAGE_KEY_BRAZIL));
     }
 
+    [Fact]
+    public void Popups_built_before_a_switch_speak_the_new_language_when_they_open_again()
+    {
+        string[] popups = ["Offers", "AllHeroes", "HeroCamp", "Guide", "Store"];
+        using var game = new GameSession(prepare: session => session.Providers.Device.Language = "en");
+        Campaign.Reach(8);
+        game.GoTo(SceneName.WorldMap);
+        game.Wait(2f);
+        List<string> Visit() => [.. popups.SelectMany(popup => Open(game, popup))];
+        Visit();
+        game.ClickWhenReady("Settings");
+        game.ClickWhenReady("Language");
+        game.ClickWhenReady(Japanese);
+        game.Escape();
+        game.Wait(1f);
+        var switched = Visit();
+
+        game.Restart();
+        game.GoTo(SceneName.WorldMap);
+        game.Wait(2f);
+
+        Assert.Equal(Visit(), switched);
+    }
+
+    private static List<string> Open(GameSession game, string button)
+    {
+        game.ClickWhenReady(button);
+        game.Wait(1.5f);
+        var words = ScreenTexts.Words();
+        game.Escape();
+        game.Wait(1f);
+        return words;
+    }
+
     /// <summary>A notice as its language's file has it, apart from the game's reading of it.</summary>
     private static string Notice(string language, int id) =>
         CSVReader.Read($"{ReadCommonDescription.Folder}notification_{language}").Single(row => row.Int("noti_id") == id).Text("noti_content");

@@ -54,9 +54,8 @@ internal static class HeroOfferPopups
         showcase.Lineup(HeroGrants.AllHeroes, size: 150, step: 98, y: 48);
         foreach (var (place, heroID) in HeroGrants.AllHeroes.Index())
         {
-            string name = HeroDescription.Instance.GetHeroName(heroID);
             // A long name takes two lines rather than run into its neighbours'.
-            showcase.Label(Style.LightSmall.Sized(15).Aligned(TextAlignment.Bottom), name, Bottom(98, 40, (place - 4) * 98, 14), "Name");
+            showcase.Label(Style.LightSmall.Sized(15).Aligned(TextAlignment.Bottom), HeroName(heroID), Bottom(98, 40, (place - 4) * 98, 14), "Name");
         }
 
         var vipPoints = popup.Body.VipPoints(Bottom(124, 26, y: 2));
@@ -64,6 +63,8 @@ internal static class HeroOfferPopups
         buy.OnClick(offer.ProcessBuyItem);
         popup.CloseButton(offer.CloseWithScaleAnimation);
     }
+
+    private static Caption HeroName(int heroID) => LookedUp(() => HeroDescription.Instance.GetHeroName(heroID));
 
     private static Node AddNote(Node terms, string name, Sprite icon, Caption caption)
     {

@@ -24,7 +24,7 @@ internal static class SpecialOfferPopups
         var popup = root.AsPopup(700, 440, Keyed("NEW_HERO_TITLE"));
         var visit = popup.Button("VisitCamp", Tone.Green, Keyed("NEW_HERO_VISIT"), width: 280, Icons.Helmet);
         popup.Body.Showcase(StoreKit.Tint.Heroes, Left(250, 250)).Lineup([heroID], size: 220, step: 0, y: 14);
-        popup.Body.Label(Style.Heading.Sized(36), HeroDescription.Instance.GetHeroName(heroID), TopRight(350, 56, y: 20), "Name");
+        popup.Body.Label(Style.Heading.Sized(36), LookedUp(() => HeroDescription.Instance.GetHeroName(heroID)), TopRight(350, 56, y: 20), "Name");
         popup.Body.Label(Style.Body, Keyed("NEW_HERO_TEXT"), Within(274, 80, 4, 20), "Text");
         visit.OnClick(Finish(popup, new PanelNewHero()).GoToStore);
     });

@@ -109,7 +109,7 @@ internal static class BundleTiles
 
     private static void AddTraining(Node showcase, SaleBundleConfigData row)
     {
-        string text = string.Format(GameTools.GetLocalization(row.havepet ? "STORE_LEVEL_AND_PETS" : "STORE_LEVEL"), row.herolevel + 1);
+        var text = LookedUp(() => string.Format(GameTools.GetLocalization(row.havepet ? "STORE_LEVEL_AND_PETS" : "STORE_LEVEL"), row.herolevel + 1));
         showcase.Label(ShowcaseCaption, text, BottomBand(ShowcaseCaptionHeight, y: 4, margin: 6), "Training");
     }
 
