@@ -55,7 +55,8 @@ internal static class HeroOfferPopups
         foreach (var (place, heroID) in HeroGrants.AllHeroes.Index())
         {
             string name = HeroDescription.Instance.GetHeroName(heroID);
-            showcase.Label(Style.LightSmall.Sized(15).OneLine, name, Bottom(98, 24, (place - 4) * 98, 18), "Name");
+            // Two lines, so that a name of two words fits under its hero in every language.
+            showcase.Label(Style.LightSmall.Sized(15), name, Bottom(98, 40, (place - 4) * 98, 6), "Name");
         }
 
         var vipPoints = popup.Body.VipPoints(Bottom(124, 26, y: 2));
