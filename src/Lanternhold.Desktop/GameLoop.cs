@@ -5,16 +5,12 @@ namespace Lanternhold.Desktop;
 /// <summary>Steps the game and shows it, until the player closes the window or the game quits.</summary>
 internal sealed class GameLoop(Window window, Application application, AudioOutput audio)
 {
-    private static readonly TimeSpan BakingPerFrame = TimeSpan.FromMilliseconds(4);
-
     private readonly InputPump input = new(window, application.Input);
-    private readonly FrameComposer composer = new();
+    private readonly Presenter presenter = new(window);
     private long lastStep = Stopwatch.GetTimestamp();
-    private bool sceneChanged;
 
     public void Run()
     {
-        Scenes.Loaded += _ => sceneChanged = true;
         while (!window.IsClosing && !application.QuitRequested)
         {
             var minimised = window.IsMinimised;
@@ -38,22 +34,7 @@ internal sealed class GameLoop(Window window, Application application, AudioOutp
         var now = Stopwatch.GetTimestamp();
         application.Step((float)Stopwatch.GetElapsedTime(lastStep, now).TotalSeconds);
         lastStep = now;
-        BakeWhatIsComing();
         window.FrameRate = application.TargetFrameRate;
-        window.Present(composer.Compose());
-        if (sceneChanged)
-        {
-            sceneChanged = false;
-            window.Painter.Textures.ReleaseLargePictures(unseenFor: 1);
-        }
-    }
-
-    private void BakeWhatIsComing()
-    {
-        var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < BakingPerFrame && BakeAhead.Take() is { } sprite)
-        {
-            window.Painter.Textures.Get(sprite, Screen.Density);
-        }
+        presenter.Show(presenter.Compose());
     }
 }

@@ -30,7 +30,7 @@ internal static class TestPanel
             toggleTestFriendReward = Switch(switches, "FriendReward", "Friend reward"),
             toggleTestFriendRewardNoFakeUser = Switch(switches, "FriendRewardAlone", "Friend reward, no fakes"),
             inputTitle = Wide(notice, "Title", 150),
-            inputContent = Wide(notice, "Text", 230),
+            inputContent = Wide(notice, "Message", 230),
             inputDelaySecond = notice.NumberField("Delay"),
             inputHeroID = hero.NumberField("Hero id"),
         });

@@ -8,6 +8,13 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
     /// <summary>Keeps the outermost maps clear of the buttons along the screen's edges.</summary>
     private const float Margin = 240f;
 
+    /// <summary>The part of a 16:9 view that the buttons along its edges leave clear.</summary>
+    private static readonly Vector2 ClearView = new(1060f, 530f);
+
+    /// <summary>A map's button is this much larger than its place, and stands this much above it.</summary>
+    private static readonly Vector2 ButtonSize = new(84f, 112f);
+    private static readonly Vector2 ButtonLift = new(0f, 14f);
+
     /// <summary>The tallest shape that the window can have.</summary>
     private static readonly Vector2 LargestView = new(1280f, 960f);
 
@@ -38,6 +45,7 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
             mapButtons = buttons,
             contentMinValue = -slack,
             contentMaxValue = slack,
+            focus = Focus(content, cut),
         });
 
         var unlock = root.Button("UnlockTheme", Tone.Gold, Keyed("UNLOCK_THEME"), BottomLeft(190, 56, 120, 20), Icons.Lock);
@@ -50,6 +58,19 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
     }
 
     private Vector2 PlaceOf(int map) => WorldArt.Places[map] * Zoom;
+
+    /// <summary>The middle of the theme's maps, when they all fit in the clear part of the view, so that none opens under a button.</summary>
+    private Node? Focus(Node content, Rect cut)
+    {
+        var maps = Rect.Between(Maps.Select(PlaceOf).Aggregate(Vector2.Min), Maps.Select(PlaceOf).Aggregate(Vector2.Max));
+        if (maps.Width + ButtonSize.X > ClearView.X || maps.Height + ButtonSize.Y > ClearView.Y)
+        {
+            return null;
+        }
+
+        var middle = maps.Center + ButtonLift - cut.Center;
+        return content.Box("Focus", Center(0, 0, middle.X, middle.Y));
+    }
 
     /// <summary>The part of the enlarged world that can be scrolled to.</summary>
     private Rect Cut()

@@ -6,8 +6,9 @@ internal sealed class Atlas : IDisposable
     /// <summary>The longest side, in texels, of a picture that is given a place here.</summary>
     public const int MaxSide = 640;
 
-    private const int PageSide = 4000;
-    private const int MaxPages = 5;
+    // Pages are allocated one at a time as pictures need them, so smaller ones keep memory nearer to what is used.
+    private const int PageSide = 2048;
+    private const int MaxPages = 21;
 
     /// <summary>More texels than screen pixels keep a moving or turning picture crisp; beyond about two they would shimmer.</summary>
     private const float MinOversampling = 1.15f;

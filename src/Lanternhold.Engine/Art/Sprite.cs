@@ -12,6 +12,7 @@ public sealed class Sprite
 
     private readonly Lazy<Rect> bounds;
     private readonly Action<SKCanvas> paint;
+    private volatile bool cannotBeMeasured;
 
     public Sprite(string name, Rect bounds, Action<SKCanvas> paint)
         : this(name, () => bounds, paint) { }
@@ -27,6 +28,9 @@ public sealed class Sprite
     public string Name { get; }
 
     public Rect Bounds => bounds.Value;
+
+    /// <summary>Whether <see cref="Bounds"/> is known, so that asking for it costs nothing, or has failed to be.</summary>
+    public bool IsMeasured => bounds.IsValueCreated || cannotBeMeasured;
 
     /// <summary>The bounds as the world and the canvas see them, with y up.</summary>
     public Rect Area => Bounds with { Y = -Bounds.Max.Y };
@@ -71,5 +75,27 @@ public sealed class Sprite
         return right < 0 ? default : new Rect(Bounds.X + left, Bounds.Y + top, right - left + 1, bottom - top + 1);
     }
 
+    /// <summary>Works out the bounds on a pool thread. Whoever asks for them meanwhile waits for that work rather than doing it again.</summary>
+    public void MeasureInBackground()
+    {
+        if (!IsMeasured)
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(static sprite => sprite.TryMeasure(), this, preferLocal: false);
+        }
+    }
+
     public override string ToString() => Name;
+
+    // A picture that cannot be measured fails again, and is reported, where it is drawn.
+    private void TryMeasure()
+    {
+        try
+        {
+            _ = Bounds;
+        }
+        catch (Exception)
+        {
+            cannotBeMeasured = true;
+        }
+    }
 }

@@ -1,9 +1,19 @@
 namespace Lanternhold.Engine;
 
-/// <summary>Pictures that will soon be needed. The host bakes them in spare time, so that their first showing costs nothing.</summary>
+/// <summary>
+/// Pictures that are about to be needed, for the host to bake between frames. Each is measured on another thread first,
+/// since finding where its ink lies means painting it once, and a frame that had to do that for many would stall.
+/// </summary>
 public static class BakeAhead
 {
+    /// <summary>How many pictures may be out being measured at once.</summary>
+    private const int MeasuredAhead = 32;
+
     private static readonly AppSlot<Queue<IEnumerator<Sprite?>>> Requests = new(() => []);
+    private static readonly AppSlot<Queue<Sprite>> Measuring = new(() => []);
+
+    /// <summary>Whether everything asked for has been handed to the host.</summary>
+    public static bool IsIdle => Requests.Value.Count == 0 && Measuring.Value.Count == 0;
 
     /// <summary>The sequence is read only as the host gets to it, so it may load what it yields.</summary>
     public static void Request(IEnumerable<Sprite?> sprites) => Requests.Value.Enqueue(sprites.GetEnumerator());
@@ -11,12 +21,24 @@ public static class BakeAhead
     /// <summary>Every drawing in a folder such as "Art/Effects" and below it.</summary>
     public static void RequestFolder(string folder) => Request(Resources.List(folder, ".svg").Select(Resources.Sprite));
 
-    /// <summary>For the host: the next picture to bake, if any is waiting.</summary>
+    /// <summary>For the host: the next picture to bake, if one is waiting and measured.</summary>
     public static Sprite? Take()
+    {
+        var measuring = Measuring.Value;
+        while (measuring.Count < MeasuredAhead && Next() is { } sprite)
+        {
+            sprite.MeasureInBackground();
+            measuring.Enqueue(sprite);
+        }
+
+        return measuring.TryPeek(out var first) && first.IsMeasured ? measuring.Dequeue() : null;
+    }
+
+    private static Sprite? Next()
     {
         while (Requests.Value.TryPeek(out var sprites))
         {
-            if (!sprites.MoveNext())
+            if (!MovesOn(sprites))
             {
                 Requests.Value.Dequeue().Dispose();
             }
@@ -27,5 +49,19 @@ public static class BakeAhead
         }
 
         return null;
+    }
+
+    /// <summary>A request whose reading fails is given up: the pictures it would have given are baked when first drawn.</summary>
+    private static bool MovesOn(IEnumerator<Sprite?> sprites)
+    {
+        try
+        {
+            return sprites.MoveNext();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Baking ahead gave up a request: {exception}");
+            return false;
+        }
     }
 }

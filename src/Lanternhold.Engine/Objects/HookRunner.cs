@@ -48,8 +48,9 @@ internal sealed class HookRunner
 
     private sealed class HookList
     {
-        private readonly List<Entry> entries = [];
         private readonly List<Entry> arrivals = [];
+        private List<Entry> entries = [];
+        private List<Entry> merged = [];
 
         public void Add(Component component) => arrivals.Add(new Entry(component, component.Stint, component.UpdateOrder));
 
@@ -79,20 +80,54 @@ internal sealed class HookRunner
             entries.RemoveRange(kept, entries.Count - kept);
         }
 
+        /// <summary>
+        /// Merges the arrivals in, each after every entry of its order or a lower one, and arrivals of one order in the order
+        /// they came: one pass, however many arrive and however long the list.
+        /// </summary>
         private void Admit()
         {
+            if (arrivals.Count == 0)
+            {
+                return;
+            }
+
+            SortArrivals();
+            merged.Clear();
+            int next = 0;
             foreach (var arrival in arrivals)
             {
-                int index = entries.Count;
-                while (index > 0 && entries[index - 1].Order > arrival.Order)
+                while (next < entries.Count && entries[next].Order <= arrival.Order)
                 {
+                    merged.Add(entries[next++]);
+                }
+
+                merged.Add(arrival);
+            }
+
+            for (; next < entries.Count; next++)
+            {
+                merged.Add(entries[next]);
+            }
+
+            (entries, merged) = (merged, entries);
+            arrivals.Clear();
+        }
+
+        /// <summary>A stable sort by order: most arrive in order already, and then nothing moves.</summary>
+        private void SortArrivals()
+        {
+            for (int i = 1; i < arrivals.Count; i++)
+            {
+                var arrival = arrivals[i];
+                int index = i;
+                while (index > 0 && arrivals[index - 1].Order > arrival.Order)
+                {
+                    arrivals[index] = arrivals[index - 1];
                     index--;
                 }
 
-                entries.Insert(index, arrival);
+                arrivals[index] = arrival;
             }
-
-            arrivals.Clear();
         }
     }
 

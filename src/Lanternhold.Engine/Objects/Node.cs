@@ -103,7 +103,7 @@ public sealed partial class Node(string name) : IDestroyable
         }
 
         var (position, rotation, scale) = keepWorldPlacement ? (Position, Rotation, WorldScale) : default;
-        parent?.children.Remove(this);
+        parent?.RemoveChild(this);
         parent = newParent;
         parent.children.Add(this);
         MarkMoved();
@@ -116,6 +116,9 @@ public sealed partial class Node(string name) : IDestroyable
     }
 
     public void MoveToFront() => SiblingIndex = int.MaxValue;
+
+    /// <summary>The search starts from the end, where objects that come and go, such as pooled ones, mostly stand.</summary>
+    private void RemoveChild(Node child) => children.RemoveAt(children.LastIndexOf(child));
 
     /// <summary>Lifts the object to the top level and keeps it, with its children, when the scene changes.</summary>
     public void KeepAcrossScenes()

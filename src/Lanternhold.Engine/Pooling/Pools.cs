@@ -12,13 +12,18 @@ public static class Pools
     /// <summary>Opens a pool with <paramref name="count"/> parked copies, which get no hook until taken. A second call does nothing.</summary>
     public static void Register(Template template, int count = 0)
     {
-        var pool = new Pool(template);
-        if (Parking.ByName.TryAdd(template.Name, pool))
+        if (Parking.ByName.ContainsKey(template.Name))
         {
-            for (int i = 0; i < count; i++)
-            {
-                pool.Parked.Push(Grow(pool));
-            }
+            return;
+        }
+
+        // Out of sight, so that no search by name or path can take the pool for one of its copies.
+        var shelf = Parking.Node.AddChild($"{template.Name} pool");
+        shelf.SetActive(false);
+        var pool = Parking.ByName[template.Name] = new Pool(template, shelf);
+        for (int i = 0; i < count; i++)
+        {
+            pool.Parked.Push(Grow(pool));
         }
     }
 
@@ -47,8 +52,8 @@ public static class Pools
         node.SetActive(false);
         if (wasOut && !node.IsDestroyed)
         {
-            node.SetParent(Parking.Node, keepWorldPlacement: false);
-            pool!.Parked.Push(node);
+            node.SetParent(pool!.Node, keepWorldPlacement: false);
+            pool.Parked.Push(node);
         }
     }
 
@@ -72,11 +77,13 @@ public static class Pools
         return node;
     }
 
-    private static Node Grow(Pool pool) => pool.Template.Instantiate(Parking.Node, static copy => copy.SetActive(false));
+    private static Node Grow(Pool pool) => pool.Template.Instantiate(pool.Node, static copy => copy.SetActive(false));
 
     private static string KeyOf(string name) => name.EndsWith(CloneSuffix, StringComparison.Ordinal) ? name[..^CloneSuffix.Length] : name;
 
-    private sealed record Pool(Template Template)
+    /// <param name="Node">Where its copies are parked. What is taken is what was parked last, and so the last child: a big
+    /// pool costs no more to take from than a small one.</param>
+    private sealed record Pool(Template Template, Node Node)
     {
         public Stack<Node> Parked { get; } = new();
     }

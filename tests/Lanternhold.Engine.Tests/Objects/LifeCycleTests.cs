@@ -22,6 +22,25 @@ public sealed class LifeCycleTests : CoreTest
     }
 
     [Fact]
+    public void Updates_run_by_order_and_in_order_of_arrival_among_equals()
+    {
+        Watch(Node.Create("a"));
+        Watch(Node.Create("b"), order: 5);
+        Watch(Node.Create("c"));
+        Step();
+        Journal.Clear();
+
+        foreach (var (name, order) in new[] { ("d", 5), ("e", -1), ("f", 0), ("g", -1) })
+        {
+            Watch(Node.Create(name), order);
+        }
+
+        Step();
+        Journal.RemoveAll(note => !note.EndsWith(".update", StringComparison.Ordinal));
+        Expect("e.update g.update a.update c.update f.update b.update d.update");
+    }
+
+    [Fact]
     public void Only_what_is_kept_survives_a_scene_change()
     {
         Catalog.AddScene("empty", _ => { });

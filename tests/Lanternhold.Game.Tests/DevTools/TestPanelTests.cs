@@ -88,6 +88,34 @@ public sealed class TestPanelTests
     }
 
     [Fact]
+    public void The_other_actions_skip_lessons_refill_the_day_push_a_reminder_and_bring_quests_to_their_last_step()
+    {
+        using var game = OpenPanel();
+        ReadWriteDataFreeResources.Instance.SetCurrentWatchAdsStartPerDay(0);
+        game.Click("Actions/Free resources");
+        Assert.Equal(ReadWriteDataFreeResources.StartVideosPerDay, ReadWriteDataFreeResources.Instance.GetCurrentWatchAdsStartPerDay());
+
+        game.Click("Actions/Skip tutorials");
+        Assert.True(ReadWriteDataTutorial.Instance.GetTutorialStatus(ReadWriteDataTutorial.TUTORIAL_ID_WORLD_MAP));
+
+        game.Enter("Notice/Message", "The road is dark");
+        game.Enter("Notice/Delay", "30");
+        game.Click("Notice/Notify");
+        var reminder = Assert.Single(game.Providers.Notifier.ReadEntries(), entry => (string?)entry["text"] == "The road is dark");
+        Assert.Equal(GameTools.GetNow().AddSeconds(30), (DateTime)reminder["due"]!, TimeSpan.FromSeconds(1));
+        Assert.Equal(("", ""), (game.Read("Notice/Message"), game.Read("Notice/Delay")));
+
+        game.Click("Actions/Almost complete");
+        var running = EventQuestSystem.Instance.runningEventList;
+        Assert.NotEmpty(running);
+        Assert.All(running, quest => Assert.Equal(quest.configData.targetquantity - 1, quest.curProgress));
+
+        game.Click("Switches/AllThemes");
+        game.Click("Panel/Done");
+        Assert.Equal(ReadWriteDataTheme.Instance.GetTotalTheme() - 1, ReadWriteDataTheme.Instance.GetThemeIDUnlocked());
+    }
+
+    [Fact]
     public void Unlock_hero_takes_the_id_entered_and_leaves_an_owned_hero_alone()
     {
         using var game = OpenPanel();

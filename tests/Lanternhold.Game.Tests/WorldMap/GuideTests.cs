@@ -31,7 +31,7 @@ public sealed class GuideTests : WorldMapTest
         Back();
         UnlockedEnemies.Instance.UnlockEnemy(EnemyId.Goblin);
         Choose("Enemies");
-        Assert.Equal(("Goblin", "32"), (Game.Read("Details/Name"), Game.Read("Health/Value")));
+        Assert.Equal(("Goblin", "45"), (Game.Read("Details/Name"), Game.Read("Health/Value")));
         Assert.Same(Content.EnemyKinds.All[EnemyId.Goblin].Figure.Picture, Game.NodeAt("Avatar").Require<Image>().Sprite);
         Assert.False(Game.CanClick("Enemy1"));
 

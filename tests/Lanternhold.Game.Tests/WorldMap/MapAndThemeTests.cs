@@ -142,4 +142,23 @@ public sealed class MapAndThemeTests : WorldMapTest
 
         Assert.Equal(5, ReadWriteDataPlayerCurrency.Instance.GetCurrentGem());
     }
+
+    [Fact]
+    public void A_land_whose_maps_fit_between_the_buttons_opens_with_none_of_them_under_one()
+    {
+        Campaign.Reach(8);
+        Arrive(7);
+        Choose("ThemeTab1");
+
+        Rect[] covers = [.. new[] { "Offer/Column", "Challenge", "Tools", "ThemeBar", "Purse", "Normal" }.Select(path => Game.NodeAt(path).Widget().ScreenRect)];
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var maps = ShownMaps().ToList();
+        Assert.Equal(Enumerable.Range(6, 6), maps);
+        foreach (int map in maps)
+        {
+            var button = Game.NodeAt($"Map{map}").Widget().ScreenRect;
+            Assert.True(screen.Contains(button.Min) && screen.Contains(button.Max), $"Map {map} is off the screen.");
+            Assert.DoesNotContain(covers, cover => button.Min.X < cover.Max.X && button.Max.X > cover.Min.X && button.Min.Y < cover.Max.Y && button.Max.Y > cover.Min.Y);
+        }
+    }
 }

@@ -5,7 +5,7 @@ public sealed class FigureBenchmark : IBenchmark
 {
     private const int Crowd = 200;
 
-    public IEnumerable<(string Name, double Value)> Measure()
+    public IEnumerable<BenchFigure> Measure()
     {
         using var folder = new ScratchFolder();
         using var application = new Application(new ApplicationOptions { DataFolder = folder.Path, Seed = 1 });
@@ -27,6 +27,6 @@ public sealed class FigureBenchmark : IBenchmark
         });
         meter.WarmUp(1000);
         meter.Measure(300);
-        return [($"figures_{Crowd}_ms", meter.Milliseconds), ($"figures_{Crowd}_bytes_per_frame", meter.BytesPerFrame)];
+        return [new($"figures_{Crowd}_ms", meter.Milliseconds), new($"figures_{Crowd}_bytes_per_frame", meter.BytesPerFrame)];
     }
 }

@@ -3,13 +3,17 @@ using System.Diagnostics;
 namespace Lanternhold.Playtest;
 
 /// <summary>Times frames and counts what they allocate.</summary>
-internal sealed class FrameMeter(Action frame)
+/// <param name="before">Runs before each frame, untimed: whatever keeps the scene as it is meant to be measured.</param>
+/// <param name="after">Runs after each frame, untimed: whatever looks at what the frame made.</param>
+internal sealed class FrameMeter(Action frame, Action? before = null, Action? after = null)
 {
     private readonly List<double> milliseconds = [];
     private long allocated;
 
     /// <summary>The median, which other work on the machine disturbs least.</summary>
     public double Milliseconds => milliseconds.Order().ElementAt(milliseconds.Count / 2);
+
+    public double Longest => milliseconds.Max();
 
     public double BytesPerFrame => (double)allocated / milliseconds.Count;
 
@@ -18,7 +22,9 @@ internal sealed class FrameMeter(Action frame)
     {
         for (var i = 0; i < frames; i++)
         {
+            before?.Invoke();
             frame();
+            after?.Invoke();
         }
     }
 
@@ -26,12 +32,14 @@ internal sealed class FrameMeter(Action frame)
     {
         for (var i = 0; i < frames; i++)
         {
+            before?.Invoke();
             var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             frame();
             var elapsed = Stopwatch.GetElapsedTime(start);
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             milliseconds.Add(elapsed.TotalMilliseconds);
+            after?.Invoke();
         }
     }
 }

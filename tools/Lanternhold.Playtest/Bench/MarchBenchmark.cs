@@ -8,16 +8,16 @@ public sealed class MarchBenchmark : IBenchmark
     private const int Crowd = 200;
     private const int Frames = 300;
 
-    public IEnumerable<(string Name, double Value)> Measure()
+    public IEnumerable<BenchFigure> Measure()
     {
         // The first march only lets the runtime optimise.
         March(10 * Crowd);
         var (small, large) = (March(Crowd), March(10 * Crowd));
         return
         [
-            ("march_tick_ms", small.Milliseconds),
-            ("march_allocated_bytes_per_frame", small.BytesPerFrame),
-            ("march_scaling_10x", large.Milliseconds / small.Milliseconds),
+            new("march_tick_ms", small.Milliseconds),
+            new("march_allocated_bytes_per_frame", small.BytesPerFrame),
+            new("march_scaling_10x", large.Milliseconds / small.Milliseconds),
         ];
     }
 

@@ -12,7 +12,7 @@ public sealed class SpriteBenchmark : IBenchmark
     private const int Rounds = 20;
     private const int FramesPerRound = 20;
 
-    public IEnumerable<(string Name, double Value)> Measure()
+    public IEnumerable<BenchFigure> Measure()
     {
         using var window = Window.OpenHidden();
         using var folder = new ScratchFolder();
@@ -32,11 +32,11 @@ public sealed class SpriteBenchmark : IBenchmark
 
         return
         [
-            ("sprites", SpriteCount),
-            ("sprites_bare_loop_ms", bare.Milliseconds),
-            ("sprites_engine_ms", engine.Milliseconds),
-            ("sprites_engine_to_bare_ratio", engine.Milliseconds / bare.Milliseconds),
-            ("sprites_allocated_bytes_per_frame", engine.BytesPerFrame),
+            new("sprites", SpriteCount),
+            new("sprites_bare_loop_ms", bare.Milliseconds),
+            new("sprites_engine_ms", engine.Milliseconds),
+            new("sprites_engine_to_bare_ratio", engine.Milliseconds / bare.Milliseconds),
+            new("sprites_allocated_bytes_per_frame", engine.BytesPerFrame),
         ];
     }
 

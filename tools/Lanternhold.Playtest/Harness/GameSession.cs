@@ -57,6 +57,9 @@ public sealed class GameSession : Driver, IDisposable
     /// <summary>Whether the world map may put its daily offer, its calendar and its rune banner in the way. Set it in <c>prepare</c>.</summary>
     public bool ShowsPromotions { get; set; }
 
+    /// <summary>Runs after every frame that the session steps: a host that shows the frames draws here.</summary>
+    public Action? AfterEachFrame { get; set; }
+
     /// <summary>Every line logged since the last launch.</summary>
     public List<string> LogLines { get; } = [];
 
@@ -135,6 +138,8 @@ public sealed class GameSession : Driver, IDisposable
         cloudFolder.Dispose();
         FailOnErrors();
     }
+
+    protected override void AfterFrame() => AfterEachFrame?.Invoke();
 
     private static void MarkPromotionsAsSeen()
     {

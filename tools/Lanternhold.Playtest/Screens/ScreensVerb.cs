@@ -13,6 +13,11 @@ public sealed class ScreensVerb : IVerb
     private readonly Argument<string> folder = new("DIR") { Description = "Where the pictures go." };
     private readonly Argument<string[]> names = new("NAME") { Description = "Which screens, with * and ? as wildcards. All by default." };
     private readonly Option<string> language = new("--lang") { Description = "The language code, such as lg_en.", HelpName = "CODE" };
+    private readonly Option<bool> mirrored = new("--mirrored")
+    {
+        Description = "Writes every English text backwards, and lists the labels that say something else: texts fixed in the code.",
+    };
+
     private readonly Option<(int Width, int Height)> size = new("--size")
     {
         Description = "The size of the window.",
@@ -24,11 +29,19 @@ public sealed class ScreensVerb : IVerb
 
     public Command CreateCommand()
     {
-        var command = new Command("screens", "Saves a picture of each screen.") { folder, names, size, language };
+        var command = new Command("screens", "Saves a picture of each screen.") { folder, names, size, language, mirrored };
         command.SetAction(line =>
         {
             var (width, height) = line.GetValue(size);
-            return Run(new ShotSettings(line.GetRequiredValue(folder), width, height, line.GetValue(language)), line.GetValue(names) ?? []);
+            var settings = new ShotSettings(line.GetRequiredValue(folder), width, height, line.GetValue(language));
+            if (!line.GetValue(mirrored))
+            {
+                return Run(settings, line.GetValue(names) ?? []);
+            }
+
+            using var assets = ScratchFolder.CopyOf(AssetFiles.ShippedFolder);
+            MirroredTexts.Write(assets.Path, Languages.English);
+            return Run(settings with { Language = null, AssetFolder = assets.Path, LooksForFixedTexts = true }, line.GetValue(names) ?? []);
         });
         return command;
     }
@@ -57,26 +70,33 @@ public sealed class ScreensVerb : IVerb
         Directory.CreateDirectory(settings.Folder);
         using var window = Window.OpenHidden();
         var chosen = all.Where(script => patterns.Length == 0 || patterns.Any(pattern => Matches(script, pattern)));
-        var overflows = new List<(string Shot, TextFit.Overflow Overflow)>();
-        var failures = chosen.Count(script => !Shoot(script, window.Painter, settings, overflows));
-        ReportOverflows(overflows, settings.Language ?? Languages.English);
+        var cut = new List<LabelFinding>();
+        var fixedTexts = new List<LabelFinding>();
+        var failures = chosen.Count(script => !Shoot(script, window.Painter, settings, cut, fixedTexts));
+        var language = settings.Language ?? Languages.English;
+        Report(cut, "cut text", $"Texts cut off in {language}");
+        if (settings.LooksForFixedTexts)
+        {
+            Report(fixedTexts, "fixed text", "Labels with texts of their own");
+        }
+
         return failures == 0 ? 0 : 1;
     }
 
     private static bool Matches(ScreenScript script, string pattern) => FileSystemName.MatchesSimpleExpression(pattern, script.Name);
 
-    /// <summary>Every text that does not fit its label, so that the layout or the text can be mended.</summary>
-    private static void ReportOverflows(List<(string Shot, TextFit.Overflow Overflow)> overflows, string language)
+    /// <summary>Each label found at fault, so that its layout or its text can be mended, and how many there were.</summary>
+    private static void Report(List<LabelFinding> findings, string kind, string total)
     {
-        foreach (var (shot, (label, text)) in overflows)
+        foreach (var (shot, label, text) in findings)
         {
-            Console.WriteLine($"cut text: {shot} [{language}] {label}: \"{text}\"");
+            Console.WriteLine($"{kind}: {shot} {label}: \"{text}\"");
         }
 
-        Console.WriteLine($"Texts cut off in {language}: {overflows.Count}");
+        Console.WriteLine($"{total}: {findings.Count}");
     }
 
-    private static bool Shoot(ScreenScript script, FramePainter painter, ShotSettings settings, List<(string, TextFit.Overflow)> overflows)
+    private static bool Shoot(ScreenScript script, FramePainter painter, ShotSettings settings, List<LabelFinding> cut, List<LabelFinding> fixedTexts)
     {
         var studio = new Studio(painter, settings, script.Name);
         try
@@ -91,7 +111,8 @@ public sealed class ScreensVerb : IVerb
             studio.Problems.Add(exception.ToString());
         }
 
-        overflows.AddRange(studio.Overflows);
+        cut.AddRange(studio.CutTexts);
+        fixedTexts.AddRange(studio.FixedTexts);
         foreach (var problem in studio.Problems)
         {
             Console.Error.WriteLine($"{script.Name}: {problem}");

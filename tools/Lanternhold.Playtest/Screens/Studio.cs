@@ -27,7 +27,10 @@ public sealed class Studio : IDisposable
     internal int ShotsTaken { get; private set; }
 
     /// <summary>The texts that were cut off in each shot.</summary>
-    internal List<(string Shot, TextFit.Overflow Overflow)> Overflows { get; } = [];
+    internal List<LabelFinding> CutTexts { get; } = [];
+
+    /// <summary>The labels of each shot that said something of their own, when the texts were mirrored.</summary>
+    internal List<LabelFinding> FixedTexts { get; } = [];
 
     /// <summary>What went wrong on the way to the shots: logged errors and missing resources.</summary>
     internal SortedSet<string> Problems { get; } = new(StringComparer.Ordinal);
@@ -36,7 +39,13 @@ public sealed class Studio : IDisposable
     public Node Stage(Action<Node> build, Color? background = null)
     {
         var folder = Own(new ScratchFolder());
-        Own(new Application(new ApplicationOptions { DataFolder = folder.Path, Seed = 1, Catalog = GameCatalog.Build() }));
+        Own(new Application(new ApplicationOptions
+        {
+            DataFolder = folder.Path,
+            Seed = 1,
+            Catalog = GameCatalog.Build(),
+            AssetFolder = settings.AssetFolder ?? AssetFiles.ShippedFolder,
+        }));
         Screen.Resize(settings.Width, settings.Height);
         Node.Create("Camera").Add(new Camera { Background = background ?? Backdrop });
         var stage = new Template("Stage", build).Instantiate();
@@ -56,7 +65,7 @@ public sealed class Studio : IDisposable
             prepare?.Invoke(session);
         }
 
-        var game = Own(new GameSession(seed: 1, useTestServices, showDeveloperTools, Prepare, playsLessons: playsLessons));
+        var game = Own(new GameSession(seed: 1, useTestServices, showDeveloperTools, Prepare, settings.AssetFolder, playsLessons));
         if (settings.Language is { } language)
         {
             Config.Instance.LanguageID = language;
@@ -95,7 +104,11 @@ public sealed class Studio : IDisposable
         Console.WriteLine(path);
         ShotsTaken++;
         Problems.UnionWith(ContentProblems.OfRunningApplication());
-        Overflows.AddRange(TextFit.OnScreen().Select(overflow => (shot, overflow)));
+        CutTexts.AddRange(LabelFinding.CutOff(shot));
+        if (settings.LooksForFixedTexts)
+        {
+            FixedTexts.AddRange(LabelFinding.FixedInCode(shot));
+        }
         painter.Textures.ReleaseLargePictures(unseenFor: 1);
     }
 

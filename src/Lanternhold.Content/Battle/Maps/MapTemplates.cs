@@ -36,7 +36,7 @@ internal static class MapTemplates
         node.Add(new MapController { listMapDestination = AddExits(node.AddChild("Exits"), map) });
         node.Add(new StartWavePositionManager { listStartPosition = [.. map.Gates.Select(gate => gate.CallPosition.ToVector3())] });
         node.Add(new HeroStartPositionManager { listStartPosition = [.. map.HeroStarts.Select(start => start.ToVector3())] });
-        node.Add(new EnemyArtWarmUp());
+        node.Add(new BattleArtWarmUp());
         node.Music(map.Land.ToString().ToLowerInvariant());
         AddGates(node.AddChild("Gates"), map);
         AddTunnels(node.AddChild("Tunnels"), map);

@@ -15,6 +15,9 @@ public sealed class WorldMapScrollViewSnap : Component
 
     public required float contentMaxValue { get; init; }
 
+    /// <summary>Where to open instead of at the last map played: for a world whose maps all fit between the buttons around it.</summary>
+    public Node? focus { get; init; }
+
     public void ClampPosition()
     {
         float scaleRatio = scrollViewMapController.originWidth / ScrollViewMapController.DesignWidth;
@@ -27,7 +30,7 @@ public sealed class WorldMapScrollViewSnap : Component
     {
         int currentMapIDFocus = ReadWriteDataMap.Instance.GetLastMapIDPlayed();
         scrollViewMapController.SetScrollViewBoundary();
-        viewPort.CentreOn(mapButtons.listButtons.MinBy(button => Math.Abs(button.mapID - currentMapIDFocus))!.Node);
+        viewPort.CentreOn(focus ?? mapButtons.listButtons.MinBy(button => Math.Abs(button.mapID - currentMapIDFocus))!.Node);
     }
 
     protected override void OnUpdate() => ClampPosition();

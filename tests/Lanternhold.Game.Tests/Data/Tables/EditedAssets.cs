@@ -5,15 +5,10 @@ namespace Lanternhold.Tests.Data;
 /// <summary>A scratch copy of the shipped assets that a test may alter.</summary>
 internal sealed class EditedAssets : IDisposable
 {
-    private readonly ScratchFolder folder = new();
+    private readonly ScratchFolder folder;
 
-    public EditedAssets()
-    {
-        foreach (var file in Directory.EnumerateFiles(AssetFiles.ShippedFolder, "*", SearchOption.AllDirectories))
-        {
-            File.Copy(file, Prepare(Path.GetRelativePath(AssetFiles.ShippedFolder, file)));
-        }
-    }
+    /// <param name="wanted">Which files to copy, by their path in the assets; all by default.</param>
+    public EditedAssets(Func<string, bool>? wanted = null) => folder = ScratchFolder.CopyOf(AssetFiles.ShippedFolder, wanted);
 
     public string Folder => folder.Path;
 

@@ -18,6 +18,8 @@ internal sealed class TextFile
 
     private TextFile(string path) => Path = path;
 
+    public static bool IsIdColumn(string column) => IdColumns.Contains(column);
+
     /// <summary>Relative to the assets folder, with forward slashes.</summary>
     public string Path { get; }
 

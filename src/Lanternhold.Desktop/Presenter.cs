@@ -1,0 +1,47 @@
+using System.Diagnostics;
+
+namespace Lanternhold.Desktop;
+
+/// <summary>Shows the running application's frames in a window, baking ahead what is about to be drawn.</summary>
+internal sealed class Presenter
+{
+    /// <summary>Logged with the scene's name once its first frame is on the screen; tools time the launch by it.</summary>
+    public const string FirstFrameShown = "First frame shown:";
+
+    private static readonly TimeSpan BakingPerFrame = TimeSpan.FromMilliseconds(4);
+
+    private readonly Window window;
+    private readonly FrameComposer composer = new();
+    private bool sceneChanged;
+
+    /// <summary>Watches the current application's scene changes.</summary>
+    public Presenter(Window window)
+    {
+        this.window = window;
+        Scenes.Loaded += _ => sceneChanged = true;
+    }
+
+    /// <summary>The picture of the frame just stepped, valid until the next call.</summary>
+    public DrawList Compose() => composer.Compose();
+
+    public void Show(DrawList list)
+    {
+        BakeWhatIsComing();
+        window.Present(list);
+        if (sceneChanged)
+        {
+            sceneChanged = false;
+            window.Painter.Textures.ReleaseLargePictures(unseenFor: 1);
+            Log.Info($"{FirstFrameShown} {Scenes.CurrentName}");
+        }
+    }
+
+    private void BakeWhatIsComing()
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < BakingPerFrame && BakeAhead.Take() is { } sprite)
+        {
+            window.Painter.Textures.Get(sprite, Screen.Density);
+        }
+    }
+}

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using Lanternhold.Desktop;
+using Lanternhold.Gameplay;
+
+namespace Lanternhold.Playtest;
+
+/// <summary>
+/// A busy battle in a window: its worst frame from the start, its game step between paints (which a software renderer
+/// slows by sharing the processor's caches), what a frame allocates, and what a whole frame
+/// costs against a bare Raylib loop that draws the same quads. The battle's art is baked ahead first, in the seconds in which
+/// a player would look the field over; what it takes is told as a figure of its own.
+/// </summary>
+public sealed class BattleBenchmark : IBenchmark
+{
+    private const int Crowd = 200;
+
+    /// <summary>The first half minute, in which every hero casts its skill and every tower and effect is first used.</summary>
+    private const int OpeningFrames = 1800;
+
+    private const int WarmUpFrames = 300;
+    private const int StepFrames = 600;
+    private const int Rounds = 20;
+    private const int FramesPerRound = 20;
+
+    public IEnumerable<BenchFigure> Measure()
+    {
+        using var window = Window.OpenHidden();
+        using var game = ShownGame.Open(window, out var presenter);
+        var warmUp = Stopwatch.StartNew();
+        var battle = new BusyBattle(game, Crowd, beforeBuilding: () =>
+        {
+            warmUp.Restart();
+            game.Until(() => BakeAhead.IsIdle, timeout: 120);
+            warmUp.Stop();
+        });
+        var caster = new SkillCaster(battle);
+        var app = game.App;
+        var tape = new QuadTape();
+        DrawList? list = null;
+
+        void Prepare()
+        {
+            battle.TopUp();
+            caster.Next();
+        }
+
+        void Show() => presenter.Show(list = presenter.Compose());
+
+        // Painting bakes pictures, which the opening's figure leaves out, but the frames are shown all the same.
+        var opening = new FrameMeter(() => list = Step(app, presenter), Prepare, () => presenter.Show(list!));
+        opening.Measure(OpeningFrames);
+
+        var step = new FrameMeter(() => app.Step(Driver.FrameSeconds), Prepare, Show);
+        step.WarmUp(WarmUpFrames);
+        step.Measure(StepFrames);
+
+        var whole = new FrameMeter(() =>
+        {
+            app.Step(Driver.FrameSeconds);
+            Show();
+        }, Prepare, () => tape.Record(list!, window.Painter.Textures, window.Width, window.Height));
+        var played = 0;
+        var bare = new FrameMeter(() => tape.Play(played++ % tape.Frames));
+        whole.WarmUp(WarmUpFrames);
+        bare.WarmUp(WarmUpFrames);
+
+        // Taking turns lets both suffer alike from whatever else the machine is doing.
+        for (var round = 0; round < Rounds; round++)
+        {
+            tape.Clear();
+            played = 0;
+            whole.Measure(FramesPerRound);
+            bare.Measure(FramesPerRound);
+        }
+
+        return
+        [
+            new("battle_art_warm_up_s", warmUp.Elapsed.TotalSeconds),
+            new("battle_enemies", GameData.Instance.ListActiveEnemy.Count),
+            new("battle_quads_per_frame", list!.Commands.Length),
+            new("battle_skills_cast", caster.Casts),
+            new("tick_between_paints_ms", step.Milliseconds),
+            new("alloc_bytes_per_frame", whole.BytesPerFrame, Reach: 2000),
+            new("frame_ms", whole.Milliseconds),
+            new("bare_frame_ms", bare.Milliseconds),
+            new("frame_ratio", whole.Milliseconds / bare.Milliseconds, Reach: 1.5),
+            new("worst_frame_ms", opening.Longest, Reach: 16),
+        ];
+    }
+
+    private static DrawList Step(Application app, Presenter presenter)
+    {
+        app.Step(Driver.FrameSeconds);
+        return presenter.Compose();
+    }
+}
