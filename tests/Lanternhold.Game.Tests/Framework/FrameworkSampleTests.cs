@@ -24,6 +24,20 @@ public sealed class FrameworkSampleTests
         game.Until(() => Scenes.CurrentName == GameApplication.MainMenuSceneName);
     }
 
+    [Fact]
+    public void Back_pressed_twice_leaves_the_later_scene_changes_free()
+    {
+        using var game = new GameSession(showDeveloperTools: true);
+        game.ClickWhenReady("DeveloperMenu/Framework");
+        game.Until(() => Scenes.CurrentName == FrameworkSampleScene.Name);
+        game.Click("Back");
+        game.Click("Back");
+        game.Until(() => Scenes.CurrentName == GameApplication.MainMenuSceneName);
+
+        game.ClickWhenReady("Start");
+        game.Until(() => Scenes.CurrentName == GameApplication.WorldMapSceneName && !Loading.Instance.IsLoading);
+    }
+
     // All that can be seen of a tile, but for the star that its sample follows.
     private static string Describe(Node tile) => string.Concat(tile.GetAllInChildren<Renderer>()
         .Where(shown => shown.Node.Get<Lanternhold.WYX.Core.PositionProvider>() is null)

@@ -18,6 +18,7 @@ public sealed class Monkey : IDisposable
 
     private readonly int seed;
     private readonly StartingSave save;
+    private readonly bool developerTools;
     private readonly Random random;
     private readonly GameSession game;
     private readonly MonkeyHands hands;
@@ -28,12 +29,14 @@ public sealed class Monkey : IDisposable
     private int index;
 
     /// <param name="prepare">Runs before the first frame, as <see cref="GameSession"/>'s does.</param>
-    public Monkey(int seed, StartingSave save, Action<GameSession>? prepare = null)
+    /// <param name="developerTools">Shows the developer tools, as a run started with --dev does.</param>
+    public Monkey(int seed, StartingSave save, Action<GameSession>? prepare = null, bool developerTools = false)
     {
         this.seed = seed;
         this.save = save;
+        this.developerTools = developerTools;
         random = new Random(seed);
-        game = new GameSession(seed, playsLessons: save == StartingSave.New, prepare: game =>
+        game = new GameSession(seed, showDeveloperTools: developerTools, playsLessons: save == StartingSave.New, prepare: game =>
         {
             game.ShowsPromotions = true;
             prepare?.Invoke(game);
@@ -160,7 +163,7 @@ public sealed class Monkey : IDisposable
     {
         if (reported.Add(summary))
         {
-            Problems.Add(new MonkeyProblem(seed, save, index, screen, summary, details));
+            Problems.Add(new MonkeyProblem(seed, save, developerTools, index, screen, summary, details));
         }
     }
 

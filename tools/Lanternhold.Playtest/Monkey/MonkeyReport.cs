@@ -7,9 +7,9 @@ public sealed record MonkeyReport(int Seed, StartingSave Save, int Inputs, TimeS
         $"seed {Seed} {Save.ToString().ToLowerInvariant(),-8} {Inputs} inputs in {Elapsed.TotalSeconds:0} s ({Inputs / Elapsed.TotalSeconds:0}/s), "
         + $"{Screens.Count} screens, {Problems.Count} problems";
 
-    public static MonkeyReport Play(int seed, StartingSave save, int inputs)
+    public static MonkeyReport Play(int seed, StartingSave save, int inputs, bool developerTools)
     {
-        using var monkey = new Monkey(seed, save);
+        using var monkey = new Monkey(seed, save, developerTools: developerTools);
         monkey.Play(inputs);
         return new MonkeyReport(seed, save, monkey.Inputs, monkey.Elapsed, monkey.Screens, monkey.Problems, monkey.Warnings);
     }

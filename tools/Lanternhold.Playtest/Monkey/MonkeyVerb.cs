@@ -29,12 +29,17 @@ public sealed class MonkeyVerb : IVerb
         DefaultValueFactory = _ => Math.Clamp(Environment.ProcessorCount / 4, 1, 4),
     };
 
+    private readonly Option<bool> dev = new("--dev")
+    {
+        Description = "Shows the developer tools, as ./play --dev does. The wave tool logs an error, as it should, for a map with no table.",
+    };
+
     public Command CreateCommand()
     {
         save.AcceptOnlyFromAmong("new", "advanced", "both");
         var command = new Command("monkey", "Random clicks, drags, keys and clock jumps on the real scenes; fails on a logged error or a dead end.")
         {
-            taps, seed, seeds, save, jobs,
+            taps, seed, seeds, save, jobs, dev,
         };
         command.SetAction(Run);
         return command;
@@ -56,7 +61,7 @@ public sealed class MonkeyVerb : IVerb
         var reports = new MonkeyReport[runs.Count];
         Parallel.For(0, runs.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, arguments.GetValue(jobs)) }, run =>
         {
-            reports[run] = MonkeyReport.Play(runs[run].Seed, runs[run].Save, each);
+            reports[run] = MonkeyReport.Play(runs[run].Seed, runs[run].Save, each, arguments.GetValue(dev));
             Console.WriteLine(reports[run].Line);
         });
 

@@ -11,7 +11,7 @@ internal sealed class WayOut(GameSession game, MonkeyHands hands)
 
     /// <summary>The names that the kit gives to buttons that close a popup or step back.</summary>
     private static readonly string[] BackNames =
-        ["Close", "Back", "Cancel", "Continue", "Later", "NotNow", "No", "Ok", "Resume", "Stay", "Skip", "Confirm", "Home"];
+        ["Close", "Back", "Leave", "Cancel", "Continue", "Later", "NotNow", "No", "Ok", "Resume", "Stay", "Skip", "Confirm", "Home"];
 
     /// <summary>What the last search tried, for the report of a screen that kept the monkey.</summary>
     public string Tried { get; private set; } = "";

@@ -17,9 +17,18 @@ public sealed class SceneLoader : Component
 
     public float mininumSyncLoadingTime { get; set; }
 
+    private SceneLoad? pending;
+
     public void Load()
     {
-        var load = Scenes.Load(sceneName);
+        // A second press while the first load waits would queue a load held by a timer that dies with this scene, and that
+        // load would stand in front of every later scene change.
+        if (pending is { IsDone: false })
+        {
+            return;
+        }
+
+        var load = pending = Scenes.Load(sceneName);
         load.IsAdditive = loadSceneMode == LoadSceneMode.Add;
         load.IsHeld = async && mininumSyncLoadingTime > 0f;
         if (load.IsHeld)
