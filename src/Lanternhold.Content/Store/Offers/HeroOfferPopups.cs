@@ -55,7 +55,8 @@ internal static class HeroOfferPopups
         foreach (var (place, heroID) in HeroGrants.AllHeroes.Index())
         {
             string name = HeroDescription.Instance.GetHeroName(heroID);
-            showcase.Label(Style.LightSmall.Sized(15).OneLine, name, Bottom(98, 24, (place - 4) * 98, 18), "Name");
+            // Two lines, for the languages whose names run long in their own script.
+            showcase.Label(Style.LightSmall.Sized(15), name, Bottom(98, 40, (place - 4) * 98, 10), "Name");
         }
 
         var vipPoints = popup.Body.VipPoints(Bottom(124, 26, y: 2));
