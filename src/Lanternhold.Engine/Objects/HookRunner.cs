@@ -48,7 +48,8 @@ internal sealed class HookRunner
 
     private sealed class HookList
     {
-        private readonly List<Entry> arrivals = [];
+        private List<Entry> arrivals = [];
+        private List<Entry> sorted = [];
         private List<Entry> entries = [];
         private List<Entry> merged = [];
 
@@ -113,21 +114,39 @@ internal sealed class HookRunner
             arrivals.Clear();
         }
 
-        /// <summary>A stable sort by order: most arrive in order already, and then nothing moves.</summary>
+        /// <summary>
+        /// A stable sort by order, one pass for each order among the arrivals: they are many in a busy frame, but their
+        /// orders few.
+        /// </summary>
         private void SortArrivals()
         {
-            for (int i = 1; i < arrivals.Count; i++)
+            sorted.Clear();
+            for (long order = long.MinValue; NextOrderAbove(order) is { } next; order = next)
             {
-                var arrival = arrivals[i];
-                int index = i;
-                while (index > 0 && arrivals[index - 1].Order > arrival.Order)
+                foreach (var arrival in arrivals)
                 {
-                    arrivals[index] = arrivals[index - 1];
-                    index--;
+                    if (arrival.Order == next)
+                    {
+                        sorted.Add(arrival);
+                    }
                 }
-
-                arrivals[index] = arrival;
             }
+
+            (arrivals, sorted) = (sorted, arrivals);
+        }
+
+        private int? NextOrderAbove(long order)
+        {
+            int? lowest = null;
+            foreach (var arrival in arrivals)
+            {
+                if (arrival.Order > order && (lowest is null || arrival.Order < lowest))
+                {
+                    lowest = arrival.Order;
+                }
+            }
+
+            return lowest;
         }
     }
 

@@ -31,6 +31,14 @@ public static partial class GameTools
     public static List<EnemyModel> GetListEnemiesInRange(Vector3 sourcePos, CommonAttackDamage commonAttackDamage)
     {
         List<EnemyModel> inRange = [];
+        GetListEnemiesInRange(sourcePos, commonAttackDamage, inRange);
+        return inRange;
+    }
+
+    /// <summary>Fills a list of the caller's, emptied first, so that one that strikes often allocates nothing.</summary>
+    public static void GetListEnemiesInRange(Vector3 sourcePos, CommonAttackDamage commonAttackDamage, List<EnemyModel> inRange)
+    {
+        inRange.Clear();
         var squaredRange = commonAttackDamage.aoeRange * commonAttackDamage.aoeRange;
         foreach (var enemy in GameData.Instance.ListActiveEnemy)
         {
@@ -39,8 +47,6 @@ public static partial class GameTools
                 inRange.Add(enemy);
             }
         }
-
-        return inRange;
     }
 
     public static List<EnemyModel> GetListEnemiesInRange(Node sources, CommonAttackDamage commonAttackDamage) =>

@@ -42,10 +42,11 @@ public static partial class GameTools
     {
         var (best, bestScore) = (default(EnemyModel), LowestScore);
         var enemies = GameData.Instance.ListActiveEnemy;
+        var reach = new UnitReach(hero);
         for (var i = enemies.Count - 1; i >= 0; i--)
         {
             var enemy = enemies[i];
-            var isCandidate = !enemy.IsInTunnel && (hero.IsInRangerRange(enemy) || hero.IsInMeleeRange(enemy));
+            var isCandidate = !enemy.IsInTunnel && reach.Covers(enemy);
             if (isCandidate && GetEnemyScore(hero, enemy) is var score && score > bestScore)
             {
                 (best, bestScore) = (enemy, score);

@@ -30,12 +30,13 @@ public class NewEntityDetectEnemyState(CharacterModel heroModel, INewFSMControll
     {
         flag++;
         var enemies = GameData.Instance.ListActiveEnemy;
+        var reach = new UnitReach(heroModel);
 
-        // An input can strike and kill, so the list may shrink under the walk.
+        // An input can strike and kill, so the list may shrink under the walk, and the unit may move or change.
         for (var i = enemies.Count - 1; i >= 0; i = Math.Min(i, enemies.Count) - 1)
         {
             var enemy = enemies[i];
-            if (!heroModel.IsInRangerRange(enemy) && !heroModel.IsInMeleeRange(enemy))
+            if (!reach.Covers(enemy))
             {
                 continue;
             }
@@ -43,6 +44,7 @@ public class NewEntityDetectEnemyState(CharacterModel heroModel, INewFSMControll
             if (enemyFlags.GetValueOrDefault(enemy, -1) < flag - 1)
             {
                 fsmController.GetCurrentState().OnInput(StateInputType.MonsterInAtkRange, enemy);
+                reach = new UnitReach(heroModel);
             }
 
             enemyFlags[enemy] = flag;

@@ -7,6 +7,7 @@ public sealed class TowerSkillSlowNearbyEnemies : TowerController
     private const float BossShare = 0.25f;
 
     private CommonAttackDamage reach = new();
+    private readonly List<EnemyModel> enemies = [];
     private EffectAttack effectAttack;
     private EffectAttack effectAttackSuper;
     private EffectAttack effectAttackOnBoss;
@@ -36,7 +37,8 @@ public sealed class TowerSkillSlowNearbyEnemies : TowerController
 
     public void CastSlow()
     {
-        var enemies = GameTools.GetListEnemiesInRange(Node, reach);
+        // Striking never casts this tower's slow again, so the list is not walked twice at once.
+        GameTools.GetListEnemiesInRange(Node.Position, reach, enemies);
         for (var i = enemies.Count - 1; i >= 0; i--)
         {
             enemies[i].ProcessDamage(DamageType.Range, reach, SlowFor(enemies[i]));
