@@ -13,7 +13,7 @@ internal static class TutorialOverlay
     private const float SpotlightRim = 18f;
 
     /// <summary>Under the battle's counters, clear of the map's call buttons and of the ribbon of the chests' popup.</summary>
-    public static Placement SkipUnderCounters => TopLeft(150, 52, 16, 100);
+    public static Placement SkipUnderCounters => TopLeft(130, 52, 10, 100);
 
     /// <summary>Low on the left, between the new-land button and the feature buttons, for the world map, whose popups carry ribbons at the top.</summary>
     public static Placement SkipLowLeft => BottomLeft(150, 52, 330, 12);

@@ -16,7 +16,10 @@ public sealed class CraftRequirement : Component
     /// <summary>Shows the result.</summary>
     public required InventoryItem item { get; init; }
 
-    public bool CanCraft() => requireMaterial.All(material => Bag.GetAmountOfItem(material.info) >= material.amount);
+    /// <summary>How many of the materials the bag held enough of when the slots were last shown.</summary>
+    public int numMeetRequirement { get; private set; }
+
+    public bool CanCraft() => numMeetRequirement == requireMaterial.Length;
 
     /// <summary>The materials are used only if the bag has a place for the result.</summary>
     public void Craft()
@@ -29,11 +32,14 @@ public sealed class CraftRequirement : Component
 
     public void UpdateCraftSlot()
     {
+        numMeetRequirement = 0;
         foreach (var (index, slot) in craftSlots.Index())
         {
             if (requireMaterial.ElementAtOrDefault(index) is { } material)
             {
-                slot.ShowRequirement(Bag.GetAmountOfItem(material.info), material.amount, material.info);
+                int held = Bag.GetAmountOfItem(material.info);
+                numMeetRequirement += held >= material.amount ? 1 : 0;
+                slot.ShowRequirement(held, material.amount, material.info);
             }
             else
             {

@@ -19,6 +19,9 @@ public sealed class UpgradeManager : Component
 
     public required Label[] previewStatTexts { get; init; }
 
+    /// <summary>The worn slot whose item is on show.</summary>
+    public int currentIdx { get; private set; }
+
     public void GetEquipItem()
     {
         foreach (var (index, item) in equipItems.Index())
@@ -29,7 +32,11 @@ public sealed class UpgradeManager : Component
         UndisplayItem();
     }
 
-    public void DisplayItem(int idx) => Display(equipItems[idx].data);
+    public void DisplayItem(int idx)
+    {
+        currentIdx = idx;
+        Display(equipItems[idx].data);
+    }
 
     public void UndisplayItem() => Display(null);
 
