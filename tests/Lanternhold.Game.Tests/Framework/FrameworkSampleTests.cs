@@ -16,6 +16,7 @@ public sealed class FrameworkSampleTests
         for (int look = 0; look < 40; look++)
         {
             game.Wait(0.13f);
+            game.App.SetFocus(look % 2 == 1);
             idle = idle.Where(tile => Describe(tile.Key) == tile.Value).ToDictionary();
         }
 
@@ -37,6 +38,46 @@ public sealed class FrameworkSampleTests
         game.ClickWhenReady("Start");
         game.Until(() => Scenes.CurrentName == GameApplication.WorldMapSceneName && !Loading.Instance.IsLoading);
     }
+
+    [Fact]
+    public void The_clock_window_and_camera_tiles_show_their_components_at_work()
+    {
+        using var game = new GameSession();
+        Scenes.Load(FrameworkSampleScene.Name);
+        game.Step(2);
+
+        game.App.SetFocus(false);
+        game.App.SetFocus(true);
+        Assert.Contains("lost 1", Captions("LostFocusTriggerer"));
+
+        Assert.Contains("new days 0", Captions("NextDayTriggerer"));
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Step(3);
+        Assert.Contains("new days 1", Captions("NextDayTriggerer"));
+
+        game.Until(() => Captions("CullCameraEventMask").Contains("set: all layers"));
+        game.Until(() => Captions("CullCameraEventMask").Contains("now: no layers"));
+        game.Until(() => Captions("SyncCameraSize").Contains("camera 0.30"));
+        game.Until(() => Captions("SyncCameraSize").Contains("camera 0.15"));
+    }
+
+    [Fact]
+    public void Time_runs_at_full_speed_again_after_the_sample_is_left_while_slowed()
+    {
+        using var game = new GameSession();
+        Scenes.Load(FrameworkSampleScene.Name);
+        game.Until(() => Time.Scale < 1f);
+        Assert.Contains("time x0.4", Captions("TimeScaleSetter"));
+        game.Until(() => Time.Scale == 1f);
+        game.Until(() => Time.Scale < 1f);
+
+        game.Click("Back");
+        game.Until(() => Scenes.CurrentName == GameApplication.MainMenuSceneName);
+        Assert.Equal(1f, Time.Scale);
+    }
+
+    private static string Captions(string tile) =>
+        string.Join("|", Find.Named("Tiles")!.Child(tile)!.GetAllInChildren<Label>().Select(label => label.Text));
 
     // All that can be seen of a tile, but for the star that its sample follows.
     private static string Describe(Node tile) => string.Concat(tile.GetAllInChildren<Renderer>()

@@ -9,7 +9,7 @@ public static class FrameworkSampleScene
 {
     public const string Name = "FrameworkSample";
 
-    private const int Columns = 8;
+    private const int Columns = 9;
 
     public static void Build(Node scene)
     {
@@ -19,10 +19,10 @@ public static class FrameworkSampleScene
         ground.Add(new ScaleToCameraSize { targetCamera = camera });
 
         var tiles = scene.AddChild("Tiles");
-        foreach (var (index, (name, build)) in MotionSamples.All.Concat(ActionSamples.All).Concat(GlueSamples.All).Index())
+        foreach (var (index, (name, build)) in MotionSamples.All.Concat(ActionSamples.All).Concat(GlueSamples.All).Concat(SettingSamples.All).Index())
         {
             var tile = tiles.AddChild(name);
-            tile.Position = new Vector3(-5.5f + (1.57f * (index % Columns)), 2.85f - (1.08f * (index / Columns)), 0f);
+            tile.Position = new Vector3(-5.6f + (1.4f * (index % Columns)), 2.85f - (1.08f * (index / Columns)), 0f);
             build(new SampleTile(tile));
         }
 

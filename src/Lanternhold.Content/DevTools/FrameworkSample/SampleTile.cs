@@ -49,6 +49,17 @@ internal sealed class SampleTile
         return star.Add(new TransformPositionProvider { targetTransform = star });
     }
 
+    /// <summary>A line of text on the tile.</summary>
+    public Label Caption(float x, float y, string text) =>
+        Root.WorldCanvas("Canvas").Label(Style.LightSmall.Sized(14), text, Center(130, 22, x * Sprite.PixelsPerUnit, y * Sprite.PixelsPerUnit));
+
+    /// <summary>A line of text that follows a value.</summary>
+    public void Show(float y, Func<string> read)
+    {
+        var label = Caption(0f, y, read());
+        label.Node.Add(new SampleReadout { Label = label, Read = read });
+    }
+
     public PositionProvider Point(float x, float y) => Root.Add(new ConstantPositionProvider { position = Root.ToWorld(new Vector3(x, y, 0f)) });
 
     /// <summary>Runs the actions in turn, about a second apart, for ever.</summary>
