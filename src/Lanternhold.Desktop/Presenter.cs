@@ -31,7 +31,7 @@ internal sealed class Presenter
         if (sceneChanged)
         {
             sceneChanged = false;
-            window.Painter.Textures.ReleaseLargePictures(unseenFor: 1);
+            window.Painter.Textures.ReleaseLastScene();
             Log.Info($"{FirstFrameShown} {Scenes.CurrentName}");
         }
     }

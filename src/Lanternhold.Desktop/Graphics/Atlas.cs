@@ -8,7 +8,10 @@ internal sealed class Atlas : IDisposable
 
     // Pages are allocated one at a time as pictures need them, so smaller ones keep memory nearer to what is used.
     private const int PageSide = 2048;
-    private const int MaxPages = 21;
+    private const int MaxPages = 13;
+
+    /// <summary>Past this many pages a scene change starts afresh: what the next scene shows is baked behind the loading doors.</summary>
+    private const int PagesKeptAcrossScenes = 8;
 
     /// <summary>More texels than screen pixels keep a moving or turning picture crisp; beyond about two they would shimmer.</summary>
     private const float MinOversampling = 1.15f;
@@ -36,6 +39,15 @@ internal sealed class Atlas : IDisposable
     public void ClearIfFull()
     {
         if (pages.Count > MaxPages)
+        {
+            Dispose();
+        }
+    }
+
+    /// <summary>Starts afresh when a scene change leaves more pages than a scene needs, most of them the last scene's.</summary>
+    public void ClearIfCrowded()
+    {
+        if (pages.Count > PagesKeptAcrossScenes)
         {
             Dispose();
         }

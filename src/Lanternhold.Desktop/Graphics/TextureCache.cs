@@ -51,6 +51,14 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
+    /// <summary>After a scene change: frees what only the last scene drew, and hands the memory back to the system.</summary>
+    public void ReleaseLastScene()
+    {
+        ReleaseLargePictures(unseenFor: 1);
+        atlas.ClearIfCrowded();
+        FreedMemory.GiveBack();
+    }
+
     /// <summary>Frees the large pictures that have not been drawn for a number of frames.</summary>
     public void ReleaseLargePictures(int unseenFor)
     {

@@ -85,6 +85,7 @@ public sealed class BattleBenchmark : IBenchmark
             new("bare_frame_ms", bare.Milliseconds),
             new("frame_ratio", whole.Milliseconds / bare.Milliseconds, Reach: 1.5),
             new("worst_frame_ms", opening.Longest, Reach: 16),
+            new("worst_frame_on_thread_ms", opening.LongestOnThread),
         ];
     }
 

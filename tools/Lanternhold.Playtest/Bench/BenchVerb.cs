@@ -42,7 +42,14 @@ public sealed class BenchVerb : IVerb
 
     private static int RunAll(int rounds, string[] only)
     {
-        var names = Discovery.All<IBenchmark>().Select(NameOf).Where(name => only.Length == 0 || only.Contains(name)).ToList();
+        var all = Discovery.All<IBenchmark>().Select(NameOf).ToList();
+        if (only.FirstOrDefault(name => !all.Contains(name)) is { } unknown)
+        {
+            Console.Error.WriteLine($"No benchmark is called {unknown}. There are: {string.Join(' ', all)}");
+            return 1;
+        }
+
+        var names = all.Where(name => only.Length == 0 || only.Contains(name)).ToList();
         var failed = false;
         foreach (var name in names)
         {
@@ -97,7 +104,7 @@ public sealed class BenchVerb : IVerb
 
         if (runs[0].Reach is { } reach)
         {
-            var verdict = median <= reach ? "met" : "SHORT";
+            var verdict = (runs[0] with { Value = median }).MeetsReach ? "met" : "SHORT";
             line += string.Create(CultureInfo.InvariantCulture, $", reach {reach:#,0.###} or less: {verdict}");
         }
 

@@ -8,12 +8,16 @@ namespace Lanternhold.Playtest;
 internal sealed class FrameMeter(Action frame, Action? before = null, Action? after = null)
 {
     private readonly List<double> milliseconds = [];
+    private double longestOnThread;
     private long allocated;
 
     /// <summary>The median, which other work on the machine disturbs least.</summary>
     public double Milliseconds => milliseconds.Order().ElementAt(milliseconds.Count / 2);
 
     public double Longest => milliseconds.Max();
+
+    /// <summary>The longest frame by the processor time this thread had in it: what the frame cost, whatever else ran.</summary>
+    public double LongestOnThread => longestOnThread;
 
     public double BytesPerFrame => (double)allocated / milliseconds.Count;
 
@@ -34,9 +38,11 @@ internal sealed class FrameMeter(Action frame, Action? before = null, Action? af
         {
             before?.Invoke();
             var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            var threadStart = ThreadClock.Now();
             var start = Stopwatch.GetTimestamp();
             frame();
             var elapsed = Stopwatch.GetElapsedTime(start);
+            longestOnThread = Math.Max(longestOnThread, ThreadClock.Now() - threadStart);
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             milliseconds.Add(elapsed.TotalMilliseconds);
             after?.Invoke();

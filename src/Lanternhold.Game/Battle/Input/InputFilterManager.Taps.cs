@@ -53,11 +53,10 @@ public sealed partial class InputFilterManager
                 touched.Require<ProducedGoldController>().TapOnGold();
                 break;
             case GeneralVariable.BUILD_REGION_TAG:
-                touched.Require<BuildRegionController>().TryToClick();
-                onClickBuildRegion?.Invoke();
+                OnHandleInput_ClickEmptyBuildArea(touched);
                 break;
             case GeneralVariable.TOWER_TAG:
-                touched.Require<TowerModel>().ChooseTower();
+                OnHandleInput_ClickTower(touched);
                 break;
             case GeneralVariable.ENEMY_TAG:
                 var enemy = touched.Require<EnemyModel>();
@@ -72,4 +71,12 @@ public sealed partial class InputFilterManager
                 break;
         }
     }
+
+    private void OnHandleInput_ClickEmptyBuildArea(Node touched)
+    {
+        touched.Require<BuildRegionController>().TryToClick();
+        onClickBuildRegion?.Invoke();
+    }
+
+    private static void OnHandleInput_ClickTower(Node touched) => touched.Require<TowerModel>().ChooseTower();
 }

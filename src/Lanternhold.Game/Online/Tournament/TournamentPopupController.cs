@@ -132,6 +132,7 @@ public sealed partial class TournamentPopupController : GameplayPopupController
 
         OnGroupTabClicked();
         RefreshVideoButton();
+        PlatformSpecificServicesProvider.Services.Analytics.SendEvent_EndGameTournament();
     }
 
     public void OnFinishReadingTournamentMapRule() => isBlessedHeroRetrieved = true;
