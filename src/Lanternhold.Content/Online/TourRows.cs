@@ -14,7 +14,15 @@ internal static class TourRows
     public static TourLeaderboard Board(Node parent, Placement place)
     {
         var scroll = parent.List("Rows", place, RowGap);
-        return scroll.Node.Add(new TourLeaderboard { sampleRankEntry = Row, scroll = scroll, heightOfRankEntry = RowHeight + RowGap });
+        var sample = scroll.Content.Node.AddChild(Row.Name);
+        BuildRow(sample);
+        return scroll.Node.Add(new TourLeaderboard
+        {
+            sampleRankEntry = sample.Require<TourRankEntryManager>(),
+            rankEntryCopy = Row,
+            scroll = scroll,
+            heightOfRankEntry = RowHeight + RowGap,
+        });
     }
 
     private static void BuildRow(Node row)

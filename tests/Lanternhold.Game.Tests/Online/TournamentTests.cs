@@ -32,6 +32,8 @@ public sealed class TournamentTests : WorldMapTest
         Game.Wait(1f);
         int ran = (int)(GameData.Instance.tournamentBattleTime * 1000f);
         Assert.Equal(TournamentRanking.TimeText(TimeSpan.FromMilliseconds(ran)), Game.Read("RunTime/Label"));
+        var result = Gameplay.UIRootController.Instance.tournamentResultPopupController.leaderboard;
+        Assert.Same(result.sampleRankEntry, Assert.Single(ShownRows(result)));
         Game.Click("Exit");
         Game.Until(() => Scenes.CurrentName == GameApplication.WorldMapSceneName && WorldMap.UIRootController.Instance != null);
         Assert.Equal(GameMode.CampaignMode, ModeManager.Instance.gameMode);
@@ -44,6 +46,7 @@ public sealed class TournamentTests : WorldMapTest
         int rank = TournamentRanking.GetYourIndex(Popup.groupPlayers!) + 1;
         Assert.Equal(LocalTournament.RivalsPerGroup + 1, Popup.groupPlayers!.Count);
         Assert.Contains(Popup.groupPlayers!, player => player.isYou && player.time.TotalMilliseconds == self.score);
+        Assert.Equal(Popup.groupPlayers!.Select(player => player.name), ShownRows(Popup.leaderboard).Select(row => row.userNameText.Text));
 
         // The rivals of this group had a poor week, so the player ends the season first.
         Game.Providers.Database.ChangeAsBackEnd((read, write) =>
@@ -164,6 +167,30 @@ public sealed class TournamentTests : WorldMapTest
         Assert.False(Popup.isOpen);
     }
 
+    [Fact]
+    public void TheLeaderboardStartsWithItsOwnFirstRowAgainAfterATimeOut()
+    {
+        Prepare();
+        SignIn("NewAccount");
+        Game.Providers.Database.Condition = ServiceCondition.Silent;
+        Choose("Tournament");
+        Game.Wait(21f);
+        Back();
+        Game.Providers.Database.Condition = ServiceCondition.Working;
+        OpenTournament();
+        Back();
+
+        // The name changes after the group was read; the list that opens at once shows the new one.
+        ReadWriteDataUserProfile.Instance.SetUserName("Lamplighter");
+        OpenTournament();
+
+        var rows = ShownRows(Popup.leaderboard);
+        var row = Assert.Single(rows);
+        Assert.Same(Popup.leaderboard.sampleRankEntry, row);
+        Assert.Equal(("1", "Lamplighter"), (row.rankText.Text, row.userNameText.Text));
+        Assert.Equal(Vector2.Zero, Popup.leaderboard.scroll.Offset);
+    }
+
     [Theory]
     [InlineData(37, 0, true, 10f + 10f)]
     [InlineData(0, 0, false, 0f + 0f)]
@@ -196,6 +223,10 @@ public sealed class TournamentTests : WorldMapTest
 
         Assert.Contains($" {TournamentPopupController.FriendPrizeGems()} ", Game.Read("Rule2"));
     }
+
+    /// <summary>The rows of a leaderboard that are shown, top first.</summary>
+    private static List<TourRankEntryManager> ShownRows(TourLeaderboard board) =>
+        [.. board.scroll.Content.Node.Children.Where(row => row.ActiveSelf).Select(row => row.Require<TourRankEntryManager>())];
 
     private void Prepare()
     {

@@ -92,6 +92,7 @@ public sealed class LevelSelectTests : WorldMapTest
         Arrive();
 
         Choose("Map0", "Hero2", "BtnStartVideo", "Close", "Map0");
+        Assert.True(GameData.Instance.PlayedVideoStart);
         Assert.Equal((1, "1/10"), (PowerUps, Game.Read("VideosLeft")));
 
         Choose("BtnStartVideo");

@@ -40,11 +40,13 @@ public sealed class UpgradeTreeTests : WorldMapTest
         Choose("Tier1_1");
         Assert.True(Game.IsShown("BuyUpgrade"));
         Assert.False(Game.CanClick("BuyUpgrade"));
-        Assert.Equal((1f, 0f), (GreyOf("Tier1_1"), GreyOf("Tier2_0")));
+        Assert.Equal((1f, 0f, 1f), (GreyOf("Tier1_1"), GreyOf("Tier2_0"), GreyOf("BuyUpgrade")));
 
         Back();
         Campaign.Win(0, stars: 3);
-        Choose("Upgrades", "Tier1_1", "BuyUpgrade");
+        Choose("Upgrades", "Tier1_1");
+        Assert.Equal(0f, GreyOf("BuyUpgrade"));
+        Choose("BuyUpgrade");
         Assert.Equal(("0/3", 1f), (Game.Read("FreeStars"), GreyOf("Tier2_0")));
     }
 

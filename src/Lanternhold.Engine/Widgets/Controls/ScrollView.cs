@@ -59,6 +59,14 @@ public sealed class ScrollView : Layout, IDragHandler, IWheelHandler
         Offset += new Vector2(away.X, -away.Y);
     }
 
+    /// <summary>Back to the start of the content, at rest, with the thumb placed to match.</summary>
+    public void Rewind()
+    {
+        velocity = default;
+        Offset = Vector2.Zero;
+        ShowThumb();
+    }
+
     public void OnDragBegan() => (isDragging, velocity) = (true, default);
 
     public void OnDrag(Vector2 screenDelta)

@@ -44,14 +44,14 @@ public sealed partial class ReadDataMapRule
     {
         var request = Providers.Current.Http.Get(jsonDataTournamentMapRuleString);
         yield return Wait.For(request);
-        if (Rows<TournamentMap>(request) is not { } seasons)
+        if (Rows<Online.TournamentMapClass>(request) is not { } seasons)
         {
             yield break;
         }
 
         foreach (var season in seasons)
         {
-            Rules.SetMapRuleParameter(season);
+            Rules.SetMapRuleParameter(season.ToMapRule());
         }
 
         Rules.IsMapRuleRead = true;

@@ -1,17 +1,38 @@
 namespace Lanternhold.Tournament;
 
-/// <summary>A scrolling leaderboard that makes rows from its sample as it needs them and scrolls the player into view.</summary>
+/// <summary>
+/// A scrolling leaderboard. Its first row stands in the list from the start; the popup that owns it takes that row in,
+/// further rows are copies made as they are needed, and the player is scrolled into view.
+/// </summary>
 public sealed class TourLeaderboard : Component
 {
     private const int RowsAbovePlayer = 3;
 
     private readonly List<TourRankEntryManager> rankEntries = [];
 
-    public required Template sampleRankEntry { get; init; }
+    /// <summary>The row placed in the list, which becomes its first row.</summary>
+    public required TourRankEntryManager sampleRankEntry { get; init; }
+
+    /// <summary>What a copy of the sample row is made from.</summary>
+    public required Template rankEntryCopy { get; init; }
 
     public required ScrollView scroll { get; init; }
 
     public float heightOfRankEntry { get; init; } = 64f;
+
+    public IReadOnlyList<TourRankEntryManager> RankEntries => rankEntries;
+
+    /// <summary>Takes the sample row in as the first row, once.</summary>
+    public void AddSampleRow()
+    {
+        if (!rankEntries.Contains(sampleRankEntry))
+        {
+            rankEntries.Insert(0, sampleRankEntry);
+        }
+    }
+
+    /// <summary>Back to the top, with the scroll handle at its start.</summary>
+    public void ResetScroll() => scroll.Rewind();
 
     public void Show(List<TourPlayerInfo>? players)
     {
@@ -22,7 +43,7 @@ public sealed class TourLeaderboard : Component
 
         while (rankEntries.Count < players.Count)
         {
-            rankEntries.Add(sampleRankEntry.Instantiate<TourRankEntryManager>(scroll.Content.Node));
+            rankEntries.Add(rankEntryCopy.Instantiate<TourRankEntryManager>(scroll.Content.Node));
         }
 
         for (int i = 0; i < rankEntries.Count; i++)

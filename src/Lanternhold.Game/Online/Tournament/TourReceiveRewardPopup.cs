@@ -27,6 +27,8 @@ public sealed class TourReceiveRewardPopup : GameplayPopupController
 
     public TournamentPopupController? tournamentPopupController { get; private set; }
 
+    public bool isInited { get; private set; }
+
     public IReadOnlyList<RewardItem> Reward => curReward;
 
     private static string Uid => ReadWriteDataUserProfile.Instance.GetUserID();
@@ -44,6 +46,7 @@ public sealed class TourReceiveRewardPopup : GameplayPopupController
         loadingIcon.SetActive(true);
         seasonInfoText.Text = string.Format(CultureInfo.InvariantCulture, "SEASON {0}", season.seasonNumber);
         OpenWithScaleAnimation();
+        PrepareList();
         ReadLastTournamentGroup();
     }
 
@@ -60,10 +63,21 @@ public sealed class TourReceiveRewardPopup : GameplayPopupController
         GetBtnObj.SetActive(true);
         seasonInfoText.Text = string.Format(CultureInfo.InvariantCulture, "SEASON {0}", season.seasonNumber);
         OpenWithScaleAnimation();
+        PrepareList();
         SetupLeaderboard(GameTools.GetLeagueAllPrize(FriendRewardLeague), friends);
         if (TournamentRanking.GetYourIndex(friends) < GameTools.requiredNumOfTourFriend)
         {
             PlatformSpecificServicesProvider.Services.Analytics.SendEvent_ReceiveFriendReward();
+        }
+    }
+
+    private void PrepareList()
+    {
+        if (!isInited)
+        {
+            isInited = true;
+            leaderboard.AddSampleRow();
+            leaderboard.ResetScroll();
         }
     }
 

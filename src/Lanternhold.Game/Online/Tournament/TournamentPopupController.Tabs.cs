@@ -12,7 +12,7 @@ public sealed partial class TournamentPopupController
         friendTab.SetFocus(false);
         loginFbObj.SetActive(false);
         inviteFbObj.SetActive(false);
-        leaderboard.Show(groupPlayers);
+        SetupLeaderboard(groupPlayers);
     }
 
     public void OnFriendTabClicked()
@@ -48,7 +48,23 @@ public sealed partial class TournamentPopupController
         friendTab.SetFocus(true);
         groupTab.SetFocus(false);
         friendRewardNotify.SetActive(false);
-        leaderboard.Show(friendPlayers);
+        SetupLeaderboard(friendPlayers);
+    }
+
+    /// <summary>Shows a ranking in the list, under the name that the player goes by now.</summary>
+    public void SetupLeaderboard(List<TourPlayerInfo>? players)
+    {
+        if (players is null)
+        {
+            return;
+        }
+
+        if (players.Count > 0 && players[TournamentRanking.GetYourIndex(players)] is { isYou: true } own)
+        {
+            own.name = ReadWriteDataUserProfile.Instance.GetUserName();
+        }
+
+        leaderboard.Show(players);
     }
 
     public void ReadTournamentFriends() => SignIn?.GetUidsOfUserFriends(ids => StartRoutine(GetTourFriendList(ids)));

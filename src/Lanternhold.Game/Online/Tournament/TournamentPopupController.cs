@@ -107,6 +107,7 @@ public sealed partial class TournamentPopupController : GameplayPopupController
     {
         OpenWithScaleAnimation();
         countdownUpdate = RefreshSeconds;
+        leaderboard.ResetScroll();
         if (isInited)
         {
             prepareObject.SetActive(false);
@@ -122,6 +123,7 @@ public sealed partial class TournamentPopupController : GameplayPopupController
             var events = GameEventCenter.Instance;
             events.Subscribe(GameEventType.OnTournamentMapRuleReceived, new SimpleSubscriberData(GameTools.GetUniqueId(), OnFinishReadingTournamentMapRule));
             events.Subscribe(GameEventType.OnTournamentPriceConstantsReceived, new SimpleSubscriberData(GameTools.GetUniqueId(), OnFinishReadingTournamentPriceConstants));
+            leaderboard.AddSampleRow();
             ServerTime.Instance.GetServerTime();
             var rules = WorldMapData.Instance!.ReadDataMapRule;
             rules.ReadTournamentMapRule();
@@ -171,7 +173,7 @@ public sealed partial class TournamentPopupController : GameplayPopupController
         {
             players[TournamentRanking.GetYourIndex(players)].time = TimeSpan.Zero;
             TournamentRanking.SortList(players);
-            leaderboard.Show(players);
+            SetupLeaderboard(players);
         }
     }
 

@@ -26,9 +26,18 @@ public sealed class TournamentResultPopupController : GameplayPopupController
 
     private static List<int> Heroes => GameData.Instance.ListHeroesIdsSelected;
 
+    public bool isInited { get; private set; }
+
     public void Init()
     {
         OpenWithScaleAnimation();
+        leaderboard.ResetScroll();
+        if (!isInited)
+        {
+            isInited = true;
+            leaderboard.AddSampleRow();
+        }
+
         var players = GameTools.tourplayers;
         bestBefore = players.Count > 0 ? (int)players[TournamentRanking.GetYourIndex(players)].time.TotalMilliseconds : 0;
         if (StaticMethod.IsInternetConnectionAvailable())

@@ -26,13 +26,16 @@ public sealed class StartVideoButtonController : Component
 
     public required Node iconAd { get; init; }
 
+    /// <summary>The latest rewarded start video has been taken off the day's allowance.</summary>
+    private bool changedVideoStatus = true;
+
     private static int currentWatchAmount => ReadWriteDataFreeResources.Instance.GetCurrentWatchAdsStartPerDay();
 
     public void OnStartWithAdsButtonClicked()
     {
         if (!ReadWriteData.Instance.AdsActive())
         {
-            GetRewardedItem();
+            OnVideoClosed(completed: true);
         }
         else if (!StaticMethod.IsInternetConnectionAvailable())
         {
@@ -51,11 +54,9 @@ public sealed class StartVideoButtonController : Component
     public void GetRewardedItem()
     {
         int item = Draws[Rng.Game.Range(0, Draws.Length)];
-        ReadWriteDataFreeResources.Instance.SetCurrentWatchAdsStartPerDay(Math.Max(0, currentWatchAmount - 1));
         ReadWriteDataPowerUpItem.Instance.ChangeItemQuantity(item, 1);
         iconReward.Sprite = Resources.Sprite($"LuckyChest/Items/lucky_item_pw_{item}");
         rewardedStartGame.SetActive(true);
-        ShowAllowance();
     }
 
     protected override void OnEnabled()
@@ -65,13 +66,24 @@ public sealed class StartVideoButtonController : Component
         ShowAllowance();
     }
 
-    protected override void OnUpdate() =>
+    /// <summary>Each rewarded start video uses up one of the day, however often the popup opens in between.</summary>
+    protected override void OnUpdate()
+    {
         startButton.Interactable = currentWatchAmount > 0 && mapLevelSelectPopupController.HasHeroForBattle();
+        if (!changedVideoStatus && GameData.Instance.PlayedVideoStart)
+        {
+            changedVideoStatus = true;
+            ReadWriteDataFreeResources.Instance.SetCurrentWatchAdsStartPerDay(Math.Max(0, currentWatchAmount - 1));
+            ShowAllowance();
+        }
+    }
 
     private void OnVideoClosed(bool completed)
     {
         if (completed)
         {
+            GameData.Instance.PlayedVideoStart = true;
+            changedVideoStatus = false;
             GetRewardedItem();
         }
     }

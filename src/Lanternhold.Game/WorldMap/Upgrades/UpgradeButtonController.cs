@@ -3,8 +3,9 @@ namespace Lanternhold.Upgrade;
 /// <summary>Buys the selected tier.</summary>
 public sealed class UpgradeButtonController : ButtonController
 {
-    /// <summary>It turns grey by itself while it cannot be used.</summary>
     public required Button button { get; init; }
+
+    public required RGBToGrayscale rGBToGrayscale { get; init; }
 
     private static UpgradePopupController Popup => UpgradePopupController.Instance;
 
@@ -19,7 +20,29 @@ public sealed class UpgradeButtonController : ButtonController
         }
     }
 
-    public void RefreshButtonStatus() => button.Interactable = isEnoughStarToUpgrade(GetStarRequiredForUpgrade());
+    public void RefreshButtonStatus()
+    {
+        if (isEnoughStarToUpgrade(GetStarRequiredForUpgrade()))
+        {
+            ViewCanUpgrade();
+        }
+        else
+        {
+            ViewCannotUpgrade();
+        }
+    }
+
+    public void ViewCanUpgrade()
+    {
+        button.Interactable = true;
+        rGBToGrayscale.SwitchToRGB();
+    }
+
+    public void ViewCannotUpgrade()
+    {
+        button.Interactable = false;
+        rGBToGrayscale.SwitchToGrayscale();
+    }
 
     private static int GetStarRequiredForUpgrade() =>
         Store.GetStarRequireForUpgrade(Popup.currentTowerIDSelected, Popup.currentTierSelected);

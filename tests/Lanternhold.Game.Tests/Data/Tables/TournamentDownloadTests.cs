@@ -53,12 +53,13 @@ public sealed class TournamentDownloadTests : IDisposable
         Assert.Same(shippedPrizes, CommonData.Instance.tournamentPrizeConfig);
 
         game.Providers.Http.Routes[RulesFile] = () =>
-            """[{ "seasonID": "ss0" }, { "SEASONID": "ss1", "mapID": 2 }, { "seasonID": "ss1" }]""";
+            """[{ "seasonID": "ss0" }, { "SEASONID": "ss1", "mapID": 2, "blessedHeroID": 5, "tower_2_level": -1 }, { "seasonID": "ss1" }]""";
         Request();
         game.Wait(3);
 
         Rules.SetCurrentSeasonID(7);
-        Assert.Equal((1, 2), (ruleEvents, Rules.GetCurrentSeasonMapID()));
+        Assert.Equal((1, 2, 5), (ruleEvents, Rules.GetCurrentSeasonMapID(), Rules.GetBlessedHeroID()));
+        Assert.Equal((true, false), (Rules.IsTowerAllowed_Tournament("ss1", 1), Rules.IsTowerAllowed_Tournament("ss1", 2)));
     }
 
     [Fact]

@@ -16,11 +16,15 @@ public sealed partial class HeroSkillTests
         new(HeroId.Bulwark, 2, Provoke: at => at.DummyNearHero(0.4f), HasEffect: at =>
             at.Foes[0].BuffsHolder.GetBuffsValue(BuffKey.Slow) == 100),
 
-        // His war cry quickens a soldier of a barracks as well as himself.
+        // His war cry quickens a soldier of a barracks as well as himself, and puts its sign over both their heads.
         new(HeroId.Bulwark, 3, Provoke: at => at.Game.PlaceTower(TowerId.Barracks, level: 0), HasEffect: at =>
-            at.Hero.BuffsHolder.GetBuffsValue(BuffKey.IncreaseAttackSpeed) == 35
-            && at.Allies.Count > 0 && at.Allies.TrueForAll(ally => ally.BuffsHolder.GetBuffsValue(BuffKey.IncreaseMovementSpeed) == 20)),
+            at.Hero.BuffsHolder.GetBuffsValue(BuffKey.IncreaseAttackSpeed) == 35 && HasCrySign(at.Hero)
+            && at.Allies.Count > 0 && at.Allies.TrueForAll(ally => ally.BuffsHolder.GetBuffsValue(BuffKey.IncreaseMovementSpeed) == 20 && HasCrySign(ally))),
     ];
+
+    private static bool HasCrySign(CharacterModel unit) =>
+        unit.BuffsHolder.Node.Children.Any(child => child.ActiveSelf && child.Get<EffectAutoPlayAndDestruction>() is not null
+            && child.LocalPosition.Y > unit.GetCharacterHeight());
 
     private static void DummyAtTargetAndCast(SkillField at)
     {

@@ -4,6 +4,10 @@ namespace Lanternhold.Gameplay;
 public sealed class Hero4Skill3() : TimedHeroSkill<Hero4Skill3Param>(HeroId.Bulwark, 3)
 {
     private const float AnimationTime = 1;
+    private const float AboveHead = 0.05f;
+
+    /// <summary>The sign of the cry over each unit's head, which takes itself away when the cry is over.</summary>
+    public required Template attackUpFxSample { get; init; }
 
     public void AbilitiesBuff()
     {
@@ -16,7 +20,9 @@ public sealed class Hero4Skill3() : TimedHeroSkill<Hero4Skill3Param>(HeroId.Bulw
             buffs.AddBuff(BuffKey.IncreaseAttackSpeed, new Buff(isPositive: true, Row.attack_speed_bonus, duration));
             buffs.AddBuff(BuffKey.IncreaseMovementSpeed, new Buff(isPositive: true, Row.movement_speed_bonus, duration));
             ShowOn(unit, SpawnFX.EMBER_GUARD_AURA, duration);
-            ShowOn(unit, SpawnFX.ATTACK_UP_FX, duration + 1);
+            var sign = Pools.Take(attackUpFxSample, buffs.Node);
+            sign.LocalPosition = new Vector3(0, unit.GetCharacterHeight() + AboveHead, 0);
+            sign.Require<EffectAutoPlayAndDestruction>().SetTimer(duration + 1);
         }
 
         RestartCooldown();
@@ -25,7 +31,7 @@ public sealed class Hero4Skill3() : TimedHeroSkill<Hero4Skill3Param>(HeroId.Bulw
     protected override void OnUnlocked()
     {
         SpawnFX.Instance.InitFX(SpawnFX.EMBER_GUARD_AURA);
-        SpawnFX.Instance.InitFX(SpawnFX.ATTACK_UP_FX);
+        SpawnFX.Instance.InitExtendObject(attackUpFxSample);
     }
 
     /// <summary>The first cry comes somewhat sooner than the later ones.</summary>
