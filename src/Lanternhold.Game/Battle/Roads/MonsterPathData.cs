@@ -23,7 +23,7 @@ public sealed class MonsterPathData
 
     /// <summary>Starts on whichever lane passes nearest.</summary>
     public MonsterPathData(Vector3 curPos, Action? onCompletePath)
-        : this(LineManager.Current.NearestAnchor(curPos), curPos, onCompletePath)
+        : this(NearestOfAll(curPos), curPos, onCompletePath)
     {
     }
 
@@ -40,6 +40,12 @@ public sealed class MonsterPathData
     }
 
     public int curLineIndex => firstAnchor.curLineIndex;
+
+    private static MonsterPathAnchor NearestOfAll(Vector3 curPos)
+    {
+        LineManager.Current.FindNearestLine(curPos, out _, out _, out var anchor);
+        return anchor;
+    }
 
     /// <summary>The rear anchor.</summary>
     public MonsterPathAnchor firstAnchor { get; }

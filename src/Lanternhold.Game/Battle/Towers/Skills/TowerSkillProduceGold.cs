@@ -43,7 +43,8 @@ public sealed class TowerSkillProduceGold : TowerController
 
     public void ResetCooldownProduce() => cooldownTimeProduceTracking = TowerModel.OriginalParameter.reload / 1000f;
 
-    public void ResetCooldownAutoCollect() => cooldownTimeAutoCollectTracking = TowerModel.OriginalParameter.autoCollectTime / 1000f;
+    public void ResetCooldownAutoCollect() =>
+        cooldownTimeAutoCollectTracking = TowerParameter.Instance.GetAutoCollectProduceGoldTime(TowerModel.Id, TowerModel.Level);
 
     public bool IsCooldownProduceDone() => cooldownTimeProduceTracking == 0;
 

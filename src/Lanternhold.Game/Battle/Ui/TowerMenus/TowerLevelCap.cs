@@ -15,4 +15,17 @@ public static class TowerLevelCap
             _ => -1,
         };
     }
+
+    /// <summary>Whether the rules of the battle let the player build this kind at all.</summary>
+    public static bool IsAllowed(int towerID)
+    {
+        var rules = MapRuleParameter.Instance;
+        return ModeManager.Instance.gameMode switch
+        {
+            GameMode.CampaignMode => rules.IsTowerAllowed_Campaign(GameData.Instance.MapID, towerID),
+            GameMode.DailyTrialMode => rules.IsTowerAllowed_Daily(GameData.Instance.CurrentWave, towerID),
+            GameMode.TournamentMode => rules.IsTowerAllowed_Tournament(rules.GetCurrentSeasonID(), towerID),
+            _ => false,
+        };
+    }
 }

@@ -33,10 +33,11 @@ public sealed class ItemStatView : Component
     public void Init(int heroID)
     {
         var heroes = HeroParameter.Instance;
-        var hero = heroes.GetHeroParameter(heroID, ReadWriteDataHero.Instance.GetCurrentHeroLevel(heroID));
+        int level = ReadWriteDataHero.Instance.GetCurrentHeroLevel(heroID);
+        var hero = heroes.GetHeroParameter(heroID, level);
         int vipSeconds = ReadWriteDataPlayerCurrency.Instance.GetVipReduceSpawnCooldown();
         txtStat.Text = isRange
-            ? UnitAbilitiesRanking.Instance.GetAttackRangeDescriptionByValue(hero.attack_range_max)
+            ? UnitAbilitiesRanking.Instance.GetAttackRangeDescriptionByValue(heroes.GetHeroAttackRange(heroID, level))
             : Describe(runeType, hero, heroes.GetHeroRuneStats(heroID), vipSeconds);
     }
 

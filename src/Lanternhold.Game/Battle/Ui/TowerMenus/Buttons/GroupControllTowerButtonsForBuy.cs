@@ -12,7 +12,7 @@ public sealed class GroupControllTowerButtonsForBuy : TowerButtonGroup<TowerItem
     {
         foreach (var (towerID, item) in listControllButton.Index())
         {
-            item.Init(TowerLevelCap.Of(towerID) >= TowerTier.Built, buttonImage[towerID], lockImage);
+            item.Init(TowerLevelCap.IsAllowed(towerID), buttonImage[towerID], lockImage);
         }
 
         RefreshStatusAll();
