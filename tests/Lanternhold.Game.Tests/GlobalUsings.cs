@@ -1,18 +1,1 @@
-global using Lanternhold.Data;
-global using Lanternhold.Gameplay;
-global using Lanternhold.LifetimePopup;
-global using Lanternhold.Middle;
-global using Lanternhold.MyCustom;
-global using Lanternhold.Online;
-global using Lanternhold.Platform;
 global using Lanternhold.Playtest;
-global using Lanternhold.RewardPopup;
-global using Lanternhold.Rewards;
-global using Lanternhold.Services.PlatformSpecific;
-global using Lanternhold.Store;
-global using Lanternhold.WYX.Core.Architecture;
-global using ItemData = Lanternhold.ItemBase.ItemData;
-global using ItemType = Lanternhold.ItemManager.ItemType;
-global using Rarity = Lanternhold.ItemManager.Rarity;
-global using Stat = Lanternhold.ItemInfo.ItemStat.Stat;
-global using StatType = Lanternhold.ItemManager.StatType;

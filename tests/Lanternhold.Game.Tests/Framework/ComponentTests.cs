@@ -27,6 +27,31 @@ public sealed class ComponentTests : BareApplication
     }
 
     [Fact]
+    public void Wanderers_keep_to_the_box_around_where_they_started_and_move_on_from_each_point()
+    {
+        var widget = Node.Create("canvas").AddWidget("widget", default).Require<Widget>();
+        widget.AnchoredPosition = new Vector2(100f, 50f);
+        widget.Node.Add(new UIRandomMove { minPosition = new(-10f), maxPosition = new(10f), speed = 200f });
+        var token = Node.Create("token");
+        token.Position = new Vector3(3f, 2f, 0f);
+        token.Add(new RandomMove { minPosition = new(-0.5f), maxPosition = new(0.5f), speed = 10f });
+
+        var (shown, placed) = (new List<Vector2>(), new List<Vector2>());
+        for (int frame = 0; frame < 120; frame++)
+        {
+            Step(1);
+            shown.Add(widget.AnchoredPosition - new Vector2(100f, 50f));
+            placed.Add((token.Position.XY() - new Vector2(3f, 2f)) * 20f);
+        }
+
+        foreach (var walk in new[] { shown, placed })
+        {
+            Assert.All(walk, at => Assert.True(MathF.Abs(at.X) <= 10.001f && MathF.Abs(at.Y) <= 10.001f, $"{at} left the box"));
+            Assert.True(walk.Max(at => at.X) - walk.Min(at => at.X) > 10f, "it never went on to another point");
+        }
+    }
+
+    [Fact]
     public void A_semi_hard_follower_arrives_on_time_once_and_then_keeps_its_offset()
     {
         int arrivals = 0;

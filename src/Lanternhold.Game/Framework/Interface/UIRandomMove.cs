@@ -3,8 +3,10 @@ namespace Lanternhold.WYX.Core.HelperComponent;
 /// <summary>Lets a widget wander from one random point of a box to the next.</summary>
 public sealed class UIRandomMove : OutsiteTargetRectTransform
 {
-    private Vector2 stablePosition;
-    private Vector2 currentDestination;
+    // A widget's place is kept as an offset from its anchor, so it comes back a little rounded.
+    private const float Arrived = 0.01f;
+
+    private Wander wander;
 
     public Vector2 minPosition { get; set; }
 
@@ -18,23 +20,11 @@ public sealed class UIRandomMove : OutsiteTargetRectTransform
     protected override void OnCreated()
     {
         OnEnabled();
-        DrawDestination();
+        wander.DrawDestination(minPosition, maxPosition);
     }
 
-    protected override void OnEnabled() => stablePosition = deltaMoving ? TargetRectTransform.AnchoredPosition : default;
+    protected override void OnEnabled() => wander.SetHome(deltaMoving ? TargetRectTransform.AnchoredPosition : default);
 
-    protected override void OnUpdate()
-    {
-        var at = TargetRectTransform.AnchoredPosition;
-
-        // A widget's place is kept as an offset from its anchor, so it comes back a little rounded.
-        if (Vector2.Distance(at, currentDestination) < 0.01f)
-        {
-            DrawDestination();
-        }
-
-        TargetRectTransform.AnchoredPosition = Maths.MoveTowards(at, currentDestination, speed * Time.Delta);
-    }
-
-    private void DrawDestination() => currentDestination = stablePosition + Axes.RandomBetween(minPosition, maxPosition);
+    protected override void OnUpdate() => TargetRectTransform.AnchoredPosition =
+        wander.Step(TargetRectTransform.AnchoredPosition, minPosition, maxPosition, speed * Time.Delta, Arrived);
 }

@@ -3,8 +3,9 @@ namespace Lanternhold.WYX.Core.Gameplay.HelperComponent;
 /// <summary>Wanders from one random point of a box in the world to the next.</summary>
 public sealed class RandomMove : OutsiteTargetTransform
 {
-    private Vector2 stablePosition;
-    private Vector2 currentDestination;
+    private const float Arrived = 1e-5f;
+
+    private Wander wander;
 
     public Vector3 minPosition { get; set; }
 
@@ -17,20 +18,10 @@ public sealed class RandomMove : OutsiteTargetTransform
 
     protected override void OnEnabled()
     {
-        stablePosition = deltaMoving ? TargetTransform.Position.XY() : default;
-        DrawDestination();
+        wander.SetHome(deltaMoving ? TargetTransform.Position.XY() : default);
+        wander.DrawDestination(minPosition.XY(), maxPosition.XY());
     }
 
-    protected override void OnUpdate()
-    {
-        var at = TargetTransform.Position with { Z = 0f };
-        if (Axes.AreSame(at, currentDestination.ToVector3()))
-        {
-            DrawDestination();
-        }
-
-        TargetTransform.Position = Maths.MoveTowards(at, currentDestination.ToVector3(), speed * Time.Delta);
-    }
-
-    private void DrawDestination() => currentDestination = stablePosition + Axes.RandomBetween(minPosition.XY(), maxPosition.XY());
+    protected override void OnUpdate() => TargetTransform.Position =
+        wander.Step(TargetTransform.Position.XY(), minPosition.XY(), maxPosition.XY(), speed * Time.Delta, Arrived).ToVector3();
 }
