@@ -62,6 +62,6 @@ public sealed class TowerInformationController : Component
         ShowRow(unitHealth, trains, table.GetUnitHealth(towerID, level).ToString());
         ShowRow(unitPhysicsArmor, trains, ranks.GetArmorDescriptionByValue(table.GetUnitArmor(towerID, level)));
         ShowRow(goldProduce, earns, table.GetGoldProduce(towerID, level).ToString());
-        ShowRow(timeProduce, earns, table.GetCooldownTime(towerID, level).ToString(CultureInfo.InvariantCulture) + "s");
+        ShowRow(timeProduce, earns, Units.Seconds(table.GetCooldownTime(towerID, level)));
     }
 }
