@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lanternhold;
 
 /// <summary>The guide's page of runes: shows what any type of rune gives at any rarity and level.</summary>

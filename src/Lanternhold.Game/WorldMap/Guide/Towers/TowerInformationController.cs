@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lanternhold.Guide;
 
 /// <summary>A tower's texts and numbers in the guide. Each number's label stands in a row of its own, which is hidden with it.</summary>
