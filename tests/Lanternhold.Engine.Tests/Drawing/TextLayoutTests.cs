@@ -41,12 +41,24 @@ public class TextLayoutTests
     [InlineData("这是的「灯笼」", 80, "这是的|「灯笼」")]
     [InlineData("あいうえっおかきく", 80, "あいう|えっお|かきく")]
     [InlineData("待つ時間12秒です", 120, "待つ時間|12秒です")]
+    [InlineData("英雄スカイハンマーが来た", 140, "英雄|スカイハンマー|が来た")]
     [InlineData("一二三四五六七八\n一二三四五", 80, "一二三四|五六七八|一二三|四五")]
     [InlineData("ランタンの火を守れ！", 80, "ランタン|の火を|守れ！")]
     [InlineData("등불을 지키는 영웅이 되자", 180, "등불을지키는|영웅이되자")]
     [InlineData("lantern lantern lantern", 150, "lanternlantern|lantern")]
     public void EastAsianLinesKeepMarksWithTheirLettersAndLeaveNoLettersAlone(string text, float width, string expected) =>
         Assert.Equal(expected, string.Join('|', LinesOf(text, width)));
+
+    [Theory]
+    [InlineData("Verteidigung")]
+    [InlineData("スカイハンマー")]
+    public void ANameShrinksRatherThanSplit(string name)
+    {
+        var layout = new TextLayout { Text = name, Style = new TextStyle { Size = 20, MinSize = 10 }, Box = new Vector2(100, 0) };
+
+        Assert.Equal((1, false), (layout.LineCount, layout.Overflows));
+        Assert.InRange(layout.FontSize, 10, 19);
+    }
 
     [Fact]
     public void ATextShrinksRatherThanSplitAWordAndOverflowsOnlyPastItsSmallestSize()

@@ -33,8 +33,9 @@ internal static class Scripts
     }
 
     /// <summary>
-    /// Lines break after spaces and hyphens, and anywhere in Chinese and Japanese except around punctuation and between a
-    /// number and the counter or unit written after it.
+    /// Lines break after spaces and hyphens, and anywhere in Chinese and Japanese except around punctuation, between a
+    /// number and the counter or unit written after it, and inside a word in katakana, such as a name, which is kept whole
+    /// as a word of letters is.
     /// </summary>
     public static bool CanBreakBetween(int before, int after)
     {
@@ -46,7 +47,8 @@ internal static class Scripts
         return (IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after))
             && CanStartLine(after)
             && !NeverEndsLine.Contains((char)before)
-            && !char.IsAsciiDigit((char)before);
+            && !char.IsAsciiDigit((char)before)
+            && !(IsKatakana(before) && IsKatakana(after));
     }
 
     public static bool CanStartLine(int codePoint) => !NeverStartsLine.Contains((char)codePoint);
@@ -74,6 +76,9 @@ internal static class Scripts
 
         return count > 0;
     }
+
+    /// <summary>Katakana and its long-vowel mark, but not the middle dot, after which a name may break.</summary>
+    private static bool IsKatakana(int codePoint) => codePoint is >= 0x30A1 and <= 0x30FA or 0x30FC;
 
     private static bool IsWrittenWithoutSpaces(int codePoint) => IsEastAsian(codePoint) && codePoint is not (>= 0xAC00 and <= 0xD7A3);
 }
