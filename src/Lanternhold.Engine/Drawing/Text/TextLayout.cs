@@ -131,7 +131,7 @@ public sealed class TextLayout
     private void BreakParagraph(int start, float maxWidth)
     {
         var first = lines.Count;
-        TakeParagraph(start, maxWidth);
+        Retake(first, start, maxWidth, maxWidth);
         var count = lines.Count - first;
         if (count < 2 || !IsLoneEnd(lines[^1]))
         {
@@ -177,7 +177,7 @@ public sealed class TextLayout
         lines.AddRange(balanced ?? wide);
     }
 
-    /// <summary>Sets the paragraph again from one of its lines on, that line at one width and the rest at another.</summary>
+    /// <summary>Sets a paragraph, or sets it again from one of its lines on, that line at one width and the rest at another.</summary>
     private void Retake(int index, int start, float firstWidth, float restWidth)
     {
         lines.RemoveRange(index, lines.Count - index);
@@ -189,15 +189,6 @@ public sealed class TextLayout
     }
 
     private bool Keeps(int first, int count) => lines.Count - first == count && !lines.Skip(first).Any(line => line.SplitsWord);
-
-    private void TakeParagraph(int start, float maxWidth)
-    {
-        lines.Add(TextLine.Take(letters, start, maxWidth));
-        while (!EndsParagraph(lines[^1]))
-        {
-            lines.Add(TextLine.Take(letters, lines[^1].End, maxWidth));
-        }
-    }
 
     private bool EndsParagraph(TextLine line) => line.End >= letters.Count || letters[line.End - 1].CodePoint == '\n';
 
