@@ -151,14 +151,20 @@ public sealed class LevelSelectTests : WorldMapTest
         }
     }
 
-    [Fact]
-    public void AnEliteMapIsNamedByANumeral()
+    [Theory]
+    [InlineData(Languages.English, 1, "Level 2")]
+    [InlineData(Languages.English, 25, "Level Elite II")]
+    [InlineData(Config.LANGUAGE_KEY_JAPANESE, 1, "ステージ 2")]
+    [InlineData(Config.LANGUAGE_KEY_CHINESE, 25, "关卡 精英 II")]
+    [InlineData(Config.LANGUAGE_KEY_VIETNAMESE, 1, "Màn 2")]
+    public void AMapIsNamedAsAStageOfTheCampaignAndAnEliteOneByANumeral(string language, int map, string title)
     {
         Campaign.Reach(26);
-        Arrive(fromMap: 25);
+        Config.Instance.LanguageID = language;
+        Arrive(fromMap: map);
 
-        Choose("Map25");
+        Choose($"Map{map}");
 
-        Assert.Equal("Level Elite II", Game.Read("Ribbon"));
+        Assert.Equal(title, Game.Read("Ribbon"));
     }
 }
