@@ -45,6 +45,21 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void A_world_map_whose_lessons_are_past_writes_nothing_while_the_player_looks_at_it()
+    {
+        Campaign.Reach(3);
+        ReadWriteDataHero.Instance.IncreaseSkillLevel(HeroId.Shieldbearer, TutorialUseHeroSkillPoint.TaughtSkill);
+        ReadWriteDataHero.Instance.IncreaseSkillLevel(HeroId.Shieldbearer, TutorialUseHeroSkillPoint.TaughtSkill);
+        game.Until(() => ServerTime.Instance.dateReceived);
+        game.GoTo(SceneName.WorldMap);
+        game.Wait(1f);
+        int before = game.LogLines.Count;
+
+        game.Wait(3f);
+        Assert.Equal([], game.LogLines.Skip(before));
+    }
+
+    [Fact]
     public void Only_what_the_hand_points_at_can_be_clicked()
     {
         game.ClickWhenReady("Start");
