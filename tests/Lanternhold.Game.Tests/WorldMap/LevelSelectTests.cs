@@ -32,6 +32,21 @@ public sealed class LevelSelectTests : WorldMapTest
     }
 
     [Fact]
+    public void ASlotThatTheMapBarsShowsOnlyItsBarAndNotTheEmptySlotsPlus()
+    {
+        Campaign.Reach(2);
+        Arrive();
+
+        Choose("Map0");
+        Assert.Equal([true, false, false], PlusesShown());
+        Choose("Close", "Map1");
+        Assert.Equal([true, true, false], PlusesShown());
+        Assert.True(Game.IsShown("Slot2/Barred") && !Game.IsShown("Slot1/Barred"));
+    }
+
+    private bool[] PlusesShown() => [.. Enumerable.Range(0, 3).Select(slot => Game.IsShown($"Slot{slot}/Portrait"))];
+
+    [Fact]
     public void TheHardestLevelWonIsPreselectedAndALockedOneOnlyExplainsItself()
     {
         Campaign.Win(0, BattleLevel.Easy, stars: 3);
