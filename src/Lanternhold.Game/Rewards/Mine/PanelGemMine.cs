@@ -119,13 +119,9 @@ public sealed class PanelGemMine : CustomMonoBehaviour
             btnShowAdToUpgrade.SetActive(false);
             Coletar2x();
         }
-        else if (IsStartWithAdsAvailable())
-        {
-            Lanternhold.FreeResources.VideoPlayerManager.Instance.PlayRewardVideo(completed => AfterVideo(completed, Coletar2x));
-        }
         else
         {
-            RewardNotices.Show(NoticeId.NoVideo);
+            Lanternhold.FreeResources.VideoPlayerManager.Instance.PlayRewardVideoOrSayNone(completed => AfterVideo(completed, Coletar2x));
         }
     }
 
@@ -177,18 +173,9 @@ public sealed class PanelGemMine : CustomMonoBehaviour
 
     public void AtualizarWithAd()
     {
-        if (!IsReadyToStart())
+        if (IsReadyToStart())
         {
-            return;
-        }
-
-        if (IsStartWithAdsAvailable())
-        {
-            Lanternhold.FreeResources.VideoPlayerManager.Instance.PlayRewardVideo(completed => AfterVideo(completed, CountVideo));
-        }
-        else
-        {
-            RewardNotices.Show(NoticeId.NoVideo);
+            Lanternhold.FreeResources.VideoPlayerManager.Instance.PlayRewardVideoOrSayNone(completed => AfterVideo(completed, CountVideo));
         }
     }
 
@@ -251,18 +238,7 @@ public sealed class PanelGemMine : CustomMonoBehaviour
         ObgAmountToUpgrade.SetActive(!IsGemUpgradeUsed);
     }
 
-    private static bool IsReadyToStart()
-    {
-        if (!ReadWriteData.Instance.AdsActive() || StaticMethod.IsInternetConnectionAvailable())
-        {
-            return true;
-        }
-
-        RewardNotices.Show(NoticeId.NoInternet);
-        return false;
-    }
-
-    private static bool IsStartWithAdsAvailable() => Lanternhold.FreeResources.VideoPlayerManager.Instance.CheckIfVideoExits();
+    private static bool IsReadyToStart() => !ReadWriteData.Instance.AdsActive() || Lanternhold.FreeResources.VideoPlayerManager.IsOnlineOrSaySo();
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 

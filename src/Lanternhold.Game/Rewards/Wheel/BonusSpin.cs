@@ -99,28 +99,13 @@ public sealed class BonusSpin : ButtonController
             iconAd.SetActive(false);
             StartRoutine(Spinning());
         }
-        else if (IsStartWithAdsAvailable())
-        {
-            Lanternhold.FreeResources.VideoPlayerManager.Instance.PlayRewardVideo(OnVideo);
-        }
         else
         {
-            RewardNotices.Show(NoticeId.NoVideo);
+            Lanternhold.FreeResources.VideoPlayerManager.Instance.PlayRewardVideoOrSayNone(OnVideo);
         }
     }
 
-    public bool IsReadyToStart()
-    {
-        if (!ReadWriteData.Instance.AdsActive() || StaticMethod.IsInternetConnectionAvailable())
-        {
-            return true;
-        }
-
-        RewardNotices.Show(NoticeId.NoInternet);
-        return false;
-    }
-
-    public bool IsStartWithAdsAvailable() => Lanternhold.FreeResources.VideoPlayerManager.Instance.CheckIfVideoExits();
+    public bool IsReadyToStart() => !ReadWriteData.Instance.AdsActive() || Lanternhold.FreeResources.VideoPlayerManager.IsOnlineOrSaySo();
 
     /// <summary>Readies the panel as it is shown.</summary>
     public void Init()

@@ -11,6 +11,31 @@ public sealed class VideoPlayerManager : Singleton<VideoPlayerManager>
     public void PlayRewardVideo(OfferVideoCallback? onCloseRewardVideoCallback, Action? onVideoEnded = null) =>
         Services.Ad.ShowOfferVideo(onCloseRewardVideoCallback, onVideoEnded);
 
+    /// <summary>Whether the network is there for a video; a player who is offline is told so.</summary>
+    public static bool IsOnlineOrSaySo()
+    {
+        bool isOnline = StaticMethod.IsInternetConnectionAvailable();
+        if (!isOnline)
+        {
+            LifetimeCanvas.Instance.ShowNotice(NoticeId.NoInternet);
+        }
+
+        return isOnline;
+    }
+
+    /// <summary>Plays a rewarded video, or says that there is none to show.</summary>
+    public void PlayRewardVideoOrSayNone(OfferVideoCallback onClosed)
+    {
+        if (CheckIfVideoExits())
+        {
+            PlayRewardVideo(onClosed);
+        }
+        else
+        {
+            LifetimeCanvas.Instance.ShowNotice(NoticeId.NoVideo);
+        }
+    }
+
     /// <summary>Plays the video that earns gems. A player who is rid of ads gets the gems without it.</summary>
     public void playVideoGameplay_ForGem()
     {

@@ -15,19 +15,9 @@ public sealed class WatchAdRuneController() : HeroCamp.SummonButton(runes: 1)
     public override void OnClick()
     {
         base.OnClick();
-        if (!IsReadyToStart() || !CheckRoom())
+        if (FreeResources.VideoPlayerManager.IsOnlineOrSaySo() && CheckRoom())
         {
-            return;
-        }
-
-        var videos = FreeResources.VideoPlayerManager.Instance;
-        if (videos.CheckIfVideoExits())
-        {
-            videos.PlayRewardVideo(OnVideoClosed);
-        }
-        else
-        {
-            LifetimeCanvas.Instance.ShowNotice(NoticeId.NoVideo);
+            FreeResources.VideoPlayerManager.Instance.PlayRewardVideoOrSayNone(OnVideoClosed);
         }
     }
 
@@ -42,18 +32,7 @@ public sealed class WatchAdRuneController() : HeroCamp.SummonButton(runes: 1)
     protected override void OnEnabled()
     {
         SetWatchCountData();
-        IsReadyToStart();
-    }
-
-    private static bool IsReadyToStart()
-    {
-        bool isOnline = StaticMethod.IsInternetConnectionAvailable();
-        if (!isOnline)
-        {
-            LifetimeCanvas.Instance.ShowNotice(NoticeId.NoInternet);
-        }
-
-        return isOnline;
+        FreeResources.VideoPlayerManager.IsOnlineOrSaySo();
     }
 
     private void OnVideoClosed(bool completed)

@@ -17,23 +17,12 @@ public abstract class WatchAdsReward : ButtonController
     /// <summary>Shown while the reward waits for the one before it.</summary>
     public required Node lockImage { get; init; }
 
-    private static FreeResources.VideoPlayerManager Videos => FreeResources.VideoPlayerManager.Instance;
-
     public override void OnClick()
     {
         base.OnClick();
-        if (!IsReadyToStart())
+        if (FreeResources.VideoPlayerManager.IsOnlineOrSaySo())
         {
-            return;
-        }
-
-        if (Videos.CheckIfVideoExits())
-        {
-            Videos.PlayRewardVideo(OnVideoWatched);
-        }
-        else
-        {
-            LifetimeCanvas.Instance.ShowNotice(NoticeId.NoVideo);
+            FreeResources.VideoPlayerManager.Instance.PlayRewardVideoOrSayNone(OnVideoWatched);
         }
     }
 
@@ -86,25 +75,13 @@ public abstract class WatchAdsReward : ButtonController
     protected override void OnEnabled()
     {
         ShowCount();
-        if (!IsReadyToStart())
+        if (!FreeResources.VideoPlayerManager.IsOnlineOrSaySo())
         {
             ShowOffline();
         }
     }
 
     protected override void OnUpdate() => ShowCount();
-
-    /// <summary>Tells a player who is offline so.</summary>
-    private static bool IsReadyToStart()
-    {
-        bool isOnline = StaticMethod.IsInternetConnectionAvailable();
-        if (!isOnline)
-        {
-            LifetimeCanvas.Instance.ShowNotice(NoticeId.NoInternet);
-        }
-
-        return isOnline;
-    }
 
     private void ShowCount()
     {
