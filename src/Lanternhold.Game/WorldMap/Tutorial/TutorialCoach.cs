@@ -176,6 +176,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         hand.Node.LocalRotation = turns ? 180f : 0f;
         var handRect = HandRect(h, bob, turns);
 
+        // A target in a corner would push the hand past the side of the screen.
+        handRect = handRect with { X = Math.Clamp(handRect.X, whole.X, whole.Max.X - handRect.Width) };
+
         // Turned about its own centre.
         hand.Placement = new Placement(Placement.Middle, Placement.Middle, Placement.Middle, handRect.Center, handRect.Size);
         Put(bubble, BubbleRect(h, HandRect(h, HandBob, turns), whole));
