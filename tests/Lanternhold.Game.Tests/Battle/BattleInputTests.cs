@@ -119,6 +119,8 @@ public sealed class BattleInputTests : InBattle
     [InlineData(-710, 100, -590, 100)]
     [InlineData(600, 500, 430, 310)]
     [InlineData(-600, -500, -590, -190)]
+    [InlineData(-600, -235, -590, -190)]
+    [InlineData(600, 240, 430, 240)]
     [InlineData(0, -500, 0, -310)]
     public void A_call_button_keeps_clear_of_the_edges_and_the_bars(float x, float y, float placedX, float placedY) => Assert.Equal(
         new Vector2(placedX, placedY),

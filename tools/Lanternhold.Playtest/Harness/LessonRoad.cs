@@ -12,6 +12,7 @@ public sealed class LessonRoad(GameSession game, Action<string>? shot = null)
     private const string Hand = "Coach/Lesson/Hand";
     private const string Hole = "Coach/Lesson/Spot";
     private const float Patience = 20f;
+    private const float SettleSeconds = 0.5f;
 
     private static GameData Battle => GameData.Instance;
 
@@ -162,9 +163,11 @@ public sealed class LessonRoad(GameSession game, Action<string>? shot = null)
 
     private void Shoot(string? moment)
     {
-        if (moment is not null)
+        if (moment is not null && shot is not null)
         {
-            shot?.Invoke(moment);
+            // The picture shows the step as the player reads it, after what came before has closed and the hand has come to rest.
+            game.Wait(SettleSeconds);
+            shot(moment);
         }
     }
 }

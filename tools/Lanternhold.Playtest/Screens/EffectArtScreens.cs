@@ -7,6 +7,9 @@ public sealed class EffectArtScreens : IScreenSet
     private const int PerSheet = 60;
     private const float CellPixels = 104f;
 
+    /// <summary>A longer name would reach into its neighbour's cell.</summary>
+    private const int CaptionLetters = 20;
+
     public IEnumerable<ScreenScript> Screens => [new("effects", Shoot)];
 
     private static void Shoot(Studio studio)
@@ -30,7 +33,19 @@ public sealed class EffectArtScreens : IScreenSet
             picture.Add(new SpriteRenderer { Sprite = figure.Still(figure.StartState, 0.25f, figure.Bounds) });
             var caption = cell.AddChild("caption");
             caption.LocalPosition = new Vector3(0f, -0.56f, 0f);
-            caption.Add(new TextRenderer { Text = Path.GetFileName(path), Style = new TextStyle { Size = 11 } });
+            caption.Add(new TextRenderer { Text = Caption(Path.GetFileName(path)), Style = new TextStyle { Size = 11 } });
         }
+    }
+
+    /// <summary>A long name breaks after the hyphen nearest its middle.</summary>
+    private static string Caption(string name)
+    {
+        if (name.Length <= CaptionLetters || !name.Contains('-'))
+        {
+            return name;
+        }
+
+        int split = Enumerable.Range(0, name.Length).Where(i => name[i] == '-').MinBy(i => Math.Abs((2 * i) - name.Length));
+        return $"{name[..(split + 1)]}\n{name[(split + 1)..]}";
     }
 }

@@ -44,7 +44,8 @@ public sealed class InMapStartWaveButton : ControlWaveButtonController
     {
         var reach = canvasSize / 2 - new Vector2(offset);
         var place = Vector2.Clamp(gateOnCanvas, -reach, reach);
-        var top = canvasSize.Y / 2 - HudDepth;
+        // A button that only reaches into a strip with its edge would still cover what stands there.
+        var top = canvasSize.Y / 2 - HudDepth - (Node.Widget().Size.Y / 2);
         if (place.Y > top)
         {
             place.X = Math.Clamp(place.X, TopGapLeft, TopGapRight);

@@ -43,6 +43,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     public float holeMargin { get; init; } = 8f;
 
+    /// <summary>How far the hand bobs toward its target and back.</summary>
+    private const float HandBob = 8f;
+
     /// <summary>While this holds (a card or the pause screen is up), the coach stands aside.</summary>
     public Func<bool>? standsAsideWhile { get; init; }
 
@@ -168,17 +171,38 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         }
 
         Put(holeButton.Node.Widget(), h);
-        float bob = 8f * MathF.Sin(Time.UnscaledElapsed * 5f);
-        var tip = new Vector2(h.Center.X, h.Center.Y - (h.Height * 0.15f) - bob);
-        Put(hand, Rect.Around(tip - fingertip, hand.Size));
-        Put(bubble, BubbleRect(h, whole));
+        float bob = HandBob * MathF.Sin(Time.UnscaledElapsed * 5f);
+        bool turns = HandRect(h, HandBob, turns: false).Y < whole.Y;
+        hand.Node.LocalRotation = turns ? 180f : 0f;
+        var handRect = HandRect(h, bob, turns);
+
+        // A target in a corner would push the hand past the side of the screen.
+        handRect = handRect with { X = Math.Clamp(handRect.X, whole.X, whole.Max.X - handRect.Width) };
+
+        // Turned about its own centre.
+        hand.Placement = new Placement(Placement.Middle, Placement.Middle, Placement.Middle, handRect.Center, handRect.Size);
+        Put(bubble, BubbleRect(h, HandRect(h, HandBob, turns), whole));
     }
 
-    /// <summary>Above the hole when it lies low, else below, and always on screen.</summary>
-    private Rect BubbleRect(Rect hole, Rect whole)
+    /// <summary>
+    /// The hand reaches up from below the hole; where the screen ends too soon below it, as under a button on the bottom
+    /// edge, it is turned over and reaches down from above.
+    /// </summary>
+    private Rect HandRect(Rect hole, float bob, bool turns)
+    {
+        float reach = (hole.Height * 0.15f) + bob;
+        return turns
+            ? Rect.Around(new Vector2(hole.Center.X, hole.Center.Y + reach) + fingertip, hand.Size)
+            : Rect.Around(new Vector2(hole.Center.X, hole.Center.Y - reach) - fingertip, hand.Size);
+    }
+
+    /// <summary>Above the hole when it lies low, else below, clear of the hand at the far end of its bob, and always on screen.</summary>
+    private Rect BubbleRect(Rect hole, Rect farthestHand, Rect whole)
     {
         var size = bubble.Size;
-        float y = hole.Center.Y < 0f ? hole.Max.Y + 24f + (size.Y / 2f) : hole.Y - hand.Size.Y - 12f - (size.Y / 2f);
+        float y = hole.Center.Y < 0f
+            ? MathF.Max(hole.Max.Y + 24f, farthestHand.Max.Y + 12f) + (size.Y / 2f)
+            : MathF.Min(hole.Y - 24f, farthestHand.Y - 12f) - (size.Y / 2f);
         float halfWidth = size.X / 2f;
         float x = Math.Clamp(hole.Center.X, whole.X + halfWidth + 10f, whole.Max.X - halfWidth - 10f);
         y = Math.Clamp(y, whole.Y + (size.Y / 2f) + 10f, whole.Max.Y - (size.Y / 2f) - 10f);

@@ -115,4 +115,26 @@ public sealed class CardTests() : InBattle(mapId: 2)
         Game.CallWave();
         Assert.Equal((false, false, wave + 1), (preview.Node.ActiveSelf, Battle.IsAnyPopupOpen, Battle.CurrentWave));
     }
+
+    [Fact]
+    public void The_preview_of_a_gate_that_sends_only_some_of_the_wave_has_no_empty_row()
+    {
+        // The last wave of the frozen castle sends a kind through the right gate alone.
+        Game.StartBattle(mapId: 17);
+        Battle.CurrentWave = Battle.TotalWave - 1;
+        Game.Wait(2);
+        var button = InMapStartWaveButtonsManager.Instance.Buttons.First(button => button.Node.ActiveSelf);
+        Game.Click(button.Node);
+        var preview = UIRootController.Instance.IncomingWavePopupController;
+        var kinds = Battle.GetListEnemyWithWave(Battle.CurrentWave)!.Select(row => row.id).Distinct().Count();
+        var shown = preview.Node.GetAllInChildren<EnemyPreview>().ToList();
+        Assert.True(shown.Count < kinds);
+
+        // Below the last row lies only the plate's margin.
+        var panel = preview.content.ScreenRect;
+        var slots = shown.Select(slot => slot.Node.Widget().ScreenRect).ToList();
+        bool titleOnTop = preview.Node.Child("Title")!.Widget().ScreenRect.Center.Y < panel.Center.Y;
+        var gap = titleOnTop ? panel.Max.Y - slots.Max(slot => slot.Max.Y) : slots.Min(slot => slot.Y) - panel.Y;
+        Assert.InRange(gap, 0f, panel.Height / 10f);
+    }
 }

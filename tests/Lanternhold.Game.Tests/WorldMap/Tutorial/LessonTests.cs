@@ -107,6 +107,27 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void The_hand_at_a_button_on_the_bottom_edge_is_wholly_on_screen_and_clear_of_the_bubble()
+    {
+        Road.EnterFirstBattle();
+        Road.ReadCards();
+        Road.TapSpot();
+        Road.Follow("BuyMenu/Archer");
+        game.Click("BuyMenu/Archer");
+        game.Until(() => GameData.Instance.ListActiveTower.Count == 1);
+        game.Until(() => Road.IsCoaching && game.CanClick("Portraits/Hero Button"));
+
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        for (int look = 0; look < 6; look++)
+        {
+            game.Wait(0.1f);
+            var hand = game.NodeAt("Coach/Lesson/Hand").Widget().ScreenRect;
+            var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
+            Assert.True(screen.Contains(hand.Min) && screen.Contains(hand.Max) && !hand.Overlaps(bubble), $"{hand} {bubble}");
+        }
+    }
+
+    [Fact]
     public void Skip_ends_every_lesson_and_leaves_the_first_battle_whole()
     {
         Road.EnterFirstBattle();

@@ -27,6 +27,9 @@ internal static class ChestBoard
         var open = cell.Icon(Art("chest-open"), Center(132, 132), "Open").Node.Hidden();
         var button = cell.PictureButton($"Chest{chestID}", Art("chest"), Center(132, 132));
 
+        // A chest locks the moment it is picked, and it keeps its colour while it shakes open.
+        button.GreysWhenLocked = false;
+
         var prize = cell.Icon(null, Center(78, 78, y: 18), "Prize").Hidden();
         prize.Node.Add(new Entrance());
         var amount = cell.Label(Style.Number.Sized(28).OneLine, "", Bottom(120, 36, y: 10), "Amount").Hidden();
