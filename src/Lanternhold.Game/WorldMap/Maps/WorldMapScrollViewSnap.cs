@@ -6,8 +6,8 @@ public sealed class WorldMapScrollViewSnap : Component
     /// <summary>How finely, in view units, the opening position is sought around the map that the view centres on.</summary>
     private const float SearchStep = 10f;
 
-    /// <summary>How far, in view units, the world is worth moving to bring one map wholly into sight or out of it.</summary>
-    private const float Reach = 600f;
+    /// <summary>How far, in view units, the world is worth moving to bring one map out from under the rows along the edges.</summary>
+    private const float Reach = 300f;
 
     /// <summary>How far, in screen pixels, a map keeps from a button that it is not under.</summary>
     private const float Gap = 6f;
@@ -33,7 +33,7 @@ public sealed class WorldMapScrollViewSnap : Component
     /// <summary>The groups of buttons down the screen's sides, each shown child of which hides what lies beneath it: no map opens there.</summary>
     public IReadOnlyList<Node> sideColumns { get; init; } = [];
 
-    /// <summary>The groups along the top and the bottom edge, from under which as few maps peek out as the world allows.</summary>
+    /// <summary>The groups along the top and the bottom edge, under which as little of the maps lies as the world allows.</summary>
     public IReadOnlyList<Node> edgeRows { get; init; } = [];
 
     public void ClampPosition()
@@ -80,8 +80,8 @@ public sealed class WorldMapScrollViewSnap : Component
     }
 
     /// <summary>
-    /// Moves the world the least that leaves the fewest maps under the side columns, and then the fewest that only peek out from
-    /// under the rows along the edges or over the screen's edge, keeping the maps among <paramref name="kept"/> whole on the screen and clear of them all. False where that cannot be done.
+    /// Moves the world the least that leaves the fewest maps under the side columns, and then the least of them under the rows
+    /// along the edges, keeping the maps among <paramref name="kept"/> whole on the screen and clear of them all. False where that cannot be done.
     /// </summary>
     private bool StepClear(IReadOnlyList<Node> kept)
     {
@@ -93,7 +93,7 @@ public sealed class WorldMapScrollViewSnap : Component
         var buttons = mapButtons.listButtons.Select(button => (Rect: button.Node.Widget().ScreenRect, Kept: kept.Contains(button.Node))).ToList();
 
         Vector2 ScreenShift(Vector2 move) => view.ToScreen(move) - view.ToScreen(Vector2.Zero);
-        // One map under a column weighs more than all the others, of which those that only peek out count the most.
+        // One map under a column weighs more than all the others, of which each counts the share of it that lies under the rows.
         float Hidden(Vector2 move)
         {
             var shift = ScreenShift(move);
@@ -106,9 +106,7 @@ public sealed class WorldMapScrollViewSnap : Component
                     return float.MaxValue;
                 }
 
-                var seen = moved.Intersect(screen);
-                float shown = (Area(seen) - rows.Select(row => Area(seen.Intersect(row))).DefaultIfEmpty().Max()) / Area(moved);
-                hidden += IsUnder(seen, columns) ? buttons.Count : MathF.Min(shown, 1f - shown);
+                hidden += IsUnder(moved, columns) ? buttons.Count : MathF.Min(1f, rows.Sum(row => Area(moved.Intersect(row))) / Area(moved));
             }
 
             return hidden;
