@@ -163,17 +163,20 @@ public sealed class MapAndThemeTests : WorldMapTest
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1280, 640)]
-    [InlineData(1024, 768)]
-    public void EveryLandOpensWithNoMapUnderTheColumnsDownTheSides(int width, int height)
+    [InlineData(1280, 720, 8)]
+    [InlineData(1280, 640, 8)]
+    [InlineData(1024, 768, 8)]
+    [InlineData(1280, 720, 29)]
+    [InlineData(1280, 640, 29)]
+    [InlineData(1024, 768, 29)]
+    public void EveryLandOpensWithNoMapUnderTheColumnsDownTheSides(int width, int height, int frontier)
     {
-        Campaign.Reach(29);
+        Campaign.Reach(frontier);
         Screen.Resize(width, height);
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         foreach (int theme in new[] { 0, 1, 2 })
         {
-            foreach (int fromMap in new[] { 0, 11, 17, 27 })
+            foreach (int fromMap in new[] { 0, 7, 11, 17, 22, 27 }.Where(map => map < frontier))
             {
                 ReadWriteDataTheme.Instance.SaveLastThemePlayed(theme);
                 Arrive(fromMap);

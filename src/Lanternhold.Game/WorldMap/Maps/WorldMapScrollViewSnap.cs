@@ -9,6 +9,12 @@ public sealed class WorldMapScrollViewSnap : Component
     /// <summary>How far, in view units, the world is worth moving to bring one map out from under the rows along the edges.</summary>
     private const float Reach = 300f;
 
+    /// <summary>What a map under a column counts for: more than every other way of hiding one.</summary>
+    private const float UnderColumn = 1000f;
+
+    /// <summary>What a map that must stay in sight counts for under a row: more than all the others under the rows.</summary>
+    private const float KeptUnderRow = UnderColumn / 2f;
+
     /// <summary>How far, in screen pixels, a map keeps from a button that it is not under.</summary>
     private const float Gap = 6f;
 
@@ -62,13 +68,15 @@ public sealed class WorldMapScrollViewSnap : Component
             return;
         }
 
-        // The map played last and the next one to win stay in sight, or the first alone where both cannot.
+        // The map played last and the next one to win stay in sight, or the first alone where both cannot in the clear.
         var frontier = mapButtons.listButtons.FirstOrDefault(button => button.mapID == ReadWriteDataMap.Instance.GetMapIDUnlocked());
-        if (!StepClear([openedOn, .. frontier is null ? [] : new[] { frontier.Node }]))
+        var best = BestStep([openedOn, .. frontier is null ? [] : new[] { frontier.Node }]);
+        if (best.Hidden >= KeptUnderRow && BestStep([openedOn]) is var alone && alone.Hidden < best.Hidden)
         {
-            StepClear([openedOn]);
+            best = alone;
         }
 
+        Content.AnchoredPosition += best.Move;
         openedOn = null;
     }
 
@@ -81,9 +89,10 @@ public sealed class WorldMapScrollViewSnap : Component
 
     /// <summary>
     /// Moves the world the least that leaves the fewest maps under the side columns, and then the least of them under the rows
-    /// along the edges, keeping the maps among <paramref name="kept"/> whole on the screen and clear of them all. False where that cannot be done.
+    /// along the edges, keeping the maps among <paramref name="kept"/> whole on the screen and, where it can, clear of them all.
+    /// Returns the move, and what it leaves hidden with its length thrown in.
     /// </summary>
-    private bool StepClear(IReadOnlyList<Node> kept)
+    private (Vector2 Move, float Hidden) BestStep(IReadOnlyList<Node> kept)
     {
         var view = viewPort.Node.Widget();
         var (min, max) = Bounds();
@@ -93,7 +102,7 @@ public sealed class WorldMapScrollViewSnap : Component
         var buttons = mapButtons.listButtons.Select(button => (Rect: button.Node.Widget().ScreenRect, Kept: kept.Contains(button.Node))).ToList();
 
         Vector2 ScreenShift(Vector2 move) => view.ToScreen(move) - view.ToScreen(Vector2.Zero);
-        // One map under a column weighs more than all the others, of which each counts the share of it that lies under the rows.
+        // Each map counts the share of it that lies under the rows, or much more where it may not lie there.
         float Hidden(Vector2 move)
         {
             var shift = ScreenShift(move);
@@ -101,12 +110,14 @@ public sealed class WorldMapScrollViewSnap : Component
             foreach (var (rect, isKept) in buttons)
             {
                 var moved = rect with { X = rect.X + shift.X, Y = rect.Y + shift.Y };
-                if (isKept && (!screen.Contains(moved.Min) || !screen.Contains(moved.Max) || IsUnder(moved, columns) || IsUnder(moved, rows)))
+                if (isKept && (!screen.Contains(moved.Min) || !screen.Contains(moved.Max)))
                 {
                     return float.MaxValue;
                 }
 
-                hidden += IsUnder(moved, columns) ? buttons.Count : MathF.Min(1f, rows.Sum(row => Area(moved.Intersect(row))) / Area(moved));
+                hidden += IsUnder(moved, columns) ? UnderColumn
+                    : isKept && IsUnder(moved, rows) ? KeptUnderRow
+                    : MathF.Min(1f, rows.Sum(row => Area(moved.Intersect(row))) / Area(moved));
             }
 
             return hidden;
@@ -127,8 +138,7 @@ public sealed class WorldMapScrollViewSnap : Component
             (best, fewest) = hidden < float.MaxValue && hidden + away < fewest ? (move, hidden + away) : (best, fewest);
         }
 
-        Content.AnchoredPosition = start + best;
-        return fewest < float.MaxValue;
+        return (best, fewest);
     }
 
     private static Rect[] ShownRects(IEnumerable<Node> groups) =>
