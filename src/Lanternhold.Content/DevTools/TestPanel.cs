@@ -11,7 +11,8 @@ internal static class TestPanel
     public static TestConfigMono Build(Node scene)
     {
         var canvas = scene.Canvas("TestPanel", CanvasOrder.Popups);
-        var panel = canvas.Panel("Panel", Center(1000, 580));
+        // Left of the middle, so that the developer menu down the right edge stays whole beside it.
+        var panel = canvas.Panel("Panel", Center(1000, 580, x: -110));
         panel.Ribbon("Test panel", Top(420, 70, y: -26));
         var numbers = panel.Row("Numbers", Top(900, 46, y: 64), spacing: 8);
         var switches = panel.Grid("Switches", Top(940, 100, y: 122), ToggleWidth, 44, spacing: 10);

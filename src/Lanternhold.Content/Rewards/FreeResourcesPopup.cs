@@ -9,8 +9,8 @@ internal static class FreeResourcesPopup
 {
     public static void Build(Node root)
     {
-        var popup = root.AsPopup(760, 520, Keyed("FREE_GEMS_TITLE"));
-        var rows = popup.Body.Column("Ways", Fill(), spacing: 12, alignment: 1f);
+        var popup = root.AsPopup(760, 440, Keyed("FREE_GEMS_TITLE"));
+        var rows = popup.Body.Column("Ways", Fill(), spacing: 12, alignment: 0.5f);
         var store = ReadWriteDataFreeResources.Instance;
         var social = PlatformSpecificServicesProvider.Services.FacebookServices as ISocialPages;
         var buttons = new List<FreeResourcesButtonController>

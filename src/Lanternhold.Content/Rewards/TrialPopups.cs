@@ -27,7 +27,7 @@ internal static class TrialPopups
     public static void Today(Node root)
     {
         var popup = root.AsPopup(1000, 540, "");
-        var hero = AddHero(popup.Body.Card("Hero", Left(300, 420, y: 10)));
+        var hero = AddHero(popup.Body.Card("Hero", Left(300, 392, y: 24)));
         var missions = popup.Body.Column("Missions", Within(left: 330, top: 6, bottom: 10), spacing: 10, alignment: 1f);
         var controller = popup.Add(new DailyTrial.LevelSelectPopupController
         {
@@ -95,11 +95,11 @@ internal static class TrialPopups
         var row = column.Inset($"Mission{tier}", Sized(600, 116));
         row.Icon(Resources.Sprite("Art/LuckyChest/chest"), Left(84, 84, x: 14), "Chest");
         var description = row.Label(Style.Heading.Left.OneLine, "", Within(112, 20, 150, 20), "Description");
-        var reward = row.Box("Reward", Right(110, 100, x: -16));
+        var reward = row.Box("Reward", Right(104, 100, x: 10));
         var slot = reward.Slot("Slot", null, Fill());
         var open = row.Icon(Icons.Lock, Left(30, 30, x: 76, y: -26), "Open");
         var done = Seal(row, "Done", Tone.Green, Icons.Tick);
-        done.Widget().Placement = Right(84, 84, x: -28);
+        done.Widget().Placement = Right(84, 84, x: 20);
         return row.Add(new MissionController
         {
             missionTier = tier,

@@ -20,15 +20,18 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
 
     public static IReadOnlyList<ThemeView> All { get; } = [new(0, 28, 1f), new(1, 11, 1.3f), new(2, 23, 1.3f)];
 
-    public Template Template => new($"Theme{Id}", Build);
+    /// <summary>The view, which opens with its maps clear of the buttons in the groups along the screen's edges.</summary>
+    public Template Template(WorldMapEdges edges) => new($"Theme{Id}", root => Build(root, edges));
 
     private IEnumerable<int> Maps => Enumerable.Range(0, LastMap + 1).Skip(MapButtonsController.FirstMapOfTheme[Id]);
 
-    private void Build(Node root)
+    private void Build(Node root, WorldMapEdges edges)
     {
         root.Widget().Placement = Fill();
         var cut = Cut();
         var view = root.Picture(null, Center(LargestView.X, LargestView.Y), "View").TakingHits().Node;
+        var unlocks = root.Box("Unlocks", Fill());
+        var unlock = unlocks.Button("UnlockTheme", Tone.Gold, Keyed("UNLOCK_THEME"), BottomLeft(190, 56, 120, 20), Icons.Lock);
         var content = view.Box("World", Center(cut.Width, cut.Height));
         content.Picture(WorldArt.Picture, Center(WorldArt.Size.X * Zoom, WorldArt.Size.Y * Zoom, -cut.Center.X, -cut.Center.Y));
         var buttons = content.Add(new MapButtonsController
@@ -46,9 +49,10 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
             contentMinValue = -slack,
             contentMaxValue = slack,
             focus = Focus(content, cut),
+            sideColumns = edges.Columns,
+            edgeRows = [.. edges.Rows, unlocks],
         });
 
-        var unlock = root.Button("UnlockTheme", Tone.Gold, Keyed("UNLOCK_THEME"), BottomLeft(190, 56, 120, 20), Icons.Lock);
         root.Add(new ThemeController
         {
             themeID = Id,

@@ -3,6 +3,9 @@ using Lanternhold.WorldMap;
 
 namespace Lanternhold.Content;
 
+/// <summary>The groups of buttons that stand over the world along the screen's edges, filled in once they are built.</summary>
+internal sealed record WorldMapEdges(List<Node> Columns, List<Node> Rows);
+
 /// <summary>The world map's interface: the painted world, the buttons around it and the popups they open.</summary>
 internal static class WorldMapScreen
 {
@@ -13,12 +16,13 @@ internal static class WorldMapScreen
     {
         var hud = scene.Canvas("Hud");
         var themeHolder = hud.Box("Themes", Fill());
+        var edges = new WorldMapEdges([], []);
         var themes = themeHolder.Add(new MapThemesController
         {
-            Themes = [.. ThemeView.All.Select(view => new LazyView<ThemeController>(view.Template, themeHolder))],
+            Themes = [.. ThemeView.All.Select(view => new LazyView<ThemeController>(view.Template(edges), themeHolder))],
             selectThemeButtonGroupController = AddThemeButtons(hud),
         });
-        AddTopBar(hud);
+        var (tools, purse) = AddTopBar(hud);
 
         // A feature joins a group with one line: group.FeatureButton(name, icon, caption, controller).
         const float BelowTopBar = TopBarHeight + (2f * Edge);
@@ -38,6 +42,8 @@ internal static class WorldMapScreen
         var offer = hud.Box("Offer", Fill());
         var allHeroes = WorldMapOffers.Add(offer, top: BelowTopBar, right: WorldMapKit.FeatureInset);
         WorldMapOffers.AddRuneBanner(hud);
+        edges.Columns.AddRange([challenge, offer]);
+        edges.Rows.AddRange([hud.Child("ThemeBar")!, tools, purse, normal]);
 
         var popups = scene.Canvas("Popups", CanvasOrder.Popups);
         var root = popups.Add(new WorldMap.UIRootController
@@ -81,7 +87,8 @@ internal static class WorldMapScreen
         popups.Add(new WorldMapManager { worldMapTutorial = WorldMapLessons.Add(scene, root, camp, upgrades) });
     }
 
-    private static void AddTopBar(Node hud)
+    /// <returns>The row of tools and the purse.</returns>
+    private static (Node Tools, Node Purse) AddTopBar(Node hud)
     {
         var tools = hud.Row("Tools", TopLeft(360, TopBarHeight, Edge, Edge), spacing: 8, alignment: 0f);
         var size = Sized(TopBarHeight, TopBarHeight);
@@ -94,6 +101,7 @@ internal static class WorldMapScreen
         var stars = purse.Counter("TotalStars", Icons.Star, Sized(140, 50));
         stars.Node.Add(new TotalStar { textStar = stars.Label });
         purse.GemCounter("Gems", Sized(150, 50));
+        return (tools, purse);
     }
 
     private static SelectThemeButtonGroupController AddThemeButtons(Node hud)

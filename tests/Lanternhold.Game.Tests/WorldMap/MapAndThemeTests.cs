@@ -161,4 +161,33 @@ public sealed class MapAndThemeTests : WorldMapTest
             Assert.DoesNotContain(covers, cover => button.Min.X < cover.Max.X && button.Max.X > cover.Min.X && button.Min.Y < cover.Max.Y && button.Max.Y > cover.Min.Y);
         }
     }
+
+    [Theory]
+    [InlineData(1280, 720, 8)]
+    [InlineData(1280, 640, 8)]
+    [InlineData(1024, 768, 8)]
+    [InlineData(1280, 720, 29)]
+    [InlineData(1280, 640, 29)]
+    [InlineData(1024, 768, 29)]
+    public void EveryLandOpensWithNoMapUnderTheColumnsDownTheSides(int width, int height, int frontier)
+    {
+        Campaign.Reach(frontier);
+        Screen.Resize(width, height);
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        foreach (int theme in new[] { 0, 1, 2 })
+        {
+            foreach (int fromMap in new[] { 0, 7, 11, 17, 22, 27 }.Where(map => map < frontier))
+            {
+                ReadWriteDataTheme.Instance.SaveLastThemePlayed(theme);
+                Arrive(fromMap);
+
+                var columns = new[] { "Challenge", "Offer" }.SelectMany(path => Game.NodeAt(path).Children).Where(node => node.ActiveInHierarchy).ToList();
+                Assert.True(columns.Count >= 9, "The columns are not all shown.");
+                var maps = Find.All<MapButtonController>().Select(button => button.Node).Where(map => map.Widget().ScreenRect.Overlaps(screen));
+                var hidden = maps.SelectMany(map => columns.Where(column => !column.Widget().ScreenRect.Intersect(map.Widget().ScreenRect).IsEmpty)
+                    .Select(column => $"{map.Name} under {column.Name}"));
+                Assert.True(!hidden.Any(), $"Land {theme}, from map {fromMap}: {string.Join(", ", hidden)}");
+            }
+        }
+    }
 }

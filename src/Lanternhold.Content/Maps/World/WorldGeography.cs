@@ -8,7 +8,8 @@ internal static class WorldGeography
     /// <summary>East of here it is always night.</summary>
     public const float Nightfall = 9.4f;
 
-    public static readonly Vector2 Size = new(30, 14);
+    /// <summary>With sea enough at either end that the world map can bring the outermost maps out from under its side columns.</summary>
+    public static readonly Vector2 Size = new(32, 14);
 
     public static readonly IReadOnlyList<(Vector2 Position, Land Land)> Places =
     [

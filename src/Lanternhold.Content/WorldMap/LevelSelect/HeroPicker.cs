@@ -2,12 +2,15 @@ using Lanternhold.MapLevel;
 
 namespace Lanternhold.Content;
 
-/// <summary>The list of heroes, and to its right the team's three slots. The room under the slots is left to the owner.</summary>
+/// <summary>
+/// The list of heroes, in as many columns as its room allows, and to its right the team's three slots. The room under the slots is
+/// left to the owner.
+/// </summary>
 internal static class HeroPicker
 {
     public const float TeamWidth = 390f;
 
-    private const float ListWidth = 250f;
+    private const float RowWidth = 214f;
     private const float RowHeight = 72f;
     private const float RowGap = 6f;
     private const float SlotSize = 116f;
@@ -15,7 +18,7 @@ internal static class HeroPicker
     /// <param name="popupRoot">The popup that the picker stands in; a locked hero's notice opens over it.</param>
     public static HeroesInputGroupController Add(Node area, Node popupRoot)
     {
-        var list = area.Inset("Roster", Within(right: TeamWidth + 20f)).List("HeroList", Fill(4), RowGap);
+        var list = area.Inset("Roster", Within(right: TeamWidth + 20f)).GridList("HeroList", Fill(4), RowWidth, RowHeight, RowGap);
         var team = area.Inset("Team", TopRight(TeamWidth, 176));
         team.Label(Style.Heading.Sized(24), Keyed("YOUR_TEAM"), TopBand(36, 4));
         return area.Add(new HeroesInputGroupController
@@ -36,7 +39,7 @@ internal static class HeroPicker
 
     private static void BuildRow(Node row)
     {
-        row.Widget().Placement = Sized(ListWidth - 28f, RowHeight);
+        row.Widget().Placement = Sized(RowWidth, RowHeight);
         row.Add(new Image { Sprite = Skin.Card });
         var frame = row.Picture(Skin.Slot, Left(62, 62, 5, 1), "Frame").Node;
         var level = row.Stat("Level", Icons.Crown, Style.Small.Sized(19), BottomLeft(90, 22, 74, 12));
