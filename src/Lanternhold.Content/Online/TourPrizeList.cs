@@ -14,7 +14,15 @@ internal static class TourPrizeList
     public static TourAllPrizePopupController Build(Node parent) => parent.Popup("TourAllPrizes", 940, 560, Keyed("TOUR_ALL_PRIZES"), popup =>
     {
         var scroll = popup.Body.List("Leagues", Fill(), 10);
-        var controller = popup.Add(new TourAllPrizePopupController { sampleEntry = Entry, scroll = scroll, entryHeight = EntryHeight + 10 });
+        var sample = scroll.Content.Node.AddChild(Entry.Name);
+        BuildEntry(sample);
+        var controller = popup.Add(new TourAllPrizePopupController
+        {
+            sampleEntry = sample.Require<TourAllPrizeLeagueEntry>(),
+            entryCopy = Entry,
+            scroll = scroll,
+            entryHeight = EntryHeight + 10,
+        });
         popup.CloseButton(controller.CloseWithScaleAnimation);
         return controller;
     });

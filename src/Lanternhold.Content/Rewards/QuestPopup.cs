@@ -8,15 +8,21 @@ internal static class QuestPopup
     private const float ListWidth = 800f;
     private const float RowHeight = 96f;
 
+    private static readonly Template Entry = new("Quest", BuildRow);
+
     public static void Build(Node root)
     {
         var popup = root.AsPopup(880, 520, NoticeId.Quests);
         var none = popup.Body.Label(Style.Body.Sized(26), Keyed("QUEST_NONE"), Fill(), "NoQuests");
         var list = popup.Body.List("Quests", Fill(), spacing: 8);
+        var sample = list.Content.Node.AddChild(Entry.Name);
+        BuildRow(sample);
         var controller = popup.Add(new EventQuestPopup
         {
-            entryTemplate = new Template("Quest", BuildRow),
+            sampleEntry = sample.Require<EventQuestEntry>(),
+            entryTemplate = Entry,
             scrollContent = list.Content.Node,
+            scroll = list,
             noEventText = none.Node,
             eventScrollObj = list.Node,
         });

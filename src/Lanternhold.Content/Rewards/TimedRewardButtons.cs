@@ -8,14 +8,14 @@ namespace Lanternhold.Content;
 /// <summary>The world map's buttons of the quests, the wheel, the mine, the free gems and the gift codes.</summary>
 internal static class TimedRewardButtons
 {
-    /// <summary>Returns the mine button's icon, which the world map turns to a lock until the mine opens.</summary>
-    public static (Node Mine, Image MineIcon) Add(Node column)
+    /// <summary>Returns the quest and mine buttons' icons, which the world map turns to locks until they open.</summary>
+    public static (Node Mine, Image MineIcon, Image QuestIcon) Add(Node column)
     {
-        column.FeatureButton("Quests", Icons.Scroll, NoticeId.Quests, new ButtonEventQuestController()).Badged(new NotifyEventQuest());
+        var quests = column.FeatureButton("Quests", Icons.Scroll, NoticeId.Quests, new ButtonEventQuestController()).Badged(new NotifyEventQuest());
         column.FeatureButton("Wheel", Icons.Wheel, Keyed("WHEEL_BUTTON"), new BonusWheelButtonController());
         var mine = column.FeatureButton("GemMine", Icons.Pickaxe, NoticeId.GemMine, new GemMineButtonController())
             .Badged(new NotifyMineGem { serverTime = () => ServerTime.Instance.serverTime });
-        return (mine, mine.Child("GemMine")!.Child("Icon")!.Require<Image>());
+        return (mine, mine.FeatureIcon("GemMine"), quests.FeatureIcon("Quests"));
     }
 
     public static void AddToTools(Node tools, Placement size)

@@ -19,7 +19,8 @@ internal static class CheckoutTemplate
 
         var dialog = root.Add(new CheckoutDialog
         {
-            Show = product => (title.Text, description.Text, price.Text) = (product.Title, product.Description, product.PriceString),
+            Show = product => (title.Text, description.Text, price.Text) =
+                (product.TitleIn(Languages.TwoLetterCode), product.DescriptionIn(Languages.TwoLetterCode), product.PriceString),
         });
         var buttons = frame.Row("Buttons", BottomBand(64, y: 42), spacing: 24);
         buttons.Button("Cancel", Tone.Red, NoticeId.Cancel, Sized(220, 64)).OnClick(dialog.Cancel);

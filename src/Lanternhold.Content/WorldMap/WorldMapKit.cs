@@ -26,6 +26,9 @@ internal static class WorldMapKit
         return holder;
     }
 
+    /// <summary>The icon on the round button of a holder that <see cref="FeatureButton"/> made.</summary>
+    public static Image FeatureIcon(this Node holder, string name) => holder.Child(name)!.Child("Icon")!.Require<Image>();
+
     /// <summary>Gives a feature's button a red dot that comes and goes by a rule.</summary>
     public static Node Badged(this Node holder, NotifyUnit rule)
     {

@@ -30,9 +30,9 @@ internal static class WorldMapScreen
         var camp = normal.FeatureButton("HeroCamp", Icons.Helmet, NoticeId.Heroes, new HeroCampButtonController()).Badged(new NotifyHeroCamp());
         normal.FeatureButton("Store", Icons.Store, NoticeId.Store, new StoreButtonController());
         var challenge = hud.Column("Challenge", TopLeft(WorldMapKit.FeatureWidth, 540, WorldMapKit.FeatureInset, BelowTopBar), spacing: 4);
-        challenge.FeatureButton("DailyTrial", Icons.Target, NoticeId.DailyTrial, new DailyTrialButtonController())
+        var trial = challenge.FeatureButton("DailyTrial", Icons.Target, NoticeId.DailyTrial, new DailyTrialButtonController())
             .Badged(new NotifyDailyTrial());
-        challenge.FeatureButton("Tournament", Icons.Trophy, NoticeId.Tournament, new Tournament.TournamentButtonController());
+        var tournament = challenge.FeatureButton("Tournament", Icons.Trophy, NoticeId.Tournament, new Tournament.TournamentButtonController());
         challenge.FeatureButton("DailyReward", Icons.Calendar, Keyed("CALENDAR_BUTTON"), new DailyReward.DailyRewardButtonController());
         var timed = TimedRewardButtons.Add(challenge);
         var offer = hud.Box("Offer", Fill());
@@ -70,6 +70,12 @@ internal static class WorldMapScreen
             mineButtonIcon = timed.MineIcon,
             mineOpenSprite = Icons.Pickaxe,
             mineLockedSprite = Icons.Lock,
+            gatedIcons =
+            [
+                new(timed.QuestIcon, Icons.Scroll, EventQuest.ButtonEventQuestController.FirstMap),
+                new(trial.FeatureIcon("DailyTrial"), Icons.Target, DailyTrialButtonController.OpensAtMap),
+                new(tournament.FeatureIcon("Tournament"), Icons.Trophy, Tournament.TournamentButtonController.FirstMapId),
+            ],
         });
         hud.Add(new WorldMapNotificationManager { listNotifyUnit = hud.GetAllInChildren<NotifyUnit>(includeInactive: true) });
         popups.Add(new WorldMapManager { worldMapTutorial = WorldMapLessons.Add(scene, root, camp, upgrades) });

@@ -86,6 +86,9 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 
     public required Sprite? mineLockedSprite { get; init; }
 
+    /// <summary>The quests, the daily trial and the tournament, which show the mine's lock until they open.</summary>
+    public IReadOnlyList<GatedIcon> gatedIcons { get; init; } = [];
+
     public MapLevelSelectPopupController mapLevelSelectPopupController => LevelSelectPopup.Value;
 
     public bool IsLevelSelectOpen => LevelSelectPopup.Existing is { isOpen: true };
@@ -138,6 +141,11 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
         buttonGroup_offer.SetActive(frontier > 1);
         buttonGroup_challenge.SetActive(frontier > 1);
         button_AllHeroes.SetActive(frontier > 1);
+        foreach (var gated in gatedIcons)
+        {
+            gated.Icon.Sprite = frontier >= gated.OpensAtMap ? gated.Open : mineLockedSprite;
+        }
+
         InitMineButtons();
     }
 

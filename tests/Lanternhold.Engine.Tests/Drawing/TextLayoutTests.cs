@@ -34,6 +34,32 @@ public class TextLayoutTests
         Assert.False(layout.Overflows);
     }
 
+    [Theory]
+    [InlineData("无论付出什么代价吗", 80, "无论付|出什么|代价吗")]
+    [InlineData("无论付出。什么", 80, "无论付|出。什么")]
+    [InlineData("无论付出〕什么", 80, "无论付|出〕什么")]
+    [InlineData("这是的「灯笼」", 80, "这是的|「灯笼」")]
+    [InlineData("あいうえっおかきく", 80, "あいう|えっお|かきく")]
+    [InlineData("待つ時間12秒です", 120, "待つ時間|12秒です")]
+    [InlineData("英雄スカイハンマーが来た", 140, "英雄|スカイハンマー|が来た")]
+    [InlineData("一二三四五六七八\n一二三四五", 80, "一二三四|五六七八|一二三|四五")]
+    [InlineData("ランタンの火を守れ！", 80, "ランタン|の火を|守れ！")]
+    [InlineData("등불을 지키는 영웅이 되자", 180, "등불을지키는|영웅이되자")]
+    [InlineData("lantern lantern lantern", 150, "lanternlantern|lantern")]
+    public void EastAsianLinesKeepMarksWithTheirLettersAndLeaveNoLettersAlone(string text, float width, string expected) =>
+        Assert.Equal(expected, string.Join('|', LinesOf(text, width)));
+
+    [Theory]
+    [InlineData("Verteidigung")]
+    [InlineData("スカイハンマー")]
+    public void ANameShrinksRatherThanSplit(string name)
+    {
+        var layout = new TextLayout { Text = name, Style = new TextStyle { Size = 20, MinSize = 10 }, Box = new Vector2(100, 0) };
+
+        Assert.Equal((1, false), (layout.LineCount, layout.Overflows));
+        Assert.InRange(layout.FontSize, 10, 19);
+    }
+
     [Fact]
     public void ATextShrinksRatherThanSplitAWordAndOverflowsOnlyPastItsSmallestSize()
     {
@@ -68,11 +94,31 @@ public class TextLayoutTests
         Enum.GetValues<Font>(),
         font => Assert.Equal(missing, new TextLayout { Text = text, Style = new TextStyle { Font = font } }.HasMissingGlyphs));
 
-    private static DrawCommand[] Draw(string text, TextStyle style, Color color)
+    private static DrawCommand[] Draw(string text, TextStyle style, Color color, float width = 200)
     {
         var list = new DrawList();
         list.Begin(new Vector2(1280, 720), Color.Black);
-        new TextLayout { Text = text, Style = style }.Draw(list, new Rect(-100, -100, 200, 200), new DrawStyle(color));
+        new TextLayout { Text = text, Style = style }.Draw(list, new Rect(-width / 2, -100, width, 200), new DrawStyle(color));
         return list.Commands.ToArray();
+    }
+
+    /// <summary>The drawn letters of each line, told apart by the pen going back to the left.</summary>
+    private static List<string> LinesOf(string text, float width)
+    {
+        var shown = text.Where(letter => letter is not (' ' or '\n')).ToArray();
+        var drawn = Draw(text, new TextStyle { Alignment = TextAlignment.TopLeft }, Color.White, width);
+        Assert.Equal(shown.Length, drawn.Length);
+        var lines = new List<string>();
+        for (var i = 0; i < drawn.Length; i++)
+        {
+            if (i == 0 || drawn[i].Corners.Min.X < drawn[i - 1].Corners.Min.X)
+            {
+                lines.Add("");
+            }
+
+            lines[^1] += shown[i];
+        }
+
+        return lines;
     }
 }

@@ -191,6 +191,21 @@ public sealed class TournamentTests : WorldMapTest
         Assert.Equal(Vector2.Zero, Popup.leaderboard.scroll.Offset);
     }
 
+    [Fact]
+    public void ThePrizeListShowsEveryLeagueOnceInOrder()
+    {
+        Prepare();
+        SignIn("NewAccount");
+        OpenTournament();
+
+        Choose("AllPrizes");
+        Back();
+        Choose("AllPrizes");
+
+        var leagues = Enumerable.Range(0, GameTools.GetNumberOfLeagues()).Select(league => GameTools.GetLocalization(ReadWriteDataUserProfile.LEAGUE_PREFIX + league));
+        Assert.Equal(leagues, WidgetQuery.Matching("TourLeaguePrizes/League").Select(node => node.Require<Label>().Text));
+    }
+
     [Theory]
     [InlineData(37, 0, true, 10f + 10f)]
     [InlineData(0, 0, false, 0f + 0f)]

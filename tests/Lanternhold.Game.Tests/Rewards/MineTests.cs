@@ -27,6 +27,19 @@ public sealed class MineTests : WorldMapTest
         Assert.True(notice is null || Game.Read("Notice/Message").StartsWith(notice, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(Languages.English, "3/h", "4/h")]
+    [InlineData(Config.LANGUAGE_KEY_GERMAN, "3/Std.", "4/Std.")]
+    [InlineData(Config.LANGUAGE_KEY_JAPANESE, "3/時間", "4/時間")]
+    public void TheHourlyYieldIsWrittenInThePlayersLanguage(string language, string now, string next)
+    {
+        MineState.SetLevel(3);
+        Config.Instance.LanguageID = language;
+        OpenMine();
+
+        Assert.Equal((now, next), (Game.Read("GemMinePopup/RateNow"), Game.Read("GemMinePopup/RateNext")));
+    }
+
     [Fact]
     public void TheLastLevelIsTenAndHasNoUpgrade()
     {

@@ -73,12 +73,12 @@ public sealed class QuestTests : WorldMapTest
         int gems = ReadWriteDataPlayerCurrency.Instance.GetCurrentGem();
 
         Choose("Quests");
-        Assert.Equal(["Win 2 campaign battles", "Defeat 200 enemies"], Texts("Quest(Clone)/Title"));
+        Assert.Equal(["Win 2 campaign battles", "Defeat 200 enemies"], Texts("Quest/Title"));
         Choose("Claim");
 
         Assert.Equal(gems + 20, ReadWriteDataPlayerCurrency.Instance.GetCurrentGem());
         Assert.Empty(Quests.unclaimedRewardList);
-        Assert.Single(WidgetQuery.Matching("Quest(Clone)"));
+        Assert.Single(WidgetQuery.Matching("Quest"));
         Game.Restart();
         Assert.Empty(Quests.unclaimedRewardList);
     }
@@ -128,7 +128,7 @@ public sealed class QuestTests : WorldMapTest
         Choose("Quests");
 
         Assert.Equal(0, holiday.curProgress);
-        Assert.Contains("Upcoming event", Texts("Quest(Clone)/TimeLeft"));
+        Assert.Contains("Upcoming event", Texts("Quest/TimeLeft"));
     }
 
     private static List<string> Texts(string path) => [.. WidgetQuery.Matching(path).Select(node => node.Require<Label>().PlainText)];

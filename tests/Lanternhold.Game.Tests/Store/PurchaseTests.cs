@@ -97,6 +97,22 @@ public sealed class PurchaseTests : StoreTest
     }
 
     [Theory]
+    [InlineData(Languages.English, "Pouch of gems", "8% more gems for your money.")]
+    [InlineData(Config.LANGUAGE_KEY_GERMAN, "Beutel Juwelen", "8% mehr Juwelen fürs Geld.")]
+    [InlineData(Config.LANGUAGE_KEY_JAPANESE, "ジェムの小袋", "同じ値段でジェムが8%多くなります。")]
+    public void TheStoresTitleAndDescriptionOfAPackFollowThePlayersLanguage(string language, string title, string description)
+    {
+        ArriveAt(2);
+        Config.Instance.LanguageID = language;
+        Choose("Store");
+        Assert.Equal(description, Game.Read("lh.gem_pack_2/Description"));
+
+        Choose("lh.gem_pack_2/Buy");
+
+        Assert.Equal((title, description), (Game.Read("StoreFront/Product"), Game.Read("StoreFront/Description")));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ACancelledPurchaseChangesNothing(bool byBackKey)

@@ -32,6 +32,21 @@ public sealed class LevelSelectTests : WorldMapTest
     }
 
     [Fact]
+    public void ASlotThatTheMapBarsShowsOnlyItsBarAndNotTheEmptySlotsPlus()
+    {
+        Campaign.Reach(2);
+        Arrive();
+
+        Choose("Map0");
+        Assert.Equal([true, false, false], PlusesShown());
+        Choose("Close", "Map1");
+        Assert.Equal([true, true, false], PlusesShown());
+        Assert.True(Game.IsShown("Slot2/Barred") && !Game.IsShown("Slot1/Barred"));
+    }
+
+    private bool[] PlusesShown() => [.. Enumerable.Range(0, 3).Select(slot => Game.IsShown($"Slot{slot}/Portrait"))];
+
+    [Fact]
     public void TheHardestLevelWonIsPreselectedAndALockedOneOnlyExplainsItself()
     {
         Campaign.Win(0, BattleLevel.Easy, stars: 3);
@@ -151,14 +166,20 @@ public sealed class LevelSelectTests : WorldMapTest
         }
     }
 
-    [Fact]
-    public void AnEliteMapIsNamedByANumeral()
+    [Theory]
+    [InlineData(Languages.English, 1, "Level 2")]
+    [InlineData(Languages.English, 25, "Level Elite II")]
+    [InlineData(Config.LANGUAGE_KEY_JAPANESE, 1, "ステージ 2")]
+    [InlineData(Config.LANGUAGE_KEY_CHINESE, 25, "关卡 精英 II")]
+    [InlineData(Config.LANGUAGE_KEY_VIETNAMESE, 1, "Màn 2")]
+    public void AMapIsNamedAsAStageOfTheCampaignAndAnEliteOneByANumeral(string language, int map, string title)
     {
         Campaign.Reach(26);
-        Arrive(fromMap: 25);
+        Config.Instance.LanguageID = language;
+        Arrive(fromMap: map);
 
-        Choose("Map25");
+        Choose($"Map{map}");
 
-        Assert.Equal("Level Elite II", Game.Read("Ribbon"));
+        Assert.Equal(title, Game.Read("Ribbon"));
     }
 }

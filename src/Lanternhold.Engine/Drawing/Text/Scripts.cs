@@ -7,8 +7,17 @@ internal static class Scripts
     public const string Japanese = "ja";
     public const string Korean = "ko";
 
-    private const string NeverStartsLine = "、。，．！？：；）」』】》〉”’…・ー～々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
-    private const string NeverEndsLine = "（「『【《〈“‘(+";
+    /// <summary>Closing brackets and quotes, stops, small kana, the long-vowel mark and iteration marks: they hang on the letter before.</summary>
+    private const string NeverStartsLine =
+        "、。，．！？：；）」』】》〉〕］｝〙〗〟”’»›…‥・ー～〜々〻ゝゞヽヾ"
+        + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ"
+        + "‼⁇⁈⁉％°′″℃,.!?:;)]}%";
+
+    /// <summary>Opening brackets and quotes, which belong to the letter after.</summary>
+    private const string NeverEndsLine = "（「『【《〈〔［｛〘〖〝“‘«‹([{+";
+
+    /// <summary>Letters before a line of which this many or fewer count as left alone.</summary>
+    private const int LoneLetters = 2;
 
     public static bool IsEastAsian(int codePoint) => codePoint >= 0x2E80;
 
@@ -23,7 +32,11 @@ internal static class Scripts
         return text.ContainsAnyInRange('\uAC00', '\uD7A3') ? Korean : Chinese;
     }
 
-    /// <summary>Lines break after spaces and hyphens, and anywhere in Chinese and Japanese except around punctuation.</summary>
+    /// <summary>
+    /// Lines break after spaces and hyphens, and anywhere in Chinese and Japanese except around punctuation, between a
+    /// number and the counter or unit written after it, and inside a word in katakana, such as a name, which is kept whole
+    /// as a word of letters is.
+    /// </summary>
     public static bool CanBreakBetween(int before, int after)
     {
         if (before == ' ' || (before == '-' && char.IsLetter((char)after)))
@@ -32,9 +45,40 @@ internal static class Scripts
         }
 
         return (IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after))
-            && !NeverStartsLine.Contains((char)after)
-            && !NeverEndsLine.Contains((char)before);
+            && CanStartLine(after)
+            && !NeverEndsLine.Contains((char)before)
+            && !char.IsAsciiDigit((char)before)
+            && !(IsKatakana(before) && IsKatakana(after));
     }
+
+    public static bool CanStartLine(int codePoint) => !NeverStartsLine.Contains((char)codePoint);
+
+    /// <summary>
+    /// Whether the last line of a paragraph in Chinese, Japanese or Korean holds so few letters that it looks left over. A line in
+    /// any other script is never judged so.
+    /// </summary>
+    public static bool IsLoneEnd(ReadOnlySpan<Letter> line)
+    {
+        var count = 0;
+        foreach (var letter in line)
+        {
+            var codePoint = letter.CodePoint;
+            if (codePoint is ' ' or '\n')
+            {
+                continue;
+            }
+
+            if ((!IsEastAsian(codePoint) && CanStartLine(codePoint)) || ++count > LoneLetters)
+            {
+                return false;
+            }
+        }
+
+        return count > 0;
+    }
+
+    /// <summary>Katakana and its long-vowel mark, but not the middle dot, after which a name may break.</summary>
+    private static bool IsKatakana(int codePoint) => codePoint is >= 0x30A1 and <= 0x30FA or 0x30FC;
 
     private static bool IsWrittenWithoutSpaces(int codePoint) => IsEastAsian(codePoint) && codePoint is not (>= 0xAC00 and <= 0xD7A3);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lanternhold.Engine;
 
 /// <summary>A text set in a box. It needs no window, and is set again only when the text, the style or the box changes.</summary>
@@ -6,6 +8,9 @@ public sealed class TextLayout
     /// <summary>Where the baseline lies below the top of a line, so that capitals look centred.</summary>
     private const float Ascent = 0.85f;
     private const float Tolerance = 0.5f;
+
+    /// <summary>How much narrower, in multiples of the size, each try at balancing a paragraph sets its lines.</summary>
+    private const float BalanceStep = 0.5f;
 
     private readonly RichTextReader reader = new();
     private readonly List<Letter> letters = [];
@@ -103,17 +108,91 @@ public sealed class TextLayout
     {
         var maxWidth = Style.Wrap && Box.X > 0 ? (Box.X + Tolerance / 2) / trialSize : float.MaxValue;
         fontSize = trialSize;
-        size = Vector2.Zero;
-        splitsWord = false;
         lines.Clear();
         for (var start = 0; start < letters.Count; start = lines[^1].End)
         {
-            var line = TextLine.Take(letters, start, maxWidth);
+            BreakParagraph(start, maxWidth);
+        }
+
+        size = Vector2.Zero;
+        splitsWord = false;
+        foreach (var line in lines)
+        {
             size = new Vector2(MathF.Max(size.X, line.Width * fontSize), size.Y + HeightOf(line));
             splitsWord |= line.SplitsWord;
-            lines.Add(line);
         }
     }
+
+    /// <summary>
+    /// Sets the lines up to the next line break. Should the last of them hold only a letter or two of Chinese, Japanese or Korean,
+    /// the paragraph is set narrower, as evenly as it goes, or else only its second-last line, as long as that neither adds a line
+    /// nor splits a word.
+    /// </summary>
+    private void BreakParagraph(int start, float maxWidth)
+    {
+        var first = lines.Count;
+        Retake(first, start, maxWidth, maxWidth);
+        var count = lines.Count - first;
+        if (count < 2 || !IsLoneEnd(lines[^1]))
+        {
+            return;
+        }
+
+        var wide = lines.GetRange(first, count);
+        List<TextLine>? balanced = null;
+        for (var narrower = maxWidth - BalanceStep; narrower > maxWidth / 2; narrower -= BalanceStep)
+        {
+            Retake(first, start, narrower, narrower);
+            if (!Keeps(first, count))
+            {
+                break;
+            }
+
+            if (!IsLoneEnd(lines[^1]))
+            {
+                return;
+            }
+
+            balanced = lines.GetRange(first, count);
+        }
+
+        var secondLast = wide[^2];
+        for (var narrower = secondLast.Width - BalanceStep; balanced is null && narrower > 0; narrower -= BalanceStep)
+        {
+            lines.RemoveRange(first, lines.Count - first);
+            lines.AddRange(wide.Take(count - 2));
+            Retake(lines.Count, secondLast.Start, narrower, maxWidth);
+            if (!Keeps(first, count) || IsLoneEnd(lines[^2]))
+            {
+                break;
+            }
+
+            if (!IsLoneEnd(lines[^1]))
+            {
+                return;
+            }
+        }
+
+        lines.RemoveRange(first, lines.Count - first);
+        lines.AddRange(balanced ?? wide);
+    }
+
+    /// <summary>Sets a paragraph, or sets it again from one of its lines on, that line at one width and the rest at another.</summary>
+    private void Retake(int index, int start, float firstWidth, float restWidth)
+    {
+        lines.RemoveRange(index, lines.Count - index);
+        lines.Add(TextLine.Take(letters, start, firstWidth));
+        while (!EndsParagraph(lines[^1]))
+        {
+            lines.Add(TextLine.Take(letters, lines[^1].End, restWidth));
+        }
+    }
+
+    private bool Keeps(int first, int count) => lines.Count - first == count && !lines.Skip(first).Any(line => line.SplitsWord);
+
+    private bool EndsParagraph(TextLine line) => line.End >= letters.Count || letters[line.End - 1].CodePoint == '\n';
+
+    private bool IsLoneEnd(TextLine line) => Scripts.IsLoneEnd(CollectionsMarshal.AsSpan(letters)[line.Start..line.End]);
 
     private float HeightOf(TextLine line) => line.Scale * fontSize * (line.Start == 0 ? 1 : Style.LineSpacing);
 

@@ -15,6 +15,7 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
         var pen = 0f;
         var line = new TextLine(start, start, 0, letters[start].Scale, false);
         TextLine? atLastBreak = null;
+        var beforeLetter = line;
         for (var i = start; i < letters.Length; i++)
         {
             var letter = letters[i];
@@ -37,9 +38,12 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
 
             if (pen > maxWidth && line.Width > 0)
             {
-                return atLastBreak ?? line with { SplitsWord = true };
+                // Even a word that must be split keeps a closing mark with the letter it closes.
+                var split = Scripts.CanStartLine(letter.CodePoint) || beforeLetter.Width == 0 ? line : beforeLetter;
+                return atLastBreak ?? split with { SplitsWord = true };
             }
 
+            beforeLetter = line;
             line = line with { End = i + 1, Width = pen, Scale = MathF.Max(line.Scale, letter.Scale) };
         }
 

@@ -69,10 +69,11 @@ public sealed class HeroParameter : Singleton<HeroParameter>
     public int GetTotalSkillPoint(int heroID, int heroLevel) =>
         Enumerable.Range(0, heroLevel + 1).Sum(level => GetHeroParameter(heroID, level).skillPointBonus);
 
-    public void SetHeroRuneParameter(HeroRune runes) => listHeroRune[runes.id] = runes;
-
-    /// <summary>Brings the hero's stored record up to date in place, so that whoever holds it sees the change.</summary>
-    public void UpdateStats(HeroRune runes)
+    /// <summary>
+    /// Makes these the hero's rune bonuses. A record already stored is brought up to date in place, so that whoever holds it
+    /// sees the change.
+    /// </summary>
+    public void SetHeroRuneParameter(HeroRune runes)
     {
         if (!listHeroRune.TryAdd(runes.id, runes))
         {

@@ -19,20 +19,24 @@ public static class Languages
         All.Contains(code) && Resources.HasText(ReadCommonDescription.Folder + ReadNotificationsDescription.Prefix + code);
 
     /// <summary>The game's language for a two-letter system language; English where it has none.</summary>
-    public static string ForSystem(string systemLanguage) => CodeOf(systemLanguage) is var code && IsAvailable(code) ? code : English;
+    public static string ForSystem(string systemLanguage) =>
+        BySystemCode.GetValueOrDefault(systemLanguage) is { } code && IsAvailable(code) ? code : English;
 
-    private static string CodeOf(string systemLanguage) => systemLanguage switch
+    /// <summary>The player's language as two lower-case letters, as a system or a store names it.</summary>
+    public static string TwoLetterCode => BySystemCode.FirstOrDefault(pair => pair.Value == Config.Instance.LanguageID).Key ?? "en";
+
+    private static readonly Dictionary<string, string> BySystemCode = new()
     {
-        "zh" => Config.LANGUAGE_KEY_CHINESE,
-        "fr" => Config.LANGUAGE_KEY_FRENCH,
-        "de" => Config.LANGUAGE_KEY_GERMAN,
-        "ja" => Config.LANGUAGE_KEY_JAPANESE,
-        "ko" => Config.LANGUAGE_KEY_KOREAN,
-        "pl" => Config.LANGUAGE_KEY_POLISH,
-        "pt" => Config.LANGUAGE_KEY_BRAZIL,
-        "ru" => Config.LANGUAGE_KEY_RUSSIAN,
-        "es" => Config.LANGUAGE_KEY_SPANISH,
-        "vi" => Config.LANGUAGE_KEY_VIETNAMESE,
-        _ => English,
+        ["en"] = English,
+        ["zh"] = Config.LANGUAGE_KEY_CHINESE,
+        ["fr"] = Config.LANGUAGE_KEY_FRENCH,
+        ["de"] = Config.LANGUAGE_KEY_GERMAN,
+        ["ja"] = Config.LANGUAGE_KEY_JAPANESE,
+        ["ko"] = Config.LANGUAGE_KEY_KOREAN,
+        ["pl"] = Config.LANGUAGE_KEY_POLISH,
+        ["pt"] = Config.LANGUAGE_KEY_BRAZIL,
+        ["ru"] = Config.LANGUAGE_KEY_RUSSIAN,
+        ["es"] = Config.LANGUAGE_KEY_SPANISH,
+        ["vi"] = Config.LANGUAGE_KEY_VIETNAMESE,
     };
 }

@@ -28,7 +28,7 @@ public sealed class ReadDataRune : SingletonMonoBehaviour<ReadDataRune>
         {
             var row = heroes.GetHeroParameter(heroID, ReadWriteDataHero.Instance.GetCurrentHeroLevel(heroID));
             var totals = RuneTotals.Sum(heroID, row, InventoryData.WornBy(heroID));
-            heroes.UpdateStats(totals);
+            heroes.SetHeroRuneParameter(totals);
             RuneTotals.SetSkillCooldown(heroID, totals.skill_cooldown);
         }
     }

@@ -11,19 +11,19 @@ public static class RuneTexts
     public static string MainStat(ItemInfo definition, string value) =>
         $"{GameTools.GetLocalization(definition.prop.mainStat)} {Signed(definition, value)}";
 
-    /// <summary>A value of the main stat between its sign and its unit.</summary>
+    /// <summary>A value of the main stat, written with a point, after its sign and with its unit.</summary>
     public static string Signed(ItemInfo definition, string value) =>
-        definition.prop.signal + value + GetSingnal2(definition.baseStat.type);
+        definition.prop.signal + WithUnit(definition.baseStat.type, Units.Number(value));
 
     public static string SetBonus(ItemInfo definition, float value) =>
-        GameTools.GetLocalization(definition.prop.SetOption).Replace("@", $"{definition.prop.signal}{value}%");
+        GameTools.GetLocalization(definition.prop.SetOption).Replace("@", definition.prop.signal + Units.Percent(value));
 
-    /// <summary>The unit of a type's main stat.</summary>
-    public static string GetSingnal2(ItemType type) => type switch
+    /// <summary>A value of a type's main stat with the stat's unit.</summary>
+    public static string WithUnit(ItemType type, string value) => type switch
     {
-        ItemType.Weapon or ItemType.Armor or ItemType.Potion or ItemType.Book => "%",
-        ItemType.Material => "s",
-        _ => "",
+        ItemType.Weapon or ItemType.Armor or ItemType.Potion or ItemType.Book => Units.Percent(value),
+        ItemType.Material => Units.Seconds(value),
+        _ => value,
     };
 
     public static string Green(string text) => $"<color=#00FF00>{text}</color>";

@@ -5,7 +5,11 @@ public sealed class TourAllPrizePopupController : GameplayPopupController
 {
     private readonly List<TourAllPrizeLeagueEntry> leagueEntries = [];
 
-    public required Template sampleEntry { get; init; }
+    /// <summary>The entry placed in the list, which becomes the first league's.</summary>
+    public required TourAllPrizeLeagueEntry sampleEntry { get; init; }
+
+    /// <summary>What the entries of the other leagues are made from.</summary>
+    public required Template entryCopy { get; init; }
 
     public required ScrollView scroll { get; init; }
 
@@ -19,11 +23,16 @@ public sealed class TourAllPrizePopupController : GameplayPopupController
         if (!isInited)
         {
             isInited = true;
-            for (int k = 0; k < GameTools.GetNumberOfLeagues(); k++)
+            scroll.Rewind();
+            leagueEntries.Add(sampleEntry);
+            for (int k = 1; k < GameTools.GetNumberOfLeagues(); k++)
             {
-                var entry = sampleEntry.Instantiate<TourAllPrizeLeagueEntry>(scroll.Content.Node);
-                entry.Init(k);
-                leagueEntries.Add(entry);
+                leagueEntries.Add(entryCopy.Instantiate<TourAllPrizeLeagueEntry>(scroll.Content.Node));
+            }
+
+            for (int k = 0; k < leagueEntries.Count; k++)
+            {
+                leagueEntries[k].Init(k);
             }
         }
 

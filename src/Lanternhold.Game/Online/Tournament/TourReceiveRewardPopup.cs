@@ -44,7 +44,7 @@ public sealed class TourReceiveRewardPopup : GameplayPopupController
         (tourRewardType, userData, lastSeasonNumber, tournamentPopupController) = (TournamentRewardType.SeasonReward, user, lastSeason, popup);
         GetBtnObj.SetActive(false);
         loadingIcon.SetActive(true);
-        seasonInfoText.Text = string.Format(CultureInfo.InvariantCulture, "SEASON {0}", season.seasonNumber);
+        seasonInfoText.Text = string.Format(CultureInfo.InvariantCulture, GameTools.GetLocalization("TOUR_SEASON_NUMBER"), season.seasonNumber);
         OpenWithScaleAnimation();
         PrepareList();
         ReadLastTournamentGroup();
@@ -61,7 +61,7 @@ public sealed class TourReceiveRewardPopup : GameplayPopupController
         (tourRewardType, userData, lastSeasonNumber, tournamentPopupController) = (TournamentRewardType.FriendReward, user, lastSeason, popup);
         loadingIcon.SetActive(false);
         GetBtnObj.SetActive(true);
-        seasonInfoText.Text = string.Format(CultureInfo.InvariantCulture, "SEASON {0}", season.seasonNumber);
+        seasonInfoText.Text = string.Format(CultureInfo.InvariantCulture, GameTools.GetLocalization("TOUR_SEASON_NUMBER"), season.seasonNumber);
         OpenWithScaleAnimation();
         PrepareList();
         SetupLeaderboard(GameTools.GetLeagueAllPrize(FriendRewardLeague), friends);

@@ -312,7 +312,7 @@ public sealed partial class TournamentPopupController : GameplayPopupController
         }
 
         var left = season.seasonEndDate.ToLocalTime() - GetNow();
-        seasonTimeLeftText.Text = string.Format(CultureInfo.InvariantCulture, "{0}d{1}h{2}m", left.Days, left.Hours, left.Minutes);
+        seasonTimeLeftText.Text = Units.DaysHoursMinutes(left);
     }
 
     private void ShowNextFreeEntry()
@@ -332,7 +332,7 @@ public sealed partial class TournamentPopupController : GameplayPopupController
         else
         {
             nextFreeEntryText.Text = string.Format(CultureInfo.InvariantCulture, GameTools.GetLocalization("FREE_ENTRY_TEXT"),
-                string.Format(CultureInfo.InvariantCulture, "{0}h{1}m", (int)left.TotalHours, left.Minutes));
+                Units.HoursMinutes(left));
         }
 
         ShowPrice();

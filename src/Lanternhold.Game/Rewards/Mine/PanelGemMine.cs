@@ -312,8 +312,8 @@ public sealed class PanelGemMine : CustomMonoBehaviour
         txtNivel.Text = $"{GameTools.GetLocalization("LEVEL")} {level}";
         txtQtdArmazAtual.Text = Number(MineState.Storage);
         txtQtdArmazProximo.Text = Number(MineState.Storage + MineState.StoragePerLevel);
-        txtQtdProducaoAtual.Text = level + "/1H";
-        txtQtdProducaoProximo.Text = (level + 1) + "/1H";
+        txtQtdProducaoAtual.Text = Units.PerHour(level);
+        txtQtdProducaoProximo.Text = Units.PerHour(level + 1);
         bool isTop = level >= MineState.MaxLevel;
         nextColumn.SetActive(!isTop);
         txtLevelMaxAlcancado.SetActive(isTop);

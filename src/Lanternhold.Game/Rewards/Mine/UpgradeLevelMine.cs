@@ -149,8 +149,8 @@ public sealed class UpgradeLevelMine : SingletonMonoBehaviour<UpgradeLevelMine>
         string levelText = GameTools.GetLocalization("LEVEL");
         txtCurrentLevel.Text = $"{levelText} {level}";
         txtNextLevel.Text = $"{levelText} {levelNext}";
-        txtProdInicio.Text = level + "/1H";
-        txtProdFim.Text = levelNext + "/1H";
+        txtProdInicio.Text = Units.PerHour(level);
+        txtProdFim.Text = Units.PerHour(levelNext);
         txtArmazInicio.Text = MineState.Storage.ToString(CultureInfo.InvariantCulture);
         txtArmazFim.Text = (levelNext * MineState.StoragePerLevel).ToString(CultureInfo.InvariantCulture);
         bundleID = MarketingConfig.productIDSpecialPack[level < FirstMilestone ? 12 : 13];

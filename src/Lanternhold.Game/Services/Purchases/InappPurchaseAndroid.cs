@@ -59,9 +59,9 @@ public sealed class InappPurchaseAndroid : Component, IInappPurchase, IStoreList
         PlatformSpecificServicesProvider.Services.Analytics.SendEvent_BeginCheckout(product.Price, product.IsoCurrencyCode);
     }
 
-    public string GetLocalizedProductTitle(string productID) => store?.WithId(productID)?.Title ?? "";
+    public string GetLocalizedProductTitle(string productID) => store?.WithId(productID)?.TitleIn(Languages.TwoLetterCode) ?? "";
 
-    public string GetLocalizedProductDescription(string productID) => store?.WithId(productID)?.Description ?? "";
+    public string GetLocalizedProductDescription(string productID) => store?.WithId(productID)?.DescriptionIn(Languages.TwoLetterCode) ?? "";
 
     public decimal GetLocalizedProductPrice(string productID) => store?.WithId(productID)?.Price ?? 0m;
 

@@ -10,7 +10,7 @@ public sealed class AttackBoosterStoreItem : SubscriptionStoreItem
     protected override SubscriptionTypeEnum Subscription => subTypeEnum;
 
     protected override string LengthText => IsActive && SubscriptionText.TimeLeft(subTypeEnum) is { Days: <= 0 } left
-        ? $"{Math.Round(left.TotalHours)}H left"
+        ? Units.HoursLeft(left.TotalHours)
         : base.LengthText;
 
     public override void ProcessPurchase()

@@ -149,7 +149,7 @@ public class SaleBundleItem : ButtonController
     private void SetListPrice(SaleBundleConfigData row)
     {
         currentPrice?.Text = Prices.TextOrDefault(productID);
-        saleOffRate?.Text = $"-{row.saleoffpercent}%";
+        saleOffRate?.Text = "-" + Units.Percent(row.saleoffpercent);
     }
 
     private void Lock(SaleBundleConfigData row, bool isExpired)

@@ -87,7 +87,7 @@ public sealed class SingleHeroOfferController : GameplayPopupController
             itemsAmount[0].Text = offer.gemAmount.ToString();
         }
 
-        saleRate.Text = $"{offer.saleRate}%";
+        saleRate.Text = Units.Percent(offer.saleRate);
         newPrice.Text = Prices.Text(bundleID);
         oldPrice.Text = Prices.TextBeforeDiscount(bundleID, offer.saleRate);
         vipPointsText?.Text = offer.vipPoints.ToString();

@@ -42,12 +42,16 @@ public sealed class LifetimeCanvas : SingletonMonoBehaviour<LifetimeCanvas>
     public void ShowLocalizedNotice(string key) =>
         NotifyPopupController.Init(GameTools.GetLocalization(key), isShowButtonFreeResources: false, isShowButtonGoToStore: false);
 
-    /// <summary>May queue the rating prompt after a perfect battle, until the player has answered it once.</summary>
+    /// <summary>
+    /// May queue the rating prompt after a perfect battle, until the player has answered it once. A new player is not
+    /// asked before the first lessons are over, since the prompt would cover the lesson that greets the return to the map.
+    /// </summary>
     public void TryToOpenPopupAskRate(int currentMapID)
     {
         int chance = ApplicationEntry.Instance.ReadWriteRemoteSettingData.GetChanceToShowAskRating();
         if (!ReadWriteData.Instance.IsUserRated()
             && ReadWriteDataMap.Instance.GetStarEarnedByMap(currentMapID) == StarsForRatingPrompt
+            && ReadWriteDataTutorial.Instance.GetTutorialStatus(ReadWriteDataTutorial.TUTORIAL_ID_UPGRADE_HERO_SKILL)
             && Rng.Game.Chance(chance))
         {
             PriorityPopupManager.Instance.CreatePopup(PriorityPopupManager.Instance.ratePopupPrefab, PopupPriorityEnum.Normal);

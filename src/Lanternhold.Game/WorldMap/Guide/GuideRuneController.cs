@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lanternhold;
 
 /// <summary>The guide's page of runes: shows what any type of rune gives at any rarity and level.</summary>
@@ -75,14 +73,7 @@ public sealed class GuideRuneController : GeneralPopupController
         }
     }
 
-    private static string Number(float value) => Math.Round(value, 2, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
-
-    private static string UnitOf(ItemType type) => type switch
-    {
-        ItemType.Weapon or ItemType.Armor or ItemType.Potion or ItemType.Book => "%",
-        ItemType.Material => "s",
-        _ => "",
-    };
+    private static string Number(float value) => Units.Number((float)Math.Round(value, 2, MidpointRounding.ToEven));
 
     private void Turn(ref int index, int step, int count)
     {
@@ -104,11 +95,11 @@ public sealed class GuideRuneController : GeneralPopupController
     private void ShowTexts(ItemInfo rune)
     {
         var (prop, stats) = (rune.prop, rune.baseStat.stats);
-        string main = Number(GetStatsByLevel(stats[0].value)) + UnitOf(rune.baseStat.type);
+        string main = RuneTexts.WithUnit(rune.baseStat.type, Number(GetStatsByLevel(stats[0].value)));
         string option = GameTools.GetLocalization(prop.SetOption);
         runeNameText.Text = GameTools.GetLocalization(prop.itemName);
         txtRuneLevel.Text = $"{GameTools.GetLocalization("LEVEL")} {currentLevelIndex}";
         txtStatMain.Text = $"{GameTools.GetLocalization(prop.mainStat)} {prop.signal}{main}";
-        txtStatOption.Text = $"{prop.signal}{Number(stats[1].value)}% {option[(option.IndexOf('@') + 1)..].TrimStart()}";
+        txtStatOption.Text = $"{prop.signal}{Units.Percent(Number(stats[1].value))} {option[(option.IndexOf('@') + 1)..].TrimStart()}";
     }
 }

@@ -20,6 +20,8 @@ public sealed class HeroesSelectedGroupController : Component
         {
             listHeroesSlot[slot].SetDefaultValue();
             listHeroesSlot[slot].barredMark.SetActive(slot >= allowed);
+            // The empty slot's plus would show through the bar and invite a tap that does nothing.
+            listHeroesSlot[slot].image.Node.SetActive(slot < allowed);
             UnChooseHero(slot);
         }
     }

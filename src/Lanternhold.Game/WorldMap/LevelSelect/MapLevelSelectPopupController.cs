@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanternhold.MapLevel;
 
 /// <summary>Where the player picks a battle level and heroes for a campaign map, and sets out.</summary>
@@ -75,11 +77,12 @@ public sealed class MapLevelSelectPopupController : GameplayPopupController
         }
     }
 
+    /// <summary>The map as a stage of the campaign, by its number or as an elite one.</summary>
     private static string NameOf(int mapID)
     {
-        string level = GameTools.GetLocalization("LEVEL");
-        return WorldMap.MapButtonsController.EliteNumeral(mapID) is { } numeral
-            ? $"{level} {GameTools.GetLocalization("ELITE")} {numeral}"
-            : $"{level} {mapID + 1}";
+        string number = WorldMap.MapButtonsController.EliteNumeral(mapID) is { } numeral
+            ? $"{GameTools.GetLocalization("ELITE")} {numeral}"
+            : (mapID + 1).ToString(CultureInfo.InvariantCulture);
+        return string.Format(CultureInfo.InvariantCulture, GameTools.GetLocalization("STAGE_TITLE"), number);
     }
 }

@@ -32,7 +32,8 @@ public sealed class TutorialRunner : CustomMonoBehaviour
             return;
         }
 
-        if (umbrella is { showed: false })
+        // Asked first, like the lessons, so that a lesson long passed is not told four times a second that it will not show.
+        if (umbrella is { showed: false } && umbrella.ShouldShowTutorial())
         {
             umbrella.CheckCondition();
         }

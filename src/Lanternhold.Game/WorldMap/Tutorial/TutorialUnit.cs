@@ -112,7 +112,8 @@ public abstract class TutorialUnit(string tutorialID) : CustomMonoBehaviour
     /// <summary>Saves the lesson as passed when the player is past it, and says whether that was so.</summary>
     protected bool SavesWhenPast(bool isPast)
     {
-        if (isPast)
+        // Once saved is enough: the runner asks again four times a second, and each save rewrites the file.
+        if (isPast && !IsPassed)
         {
             SaveTutorialPassed();
         }

@@ -30,6 +30,23 @@ public sealed class LuckyChestTests() : InBattle(mapId: 0)
         Assert.True(ReadWriteDataHero.Instance.IsHeroOwned(HeroId.Stormbow));
     }
 
+    [Fact]
+    public void Each_key_is_lit_until_it_is_spent()
+    {
+        Game.WinBattle();
+        Game.ClickWhenReady("Victory/Continue");
+        Game.Until(() => Game.CanClick("LuckyChest/OpenAll"));
+        Game.Wait(1f);
+        Assert.Equal([true, true, true], LitKeys());
+
+        Game.Click("LuckyChest/OpenAll");
+        Game.Until(() => Opened().Count == VideoPlayerManager.ChestTurns);
+        Assert.Equal([false, false, false], LitKeys());
+    }
+
+    private static bool[] LitKeys() =>
+        [.. Find.All<UnlockCountGroupController>().Single().listCountObject.Select(key => key.Color == Color.White)];
+
     private static List<ChestItem> Opened() => [.. Find.All<ChestItem>().Where(chest => chest.IsOpened)];
 
     [Fact]

@@ -148,7 +148,7 @@ public sealed class HeroTests : IDisposable
     public void LastingBuffsNeitherCompoundNorEndWithADeathOrAPassingBuff()
     {
         var hero = game.StartWithHero(HeroId.Shieldbearer);
-        HeroParameter.Instance.UpdateStats(new HeroRune { id = hero.HeroID, health = 20, attack_physics_min = 3, attack_cooldown = 10 });
+        HeroParameter.Instance.SetHeroRuneParameter(new HeroRune { id = hero.HeroID, health = 20, attack_physics_min = 3, attack_cooldown = 10 });
         string[] keys =
             [BuffKey.BuffHpByPercentage, BuffKey.BuffDeffenseByPercentage, BuffKey.BuffAttackByPercentage, BuffKey.IncreaseAttackSpeed];
         foreach (var key in keys.Concat(keys))

@@ -98,10 +98,10 @@ public sealed class BalanceTableTests : IDisposable
     public void A_rune_update_reaches_earlier_holders_and_the_heros_pet()
     {
         var heroes = HeroParameter.Instance;
-        heroes.UpdateStats(new HeroRune { id = HeroId.Bulwark });
+        heroes.SetHeroRuneParameter(new HeroRune { id = HeroId.Bulwark });
         var held = heroes.GetHeroRuneStats(HeroId.Bulwark);
 
-        heroes.UpdateStats(new HeroRune { id = HeroId.Bulwark, respawn_time = 2, armor_magic = 5 });
+        heroes.SetHeroRuneParameter(new HeroRune { id = HeroId.Bulwark, respawn_time = 2, armor_magic = 5 });
 
         var pet = heroes.GetPetParameter(new PetConfigData { id = HeroId.Bulwark, respawn_time = 20 });
         Assert.Equal((5f, 1004, 18f), (held.armor_magic, pet.id, pet.respawn_time));

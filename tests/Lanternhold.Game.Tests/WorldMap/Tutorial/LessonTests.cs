@@ -45,6 +45,38 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void A_world_map_whose_lessons_are_past_writes_nothing_while_the_player_looks_at_it()
+    {
+        Campaign.Reach(3);
+        ReadWriteDataHero.Instance.IncreaseSkillLevel(HeroId.Shieldbearer, TutorialUseHeroSkillPoint.TaughtSkill);
+        ReadWriteDataHero.Instance.IncreaseSkillLevel(HeroId.Shieldbearer, TutorialUseHeroSkillPoint.TaughtSkill);
+        game.Until(() => ServerTime.Instance.dateReceived);
+        game.GoTo(SceneName.WorldMap);
+        game.Wait(1f);
+        int before = game.LogLines.Count;
+
+        game.Wait(3f);
+        Assert.Equal([], game.LogLines.Skip(before));
+    }
+
+    [Fact]
+    public void The_rating_prompt_waits_until_the_first_lessons_are_over()
+    {
+        game.Providers.RemoteConfig.Overrides["show_ask_rating"] = 100;
+        game.Until(() => ApplicationEntry.Instance.ReadWriteRemoteSettingData.GetChanceToShowAskRating() == 100);
+        ReadWriteDataMap.Instance.SaveStarEarned(0, 3);
+
+        LifetimeCanvas.Instance.TryToOpenPopupAskRate(0);
+        game.Wait(1f);
+        Assert.False(game.IsShown("RatingPrompt"));
+
+        ReadWriteDataTutorial.Instance.SkipAllTutorials();
+        LifetimeCanvas.Instance.TryToOpenPopupAskRate(0);
+        game.Wait(1f);
+        Assert.True(game.IsShown("RatingPrompt"));
+    }
+
+    [Fact]
     public void Only_what_the_hand_points_at_can_be_clicked()
     {
         game.ClickWhenReady("Start");

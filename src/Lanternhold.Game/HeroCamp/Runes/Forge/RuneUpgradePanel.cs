@@ -124,14 +124,14 @@ public sealed class RuneUpgradePanel : Component
         var (info, level, stat) = (rune.info, rune.currentLevel, rune.currentStat[0]);
         bool canRise = level < ItemData.MaxLevel;
         string progress = $"{GameTools.GetLocalization("LEVEL")} {RuneTexts.Green($"{level}/{ItemData.MaxLevel}")}";
-        string next = RuneTexts.Green(" " + RuneTexts.Signed(info, stat.GetNextValue().ToString("n2")));
+        string next = RuneTexts.Green(" " + RuneTexts.Signed(info, stat.GetNextValue().ToString("0.00")));
 
         RuneIconMelhorar.Show(info);
         RuneNameMelhorar.Text = $"{RuneTexts.Green($"  +{level}")}  {RuneTexts.Name(info)}\n({progress})";
-        RuneStatMainMelhorar.Text = RuneTexts.MainStat(info, stat.value.ToString("n2"));
+        RuneStatMainMelhorar.Text = RuneTexts.MainStat(info, stat.value.ToString("0.00"));
         RuneStatNextMelhorar.Text = canRise ? $"{GameTools.GetLocalization(info.prop.mainStat)} {next}" : "";
         txtChangeToUpgrade.Text = canRise
-            ? $"{GameTools.GetLocalization("CHANCESUCESSO")} {RunePrices.GetChance(level)}%"
+            ? $"{GameTools.GetLocalization("CHANCESUCESSO")} {Units.Percent(RunePrices.GetChance(level))}"
             : GameTools.GetLocalization("LVL_MAX");
 
         var (gems, stones) = PriceOf(rune);

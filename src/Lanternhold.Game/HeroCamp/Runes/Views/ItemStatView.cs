@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanternhold.HeroCamp;
 
 /// <summary>One of a hero's numbers with the runes counted in, and their share of it in green.</summary>
@@ -16,7 +18,7 @@ public sealed class ItemStatView : Component
     public static string Describe(ItemType runeType, Hero hero, HeroRune runes, int vipSeconds) => runeType switch
     {
         ItemType.Weapon => SkillCooldown(runes.skill_cooldown),
-        ItemType.Armor => WithBonus(Number(AttackCooldown(hero, runes)), runes.attack_cooldown, "%"),
+        ItemType.Armor => WithBonus(Number(AttackCooldown(hero, runes)), runes.attack_cooldown, Units.Percent),
         ItemType.Shoes => RuneTotals.IsMagicHero(hero.id)
             ? Damage(hero.attack_magic_min, hero.attack_magic_max, runes.attack_magic_min, runes.attack_magic_max)
             : Damage(hero.attack_physics_min, hero.attack_physics_max, runes.attack_physics_min, runes.attack_physics_max),
@@ -24,10 +26,13 @@ public sealed class ItemStatView : Component
         ItemType.Necklace => Sum(hero.armor_physics, runes.armor_physics),
         ItemType.Ring => Sum(hero.armor_magic, runes.armor_magic),
         ItemType.Scroll => WithBonus(Number(hero.health + runes.health), Rounded(runes.health)),
-        ItemType.Potion => Sum(100, runes.critical, "%"),
-        ItemType.Book => Sum(hero.critical_strike_change, runes.critical_rate, "%"),
+        ItemType.Potion => Sum(100, runes.critical, Units.Percent),
+        ItemType.Book => Sum(hero.critical_strike_change, runes.critical_rate, Units.Percent),
         _ => WithBonus(
-            Number((hero.respawn_time / MillisecondsPerSecond) - runes.respawn_time - vipSeconds) + "s", runes.respawn_time, "s", "-"),
+            Units.Seconds(Number((hero.respawn_time / MillisecondsPerSecond) - runes.respawn_time - vipSeconds)),
+            runes.respawn_time,
+            Units.Seconds,
+            "-"),
     };
 
     public void Init(int heroID)
@@ -45,17 +50,21 @@ public sealed class ItemStatView : Component
     private static float AttackCooldown(Hero hero, HeroRune runes) =>
         MathF.Round(hero.attack_cooldown / MillisecondsPerSecond * (1 - (runes.attack_cooldown / 100)), 3);
 
-    private static string SkillCooldown(float cut) => cut > 0 ? Sum(0, Rounded(cut), "%") : "0.00%";
+    private static string SkillCooldown(float cut) => cut > 0 ? Sum(0, Rounded(cut), Units.Percent) : Units.Percent(Units.Number("0.00"));
 
     private static string Damage(float min, float max, float runeMin, float runeMax) =>
         WithBonus($"{Number(min + runeMin)} - {Number(max + runeMax)}", runeMin);
 
-    private static string Sum(float own, float bonus, string unit = "") => WithBonus(Number(own + bonus) + unit, bonus, unit);
+    private static string Sum(float own, float bonus, Func<string, string>? unit = null) =>
+        WithBonus((unit ?? Plain)(Number(own + bonus)), bonus, unit);
 
-    private static string WithBonus(string total, float bonus, string unit = "", string sign = "+") =>
-        bonus > 0 ? $"{total} {RuneTexts.Green($"({sign}{Number(bonus)}{unit})")}" : total;
+    /// <param name="unit">Writes a number with the stat's unit.</param>
+    private static string WithBonus(string total, float bonus, Func<string, string>? unit = null, string sign = "+") =>
+        bonus > 0 ? $"{total} {RuneTexts.Green($"({sign}{(unit ?? Plain)(Number(bonus))})")}" : total;
+
+    private static string Plain(string number) => number;
 
     private static float Rounded(float value) => (float)Math.Round(value, 2, MidpointRounding.ToEven);
 
-    private static string Number(float value) => value.ToString("G7");
+    private static string Number(float value) => Units.Number(value.ToString("G7", CultureInfo.InvariantCulture));
 }

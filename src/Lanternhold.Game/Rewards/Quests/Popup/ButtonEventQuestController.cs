@@ -3,7 +3,7 @@ namespace Lanternhold.EventQuest;
 /// <summary>The world map's quest button: it opens the quest list once the third map is reached.</summary>
 public sealed class ButtonEventQuestController : ButtonController
 {
-    private const int FirstMap = 3;
+    public const int FirstMap = 3;
 
     public override void OnClick()
     {

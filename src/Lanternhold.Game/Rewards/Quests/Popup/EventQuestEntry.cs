@@ -130,8 +130,7 @@ public sealed class EventQuestEntry : CustomMonoBehaviour
             return;
         }
 
-        timeRemainText.Text = string.Format(
-            CultureInfo.InvariantCulture, "{0} {1}d{2}h{3}m{4}s", GameTools.GetLocalization("TIME_LEFT"), left.Days, left.Hours, left.Minutes, left.Seconds);
+        timeRemainText.Text = $"{GameTools.GetLocalization("TIME_LEFT")} {Units.DaysHoursMinutesSeconds(left)}";
     }
 
     private void ShowProgress(string progress, float share, string time, float countdown)

@@ -3,10 +3,15 @@ namespace Lanternhold.EventQuest;
 /// <summary>Lists the quests: first the completed ones with their claim, then the running ones with their progress.</summary>
 public sealed class EventQuestPopup : GameplayPopupController
 {
-    /// <summary>Makes one more entry under <see cref="scrollContent"/>.</summary>
+    /// <summary>The entry placed in the list, which becomes its first entry.</summary>
+    public required EventQuestEntry sampleEntry { get; init; }
+
+    /// <summary>Makes one more entry like the sample under <see cref="scrollContent"/>.</summary>
     public required Template entryTemplate { get; init; }
 
     public required Node scrollContent { get; init; }
+
+    public required ScrollView scroll { get; init; }
 
     public required Node noEventText { get; init; }
 
@@ -15,10 +20,19 @@ public sealed class EventQuestPopup : GameplayPopupController
     /// <summary>Made on demand and kept for later openings.</summary>
     public List<EventQuestEntry> eventList { get; } = [];
 
+    public bool isInited { get; private set; }
+
     private static EventQuestSystem Quests => EventQuestSystem.Instance;
 
     public void Init()
     {
+        if (!isInited)
+        {
+            isInited = true;
+            eventList.Add(sampleEntry);
+            scroll.Rewind();
+        }
+
         Fill();
         OpenWithScaleAnimation();
     }

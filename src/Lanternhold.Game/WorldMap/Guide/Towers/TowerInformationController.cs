@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lanternhold.Guide;
 
 /// <summary>A tower's texts and numbers in the guide. Each number's label stands in a row of its own, which is hidden with it.</summary>
@@ -62,6 +60,6 @@ public sealed class TowerInformationController : Component
         ShowRow(unitHealth, trains, table.GetUnitHealth(towerID, level).ToString());
         ShowRow(unitPhysicsArmor, trains, ranks.GetArmorDescriptionByValue(table.GetUnitArmor(towerID, level)));
         ShowRow(goldProduce, earns, table.GetGoldProduce(towerID, level).ToString());
-        ShowRow(timeProduce, earns, table.GetCooldownTime(towerID, level).ToString(CultureInfo.InvariantCulture) + "s");
+        ShowRow(timeProduce, earns, Units.Seconds(table.GetCooldownTime(towerID, level)));
     }
 }

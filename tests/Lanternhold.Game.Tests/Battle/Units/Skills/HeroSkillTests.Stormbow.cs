@@ -27,7 +27,7 @@ public sealed partial class HeroSkillTests
 
     private static void ReturnWithRune(SkillField at)
     {
-        HeroParameter.Instance.UpdateStats(new HeroRune { id = HeroId.Stormbow, critical_rate = 6 });
+        HeroParameter.Instance.SetHeroRuneParameter(new HeroRune { id = HeroId.Stormbow, critical_rate = 6 });
         at.Hero.Slay();
         at.DummyNearHero(1.5f);
     }

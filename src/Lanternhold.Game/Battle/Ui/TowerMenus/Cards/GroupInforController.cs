@@ -41,7 +41,7 @@ public sealed class GroupInforController : Component
         return $"{min}-{max}";
     }
 
-    private static string Seconds(int milliseconds) => FormattableString.Invariant($"{milliseconds / 1000f}s");
+    private static string Seconds(int milliseconds) => Units.Seconds(milliseconds / 1000f);
 
     private static void ShowRow(Label label, bool isShown, string text)
     {
