@@ -13,6 +13,12 @@ public readonly struct UnitReach(CharacterModel unit)
     private readonly float meleeRange = unit.GetMeleeRange();
     private readonly float rangerRange = unit.GetRangerRange();
 
+    /// <summary>Where the ranges are measured from, on the ground.</summary>
+    public Vector2 Post => post.XY();
+
+    /// <summary>The longer of the ranges that the unit has: no enemy further from the post is covered.</summary>
+    public float Extent => isRanger ? float.MaxNumber(MathF.Abs(rangerRange), MathF.Abs(meleeRange)) : MathF.Abs(meleeRange);
+
     /// <summary>Whether the enemy is in the unit's melee range or its ranged range.</summary>
     public bool Covers(EnemyModel enemy)
     {
