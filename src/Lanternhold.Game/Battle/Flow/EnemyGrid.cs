@@ -25,11 +25,18 @@ public sealed class EnemyGrid
     private readonly List<EnemyModel> found = [];
     private long nextOrder;
 
+    /// <summary>
+    /// Counts the changes to the field: an enemy that joins or leaves, or moves after it was filed. While it stands still,
+    /// a search made again would find the same.
+    /// </summary>
+    public long Changes { get; private set; }
+
     /// <summary>Files an enemy that has just joined the end of the active list.</summary>
     internal void Add(EnemyModel enemy)
     {
         var place = enemy.GridPlace;
         (place.Grid, place.Order, place.IsStale) = (this, nextOrder++, false);
+        Changes++;
         enemy.Node.PlacementStale = place.OnMoved;
         File(place, enemy.Node.Position.XY());
     }
@@ -43,6 +50,7 @@ public sealed class EnemyGrid
         }
 
         enemy.Node.PlacementStale = null;
+        Changes++;
         TakeOut(place);
         (place.Grid, place.IsStale) = (null, false);
     }
@@ -162,6 +170,7 @@ public sealed class EnemyGrid
         {
             place.IsStale = true;
             stale.Add(place);
+            Changes++;
         }
     }
 

@@ -8,6 +8,8 @@ public class NewEntityDetectEnemyState(CharacterModel heroModel, INewFSMControll
     // The number of the last pass in which each enemy was in range.
     private readonly Dictionary<EnemyModel, int> enemyFlags = [];
     private readonly List<EnemyModel> covered = [];
+    private UnitReach reachAsSearched;
+    private long fieldAsSearched;
     private int flag = 1;
     private float countdown;
 
@@ -32,8 +34,8 @@ public class NewEntityDetectEnemyState(CharacterModel heroModel, INewFSMControll
         flag++;
         FindCovered(olderThan: long.MaxValue);
 
-        // Newest first. An input can strike and kill, so enemies may leave, and the unit may move or change: after each the
-        // search is made again, for the enemies older than the one that gave it.
+        // Newest first. An input can strike and kill, so enemies may leave, and the unit may move or change: after an input
+        // that changed anything the search is made again, for the enemies older than the one that gave it.
         for (var i = covered.Count - 1; i >= 0; i--)
         {
             var enemy = covered[i];
@@ -41,8 +43,11 @@ public class NewEntityDetectEnemyState(CharacterModel heroModel, INewFSMControll
             {
                 var order = enemy.GridPlace.Order;
                 fsmController.GetCurrentState().OnInput(StateInputType.MonsterInAtkRange, enemy);
-                FindCovered(olderThan: order);
-                i = covered.Count;
+                if (GameData.Instance.EnemyGrid.Changes != fieldAsSearched || new UnitReach(heroModel) != reachAsSearched)
+                {
+                    FindCovered(olderThan: order);
+                    i = covered.Count;
+                }
             }
 
             enemyFlags[enemy] = flag;
@@ -53,7 +58,7 @@ public class NewEntityDetectEnemyState(CharacterModel heroModel, INewFSMControll
     private void FindCovered(long olderThan)
     {
         var grid = GameData.Instance.EnemyGrid;
-        var reach = new UnitReach(heroModel);
+        var reach = reachAsSearched = new UnitReach(heroModel);
         covered.Clear();
         foreach (var enemy in grid.Near(reach.Post, reach.Extent))
         {
@@ -64,5 +69,6 @@ public class NewEntityDetectEnemyState(CharacterModel heroModel, INewFSMControll
         }
 
         grid.SortOldestFirst(covered);
+        fieldAsSearched = grid.Changes;
     }
 }

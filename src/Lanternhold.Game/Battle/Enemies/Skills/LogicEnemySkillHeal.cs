@@ -16,7 +16,7 @@ public sealed class LogicEnemySkillHeal : EnemyHealingCast
         var (centre, range) = (Centre, Range);
         foreach (var enemy in GameData.Instance.EnemyGrid.Near(centre, range))
         {
-            if (GameData.IsInRange(enemy, centre, range) && IsWounded(enemy))
+            if (IsWounded(enemy) && GameData.IsInRange(enemy, centre, range))
             {
                 return true;
             }
