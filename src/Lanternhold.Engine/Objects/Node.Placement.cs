@@ -10,6 +10,12 @@ public sealed partial class Node
     private float worldZ;
     private bool moved = true;
 
+    /// <summary>
+    /// Told when the object's place in the world goes stale: at its first move, or an ancestor's, after the place was last read.
+    /// A watcher that keeps a copy of the place can read it again then, and hear of the next move.
+    /// </summary>
+    public Action? PlacementStale { get; set; }
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -108,6 +114,7 @@ public sealed partial class Node
         }
 
         moved = true;
+        PlacementStale?.Invoke();
         foreach (var child in children)
         {
             child.MarkMoved();

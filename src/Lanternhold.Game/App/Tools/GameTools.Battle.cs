@@ -40,13 +40,16 @@ public static partial class GameTools
     {
         inRange.Clear();
         var squaredRange = commonAttackDamage.aoeRange * commonAttackDamage.aoeRange;
-        foreach (var enemy in GameData.Instance.ListActiveEnemy)
+        var grid = GameData.Instance.EnemyGrid;
+        foreach (var enemy in grid.Near(sourcePos.XY(), commonAttackDamage.aoeRange))
         {
             if (commonAttackDamage.targetType.Reaches(enemy) && GameData.SqrDistance(sourcePos, enemy.Node.Position) <= squaredRange)
             {
                 inRange.Add(enemy);
             }
         }
+
+        grid.SortOldestFirst(inRange);
     }
 
     public static List<EnemyModel> GetListEnemiesInRange(Node sources, CommonAttackDamage commonAttackDamage) =>

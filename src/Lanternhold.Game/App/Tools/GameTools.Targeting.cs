@@ -41,13 +41,12 @@ public static partial class GameTools
     public static EnemyModel? GetEnemyWithHighestScore(CharacterModel hero)
     {
         var (best, bestScore) = (default(EnemyModel), LowestScore);
-        var enemies = GameData.Instance.ListActiveEnemy;
         var reach = new UnitReach(hero);
-        for (var i = enemies.Count - 1; i >= 0; i--)
+        foreach (var enemy in GameData.Instance.EnemyGrid.Near(reach.Post, reach.Extent))
         {
-            var enemy = enemies[i];
             var isCandidate = !enemy.IsInTunnel && reach.Covers(enemy);
-            if (isCandidate && GetEnemyScore(hero, enemy) is var score && score > bestScore)
+            if (isCandidate && GetEnemyScore(hero, enemy) is var score
+                && (score > bestScore || (score == bestScore && best != null && EnemyGrid.IsNewer(enemy, best))))
             {
                 (best, bestScore) = (enemy, score);
             }

@@ -17,6 +17,7 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
     private float timeTrackingUpdateCachePos = CacheInterval;
     private bool updatePhase = true;
     private bool isReturning;
+    private EnemyGridPlace? gridPlace;
 
     /// <summary>The hit moment of the melee animation.</summary>
     public event Action? OnHitAllyEvent;
@@ -94,6 +95,9 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
 
     /// <summary>How far from its centre a melee fighter stands, in world units.</summary>
     public float BodyRadius => enemy.body_size / GameData.PIXEL_PER_UNIT;
+
+    /// <summary>Where the battle's grid has the enemy filed.</summary>
+    internal EnemyGridPlace GridPlace => gridPlace ??= new(this);
 
     /// <summary>Mirrors membership of the battle's active list, so that the test costs nothing.</summary>
     internal bool IsListed { get; set; }

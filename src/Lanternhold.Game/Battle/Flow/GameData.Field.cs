@@ -19,6 +19,9 @@ public sealed partial class GameData
 
     public List<EnemyModel> ListOnScreenEnemy { get; } = [];
 
+    /// <summary>The active enemies by where they stand, for searches around a point.</summary>
+    public EnemyGrid EnemyGrid { get; } = new();
+
     public List<TowerModel> ListActiveTower { get; } = [];
 
     /// <summary>Heroes, pets and allies.</summary>
@@ -98,6 +101,7 @@ public sealed partial class GameData
         {
             enemy.IsListed = true;
             ListActiveEnemy.Add(enemy);
+            EnemyGrid.Add(enemy);
         }
     }
 
@@ -107,6 +111,7 @@ public sealed partial class GameData
         {
             enemy.IsListed = false;
             ListActiveEnemy.Remove(enemy);
+            EnemyGrid.Remove(enemy);
         }
     }
 
@@ -118,14 +123,20 @@ public sealed partial class GameData
     public void GetInRangeEnemies(Vector2 centerPoint, float range, List<EnemyModel> inRangeEnemies)
     {
         inRangeEnemies.Clear();
-        foreach (var enemy in ListActiveEnemy)
+        foreach (var enemy in EnemyGrid.Near(centerPoint, range))
         {
-            if (!enemy.IsUnderground && Vector2.DistanceSquared(enemy.Node.Position.XY(), centerPoint) <= range * range)
+            if (IsInRange(enemy, centerPoint, range))
             {
                 inRangeEnemies.Add(enemy);
             }
         }
+
+        EnemyGrid.SortOldestFirst(inRangeEnemies);
     }
+
+    /// <summary>The test of <see cref="GetInRangeEnemies"/>.</summary>
+    public static bool IsInRange(EnemyModel enemy, Vector2 centerPoint, float range) =>
+        !enemy.IsUnderground && Vector2.DistanceSquared(enemy.Node.Position.XY(), centerPoint) <= range * range;
 
     /// <summary>The oldest enemy on screen, unless one of the kind asked for is healthier; none if that one is out of reach.</summary>
     public EnemyModel? getEnemyWithHighestHealth(bool isFlyEnemy, bool isUndergroundEnemy)

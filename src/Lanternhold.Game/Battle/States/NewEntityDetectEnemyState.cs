@@ -7,6 +7,9 @@ public class NewEntityDetectEnemyState(CharacterModel heroModel, INewFSMControll
 
     // The number of the last pass in which each enemy was in range.
     private readonly Dictionary<EnemyModel, int> enemyFlags = [];
+    private readonly List<EnemyModel> covered = [];
+    private UnitReach reachAsSearched;
+    private long fieldAsSearched;
     private int flag = 1;
     private float countdown;
 
@@ -29,25 +32,43 @@ public class NewEntityDetectEnemyState(CharacterModel heroModel, INewFSMControll
     private void DetectNewEnemyInRange()
     {
         flag++;
-        var enemies = GameData.Instance.ListActiveEnemy;
-        var reach = new UnitReach(heroModel);
+        FindCovered(olderThan: long.MaxValue);
 
-        // An input can strike and kill, so the list may shrink under the walk, and the unit may move or change.
-        for (var i = enemies.Count - 1; i >= 0; i = Math.Min(i, enemies.Count) - 1)
+        // Newest first. An input can strike and kill, so enemies may leave, and the unit may move or change: after an input
+        // that changed anything the search is made again, for the enemies older than the one that gave it.
+        for (var i = covered.Count - 1; i >= 0; i--)
         {
-            var enemy = enemies[i];
-            if (!reach.Covers(enemy))
-            {
-                continue;
-            }
-
+            var enemy = covered[i];
             if (enemyFlags.GetValueOrDefault(enemy, -1) < flag - 1)
             {
+                var order = enemy.GridPlace.Order;
                 fsmController.GetCurrentState().OnInput(StateInputType.MonsterInAtkRange, enemy);
-                reach = new UnitReach(heroModel);
+                if (GameData.Instance.EnemyGrid.Changes != fieldAsSearched || new UnitReach(heroModel) != reachAsSearched)
+                {
+                    FindCovered(olderThan: order);
+                    i = covered.Count;
+                }
             }
 
             enemyFlags[enemy] = flag;
         }
+    }
+
+    /// <summary>The enemies in the unit's reach as it stands now that joined the field before the given turn, oldest first.</summary>
+    private void FindCovered(long olderThan)
+    {
+        var grid = GameData.Instance.EnemyGrid;
+        var reach = reachAsSearched = new UnitReach(heroModel);
+        covered.Clear();
+        foreach (var enemy in grid.Near(reach.Post, reach.Extent))
+        {
+            if (enemy.GridPlace.Order < olderThan && reach.Covers(enemy))
+            {
+                covered.Add(enemy);
+            }
+        }
+
+        grid.SortOldestFirst(covered);
+        fieldAsSearched = grid.Changes;
     }
 }

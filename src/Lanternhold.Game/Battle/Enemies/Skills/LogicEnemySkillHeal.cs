@@ -10,11 +10,13 @@ public sealed class LogicEnemySkillHeal : EnemyHealingCast
     /// <summary>In table pixels.</summary>
     public required float skillRange { get; init; }
 
+    /// <summary>Asked in every frame while the skill is ready, so it looks at the enemies nearby in whatever order they come.</summary>
     protected override bool HasOccasion()
     {
-        foreach (var enemy in Neighbours())
+        var (centre, range) = (Centre, Range);
+        foreach (var enemy in GameData.Instance.EnemyGrid.Near(centre, range))
         {
-            if (IsWounded(enemy))
+            if (IsWounded(enemy) && GameData.IsInRange(enemy, centre, range))
             {
                 return true;
             }
@@ -31,9 +33,13 @@ public sealed class LogicEnemySkillHeal : EnemyHealingCast
         }
     }
 
+    private Vector2 Centre => EnemyModel.Node.Position.XY();
+
+    private float Range => skillRange / GameData.PIXEL_PER_UNIT;
+
     private List<EnemyModel> Neighbours()
     {
-        GameData.Instance.GetInRangeEnemies(EnemyModel.Node.Position.XY(), skillRange / GameData.PIXEL_PER_UNIT, inRangeEnemies);
+        GameData.Instance.GetInRangeEnemies(Centre, Range, inRangeEnemies);
         return inRangeEnemies;
     }
 }

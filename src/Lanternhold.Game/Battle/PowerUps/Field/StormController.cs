@@ -5,6 +5,7 @@ public sealed class StormController : FieldObjectController
 {
     // Each tick starts a push. Pushes that overlap share these, and the newer starts them afresh.
     private readonly List<EnemyModel> pushedbackEnemies = [];
+    private readonly List<EnemyModel> nearby = [];
     private readonly HashSet<int> collidedFlag = [];
     private float distanceLeft;
 
@@ -63,11 +64,12 @@ public sealed class StormController : FieldObjectController
             return;
         }
 
-        var enemies = GameData.Instance.ListActiveEnemy;
-        for (int i = enemies.Count - 1; i >= 0; i--)
+        GameData.Instance.EnemyGrid.NearOldestFirst(Node.Position.XY(), aoeRange, nearby);
+        for (int i = nearby.Count - 1; i >= 0; i--)
         {
-            var enemy = enemies[i];
-            if (GameData.SqrDistance(Node, enemy.Node) <= aoeRange * aoeRange && CanBeCaught(enemy) && collidedFlag.Add(enemy.InstanceId))
+            var enemy = nearby[i];
+            var isCaught = enemy.IsListed && GameData.SqrDistance(Node, enemy.Node) <= aoeRange * aoeRange && CanBeCaught(enemy);
+            if (isCaught && collidedFlag.Add(enemy.InstanceId))
             {
                 pushedbackEnemies.Add(enemy);
                 enemy.EnterSpecialState(pushTime, EnemyAnimationController.animIdle);

@@ -6,6 +6,7 @@ public sealed class TowerAttackAnimLineController : TowerController
     private const float StartDistance = 0.4f;
 
     private readonly HashSet<int> enemyFlag = [];
+    private readonly List<EnemyModel> nearby = [];
     private Vector3 moveDir;
     private Vector3 endPos;
     private float moveDisLeft;
@@ -73,17 +74,29 @@ public sealed class TowerAttackAnimLineController : TowerController
         lazeController.Init();
     }
 
-    private EnemyModel? NewestBomberWithin(float range) =>
-        GameData.Instance.ListActiveEnemy.FindLast(enemy =>
-            enemy.Id == EnemyId.FenBomber && GameData.SqrDistance(TowerModel.Node, enemy.Node) <= range * range);
+    private EnemyModel? NewestBomberWithin(float range)
+    {
+        EnemyModel? newest = null;
+        foreach (var enemy in GameData.Instance.EnemyGrid.Near(TowerModel.Node.Position.XY(), range))
+        {
+            var isBomber = enemy.Id == EnemyId.FenBomber && GameData.SqrDistance(TowerModel.Node, enemy.Node) <= range * range;
+            if (isBomber && EnemyGrid.IsNewer(enemy, newest))
+            {
+                newest = enemy;
+            }
+        }
+
+        return newest;
+    }
 
     private void BurnEnemiesAtEnd()
     {
-        var enemies = GameData.Instance.ListActiveEnemy;
-        for (var i = enemies.Count - 1; i >= 0; i--)
+        GameData.Instance.EnemyGrid.NearOldestFirst(endPos.XY(), bulletRadius, nearby);
+        for (var i = nearby.Count - 1; i >= 0; i--)
         {
-            var enemy = enemies[i];
-            if (GameData.SqrDistance(endPos, enemy.Node.Position) < bulletRadius * bulletRadius && enemyFlag.Add(enemy.InstanceId))
+            var enemy = nearby[i];
+            var isReached = enemy.IsListed && GameData.SqrDistance(endPos, enemy.Node.Position) < bulletRadius * bulletRadius;
+            if (isReached && enemyFlag.Add(enemy.InstanceId))
             {
                 enemy.ProcessDamage(DamageType.Range, NewDamage());
             }

@@ -4,6 +4,7 @@ namespace Lanternhold.Gameplay;
 public sealed class TowerFindEnemyController : TowerController
 {
     private readonly List<EnemyModel> targets = [];
+    private readonly List<EnemyModel> candidates = [];
 
     public event Action<EnemyModel>? OnTargetRemoved;
 
@@ -57,18 +58,27 @@ public sealed class TowerFindEnemyController : TowerController
         }
     }
 
+    /// <summary>The oldest that can be held, up to the number wanted.</summary>
     private void FindNewTargets()
     {
         var reachesAir = TowerModel.OriginalParameter.isAirAttack;
-        foreach (var enemy in GameData.Instance.ListActiveEnemy)
+        var grid = GameData.Instance.EnemyGrid;
+        candidates.Clear();
+        foreach (var enemy in grid.Near(TowerModel.Node.Position.XY(), BuffedAttackRangeMax))
         {
             if ((reachesAir || !enemy.IsAir) && !enemy.IsUnderground && CanBeHeld(enemy) && !targets.Contains(enemy))
             {
-                targets.Add(enemy);
-                if (targets.Count == DesiredTargetsNumber)
-                {
-                    return;
-                }
+                candidates.Add(enemy);
+            }
+        }
+
+        grid.SortOldestFirst(candidates);
+        foreach (var enemy in candidates)
+        {
+            targets.Add(enemy);
+            if (targets.Count == DesiredTargetsNumber)
+            {
+                return;
             }
         }
     }

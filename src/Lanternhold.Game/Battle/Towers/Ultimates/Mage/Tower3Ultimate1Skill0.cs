@@ -8,6 +8,7 @@ public sealed class Tower3Ultimate1Skill0() : TimedTowerUltimate(TowerId.Mage, u
 
     // A second purchase can send a dragon while the first is still out.
     private readonly List<Node> dragonsOut = [];
+    private readonly List<EnemyModel> nearby = [];
     private int maxEnemyAffected;
     private float distance;
     private CommonAttackDamage commonAttackDamage = new();
@@ -105,10 +106,11 @@ public sealed class Tower3Ultimate1Skill0() : TimedTowerUltimate(TowerId.Mage, u
 
     private void Catch(Node dragon, List<EnemyModel> caught, HashSet<int> collidedFlag, float pushTime)
     {
-        foreach (var enemy in GameData.Instance.ListActiveEnemy)
+        GameData.Instance.EnemyGrid.NearOldestFirst(dragon.Position.XY(), dragonRadius, nearby);
+        foreach (var enemy in nearby)
         {
             var isTouched = GameData.SqrDistance(dragon, enemy.Node) <= dragonRadius * dragonRadius;
-            if (isTouched && enemy.monsterPathData != null && CanBeMoved(enemy) && collidedFlag.Add(enemy.InstanceId))
+            if (isTouched && enemy.IsListed && enemy.monsterPathData != null && CanBeMoved(enemy) && collidedFlag.Add(enemy.InstanceId))
             {
                 caught.Add(enemy);
                 enemy.EnterSpecialState(pushTime, EnemyAnimationController.animIdle);

@@ -97,16 +97,17 @@ public sealed class Pet1003Skill : PetSkill
 
     private EnemyModel? Search(float range)
     {
-        var enemies = GameData.Instance.ListActiveEnemy;
-        for (var i = enemies.Count - 1; i >= 0; i--)
+        EnemyModel? newest = null;
+        foreach (var enemy in GameData.Instance.EnemyGrid.Near(heroModel.Node.Position.XY(), range))
         {
-            if (!enemies[i].IsUnderground && GameData.SqrDistance(enemies[i].Node, heroModel.Node) < range * range)
+            var isNear = !enemy.IsUnderground && GameData.SqrDistance(enemy.Node, heroModel.Node) < range * range;
+            if (isNear && EnemyGrid.IsNewer(enemy, newest))
             {
-                return enemies[i];
+                newest = enemy;
             }
         }
 
-        return null;
+        return newest;
     }
 
     private IEnumerator<Wait> Attack(EnemyModel enemy)

@@ -33,16 +33,16 @@ public abstract class PetSkill : HeroSkillCommon
     /// <summary>The newest enemy near the pet's post that passes the test.</summary>
     protected EnemyModel? NewestInMeleeRange(Predicate<EnemyModel>? isWanted = null)
     {
-        var enemies = GameData.Instance.ListActiveEnemy;
-        for (var i = enemies.Count - 1; i >= 0; i--)
+        EnemyModel? newest = null;
+        foreach (var enemy in GameData.Instance.EnemyGrid.Near(heroModel.GetAssignedPosition().XY(), heroModel.GetMeleeRange()))
         {
-            if (heroModel.IsInMeleeRange(enemies[i]) && (isWanted == null || isWanted(enemies[i])))
+            if (EnemyGrid.IsNewer(enemy, newest) && heroModel.IsInMeleeRange(enemy) && (isWanted == null || isWanted(enemy)))
             {
-                return enemies[i];
+                newest = enemy;
             }
         }
 
-        return null;
+        return newest;
     }
 
     protected void FaceTowards(Vector3 point) => heroModel.Node.FaceTowards(point);

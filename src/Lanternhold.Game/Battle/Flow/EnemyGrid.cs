@@ -1,0 +1,205 @@
+using System.Runtime.InteropServices;
+
+namespace Lanternhold.Gameplay;
+
+/// <summary>
+/// The listed enemies sorted into square cells by where they stand, so that a search around a point looks at the enemies
+/// near it and not at the whole field. An enemy's object tells the grid when it moves, and the grid files it again at the
+/// next search, so that a search sees every enemy where it stands at that moment. Each enemy keeps its turn in the active
+/// list, so that a caller that picks by the list's order picks the same as a walk of the whole list would.
+/// </summary>
+public sealed class EnemyGrid
+{
+    /// <summary>In world units: about the reach of the shortest searches, so that one looks at a few cells.</summary>
+    private const float CellSize = 1f;
+
+    /// <summary>The cells cover this many units each way from the middle of the field; an enemy beyond is filed at the edge.</summary>
+    private const int Side = 64;
+
+    /// <summary>How far past its reach a search looks, so that rounding in the callers' own distance tests can lose nothing.</summary>
+    private const float Slack = 1e-4f;
+
+    private readonly List<Entry>[] cells = [.. Enumerable.Range(0, Side * Side).Select(_ => new List<Entry>())];
+    private readonly List<EnemyGridPlace> stale = [];
+    private readonly List<long> orders = [];
+    private readonly List<EnemyModel> found = [];
+    private long nextOrder;
+
+    /// <summary>
+    /// Counts the changes to the field: an enemy that joins or leaves, or moves after it was filed. While it stands still,
+    /// a search made again would find the same.
+    /// </summary>
+    public long Changes { get; private set; }
+
+    /// <summary>Files an enemy that has just joined the end of the active list.</summary>
+    internal void Add(EnemyModel enemy)
+    {
+        var place = enemy.GridPlace;
+        (place.Grid, place.Order, place.IsStale) = (this, nextOrder++, false);
+        Changes++;
+        enemy.Node.PlacementStale = place.OnMoved;
+        File(place, enemy.Node.Position.XY());
+    }
+
+    internal void Remove(EnemyModel enemy)
+    {
+        var place = enemy.GridPlace;
+        if (place.Grid != this)
+        {
+            return;
+        }
+
+        enemy.Node.PlacementStale = null;
+        Changes++;
+        TakeOut(place);
+        (place.Grid, place.IsStale) = (null, false);
+    }
+
+    /// <summary>
+    /// The listed enemies within <paramref name="reach"/> of <paramref name="centre"/> on the ground, in no particular order:
+    /// every enemy that a search of the whole list would find at that distance, and perhaps some a hair beyond, which the
+    /// caller's own test turns away. A caller that picks by the list's order sorts what it keeps with
+    /// <see cref="SortOldestFirst"/>, or compares with <see cref="IsNewer"/>. The answer holds until the next search; a caller
+    /// that may search again while it walks the answer, by striking an enemy for one, copies it first.
+    /// </summary>
+    public ReadOnlySpan<EnemyModel> Near(Vector2 centre, float reach)
+    {
+        FileTheMoved();
+        found.Clear();
+        reach = MathF.Abs(reach) * (1 + Slack) + Slack;
+        var (left, right) = (CellOf(centre.X - reach), CellOf(centre.X + reach));
+        var (bottom, top) = (CellOf(centre.Y - reach), CellOf(centre.Y + reach));
+        for (var row = bottom; row <= top; row++)
+        {
+            for (var column = left; column <= right; column++)
+            {
+                foreach (var entry in cells[(row * Side) + column])
+                {
+                    if (Vector2.DistanceSquared(entry.At, centre) <= reach * reach)
+                    {
+                        found.Add(entry.Place.Enemy);
+                    }
+                }
+            }
+        }
+
+        return CollectionsMarshal.AsSpan(found);
+    }
+
+    /// <summary>
+    /// As <see cref="Near(Vector2, float)"/>, oldest first, into a list of the caller's: for a walk that may strike, and so
+    /// search again, on the way. An enemy that has left the field by the time the walk reaches it is no longer listed.
+    /// </summary>
+    public void NearOldestFirst(Vector2 centre, float reach, List<EnemyModel> into)
+    {
+        into.Clear();
+        into.AddRange(Near(centre, reach));
+        SortOldestFirst(into);
+    }
+
+    /// <summary>Puts listed enemies in the order of the active list.</summary>
+    public void SortOldestFirst(List<EnemyModel> enemies)
+    {
+        if (enemies.Count < 2)
+        {
+            return;
+        }
+
+        orders.Clear();
+        foreach (var enemy in enemies)
+        {
+            orders.Add(enemy.GridPlace.Order);
+        }
+
+        CollectionsMarshal.AsSpan(orders).Sort(CollectionsMarshal.AsSpan(enemies));
+    }
+
+    /// <summary>Whether a listed enemy comes after another, or the other is none.</summary>
+    public static bool IsNewer(EnemyModel enemy, EnemyModel? than) => than is null || enemy.GridPlace.Order > than.GridPlace.Order;
+
+    /// <summary>The cell along one axis; one that is not a number goes to the first.</summary>
+    private static int CellOf(float coordinate) =>
+        float.IsNaN(coordinate) ? 0 : (int)Math.Clamp(MathF.Floor(coordinate / CellSize) + (Side / 2), 0, Side - 1);
+
+    private static int CellOf(Vector2 point) => (CellOf(point.Y) * Side) + CellOf(point.X);
+
+    private void FileTheMoved()
+    {
+        foreach (var place in stale)
+        {
+            if (place.IsStale && place.Grid == this)
+            {
+                place.IsStale = false;
+                var at = place.Enemy.Node.Position.XY();
+                if (CellOf(at) == place.Cell)
+                {
+                    cells[place.Cell][place.Slot] = new Entry(place, at);
+                }
+                else
+                {
+                    TakeOut(place);
+                    File(place, at);
+                }
+            }
+        }
+
+        stale.Clear();
+    }
+
+    private void File(EnemyGridPlace place, Vector2 at)
+    {
+        place.Cell = CellOf(at);
+        var cell = cells[place.Cell];
+        place.Slot = cell.Count;
+        cell.Add(new Entry(place, at));
+    }
+
+    /// <summary>The last of the cell takes the place of the one that leaves: order within a cell does not matter.</summary>
+    private void TakeOut(EnemyGridPlace place)
+    {
+        var cell = cells[place.Cell];
+        var last = cell[^1];
+        cell[place.Slot] = last;
+        last.Place.Slot = place.Slot;
+        cell.RemoveAt(cell.Count - 1);
+    }
+
+    internal void MarkStale(EnemyGridPlace place)
+    {
+        if (!place.IsStale)
+        {
+            place.IsStale = true;
+            stale.Add(place);
+            Changes++;
+        }
+    }
+
+    private readonly record struct Entry(EnemyGridPlace Place, Vector2 At);
+}
+
+/// <summary>Where one enemy is filed in the grid of the battle that lists it.</summary>
+internal sealed class EnemyGridPlace
+{
+    public EnemyGridPlace(EnemyModel enemy)
+    {
+        Enemy = enemy;
+        OnMoved = () => Grid?.MarkStale(this);
+    }
+
+    public EnemyModel Enemy { get; }
+
+    /// <summary>None while the enemy is not listed.</summary>
+    public EnemyGrid? Grid { get; set; }
+
+    /// <summary>The enemy's turn in the active list: higher for one that joined later.</summary>
+    public long Order { get; set; }
+
+    public int Cell { get; set; }
+
+    public int Slot { get; set; }
+
+    /// <summary>The enemy moved since it was last filed.</summary>
+    public bool IsStale { get; set; }
+
+    public Action OnMoved { get; }
+}
