@@ -39,6 +39,17 @@ public sealed class CardTests() : InBattle(mapId: 2)
     }
 
     [Fact]
+    public void The_buttons_go_when_the_battle_is_lost()
+    {
+        Game.SpawnDummy(EnemyId.Wolf, Vector2.Zero);
+        Game.Until(() => Game.IsShown(EnemyButton));
+
+        GameplayManager.Instance.gameLogicController.Defeated();
+        Game.Wait(1f);
+        Assert.False(Game.IsShown(EnemyButton));
+    }
+
+    [Fact]
     public void A_button_that_is_left_alone_goes_after_a_minute()
     {
         Game.SpawnDummy(EnemyId.Goblin, Vector2.Zero);
