@@ -104,6 +104,20 @@ public sealed class CardTests() : InBattle(mapId: 2)
         }
     }
 
+    [Theory]
+    [InlineData(Languages.English, "Level 4")]
+    [InlineData(Config.LANGUAGE_KEY_GERMAN, "Stufe 4")]
+    public void A_new_towers_card_gives_its_level_in_the_players_language(string language, string level)
+    {
+        Config.Instance.LanguageID = language;
+        CommonData.Instance.multiLanguaguageDataReader.ReloadParameters();
+        Game.ShowsNewTowerCard = true;
+        Game.StartBattle(mapId: 3);
+        Game.Wait(3);
+
+        Assert.Equal(level, Game.Read($"{TowerCard}/Level"));
+    }
+
     [Fact]
     public void The_preview_lists_one_gate_beside_its_button_until_the_player_looks_away_or_calls()
     {
