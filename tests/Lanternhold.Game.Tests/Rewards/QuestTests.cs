@@ -8,6 +8,7 @@ public sealed class QuestTests : WorldMapTest
     private const int KillGoblins = 2;
     private const int WinTwice = 4;
     private const int UseShieldbearer = 7;
+    private const int EarnGold = 6;
 
     private static EventQuestSystem Quests => EventQuestSystem.Instance;
 
@@ -81,6 +82,20 @@ public sealed class QuestTests : WorldMapTest
         Assert.Single(WidgetQuery.Matching("Quest"));
         Game.Restart();
         Assert.Empty(Quests.unclaimedRewardList);
+    }
+
+    [Fact]
+    public void ClaimingAPowerUpTakesTheBadgeOffAtOnce()
+    {
+        Campaign.Reach(3);
+        Run(EarnGold);
+        GameEventCenter.Instance.Trigger(GameEventType.EventEarnGold, new EventTriggerData(EventTriggerType.EarnGold, 3000, true));
+        Arrive();
+        Assert.True(Game.IsShown("QuestsHolder/Badge"));
+
+        Choose("Quests", "Claim");
+        Assert.Equal(1, ReadWriteDataPowerUpItem.Instance.GetCurrentItemQuantity(PowerUpId.GoldChest));
+        Assert.False(Game.IsShown("QuestsHolder/Badge"));
     }
 
     [Fact]

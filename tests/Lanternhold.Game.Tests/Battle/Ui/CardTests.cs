@@ -39,6 +39,17 @@ public sealed class CardTests() : InBattle(mapId: 2)
     }
 
     [Fact]
+    public void The_buttons_go_when_the_battle_is_lost()
+    {
+        Game.SpawnDummy(EnemyId.Wolf, Vector2.Zero);
+        Game.Until(() => Game.IsShown(EnemyButton));
+
+        GameplayManager.Instance.gameLogicController.Defeated();
+        Game.Wait(1f);
+        Assert.False(Game.IsShown(EnemyButton));
+    }
+
+    [Fact]
     public void A_button_that_is_left_alone_goes_after_a_minute()
     {
         Game.SpawnDummy(EnemyId.Goblin, Vector2.Zero);
@@ -91,6 +102,20 @@ public sealed class CardTests() : InBattle(mapId: 2)
             Game.Wait(0.3f);
             Assert.Equal((false, false), (Game.IsShown(TowerCard), Battle.IsPause));
         }
+    }
+
+    [Theory]
+    [InlineData(Languages.English, "Level 4")]
+    [InlineData(Config.LANGUAGE_KEY_GERMAN, "Stufe 4")]
+    public void A_new_towers_card_gives_its_level_in_the_players_language(string language, string level)
+    {
+        Config.Instance.LanguageID = language;
+        CommonData.Instance.multiLanguaguageDataReader.ReloadParameters();
+        Game.ShowsNewTowerCard = true;
+        Game.StartBattle(mapId: 3);
+        Game.Wait(3);
+
+        Assert.Equal(level, Game.Read($"{TowerCard}/Level"));
     }
 
     [Fact]

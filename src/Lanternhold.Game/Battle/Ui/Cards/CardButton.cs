@@ -19,6 +19,15 @@ public abstract class CardButton : ButtonController
         HideButton();
     }
 
+    /// <summary>Goes with the rest of the battle's interface once the battle is over, when its card could not be read.</summary>
+    protected override void OnUpdate()
+    {
+        if (GameData.Instance.IsGameOver)
+        {
+            HideButton();
+        }
+    }
+
     protected abstract void Announce();
 
     protected abstract void ShowCard();

@@ -1,6 +1,6 @@
 namespace Lanternhold.Gameplay.NewTower;
 
-/// <summary>Writes a tower's name and level when it is first shown.</summary>
+/// <summary>Writes a tower's name and level, in the player's language, when it is first shown.</summary>
 public sealed class TowerAvatarController : Component
 {
     public required Label towerNameText { get; init; }
@@ -14,6 +14,6 @@ public sealed class TowerAvatarController : Component
     protected override void OnStarted()
     {
         towerNameText.Text = TowerDescription.Instance.GetTowerName(towerID) ?? "";
-        towerLevelText.Text = $"Level {towerLevel + 1}";
+        towerLevelText.Text = $"{GameTools.GetLocalization("LEVEL")} {towerLevel + 1}";
     }
 }

@@ -106,6 +106,9 @@ public sealed class EventQuestEntry : CustomMonoBehaviour
         LifetimeCanvas.Instance.RewardPopupController.Init(rewards);
         PlatformSpecificServicesProvider.Services.Analytics.SendEvent_CompleteEvent(row.eventid);
         eventPopup.UpdateEventList(this);
+
+        // A power-up reward moves no gems, which is what the red dots listen for.
+        WorldMap.WorldMapNotificationManager.Instance.RefreshAllNotifyStatus();
     }
 
     protected override void OnUpdate()
