@@ -13,7 +13,7 @@ internal static class LookSamples
         ("Flip, turn, tilt, fade", Turns),
         ("Pop, orbix, shown", Pops),
         ("Lend, skew", Lend),
-        ("Shadow, along path", Trail),
+        ("Shadow, path, beam", Trail),
     ];
 
     /// <summary>A gem mirrored twice a second, a coin turning like one on a table, a tilted arrow, and sparks that destroy themselves.</summary>
@@ -47,7 +47,7 @@ internal static class LookSamples
             pop.ButtonOpen);
     }
 
-    /// <summary>An arrow that chases the star and points where it goes, with a shadow mirrored through it.</summary>
+    /// <summary>An arrow that chases the star and points where it goes, with a shadow mirrored through it and a beam that reaches it now and then.</summary>
     private static void Trail(SampleTile tile)
     {
         var arrow = tile.Token(picture: Icons.ArrowRight);
@@ -56,6 +56,10 @@ internal static class LookSamples
         var shadow = tile.Token(0f, 0.12f, Icons.ArrowRight);
         shadow.Require<SpriteRenderer>().Color = Color.Black with { A = 0.35f };
         shadow.Add(new ShadowController { target = arrow });
+        var beam = tile.At(-0.5f, -0.3f);
+        var spark = beam.Add(new ParticleEmitter { Rate = 40f, Loop = true, Speed = (0f, 0f), Lifetime = (0.25f, 0.25f), StartSize = 1f });
+        var electric = beam.Add(new ElectricAnimation { particle = spark });
+        tile.Cycle(() => electric.Init(arrow, lifeTime: 0.88f));
     }
 
     /// <summary>A skewed gem, whose top corners lean left and right, lent to a turning hub a moment after it is asked and taken back.</summary>
