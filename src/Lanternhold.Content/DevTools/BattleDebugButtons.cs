@@ -2,7 +2,7 @@ using Lanternhold.DevTools;
 
 namespace Lanternhold.Content;
 
-/// <summary>The developer's buttons on the battle's HUD: more lives, more gold, more speed, and a wave to jump to.</summary>
+/// <summary>The developer's buttons on the battle's HUD: more lives, more gold, more speed, a wave to jump to, and how many towers stand.</summary>
 internal static class BattleDebugButtons
 {
     private const int HealthAmount = 10;
@@ -15,7 +15,7 @@ internal static class BattleDebugButtons
             return;
         }
 
-        var column = top.Plate("Debug", TopRight(180, 236, 12, 110)).Column("Buttons", Within(10, 10, 10, 10), spacing: 8, alignment: 0.5f);
+        var column = top.Plate("Debug", TopRight(180, 272, 12, 110)).Column("Buttons", Within(10, 10, 10, 10), spacing: 8, alignment: 0.5f);
         var row = column.Row("Gifts", Sized(160, 62), spacing: 8);
         var health = row.RoundButton("MoreHealth", Tone.Red, Icons.Heart, BattleHud.ToolSize);
         health.OnClick(health.Node.Add(new GetMoreHealth { healthAmount = HealthAmount }).OnClick);
@@ -27,5 +27,7 @@ internal static class BattleDebugButtons
         var field = wave.TextField("WaveNumber", "Wave", Sized(80, 44), limit: 3);
         var jump = wave.Button("SetWave", Tone.Green, "Set", Sized(74, 44));
         jump.OnClick(jump.Node.Add(new SetCustomWaveTest { waveInput = field }).OnSetWaveBtnClicked);
+        var towers = column.Stat("Towers", Icons.Hammer, Style.Number.Sized(20).OneLine, Sized(120, 28));
+        towers.Node.Add(new TowerCounter { text = towers.Label });
     }
 }

@@ -154,6 +154,25 @@ public sealed class TestPanelTests
     }
 
     [Fact]
+    public void The_tower_count_follows_towers_built_and_sold()
+    {
+        using var game = new GameSession(showDeveloperTools: true);
+        game.StartBattle(0);
+        game.Until(() => !Loading.Instance.IsLoading);
+        int standing = GameData.Instance.ListActiveTower.Count;
+        Assert.Equal($"{standing}", game.Read("Debug/Buttons/Towers/Label"));
+
+        game.Order(spot: 0, "Archer");
+        game.Order(spot: 1, "Archer");
+        game.Step();
+        Assert.Equal($"{standing + 2}", game.Read("Debug/Buttons/Towers/Label"));
+
+        game.Order(spot: 0, "Sell");
+        game.Step();
+        Assert.Equal($"{standing + 1}", game.Read("Debug/Buttons/Towers/Label"));
+    }
+
+    [Fact]
     public void The_test_season_chooses_the_map_of_the_next_tournament_battle()
     {
         using var game = OpenPanel();

@@ -19,7 +19,7 @@ public static class FrameworkSampleScene
         ground.Add(new ScaleToCameraSize { targetCamera = camera });
 
         var tiles = scene.AddChild("Tiles");
-        foreach (var (index, (name, build)) in MotionSamples.All.Concat(ActionSamples.All).Concat(GlueSamples.All).Concat(SettingSamples.All).Index())
+        foreach (var (index, (name, build)) in MotionSamples.All.Concat(ActionSamples.All).Concat(GlueSamples.All).Concat(SettingSamples.All).Concat(LookSamples.All).Index())
         {
             var tile = tiles.AddChild(name);
             tile.Position = new Vector3(-5.6f + (1.4f * (index % Columns)), 2.85f - (1.08f * (index / Columns)), 0f);

@@ -3,8 +3,10 @@ namespace Lanternhold;
 // What a tournament entry costs and what its leagues pay.
 public static partial class GameTools
 {
+    /// <summary>The preference of the entries made since the free entry last came back.</summary>
+    public const string PLAY_TIME_COUNT = "playCountKe";
+
     private const int Leagues = 7;
-    private const string TourPlayCountKey = "playCountKe";
 
     private static readonly AppSlot<bool> TestingSeasonReward = new();
     private static readonly AppSlot<bool> TestingFriendReward = new();
@@ -19,9 +21,9 @@ public static partial class GameTools
 
     public static int GetNumberOfLeagues() => Leagues;
 
-    public static int GetNumOfPlayTourCount() => Prefs.GetInt(TourPlayCountKey);
+    public static int GetNumOfPlayTourCount() => Prefs.GetInt(PLAY_TIME_COUNT);
 
-    public static void SaveNumOfPlayTourCount(int count) => Prefs.SetInt(TourPlayCountKey, count);
+    public static void SaveNumOfPlayTourCount(int count) => Prefs.SetInt(PLAY_TIME_COUNT, count);
 
     /// <summary>The price of the next entry: nothing for the first and the VIP's free ones, then growing by the league's factor.</summary>
     /// <param name="increasePlayCount">Counts the entry, if it is one that costs gems.</param>

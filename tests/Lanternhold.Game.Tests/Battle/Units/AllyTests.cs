@@ -100,22 +100,25 @@ public sealed class AllyTests : InBattle
     }
 
     [Fact]
-    public void AStealthyAllyIsUnseenOnlyWhileItStandsIdle()
+    public void AMirrorImageIsSeeThroughAndUnseenOnlyWhileItStandsIdle()
     {
-        var ally = Summon(AllyId.Farmer);
-        ally.Node.Add(new AllySkillInvisible { changeAlphaWhenInvisible = true });
+        var ally = Summon(AllyId.MirrorMonk);
+        var farmer = SpawnAlly.Instance.Summon(AllyId.Farmer, Game.RoadPoint(0.3f), Row, 1, 99);
         Game.Wait(1);
         Assert.Equal((true, 0.5f), (ally.IsInvisible, ally.spriteRenderer.Alpha));
+        Assert.Equal((false, 1f), (farmer.IsInvisible, farmer.spriteRenderer.Alpha));
 
         ally.AllyMovementController.MoveToReadyPos(Game.RoadPoint(0.6f));
         Game.Step(2);
         Assert.Equal((false, 1f), (ally.IsInvisible, ally.spriteRenderer.Alpha));
     }
 
-    [Fact]
-    public void AnAllyToldToDisappearFadesAndGoesBackToItsPool()
+    [Theory]
+    [InlineData(AllyId.Farmer)]
+    [InlineData(AllyId.MirrorMonk)]
+    public void AnAllyToldToDisappearFadesAndGoesBackToItsPool(int id)
     {
-        var ally = Summon(AllyId.Farmer);
+        var ally = Summon(id);
 
         ally.Send(StateInputType.Disappear);
         Game.Wait(0.5f);

@@ -15,7 +15,7 @@ internal static class AllyTemplates
         new(TowerId.Barracks, 2, "man-at-arms", "sword"),
         new(TowerId.Barracks, SpearCitadel, "spear-guard", "sword"),
         new(TowerId.Barracks, BerserkerLonghouse, "berserker", "sword-heavy"),
-        new(AllyId.MirrorMonk, AllyId.MirrorMonk, "mirror-monk", "staff", DeathSound: "die-spirit"),
+        new(AllyId.MirrorMonk, AllyId.MirrorMonk, "mirror-monk", "staff", DeathSound: "die-spirit", SeeThrough: true),
         new(AllyId.SwornKnight, AllyId.SwornKnight, "sworn-knight", "sword"),
         new(AllyId.WoodenTwin, AllyId.WoodenTwin, "wooden-twin", "club", DeathSound: "die-stone"),
         new(AllyId.Farmer, AllyId.Farmer, "farmer", "staff"),
@@ -59,6 +59,11 @@ internal static class AllyTemplates
         {
             ally.AllyAttackController.OnAttack.Add(node.Add(new AllySkillSlash()).TryToCastskill);
         }
+
+        if (kind.SeeThrough)
+        {
+            node.Add(new AllySkillInvisible { changeAlphaWhenInvisible = true });
+        }
     }
 
     private static void WireDeath(AllyModel ally)
@@ -69,6 +74,6 @@ internal static class AllyTemplates
         outOfHealth.Add(() => ally.ReturnPool(ally.GetDieDuration()));
     }
 
-    /// <summary>What sets one ally apart; its numbers come from whoever sends it out.</summary>
-    private sealed record AllyKind(int Id, int Level, string Art, string AttackSound, string DeathSound = "die-man");
+    /// <summary>What sets one ally apart; its numbers come from whoever sends it out. A see-through ally is unseen while it waits.</summary>
+    private sealed record AllyKind(int Id, int Level, string Art, string AttackSound, string DeathSound = "die-man", bool SeeThrough = false);
 }
