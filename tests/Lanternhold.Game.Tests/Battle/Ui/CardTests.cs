@@ -142,7 +142,7 @@ public sealed class CardTests() : InBattle(mapId: 2)
     }
 
     [Fact]
-    public void The_preview_of_a_gate_that_sends_only_some_of_the_wave_has_no_empty_row()
+    public void The_preview_of_a_gate_that_sends_only_some_of_the_wave_is_sized_for_the_whole_wave()
     {
         // The last wave of the frozen castle sends a kind through the right gate alone.
         Game.StartBattle(mapId: 17);
@@ -151,15 +151,12 @@ public sealed class CardTests() : InBattle(mapId: 2)
         var button = InMapStartWaveButtonsManager.Instance.Buttons.First(button => button.Node.ActiveSelf);
         Game.Click(button.Node);
         var preview = UIRootController.Instance.IncomingWavePopupController;
-        var kinds = Battle.GetListEnemyWithWave(Battle.CurrentWave)!.Select(row => row.id).Distinct().Count();
-        var shown = preview.Node.GetAllInChildren<EnemyPreview>().ToList();
-        Assert.True(shown.Count < kinds);
+        var kinds = Battle.GetListEnemyIDWithWave(Battle.CurrentWave);
+        var shown = preview.Node.GetAllInChildren<EnemyPreview>().Count(slot => slot.Node.ActiveSelf);
+        Assert.True(shown < kinds.Count);
 
-        // Below the last row lies only the plate's margin.
-        var panel = preview.content.ScreenRect;
-        var slots = shown.Select(slot => slot.Node.Widget().ScreenRect).ToList();
-        bool titleOnTop = preview.Node.Child("Title")!.Widget().ScreenRect.Center.Y < panel.Center.Y;
-        var gap = titleOnTop ? panel.Max.Y - slots.Max(slot => slot.Max.Y) : slots.Min(slot => slot.Y) - panel.Y;
-        Assert.InRange(gap, 0f, panel.Height / 10f);
+        var bosses = EnemyParameterManager.Instance.IsWaveHaveBoss(kinds) ? 1 : 0;
+        float expected = preview.baseHeightValue + ((kinds.Count - bosses + 1) / 2 * preview.normalEnemyHeightSize) + (bosses * preview.bossHeightSize);
+        Assert.Equal(expected, preview.content.SizeDelta.Y);
     }
 }

@@ -26,7 +26,7 @@ public sealed class IncomingWavePopupController : GameplayPopupController
         var listEnemyIDInWave = Battle.GetListEnemyIDWithWave(wave);
         var gates = InMapStartWaveButtonsManager.Instance.Buttons.Where(button => button.Place == buttonPosition);
         FillSlots(wave, listEnemyIDInWave, [.. gates.Select(button => button.gate)]);
-        SetContentSize();
+        SetContentSize(listEnemyIDInWave);
         Open();
         InitPopupPosition(buttonPosition, buttonSizeDelta);
     }
@@ -84,11 +84,11 @@ public sealed class IncomingWavePopupController : GameplayPopupController
         }
     }
 
-    /// <summary>Fits the panel to the slots it shows: kinds that come only through another gate leave no empty row.</summary>
-    private void SetContentSize()
+    /// <summary>Sized for every kind of the wave, two to a row, even where some of them come through another gate.</summary>
+    private void SetContentSize(List<int> kinds)
     {
-        var bosses = bossPreview.Node.ActiveSelf ? 1 : 0;
-        var rows = (listEnemyPreview.Count(slot => slot.Node.ActiveSelf) + 1) / 2;
+        var bosses = EnemyParameterManager.Instance.IsWaveHaveBoss(kinds) ? 1 : 0;
+        var rows = (kinds.Count - bosses + 1) / 2;
         content.SizeDelta = content.SizeDelta with { Y = baseHeightValue + rows * normalEnemyHeightSize + bosses * bossHeightSize };
     }
 
