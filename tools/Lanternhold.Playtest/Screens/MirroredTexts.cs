@@ -31,13 +31,12 @@ public static partial class MirroredTexts
                 File.WriteAllText(target, mirrored);
             }
         }
-
-        MirrorStoreListing(Path.Join(assets, StoreListingFile));
     }
 
-    /// <summary>The store's own titles and descriptions of the products, which the game shows in its store and checkout.</summary>
-    private static void MirrorStoreListing(string file)
+    /// <summary>Turns round the store's own titles and descriptions of the products, which the game shows in its store and checkout.</summary>
+    public static void WriteStoreListing(string assets)
     {
+        var file = Path.Join(assets, StoreListingFile);
         var listing = JsonNode.Parse(File.ReadAllText(file))!;
         foreach (var (_, product) in listing["products"]!.AsObject())
         {

@@ -126,7 +126,7 @@ public sealed class TextLayout
     /// <summary>
     /// Sets the lines up to the next line break. Should the last of them hold only a letter or two of Chinese, Japanese or Korean,
     /// the paragraph is set narrower, as evenly as it goes, or else only its second-last line, as long as that neither adds a line
-    /// nor splits a word.
+    /// nor splits a word. Where no try leaves more on the last line than that, the most even one is kept.
     /// </summary>
     private void BreakParagraph(int start, float maxWidth)
     {
@@ -156,8 +156,9 @@ public sealed class TextLayout
             balanced = lines.GetRange(first, count);
         }
 
+        var narrowed = balanced is not null;
         var secondLast = wide[^2];
-        for (var narrower = secondLast.Width - BalanceStep; balanced is null && narrower > 0; narrower -= BalanceStep)
+        for (var narrower = secondLast.Width - BalanceStep; !narrowed && narrower > 0; narrower -= BalanceStep)
         {
             lines.RemoveRange(first, lines.Count - first);
             lines.AddRange(wide.Take(count - 2));
@@ -171,6 +172,8 @@ public sealed class TextLayout
             {
                 return;
             }
+
+            balanced = lines.GetRange(first, count);
         }
 
         lines.RemoveRange(first, lines.Count - first);
