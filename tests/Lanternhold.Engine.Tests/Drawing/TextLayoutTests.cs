@@ -42,8 +42,11 @@ public class TextLayoutTests
     [InlineData("あいうえっおかきく", 80, "あいう|えっお|かきく")]
     [InlineData("待つ時間12秒です", 120, "待つ時間|12秒です")]
     [InlineData("英雄スカイハンマーが来た", 140, "英雄|スカイハンマー|が来た")]
+    [InlineData("スタッフマスター", 120, "スタッフ|マスター")]
+    [InlineData("ソーンウォーデン", 100, "ソーン|ウォーデン")]
     [InlineData("一二三四五六七八\n一二三四五", 80, "一二三四|五六七八|一二三|四五")]
     [InlineData("ランタンの火を守れ！", 80, "ランタン|の火を|守れ！")]
+    [InlineData("お金は一切かかりません。", 200, "お金は一切かかり|ません。")]
     [InlineData("등불을 지키는 영웅이 되자", 180, "등불을지키는|영웅이되자")]
     [InlineData("lantern lantern lantern", 150, "lanternlantern|lantern")]
     public void EastAsianLinesKeepMarksWithTheirLettersAndLeaveNoLettersAlone(string text, float width, string expected) =>

@@ -14,7 +14,9 @@ public sealed class CloudBackupTests : WorldMapTest
     {
         MakeProgress();
         Arrive();
-        Choose("Profile", "SocialSignIn", "NewAccount");
+        Choose("Profile");
+        Assert.Equal("", Game.Read("UserId"));
+        Choose("SocialSignIn", "NewAccount");
         string uid = Profile.GetUserID();
         Assert.NotEmpty(uid);
         Assert.Equal(uid, Game.Read("UserId"));

@@ -60,6 +60,19 @@ public sealed class GuideTests : WorldMapTest
         Assert.Equal(("Level 0", 1), (Game.Read("RuneLevel"), StarsAt("Rarity")));
     }
 
+    [Theory]
+    [InlineData(Config.LANGUAGE_KEY_GERMAN, "Abklingzeit -2,6%")]
+    [InlineData(Config.LANGUAGE_KEY_FRENCH, "Recharge des compétences -2,6\u00a0%")]
+    [InlineData(Config.LANGUAGE_KEY_JAPANESE, "スキル再使用時間 -2.6%")]
+    public void ARunesNumberTakesTheDecimalMarkAndPercentOfThePlayersLanguage(string language, string stat)
+    {
+        Config.Instance.LanguageID = language;
+        OpenPage("Runes");
+        Choose("PreviousRarity");
+
+        Assert.Equal(stat, Game.Read("MainStat"));
+    }
+
     private void OpenPage(string page)
     {
         Campaign.Reach(1);

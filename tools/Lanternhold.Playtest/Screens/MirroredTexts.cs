@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Lanternhold.Playtest;
@@ -12,6 +13,7 @@ namespace Lanternhold.Playtest;
 public static partial class MirroredTexts
 {
     private const char Mark = 'q';
+    private const string StoreListingFile = "Downloads/store_listing.json";
 
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -29,6 +31,22 @@ public static partial class MirroredTexts
                 File.WriteAllText(target, mirrored);
             }
         }
+    }
+
+    /// <summary>Turns round the store's own titles and descriptions of the products, which the game shows in its store and checkout.</summary>
+    public static void WriteStoreListing(string assets)
+    {
+        var file = Path.Join(assets, StoreListingFile);
+        var listing = JsonNode.Parse(File.ReadAllText(file))!;
+        foreach (var (_, product) in listing["products"]!.AsObject())
+        {
+            foreach (var field in new[] { "title", "description" })
+            {
+                product![field] = Backwards((string)product[field]!);
+            }
+        }
+
+        File.WriteAllText(file, listing.ToJsonString(Indented));
     }
 
     /// <summary>True for a word that this language could have written.</summary>

@@ -41,6 +41,7 @@ public sealed class ScreensVerb : IVerb
 
             using var assets = ScratchFolder.CopyOf(AssetFiles.ShippedFolder);
             MirroredTexts.Write(assets.Path, Languages.English);
+            MirroredTexts.WriteStoreListing(assets.Path);
             return Run(settings with { Language = null, AssetFolder = assets.Path, LooksForFixedTexts = true }, line.GetValue(names) ?? []);
         });
         return command;

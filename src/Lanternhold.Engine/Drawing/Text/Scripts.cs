@@ -54,8 +54,8 @@ internal static class Scripts
     public static bool CanStartLine(int codePoint) => !NeverStartsLine.Contains((char)codePoint);
 
     /// <summary>
-    /// Whether the last line of a paragraph in Chinese, Japanese or Korean holds so few letters that it looks left over. A line in
-    /// any other script is never judged so.
+    /// Whether the last line of a paragraph in Chinese, Japanese or Korean holds so few letters, the marks that close them aside,
+    /// that it looks left over. A line in any other script is never judged so.
     /// </summary>
     public static bool IsLoneEnd(ReadOnlySpan<Letter> line)
     {
@@ -63,12 +63,12 @@ internal static class Scripts
         foreach (var letter in line)
         {
             var codePoint = letter.CodePoint;
-            if (codePoint is ' ' or '\n')
+            if (codePoint is ' ' or '\n' || !CanStartLine(codePoint))
             {
                 continue;
             }
 
-            if ((!IsEastAsian(codePoint) && CanStartLine(codePoint)) || ++count > LoneLetters)
+            if (!IsEastAsian(codePoint) || ++count > LoneLetters)
             {
                 return false;
             }

@@ -126,7 +126,7 @@ public sealed class TextLayout
     /// <summary>
     /// Sets the lines up to the next line break. Should the last of them hold only a letter or two of Chinese, Japanese or Korean,
     /// the paragraph is set narrower, as evenly as it goes, or else only its second-last line, as long as that neither adds a line
-    /// nor splits a word.
+    /// nor splits more words. Where no try leaves more on the last line than that, the most even one is kept.
     /// </summary>
     private void BreakParagraph(int start, float maxWidth)
     {
@@ -143,7 +143,7 @@ public sealed class TextLayout
         for (var narrower = maxWidth - BalanceStep; narrower > maxWidth / 2; narrower -= BalanceStep)
         {
             Retake(first, start, narrower, narrower);
-            if (!Keeps(first, count))
+            if (!Keeps(first, wide))
             {
                 break;
             }
@@ -156,13 +156,14 @@ public sealed class TextLayout
             balanced = lines.GetRange(first, count);
         }
 
+        var narrowed = balanced is not null;
         var secondLast = wide[^2];
-        for (var narrower = secondLast.Width - BalanceStep; balanced is null && narrower > 0; narrower -= BalanceStep)
+        for (var narrower = secondLast.Width - BalanceStep; !narrowed && narrower > 0; narrower -= BalanceStep)
         {
             lines.RemoveRange(first, lines.Count - first);
             lines.AddRange(wide.Take(count - 2));
             Retake(lines.Count, secondLast.Start, narrower, maxWidth);
-            if (!Keeps(first, count) || IsLoneEnd(lines[^2]))
+            if (!Keeps(first, wide) || IsLoneEnd(lines[^2]))
             {
                 break;
             }
@@ -171,6 +172,8 @@ public sealed class TextLayout
             {
                 return;
             }
+
+            balanced = lines.GetRange(first, count);
         }
 
         lines.RemoveRange(first, lines.Count - first);
@@ -188,7 +191,9 @@ public sealed class TextLayout
         }
     }
 
-    private bool Keeps(int first, int count) => lines.Count - first == count && !lines.Skip(first).Any(line => line.SplitsWord);
+    /// <summary>Whether a try has as many lines as the paragraph had, and splits no more words than it did.</summary>
+    private bool Keeps(int first, List<TextLine> wide) =>
+        lines.Count - first == wide.Count && lines.Skip(first).Count(line => line.SplitsWord) <= wide.Count(line => line.SplitsWord);
 
     private bool EndsParagraph(TextLine line) => line.End >= letters.Count || letters[line.End - 1].CodePoint == '\n';
 

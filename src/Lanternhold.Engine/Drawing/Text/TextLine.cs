@@ -15,7 +15,6 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
         var pen = 0f;
         var line = new TextLine(start, start, 0, letters[start].Scale, false);
         TextLine? atLastBreak = null;
-        var beforeLetter = line;
         for (var i = start; i < letters.Length; i++)
         {
             var letter = letters[i];
@@ -38,15 +37,29 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
 
             if (pen > maxWidth && line.Width > 0)
             {
-                // Even a word that must be split keeps a closing mark with the letter it closes.
-                var split = Scripts.CanStartLine(letter.CodePoint) || beforeLetter.Width == 0 ? line : beforeLetter;
-                return atLastBreak ?? split with { SplitsWord = true };
+                return atLastBreak ?? SplitBefore(letters, line, i);
             }
 
-            beforeLetter = line;
             line = line with { End = i + 1, Width = pen, Scale = MathF.Max(line.Scale, letter.Scale) };
         }
 
         return line;
+    }
+
+    /// <summary>Ends a line in the middle of a word, though never before a mark, such as a small kana, that cannot start one.</summary>
+    private static TextLine SplitBefore(ReadOnlySpan<Letter> letters, TextLine line, int end)
+    {
+        while (end > line.Start + 1 && !Scripts.CanStartLine(letters[end].CodePoint))
+        {
+            end--;
+        }
+
+        var (width, scale) = (0f, letters[line.Start].Scale);
+        foreach (var letter in letters[line.Start..end])
+        {
+            (width, scale) = (width + letter.Advance, MathF.Max(scale, letter.Scale));
+        }
+
+        return new TextLine(line.Start, end, width, scale, SplitsWord: true);
     }
 }

@@ -3,8 +3,11 @@ namespace Lanternhold;
 /// <summary>The saved profile.</summary>
 public sealed class UserProfileData
 {
-    /// <summary>"empty" before the first sign-in, the cloud id while signed in, and the empty text after signing out.</summary>
-    public string userID = "empty";
+    /// <summary>What the id is before the first sign-in.</summary>
+    public const string NoId = "empty";
+
+    /// <summary><see cref="NoId"/> before the first sign-in, the cloud id while signed in, and the empty text after signing out.</summary>
+    public string userID = NoId;
 
     public string userName = "Nameless hero";
     public int renameCount;
