@@ -13,16 +13,25 @@ public sealed class EnemyGrid
     /// <summary>In world units: about the reach of the shortest searches, so that one looks at a few cells.</summary>
     private const float CellSize = 1f;
 
-    /// <summary>The cells cover this many units each way from the middle of the field; an enemy beyond is filed at the edge.</summary>
+    /// <summary>The cells cover this many units across, half each way from the middle of the field; beyond, an edge cell files.</summary>
     private const int Side = 64;
 
     /// <summary>How far past its reach a search looks, so that rounding in the callers' own distance tests can lose nothing.</summary>
     private const float Slack = 1e-4f;
 
-    private readonly List<Entry>[] cells = [.. Enumerable.Range(0, Side * Side).Select(_ => new List<Entry>())];
+    private const int None = -1;
+
+    /// <summary>The first entry of each cell, or none; the entries of a cell are chained, so a cell costs nothing to fill.</summary>
+    private readonly int[] firsts = [.. Enumerable.Repeat(None, Side * Side)];
+
     private readonly List<EnemyGridPlace> stale = [];
     private readonly List<long> orders = [];
     private readonly List<EnemyModel> found = [];
+
+    /// <summary>Taken by the filed enemies; those let go are chained from <see cref="nextFree"/>.</summary>
+    private Entry[] entries = new Entry[64];
+    private int used;
+    private int nextFree = None;
     private long nextOrder;
 
     /// <summary>
@@ -73,11 +82,11 @@ public sealed class EnemyGrid
         {
             for (var column = left; column <= right; column++)
             {
-                foreach (var entry in cells[(row * Side) + column])
+                for (var slot = firsts[(row * Side) + column]; slot != None; slot = entries[slot].Next)
                 {
-                    if (Vector2.DistanceSquared(entry.At, centre) <= reach * reach)
+                    if (Vector2.DistanceSquared(entries[slot].At, centre) <= reach * reach)
                     {
-                        found.Add(entry.Place.Enemy);
+                        found.Add(entries[slot].Place.Enemy);
                     }
                 }
             }
@@ -133,7 +142,7 @@ public sealed class EnemyGrid
                 var at = place.Enemy.Node.Position.XY();
                 if (CellOf(at) == place.Cell)
                 {
-                    cells[place.Cell][place.Slot] = new Entry(place, at);
+                    entries[place.Slot].At = at;
                 }
                 else
                 {
@@ -148,20 +157,51 @@ public sealed class EnemyGrid
 
     private void File(EnemyGridPlace place, Vector2 at)
     {
-        place.Cell = CellOf(at);
-        var cell = cells[place.Cell];
-        place.Slot = cell.Count;
-        cell.Add(new Entry(place, at));
+        var slot = nextFree;
+        if (slot == None)
+        {
+            if (used == entries.Length)
+            {
+                Array.Resize(ref entries, 2 * used);
+            }
+
+            slot = used++;
+        }
+        else
+        {
+            nextFree = entries[slot].Next;
+        }
+
+        (place.Cell, place.Slot) = (CellOf(at), slot);
+        var first = firsts[place.Cell];
+        entries[slot] = new Entry { Place = place, At = at, Previous = None, Next = first };
+        if (first != None)
+        {
+            entries[first].Previous = slot;
+        }
+
+        firsts[place.Cell] = slot;
     }
 
-    /// <summary>The last of the cell takes the place of the one that leaves: order within a cell does not matter.</summary>
     private void TakeOut(EnemyGridPlace place)
     {
-        var cell = cells[place.Cell];
-        var last = cell[^1];
-        cell[place.Slot] = last;
-        last.Place.Slot = place.Slot;
-        cell.RemoveAt(cell.Count - 1);
+        ref var entry = ref entries[place.Slot];
+        if (entry.Previous == None)
+        {
+            firsts[place.Cell] = entry.Next;
+        }
+        else
+        {
+            entries[entry.Previous].Next = entry.Next;
+        }
+
+        if (entry.Next != None)
+        {
+            entries[entry.Next].Previous = entry.Previous;
+        }
+
+        entry = new Entry { Next = nextFree };
+        nextFree = place.Slot;
     }
 
     internal void MarkStale(EnemyGridPlace place)
@@ -174,7 +214,13 @@ public sealed class EnemyGrid
         }
     }
 
-    private readonly record struct Entry(EnemyGridPlace Place, Vector2 At);
+    private struct Entry
+    {
+        public EnemyGridPlace Place;
+        public Vector2 At;
+        public int Previous;
+        public int Next;
+    }
 }
 
 /// <summary>Where one enemy is filed in the grid of the battle that lists it.</summary>
