@@ -58,7 +58,7 @@ public sealed class ComponentPlacementTests
         ["SingleHeroGroupController"] = "the single-hero offer fills the same slots itself",
         ["SingleItemGroupController"] = "the reward lists show single items",
         ["ItemQuantityController"] = "the badge of the single-item view",
-        ["StoreItemRunePack"] = "the rune chests are sold by the stone pack tiles",
+        ["StoreItemRunePack"] = "its products are sold by the stone pack tiles",
         ["Messages"] = "the notice popup carries every message",
         ["PanelOthers"] = "no screen has a fold-out group",
 

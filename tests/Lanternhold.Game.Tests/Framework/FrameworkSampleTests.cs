@@ -1,3 +1,5 @@
+using Lanternhold.WYX.Core.Architecture;
+using Lanternhold.WYX.Core.Gameplay.HelperComponent;
 using Lanternhold.Content;
 
 namespace Lanternhold.Tests;
@@ -74,6 +76,27 @@ public sealed class FrameworkSampleTests
         game.Click("Back");
         game.Until(() => Scenes.CurrentName == GameApplication.MainMenuSceneName);
         Assert.Equal(1f, Time.Scale);
+    }
+
+    [Fact]
+    public void The_look_tiles_lend_and_take_back_their_gem_and_their_sparks_destroy_themselves()
+    {
+        using var game = new GameSession();
+        Scenes.Load(FrameworkSampleScene.Name);
+        game.Step(2);
+        var tiles = Find.Named("Tiles")!;
+        var gem = tiles.Child("Lend, skew")!.GetInChildren<SkewRectangle>()!.Node;
+        var holder = gem.Parent;
+        var turns = tiles.Child("Flip, turn, tilt, fade")!;
+        int props = turns.Children.Count;
+
+        game.Until(() => gem.Parent != holder, timeout: 3);
+        Assert.NotNull(gem.Parent!.Get<Rotator>());
+        Assert.InRange(turns.Children.Count, props, props + 1);
+        game.Until(() => gem.Parent == holder, timeout: 3);
+        Assert.Equal(Vector3.Zero, gem.LocalPosition);
+        game.Wait(3);
+        Assert.InRange(turns.Children.Count, props, props + 1);
     }
 
     private static string Captions(string tile) =>
