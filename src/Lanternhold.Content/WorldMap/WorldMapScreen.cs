@@ -116,10 +116,17 @@ internal static class WorldMapScreen
             tab.Node.Label(Style.Title.Sized(21), Keyed($"THEME_{view.Id}"), Within(6, 0, 6, 2));
             return tab.Runs(new SelectThemeButtonController { themeID = view.Id });
         }).ToList();
-        bar.RoundButton("PreviousTheme", Tone.Wood, Icons.ArrowLeft, Left(52, 52, -26))
-            .Runs(new SwitchThemeButtonController { isNext = false });
-        bar.RoundButton("NextTheme", Tone.Wood, Icons.ArrowRight, Right(52, 52, -26))
-            .Runs(new SwitchThemeButtonController { isNext = true });
-        return bar.Add(new SelectThemeButtonGroupController { selectedImage = marker, listSelectThemeButtons = tabs });
+        SwitchThemeButtonController Arrow(string name, Sprite icon, Placement place, bool isNext)
+        {
+            var arrow = bar.RoundButton(name, Tone.Wood, icon, place);
+            return arrow.Runs(new SwitchThemeButtonController { isNext = isNext, button = arrow });
+        }
+
+        SwitchThemeButtonController[] arrows =
+        [
+            Arrow("PreviousTheme", Icons.ArrowLeft, Left(52, 52, -26), isNext: false),
+            Arrow("NextTheme", Icons.ArrowRight, Right(52, 52, -26), isNext: true),
+        ];
+        return bar.Add(new SelectThemeButtonGroupController { selectedImage = marker, listSelectThemeButtons = tabs, switchThemeButtons = arrows });
     }
 }

@@ -57,7 +57,7 @@ public sealed class MapAndThemeTests : WorldMapTest
     public void TheArrowsStopAtTheLastUnlockedThemeButATabShowsAnyAndIsRemembered()
     {
         Arrive();
-        Choose("NextTheme");
+        Assert.False(Game.CanClick("PreviousTheme") || Game.CanClick("NextTheme"));
         Assert.Equal(0, ShownMaps().First());
 
         Choose("ThemeTab2");
@@ -82,8 +82,10 @@ public sealed class MapAndThemeTests : WorldMapTest
         Choose("UnlockTheme", "Unlock");
         Assert.Equal(Enumerable.Range(6, 6), ShownMaps());
 
+        Assert.False(Game.CanClick("NextTheme"));
         Choose("PreviousTheme");
-        Assert.False(Game.IsShown("UnlockTheme"));
+        Assert.False(Game.IsShown("UnlockTheme") || Game.CanClick("PreviousTheme"));
+        Assert.True(Game.CanClick("NextTheme"));
     }
 
     [Theory]
