@@ -21,7 +21,7 @@ public sealed class SubscriptionTests : StoreTest
 
     [Theory]
     [InlineData(54, "War banner - 2 days left")]
-    [InlineData(5.6, "War banner - 6h left")]
+    [InlineData(5.6, "War banner - 6H left")]
     [InlineData(-1, "War banner - 7 days")]
     public void AnAttackBoostersTitleSaysHowLongItRuns(double hoursLeft, string title)
     {
