@@ -47,6 +47,7 @@ public class TextLayoutTests
     [InlineData("一二三四五六七八\n一二三四五", 80, "一二三四|五六七八|一二三|四五")]
     [InlineData("ランタンの火を守れ！", 80, "ランタン|の火を|守れ！")]
     [InlineData("お金は一切かかりません。", 200, "お金は一切かかり|ません。")]
+    [InlineData("同样的价钱，宝石多8%。", 100, "同样的价|钱，宝石|多8%。")]
     [InlineData("등불을 지키는 영웅이 되자", 180, "등불을지키는|영웅이되자")]
     [InlineData("lantern lantern lantern", 150, "lanternlantern|lantern")]
     public void EastAsianLinesKeepMarksWithTheirLettersAndLeaveNoLettersAlone(string text, float width, string expected) =>

@@ -16,7 +16,7 @@ internal static class Scripts
     /// <summary>Opening brackets and quotes, which belong to the letter after.</summary>
     private const string NeverEndsLine = "（「『【《〈〔［｛〘〖〝“‘«‹([{+";
 
-    /// <summary>Letters before a line of which this many or fewer count as left alone.</summary>
+    /// <summary>A last line with this many letters or fewer looks left alone.</summary>
     private const int LoneLetters = 2;
 
     public static bool IsEastAsian(int codePoint) => codePoint >= 0x2E80;
@@ -54,8 +54,8 @@ internal static class Scripts
     public static bool CanStartLine(int codePoint) => !NeverStartsLine.Contains((char)codePoint);
 
     /// <summary>
-    /// Whether the last line of a paragraph in Chinese, Japanese or Korean holds so few letters, the marks that close them aside,
-    /// that it looks left over. A line in any other script is never judged so.
+    /// Whether the last line of a paragraph in Chinese, Japanese or Korean holds so few letters or digits, the marks that close
+    /// them aside, that it looks left over. A line with a letter of any other script is never judged so.
     /// </summary>
     public static bool IsLoneEnd(ReadOnlySpan<Letter> line)
     {
@@ -68,7 +68,7 @@ internal static class Scripts
                 continue;
             }
 
-            if (!IsEastAsian(codePoint) || ++count > LoneLetters)
+            if (!(IsEastAsian(codePoint) || char.IsAsciiDigit((char)codePoint)) || ++count > LoneLetters)
             {
                 return false;
             }
