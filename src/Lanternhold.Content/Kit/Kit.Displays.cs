@@ -25,12 +25,12 @@ public static partial class Kit
     {
         const float Band = 28f;
         var slot = parent.Picture(Skin.Slot, place, name).Node;
+        var thing = slot.Icon(icon, Fill(11));
 
         // On a small slot the amount keeps to the lower rim and leaves the thing itself in sight.
         float band = place.SizeDelta.Y > 0f ? MathF.Min(Band, MathF.Round(place.SizeDelta.Y * 0.42f)) : Band;
         var style = band < Band ? Style.Number.Sized(band - 4f) : Style.Number;
-        var amount = slot.Label(style.OneLine, "", BottomBand(band, y: -3f * band / Band), "Amount");
-        return new IconView(slot, slot.Icon(icon, Fill(11)), amount);
+        return new IconView(slot, thing, slot.Label(style.OneLine, "", BottomBand(band, y: -3f * band / Band), "Amount"));
     }
 
     /// <summary>The shining rim of the chosen slot or card; hidden until the rules show it.</summary>

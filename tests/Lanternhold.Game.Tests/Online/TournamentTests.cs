@@ -240,7 +240,7 @@ public sealed class TournamentTests : WorldMapTest
     }
 
     [Fact]
-    public void ThePrizeAmountsLeaveTheirThingsInSight()
+    public void ThePrizeAmountsStandOverTheirThingsAndLeaveThemInSight()
     {
         Prepare();
         SignIn("NewAccount");
@@ -257,6 +257,7 @@ public sealed class TournamentTests : WorldMapTest
             var thing = slot.Child("Icon")!.Widget().ScreenRect;
             var hidden = text.Intersect(thing);
             Assert.NotEqual("", amount.Text);
+            Assert.True(slot.Children.ToList().IndexOf(amount.Node) > slot.Children.ToList().IndexOf(slot.Child("Icon")!), "The amount is drawn over its thing.");
             Assert.InRange(hidden.IsEmpty ? 0f : hidden.Width * hidden.Height / (thing.Width * thing.Height), 0f, 0.3f);
         });
     }
