@@ -23,8 +23,14 @@ public static partial class Kit
     /// <summary>A square brass frame around a thing, with its amount on the lower rim.</summary>
     public static IconView Slot(this Node parent, string name, Sprite? icon, Placement place)
     {
+        const float Band = 28f;
         var slot = parent.Picture(Skin.Slot, place, name).Node;
-        return new IconView(slot, slot.Icon(icon, Fill(11)), slot.Label(Style.Number.OneLine, "", BottomBand(28, y: -3), "Amount"));
+        var thing = slot.Icon(icon, Fill(11));
+
+        // On a small slot the amount keeps to the lower rim and leaves the thing itself in sight.
+        float band = place.SizeDelta.Y > 0f ? MathF.Min(Band, MathF.Round(place.SizeDelta.Y * 0.42f)) : Band;
+        var style = band < Band ? Style.Number.Sized(band - 4f) : Style.Number;
+        return new IconView(slot, thing, slot.Label(style.OneLine, "", BottomBand(band, y: -3f * band / Band), "Amount"));
     }
 
     /// <summary>The shining rim of the chosen slot or card; hidden until the rules show it.</summary>

@@ -44,6 +44,21 @@ public sealed class CloudBackupTests : WorldMapTest
         Assert.Contains(3, ReadWriteDataHero.Instance.GetListHeroIDOwned());
     }
 
+    [Fact]
+    public void BeforeTheFirstSignInThePlayerIdIsBlankAndCopyingItSaysToSignIn()
+    {
+        Arrive();
+        Input.Clipboard = "kept";
+        Choose("Profile", "Copy");
+
+        Assert.Equal("", Game.Read("UserId"));
+        Assert.Equal("kept", Input.Clipboard);
+        Assert.Equal(GameTools.GetLocalization("COPY_USERID_NOT_SUCCESS"), LifetimeCanvas.Instance.ToastPopupController.text.Text);
+
+        Choose("SocialSignIn", "NewAccount", "Copy");
+        Assert.Equal(Profile.GetUserID(), Input.Clipboard);
+    }
+
     public static TheoryData<string, ServiceCondition, string> FailingSteps => new()
     {
         { "backup", ServiceCondition.Failing, "did not go through" },

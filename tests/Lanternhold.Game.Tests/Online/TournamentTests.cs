@@ -239,6 +239,29 @@ public sealed class TournamentTests : WorldMapTest
         Assert.Contains($" {TournamentPopupController.FriendPrizeGems()} ", Game.Read("Rule2"));
     }
 
+    [Fact]
+    public void ThePrizeAmountsStandOverTheirThingsAndLeaveThemInSight()
+    {
+        Prepare();
+        SignIn("NewAccount");
+        OpenTournament();
+
+        var slots = new[] { "CurrentPrize", "NextPrize" }.SelectMany(block => Enumerable.Range(0, 4).Select(i => Game.NodeAt($"{block}/Rewards/Reward{i}")))
+            .Where(slot => slot.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(slots);
+        Assert.All(slots, slot =>
+        {
+            var amount = slot.Child("Amount")!.Require<Label>();
+            var band = amount.Widget.ScreenRect;
+            var text = Rect.Around(band.Center, amount.TextSize * (band.Width / amount.Widget.Size.X));
+            var thing = slot.Child("Icon")!.Widget().ScreenRect;
+            var hidden = text.Intersect(thing);
+            Assert.NotEqual("", amount.Text);
+            Assert.True(slot.Children.ToList().IndexOf(amount.Node) > slot.Children.ToList().IndexOf(slot.Child("Icon")!), "The amount is drawn over its thing.");
+            Assert.InRange(hidden.IsEmpty ? 0f : hidden.Width * hidden.Height / (thing.Width * thing.Height), 0f, 0.3f);
+        });
+    }
+
     /// <summary>The rows of a leaderboard that are shown, top first.</summary>
     private static List<TourRankEntryManager> ShownRows(TourLeaderboard board) =>
         [.. board.scroll.Content.Node.Children.Where(row => row.ActiveSelf).Select(row => row.Require<TourRankEntryManager>())];

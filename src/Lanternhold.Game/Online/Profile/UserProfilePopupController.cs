@@ -56,7 +56,7 @@ public sealed class UserProfilePopupController : GameplayPopupController
     public void InitUserBasicInformation()
     {
         var profile = ReadWriteDataUserProfile.Instance;
-        userDatabaseID.Text = profile.GetUserID() is var id && id != UserProfileData.NoId ? id : "";
+        userDatabaseID.Text = profile.GetShownUserID();
         userName.Text = profile.GetUserName();
         SetUserAvatar();
         ChangeRegionButtonController.RefreshFlag();

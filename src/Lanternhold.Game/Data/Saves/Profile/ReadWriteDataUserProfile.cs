@@ -64,6 +64,9 @@ public sealed class ReadWriteDataUserProfile() : SaveStore<ReadWriteDataUserProf
 
     public void ClearUserID() => SetUserID("");
 
+    /// <summary>The cloud id, or the empty text before the first sign-in, when the save keeps a mark that stands for none.</summary>
+    public string GetShownUserID() => GetUserID() is var id && id == new UserProfileData().userID ? "" : id;
+
     public void SetRegionCode(string value)
     {
         Record.userCountryCode = value;
