@@ -125,7 +125,7 @@ internal static class BattleLessons
             {
                 controller().EnableContinueGroup();
                 open.Point(coach, () => Lesson.ShownBelow(popup, "Continue"), "leave_lucky_chest", () => Loading.Instance.IsLoading,
-                    open.SetTutorialPassed, blocks: false);
+                    open.SetTutorialPassed, blocks: false, keepsClearOf: Lesson.Clear(() => popup, "Offer", "Finds"));
             });
 
         var video = popup.Add(new TutorialGetFreeLuckyChestByVideo());
@@ -134,7 +134,7 @@ internal static class BattleLessons
             () => video.Await(() => videoOffer.ActiveInHierarchy || Loading.Instance.IsLoading, video.NextStep),
             () => video.Point(coach, () => videoOffer, "lucky_chest_video",
                 () => GameData.Instance.CurrentOpenChestOffer < GameData.ChestOffers || Loading.Instance.IsLoading, video.SetTutorialPassed,
-                blocks: false));
+                blocks: false, keepsClearOf: Lesson.Clear(() => popup, "MoreKeys", "Turns")));
         return (open, video);
     }
 
