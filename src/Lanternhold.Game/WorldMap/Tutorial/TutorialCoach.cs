@@ -47,6 +47,14 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>How far the hand bobs toward its target and back.</summary>
     private const float HandBob = 8f;
 
+    /// <summary>The bubble's room from the hole, and half of it from the hand and from what the step keeps clear.</summary>
+    private const float BubbleGap = 16f;
+
+    private const float BubbleEdge = 10f;
+
+    // Half a bubble off the screen is worse than the same share of it over a panel.
+    private const float OffScreenWeight = 4f;
+
     /// <summary>While this holds (a card or the pause screen is up), the coach stands aside.</summary>
     public Func<bool>? standsAsideWhile { get; init; }
 
@@ -241,12 +249,6 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
         return best!.Value;
     }
-
-    private const float BubbleGap = 16f;
-    private const float BubbleEdge = 10f;
-
-    // Half a bubble off the screen is worse than the same share of it over a panel.
-    private const float OffScreenWeight = 4f;
 
     /// <summary>The bubble on the four sides of <paramref name="around"/>, slid along that side to stay on screen.</summary>
     private IEnumerable<Rect> Sides(Rect around, Rect hole, Rect screen)
