@@ -52,7 +52,8 @@ internal static class BattleLessons
                 build.Await(() => BuyMenu.isOpen, build.NextStep);
             },
             () => build.Point(coach, () => Lesson.ShownBelow(BuyMenu.Node, "Archer"), "build_tower",
-                () => GameData.Instance.ListActiveTower.Count > 0 || !BuyMenu.isOpen, () => AfterBuildMenu(build, move, spotMark)));
+                () => GameData.Instance.ListActiveTower.Count > 0 || !BuyMenu.isOpen, () => AfterBuildMenu(build, move, spotMark),
+                keepsClearOf: Lesson.Clear(() => Lesson.ShownBelow(BuyMenu.Node, "Content"), () => Find.Named("NextLevel"))));
         move.Steps(
             () =>
             {
@@ -65,7 +66,7 @@ internal static class BattleLessons
                 var start = hero?.Node.Position ?? Vector3.Zero;
                 moveMark.Node.Position = MovePoint;
                 moveMark.Show();
-                coach.PointAt(MovePoint, "move_hero", move.MoveHeroToPosition);
+                coach.PointAt(MovePoint, "move_hero", move.MoveHeroToPosition, () => hero is null ? [] : [OnScreen(hero.Node.Position)]);
                 move.Await(() => hero is null || hero.Node.Position != start, () =>
                 {
                     moveMark.Hide();
@@ -119,12 +120,12 @@ internal static class BattleLessons
             () => open.Point(coach, () => Lesson.ShownBelow(popup, "Chest0"), "open_lucky_chest",
                 () => controller().currentChestOpened > 0, open.NextStep),
             () => open.Point(coach, () => Lesson.ShownBelow(popup, "OpenAll"), "open_all_chests",
-                () => !GameData.Instance.isAvailableOpenChestTurn(), open.NextStep),
+                () => !GameData.Instance.isAvailableOpenChestTurn(), open.NextStep, keepsClearOf: Lesson.Clear(() => popup, "Offer", "Prompt")),
             () =>
             {
                 controller().EnableContinueGroup();
                 open.Point(coach, () => Lesson.ShownBelow(popup, "Continue"), "leave_lucky_chest", () => Loading.Instance.IsLoading,
-                    open.SetTutorialPassed, blocks: false);
+                    open.SetTutorialPassed, blocks: false, keepsClearOf: Lesson.Clear(() => popup, "Offer", "Finds"));
             });
 
         var video = popup.Add(new TutorialGetFreeLuckyChestByVideo());
@@ -133,11 +134,18 @@ internal static class BattleLessons
             () => video.Await(() => videoOffer.ActiveInHierarchy || Loading.Instance.IsLoading, video.NextStep),
             () => video.Point(coach, () => videoOffer, "lucky_chest_video",
                 () => GameData.Instance.CurrentOpenChestOffer < GameData.ChestOffers || Loading.Instance.IsLoading, video.SetTutorialPassed,
-                blocks: false));
+                blocks: false, keepsClearOf: Lesson.Clear(() => popup, "MoreKeys", "Turns")));
         return (open, video);
     }
 
     private static Vector3 SpotPosition => BuildRegionManager.Instance.listRegions[LessonSpot].Node.Position;
+
+    /// <summary>Where a figure standing at this point of the map is seen on the screen.</summary>
+    private static Rect OnScreen(Vector3 feet) =>
+        Rect.Between(MainView.ToScreen(feet + new Vector3(-FigureSize.X / 2f, 0f, 0f)), MainView.ToScreen(feet + new Vector3(FigureSize.X / 2f, FigureSize.Y, 0f)));
+
+    /// <summary>A hero's width and height on the map, in world units.</summary>
+    private static readonly Vector2 FigureSize = new(1f, 1.3f);
 
     private static Node? FirstPortrait() => GameplayUIHeroManager.Instance.listSelectHeroButton.Values.FirstOrDefault()?.Node;
 

@@ -36,20 +36,32 @@ internal static class Lesson
         return unit;
     }
 
-    /// <summary>Points at a widget found by name below a root; a target not yet made is waited for.</summary>
+    /// <summary>
+    /// Points at a widget found by name below a root; a target not yet made is waited for. The bubble keeps clear of
+    /// <paramref name="keepsClearOf"/>, what the step speaks of.
+    /// </summary>
     public static void Point(
-        this TutorialUnit unit, TutorialCoach coach, Func<Node?> target, string textId, Func<bool> done, Action then, bool blocks = true)
+        this TutorialUnit unit, TutorialCoach coach, Func<Node?> target, string textId, Func<bool> done, Action then, bool blocks = true,
+        Func<IEnumerable<Rect>>? keepsClearOf = null)
     {
         if (target() is { } found)
         {
-            coach.Point(found, textId, blocks);
+            coach.Point(found, textId, blocks, keepsClearOf);
             unit.Await(done, then);
         }
         else
         {
-            unit.Await(() => target() is not null || done(), () => unit.Point(coach, target, textId, done, then, blocks));
+            unit.Await(() => target() is not null || done(), () => unit.Point(coach, target, textId, done, then, blocks, keepsClearOf));
         }
     }
+
+    /// <summary>The screen rectangles of those of these objects that are shown, for a bubble to keep clear of.</summary>
+    public static Func<IEnumerable<Rect>> Clear(params Func<Node?>[] nodes) => () =>
+        nodes.Select(node => node()).OfType<Node>().Where(node => node.ActiveInHierarchy).Select(node => node.Widget().ScreenRect);
+
+    /// <summary>The shown objects of these names below the root, for a bubble to keep clear of.</summary>
+    public static Func<IEnumerable<Rect>> Clear(Func<Node?> root, params string[] names) =>
+        Clear([.. names.Select(name => (Func<Node?>)(() => ShownBelow(root(), name)))]);
 
     /// <summary>The first object of this name below the root, shown or not.</summary>
     public static Node? Below(Node? root, string name) => root?.Descendants(includeInactive: true).FirstOrDefault(node => node.Name == name);

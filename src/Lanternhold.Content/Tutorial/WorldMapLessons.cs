@@ -174,18 +174,20 @@ internal static class WorldMapLessons
 
                 int level = ReadWriteDataHero.Instance.GetCurrentHeroLevel(HeroId.Stormbow);
                 unit.Point(coach, () => Lesson.ShownBelow(Camp.Node, "LevelUp"), "upgrade_hero_level",
-                    () => ReadWriteDataHero.Instance.GetCurrentHeroLevel(HeroId.Stormbow) > level, unit.SetTutorialPassed);
+                    () => ReadWriteDataHero.Instance.GetCurrentHeroLevel(HeroId.Stormbow) > level, unit.SetTutorialPassed,
+                    keepsClearOf: Lesson.Clear(() => Camp.Node, "Stats"));
             });
 
         private TutorialInUpgradePanel BuyUpgrade(TutorialInUpgradePanel unit)
         {
             const int Tier = 0;
             var popup = () => UpgradePopupController.Instance;
+            var sheet = Lesson.Clear(() => popup().Node, "Tier");
             return unit.ClearsOnPass(coach).Steps(
                 () => unit.Point(coach, () => Lesson.Below(popup().Node, $"Tier{TutorialInUpgradePanel.TaughtTower}_{Tier}"),
                     "select_global_upgrade",
                     () => popup() is { currentTowerIDSelected: TutorialInUpgradePanel.TaughtTower, currentTierSelected: Tier },
-                    unit.NextStep),
+                    unit.NextStep, keepsClearOf: sheet),
                 () =>
                 {
                     if (popup().currentStar < ReadWriteDataGlobalUpgrade.Instance.GetStarRequireForUpgrade(TutorialInUpgradePanel.TaughtTower, Tier))
@@ -195,7 +197,7 @@ internal static class WorldMapLessons
                     }
 
                     unit.Point(coach, () => Lesson.ShownBelow(popup().Node, "BuyUpgrade"), "buy_global_upgrade",
-                        () => TutorialInUpgradePanel.IsBought, unit.SetTutorialPassed);
+                        () => TutorialInUpgradePanel.IsBought, unit.SetTutorialPassed, keepsClearOf: sheet);
                 });
         }
 
@@ -203,15 +205,17 @@ internal static class WorldMapLessons
         {
             const int Hero = HeroId.Shieldbearer;
             var skills = () => Camp.HeroSkillGroupController;
+            var information = Lesson.Clear(() => skills().Node, "SkillInformation");
             return unit.ClearsOnPass(coach).Steps(
                 () => unit.Point(coach, () => Lesson.Below(Camp.Node, $"CampHero{Hero}"), "choose_shieldbearer",
                     () => Camp.currentHeroID == Hero, unit.NextStep),
                 () => unit.Point(coach, () => Lesson.Below(skills().Node, $"Skill{TutorialUseHeroSkillPoint.TaughtSkill}"), "select_skill",
-                    () => skills().skillID == TutorialUseHeroSkillPoint.TaughtSkill && Camp.currentHeroID == Hero, unit.NextStep),
+                    () => skills().skillID == TutorialUseHeroSkillPoint.TaughtSkill && Camp.currentHeroID == Hero, unit.NextStep,
+                    keepsClearOf: information),
                 () => unit.Point(coach, () => Lesson.ShownBelow(skills().Node, "Train"), "train_skill",
                     () => ReadWriteDataHero.Instance.GetSkillPoint(Hero, TutorialUseHeroSkillPoint.TaughtSkill) > 1
                         || ReadWriteDataHero.Instance.GetCurrentSkillPoint(Hero) == 0,
-                    unit.SetTutorialPassed));
+                    unit.SetTutorialPassed, keepsClearOf: information));
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Lanternhold.Gameplay;
 public sealed class GameSpeedController : Component
 {
     // Not quite still: a wait in game time must never become endless.
-    private const float PausedScale = 0.001f;
+    public const float PausedScale = 0.001f;
     private const float PausedFixedStep = 0.0001f;
     private const float NormalFixedStep = 0.02f;
 

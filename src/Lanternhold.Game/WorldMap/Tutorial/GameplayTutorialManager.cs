@@ -11,6 +11,8 @@ public sealed class GameplayTutorialManager : SingletonMonoBehaviour<GameplayTut
     // A lesson that is still showing keeps the floor; the next one asks again after this long.
     private const float RetrySeconds = 1f;
 
+    private bool holdsClock;
+
     public string tutorialID { get; } = ReadWriteDataTutorial.TUTORIAL_ID_BUILD_TOWER;
 
     public required TutorialUseHeroSkill tutorialUseHeroSkill { get; init; }
@@ -54,6 +56,27 @@ public sealed class GameplayTutorialManager : SingletonMonoBehaviour<GameplayTut
         {
             Node.Destroy();
         }
+    }
+
+    /// <summary>
+    /// While a lesson's shade leaves the player nothing but its own tap, the walking enemies wait too: nobody is to lose
+    /// lives while reading. The pause screen and the chosen speed stay as they are; the clock goes back to the speed the
+    /// moment the step is done.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        var battle = GameData.Instance;
+        bool holds = TutorialCoach.Existing is { HoldsPlayer: true } && battle is { IsGameStart: true, IsGameOver: false, IsPause: false };
+        if (holds)
+        {
+            Time.Scale = GameSpeedController.PausedScale;
+        }
+        else if (holdsClock && !battle.IsPause)
+        {
+            Time.Scale = GameplayManager.Instance.gameSpeedController.GameSpeed;
+        }
+
+        holdsClock = holds;
     }
 
     protected override void OnStarted() => SpawnEnemy.Instance.onDispatchEventTutorialHeroSkill += Instance_onDispatchEventTutorialHeroSkill;

@@ -10,6 +10,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     private Vector3? worldTarget;
     private bool blocks;
     private bool isHint;
+    private Func<IEnumerable<Rect>>? keepsClearOf;
 
     /// <summary>Fills the screen and holds the rest; the shade and the pointer are laid out in its space.</summary>
     public required Widget area { get; init; }
@@ -46,6 +47,14 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>How far the hand bobs toward its target and back.</summary>
     private const float HandBob = 8f;
 
+    /// <summary>The bubble's room from the hole, and half of it from the hand and from what the step keeps clear.</summary>
+    private const float BubbleGap = 16f;
+
+    private const float BubbleEdge = 10f;
+
+    // Half a bubble off the screen is worse than the same share of it over a panel.
+    private const float OffScreenWeight = 4f;
+
     /// <summary>While this holds (a card or the pause screen is up), the coach stands aside.</summary>
     public Func<bool>? standsAsideWhile { get; init; }
 
@@ -53,24 +62,33 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     public bool IsCoaching => target is not null || worldTarget is not null;
 
-    /// <summary>Points at a button; with <paramref name="blocks"/>, nothing else can be tapped.</summary>
-    public void Point(Node target, string textId, bool blocks = true) => Begin(target, null, textId, blocks, hint: false);
+    /// <summary>Whether the shade is up and leaves the player only the step's own tap.</summary>
+    public bool HoldsPlayer { get; private set; }
+
+    /// <summary>
+    /// Points at a button; with <paramref name="blocks"/>, nothing else can be tapped. The bubble keeps clear of the
+    /// screen rectangles of <paramref name="keepsClearOf"/>, such as the text that the step speaks of.
+    /// </summary>
+    public void Point(Node target, string textId, bool blocks = true, Func<IEnumerable<Rect>>? keepsClearOf = null) =>
+        Begin(target, null, textId, blocks, hint: false, keepsClearOf);
 
     /// <summary>Points at a spot on the battle map. A tap in the hole reaches the map, or <paramref name="onTap"/> when given.</summary>
-    public void PointAt(Vector3 point, string textId, Action? onTap = null)
+    public void PointAt(Vector3 point, string textId, Action? onTap = null, Func<IEnumerable<Rect>>? keepsClearOf = null)
     {
-        Begin(null, point, textId, blocks: true, hint: false);
+        Begin(null, point, textId, blocks: true, hint: false, keepsClearOf);
         onHoleTapped = onTap;
     }
 
     /// <summary>Points without a shade, and goes once its target is hidden.</summary>
-    public void Hint(Node target, string textId) => Begin(target, null, textId, blocks: false, hint: true);
+    public void Hint(Node target, string textId) => Begin(target, null, textId, blocks: false, hint: true, null);
 
     public void Clear()
     {
         target = null;
         worldTarget = null;
         onHoleTapped = null;
+        keepsClearOf = null;
+        HoldsPlayer = false;
         area.Node.SetActive(false);
         panel.Hide();
     }
@@ -97,6 +115,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         }
 
         bool standsAside = standsAsideWhile?.Invoke() == true || target is { ActiveInHierarchy: false };
+        HoldsPlayer = blocks && !standsAside;
         if (blocks && target is not null)
         {
             panel.Node.SetActive(!standsAside);
@@ -106,9 +125,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         Lay(standsAside ? null : HoleRect());
     }
 
-    private void Begin(Node? target, Vector3? point, string textId, bool blocks, bool hint)
+    private void Begin(Node? target, Vector3? point, string textId, bool blocks, bool hint, Func<IEnumerable<Rect>>? keepsClearOf)
     {
-        (this.target, worldTarget, this.blocks, isHint, onHoleTapped) = (target, point, blocks, hint, null);
+        (this.target, worldTarget, this.blocks, isHint, onHoleTapped, this.keepsClearOf) = (target, point, blocks, hint, null, keepsClearOf);
         bubbleText.tutorialID = textId;
         bubbleText.SetTutorialDescription();
         area.Node.SetActive(true);
@@ -196,18 +215,57 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             : Rect.Around(new Vector2(hole.Center.X, hole.Center.Y - reach) - fingertip, hand.Size);
     }
 
-    /// <summary>Above the hole when it lies low, else below, clear of the hand at the far end of its bob, and always on screen.</summary>
+    /// <summary>
+    /// The first place, on screen, that is clear of the hole, of the hand at the far end of its bob and of what the step
+    /// keeps clear: above the hole when it lies low, else below, then the other way, then beside it, and then the same
+    /// sides beyond everything that is to stay clear. Where none is wholly clear, the one that covers least.
+    /// </summary>
     private Rect BubbleRect(Rect hole, Rect farthestHand, Rect whole)
     {
-        var size = bubble.Size;
-        float y = hole.Center.Y < 0f
-            ? MathF.Max(hole.Max.Y + 24f, farthestHand.Max.Y + 12f) + (size.Y / 2f)
-            : MathF.Min(hole.Y - 24f, farthestHand.Y - 12f) - (size.Y / 2f);
-        float halfWidth = size.X / 2f;
-        float x = Math.Clamp(hole.Center.X, whole.X + halfWidth + 10f, whole.Max.X - halfWidth - 10f);
-        y = Math.Clamp(y, whole.Y + (size.Y / 2f) + 10f, whole.Max.Y - (size.Y / 2f) - 10f);
-        return Rect.Around(new Vector2(x, y), size);
+        var kept = new List<Rect> { hole.Grow(BubbleGap), farthestHand.Grow(BubbleGap / 2f) };
+        foreach (var rect in keepsClearOf?.Invoke() ?? [])
+        {
+            kept.Add(Rect.Between(area.ToLocal(rect.Min), area.ToLocal(rect.Max)).Grow(BubbleGap / 2f));
+        }
+
+        var near = kept[0].Union(kept[1]);
+        var far = kept.Aggregate(near, (all, rect) => all.Union(rect));
+        var screen = whole.Grow(-BubbleEdge);
+        Rect? best = null;
+        float bestCover = float.MaxValue;
+        foreach (var place in Sides(near, hole, screen).Concat(Sides(far, hole, screen)))
+        {
+            float cover = kept.Sum(rect => Area(place.Intersect(rect))) + (OffScreenWeight * (Area(place) - Area(place.Intersect(screen))));
+            if (cover < bestCover)
+            {
+                (best, bestCover) = (place, cover);
+            }
+
+            if (cover <= 0f)
+            {
+                break;
+            }
+        }
+
+        return best!.Value;
     }
+
+    /// <summary>The bubble on the four sides of <paramref name="around"/>, slid along that side to stay on screen.</summary>
+    private IEnumerable<Rect> Sides(Rect around, Rect hole, Rect screen)
+    {
+        var half = bubble.Size / 2f;
+        float x = Math.Clamp(hole.Center.X, screen.X + half.X, MathF.Max(screen.X + half.X, screen.Max.X - half.X));
+        float y = Math.Clamp(hole.Center.Y, screen.Y + half.Y, MathF.Max(screen.Y + half.Y, screen.Max.Y - half.Y));
+        var above = Rect.Around(new Vector2(x, around.Max.Y + half.Y), bubble.Size);
+        var below = Rect.Around(new Vector2(x, around.Y - half.Y), bubble.Size);
+        (var first, var second) = hole.Center.Y < 0f ? (above, below) : (below, above);
+        yield return first;
+        yield return second;
+        yield return Rect.Around(new Vector2(around.X - half.X, y), bubble.Size);
+        yield return Rect.Around(new Vector2(around.Max.X + half.X, y), bubble.Size);
+    }
+
+    private static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Width * rect.Height;
 
     private static void Put(Widget widget, Rect rect) => widget.Placement = new Placement(
         Placement.Middle, Placement.Middle, Vector2.Zero, rect.Min, Vector2.Max(rect.Size, Vector2.Zero));

@@ -45,6 +45,31 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_reads_each_shaded_step_for_a_minute_while_enemies_walk_loses_no_life()
+    {
+        var read = new List<string>();
+        var road = new LessonRoad(game, moment =>
+        {
+            if (GameData.Instance is { IsGameStart: true } battle && game.IsShown("Coach/Lesson/Shade0"))
+            {
+                int lives = battle.CurrentHealth;
+                game.Wait(60f);
+                Assert.Equal((moment, lives), (moment, battle.CurrentHealth));
+                read.Add(moment);
+            }
+        });
+        road.EnterFirstBattle();
+        road.PlayFirstBattleLessons();
+        game.Wait(0.5f);
+        Assert.Equal(2f, Time.Scale);
+
+        road.CastTheSkillWhenAsked();
+        game.Wait(0.5f);
+        Assert.Equal(GameplayManager.Instance.gameSpeedController.GameSpeed, Time.Scale);
+        Assert.Equal(["speed", "select-skill", "cast-skill"], read);
+    }
+
+    [Fact]
     public void A_world_map_whose_lessons_are_past_writes_nothing_while_the_player_looks_at_it()
     {
         Campaign.Reach(3);
@@ -125,6 +150,34 @@ public sealed class LessonTests : IDisposable
             var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
             Assert.True(screen.Contains(hand.Min) && screen.Contains(hand.Max) && !hand.Overlaps(bubble), $"{hand} {bubble}");
         }
+    }
+
+    [Fact]
+    public void The_bubble_leaves_the_build_ring_the_tower_card_and_the_hero_in_sight()
+    {
+        Road.EnterFirstBattle();
+        Road.ReadCards();
+        Road.TapSpot();
+        game.Until(() => Road.IsCoaching && game.CanClick("BuyMenu/Archer"));
+        AssertBubbleClearOf("BuyMenu/Content", "BuyMenu/Archer");
+        game.Click("BuyMenu/Archer");
+        game.Wait(0.3f);
+        Assert.True(game.IsShown("NextLevel"));
+        AssertBubbleClearOf("BuyMenu/Content", "NextLevel");
+
+        game.Click("BuyMenu/Archer");
+        game.Until(() => GameData.Instance.ListActiveTower.Count == 1);
+        Road.Follow("Portraits/Hero Button");
+        game.Until(() => game.IsShown("MoveMark/Content"));
+        var feet = HeroesManager.Instance.GetHero(HeroId.Shieldbearer)!.Node.Position;
+        var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
+        Assert.False(bubble.Contains(MainView.ToScreen(feet)) || bubble.Contains(MainView.ToScreen(feet + Vector3.UnitY)), $"{bubble}");
+    }
+
+    private void AssertBubbleClearOf(params string[] paths)
+    {
+        var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
+        Assert.All(paths, path => Assert.False(bubble.Overlaps(game.NodeAt(path).Widget().ScreenRect), $"{path} {bubble}"));
     }
 
     [Fact]

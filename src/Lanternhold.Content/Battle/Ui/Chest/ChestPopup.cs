@@ -73,7 +73,7 @@ internal static class ChestPopup
 
         // The offer covers the prompt while no key is left.
         var card = side.Card("Offer", place).Hidden();
-        card.Label(Style.Heading.Left, Keyed("CHEST_MORE_KEYS"), TopLeft(280, 44, x: 24, y: 14));
+        card.Label(Style.Heading.Left, Keyed("CHEST_MORE_KEYS"), TopLeft(280, 44, x: 24, y: 14), "MoreKeys");
         var turns = card.Stat("Turns", Icons.Key, Style.Number.Sized(30).OneLine, TopRight(116, 44, x: 14, y: 14));
         var row = card.Row("Ways", BottomBand(60, y: 18), spacing: 4);
         var video = row.Button("Video", Tone.Green, NoticeId.Free, Sized(180, 60), Icons.Video);
