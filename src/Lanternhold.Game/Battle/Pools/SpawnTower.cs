@@ -10,7 +10,7 @@ public sealed class SpawnTower : Spawner<SpawnTower>
         {
             for (var level = 0; level <= HighestLevelAllowed(id); level++)
             {
-                Register($"Towers/tower_{id}_{level}");
+                Register($"Towers/tower_{id}_{level}", count: 1);
             }
         }
     }
