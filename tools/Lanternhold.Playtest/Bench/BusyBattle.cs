@@ -116,7 +116,8 @@ internal sealed class BusyBattle
     {
         GameData.Instance.CurrentHealth = Lives;
         var spots = BuildRegionManager.Instance.listRegions.Count;
-        for (var spot = built; spot < (paced ? Math.Min(built + 1, spots) : spots); spot++)
+        var last = paced ? Math.Min(built + 1, spots) : spots;
+        for (var spot = built; spot < last; spot++)
         {
             BuyEverySkill(SpawnTower.Instance.Build(spot % TowerId.Count, TowerTier.FirstBranch + spot / TowerId.Count % 2, spot));
             built++;
