@@ -11,7 +11,8 @@ internal sealed class Presenter
     private static readonly TimeSpan BakingPerFrame = TimeSpan.FromMilliseconds(4);
 
     private readonly Window window;
-    private readonly FrameComposer composer = new();
+    // A window keeps its frame rate: a picture that first appears is shown once it has been measured off the main thread.
+    private readonly FrameComposer composer = new(defersMeasuring: true);
     private bool sceneChanged;
 
     /// <summary>Watches the current application's scene changes.</summary>
@@ -32,6 +33,10 @@ internal sealed class Presenter
         {
             sceneChanged = false;
             window.Painter.Textures.ReleaseLastScene();
+
+            // Behind the loading doors, where a pause goes unseen: what the last scene and the loading left is swept up now,
+            // not in the middle of the new scene's first minute.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
             Log.Info($"{FirstFrameShown} {Scenes.CurrentName}");
         }
     }

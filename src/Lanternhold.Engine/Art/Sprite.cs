@@ -13,6 +13,7 @@ public sealed class Sprite
     private readonly Lazy<Rect> bounds;
     private readonly Action<SKCanvas> paint;
     private volatile bool cannotBeMeasured;
+    private int measureQueued;
 
     public Sprite(string name, Rect bounds, Action<SKCanvas> paint)
         : this(name, () => bounds, paint) { }
@@ -75,10 +76,13 @@ public sealed class Sprite
         return right < 0 ? default : new Rect(Bounds.X + left, Bounds.Y + top, right - left + 1, bottom - top + 1);
     }
 
-    /// <summary>Works out the bounds on a pool thread. Whoever asks for them meanwhile waits for that work rather than doing it again.</summary>
+    /// <summary>
+    /// Works out the bounds on a pool thread, once however often it is asked. Whoever asks for them meanwhile waits for that
+    /// work rather than doing it again.
+    /// </summary>
     public void MeasureInBackground()
     {
-        if (!IsMeasured)
+        if (!IsMeasured && Interlocked.Exchange(ref measureQueued, 1) == 0)
         {
             ThreadPool.UnsafeQueueUserWorkItem(static sprite => sprite.TryMeasure(), this, preferLocal: false);
         }

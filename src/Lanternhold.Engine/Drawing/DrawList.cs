@@ -14,6 +14,13 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
+    /// <summary>
+    /// Whether a picture that is not yet measured is left out, and measured on another thread, rather than measured at once.
+    /// Measuring means painting, so a frame that first shows many would stall; one that leaves them out shows them a frame or
+    /// two later. A host that must show every picture in the frame it asks for leaves this off.
+    /// </summary>
+    public bool DefersMeasuring { get; init; }
+
     public Vector2 CanvasSize { get; private set; }
 
     public Color Background { get; private set; }
@@ -64,9 +71,26 @@ public sealed class DrawList
     /// <summary>Draws a picture at its own size with its pivot at the origin.</summary>
     public void Draw(Sprite sprite, in DrawStyle style) => Draw(sprite, Vector2.Zero, style);
 
+    /// <summary>Whether the picture can be drawn in this frame: see <see cref="DefersMeasuring"/>.</summary>
+    public bool IsReady(Sprite sprite)
+    {
+        if (!DefersMeasuring || sprite.IsMeasured)
+        {
+            return true;
+        }
+
+        sprite.MeasureInBackground();
+        return false;
+    }
+
     /// <summary>Draws a picture at its own size with its pivot at a point.</summary>
     public void Draw(Sprite sprite, Vector2 pivot, in DrawStyle style)
     {
+        if (!IsReady(sprite))
+        {
+            return;
+        }
+
         var area = sprite.Area;
         DrawQuad(sprite, Quad.Between(pivot + area.Min, pivot + area.Max), Quad.Unit, style, style.Tint);
     }
@@ -75,8 +99,13 @@ public sealed class DrawList
     public void Draw(Sprite sprite, Rect target, in DrawStyle style) => DrawPart(sprite, target, new Rect(0, 0, 1, 1), style);
 
     /// <summary>Stretches part of a picture, given in shares of its size from the bottom left, over a rectangle.</summary>
-    public void DrawPart(Sprite sprite, Rect target, Rect part, in DrawStyle style) =>
-        DrawQuad(sprite, Quad.Of(target), Quad.Of(part), style, style.Tint, Stretch(target.Size, sprite.Area.Size * part.Size));
+    public void DrawPart(Sprite sprite, Rect target, Rect part, in DrawStyle style)
+    {
+        if (IsReady(sprite))
+        {
+            DrawQuad(sprite, Quad.Of(target), Quad.Of(part), style, style.Tint, Stretch(target.Size, sprite.Area.Size * part.Size));
+        }
+    }
 
     public void Fill(Rect target, in DrawStyle style) => DrawQuad(Brushes.Solid, Quad.Of(target), Quad.Unit, style, style.Tint);
 

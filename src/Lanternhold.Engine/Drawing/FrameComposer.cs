@@ -4,7 +4,10 @@ namespace Lanternhold.Engine;
 public sealed class FrameComposer
 {
     private readonly RenderQueue queue = new();
-    private readonly DrawList list = new();
+    private readonly DrawList list;
+
+    /// <param name="defersMeasuring">See <see cref="DrawList.DefersMeasuring"/>.</param>
+    public FrameComposer(bool defersMeasuring = false) => list = new DrawList { DefersMeasuring = defersMeasuring };
 
     /// <summary>The present picture; valid until the next call.</summary>
     public DrawList Compose()

@@ -46,6 +46,47 @@ public class DrawListTests
         Assert.Equal(share * 10000, CoveredArea(), tolerance: 1);
     }
 
+    [Fact]
+    public void ADeferringListLeavesOutAPictureUntilAnotherThreadHasMeasuredItOnce()
+    {
+        using var gate = new ManualResetEventSlim();
+        var (measures, measuredOn) = (0, 0);
+        var slow = new Sprite("slow", () =>
+        {
+            Interlocked.Increment(ref measures);
+            measuredOn = Environment.CurrentManagedThreadId;
+            gate.Wait(TimeSpan.FromSeconds(10));
+            return new Rect(0, 0, 10, 10);
+        }, _ => { });
+        var deferring = new DrawList { DefersMeasuring = true };
+        deferring.Begin(new Vector2(1280, 720), Color.Black);
+
+        deferring.Draw(slow, DrawStyle.Plain);
+        deferring.Draw(slow, new Rect(0, 0, 20, 20), DrawStyle.Plain);
+        Assert.Equal(0, deferring.Commands.Length);
+
+        gate.Set();
+        Assert.True(SpinWait.SpinUntil(() => slow.IsMeasured, TimeSpan.FromSeconds(10)));
+        deferring.Draw(slow, DrawStyle.Plain);
+        Assert.Equal((1, 1), (deferring.Commands.Length, measures));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, measuredOn);
+    }
+
+    [Fact]
+    public void AnOrdinaryListMeasuresAPictureWhereItIsFirstDrawn()
+    {
+        var measuredOn = 0;
+        var sprite = new Sprite("plain", () =>
+        {
+            measuredOn = Environment.CurrentManagedThreadId;
+            return new Rect(0, 0, 10, 10);
+        }, _ => { });
+
+        list.Draw(sprite, DrawStyle.Plain);
+
+        Assert.Equal((1, Environment.CurrentManagedThreadId), (list.Commands.Length, measuredOn));
+    }
+
     private float CoveredArea() => list.Commands.ToArray()
         .Select(command => command.Corners)
         .Sum(quad => MathF.Abs(Vector2.Cross(quad.C - quad.A, quad.D - quad.B)) / 2);

@@ -5,16 +5,17 @@ using Lanternhold.Gameplay;
 namespace Lanternhold.Playtest;
 
 /// <summary>
-/// A busy battle in a window: its worst frame from the start, its game step between paints (which a software renderer
-/// slows by sharing the processor's caches), what a frame allocates, and what a whole frame
-/// costs against a bare Raylib loop that draws the same quads. The battle's art is baked ahead first, in the seconds in which
-/// a player would look the field over; what it takes is told as a figure of its own.
+/// Busy battles in a window: their worst frame from the moment the loading doors start to open, the game step between paints
+/// (which a software renderer slows by sharing the processor's caches), what a frame allocates, and what a whole frame costs
+/// against a bare Raylib loop that draws the same quads. The worst frame is taken over four battles, which between them bring
+/// every hero, and in which the towers go up, the crowd and the bosses come on and the power-ups are used while the frames
+/// are timed, so that every first use counts; the art is still being baked ahead while they play, as it is for a player.
 /// </summary>
 public sealed class BattleBenchmark : IBenchmark
 {
     private const int Crowd = 200;
 
-    /// <summary>The first half minute, in which every hero casts its skill and every tower and effect is first used.</summary>
+    /// <summary>The first half minute, in which every hero casts its skill and every tower, effect and power-up is first used.</summary>
     private const int OpeningFrames = 1800;
 
     private const int WarmUpFrames = 300;
@@ -26,17 +27,15 @@ public sealed class BattleBenchmark : IBenchmark
     {
         using var window = Window.OpenHidden();
         using var game = ShownGame.Open(window, out var presenter);
-        var warmUp = Stopwatch.StartNew();
-        var battle = new BusyBattle(game, Crowd, beforeBuilding: () =>
-        {
-            warmUp.Restart();
-            game.Until(() => BakeAhead.IsIdle, timeout: 120);
-            warmUp.Stop();
-        });
-        var caster = new SkillCaster(battle);
         var app = game.App;
         var tape = new QuadTape();
         DrawList? list = null;
+        BusyBattle battle = null!;
+        SkillCaster caster = null!;
+        var casts = 0;
+        var powerUps = 0;
+        var artBaked = TimeSpan.Zero;
+        var loaded = new Stopwatch();
 
         void Prepare()
         {
@@ -47,8 +46,26 @@ public sealed class BattleBenchmark : IBenchmark
         void Show() => presenter.Show(list = presenter.Compose());
 
         // Painting bakes pictures, which the opening's figure leaves out, but the frames are shown all the same.
-        var opening = new FrameMeter(() => list = Step(app, presenter), Prepare, () => presenter.Show(list!));
-        opening.Measure(OpeningFrames);
+        var opening = new FrameMeter(() =>
+        {
+            battle.TopUp();
+            list = Step(app, presenter);
+        }, () => caster.Next(), () =>
+        {
+            presenter.Show(list!);
+            artBaked = artBaked == TimeSpan.Zero && BakeAhead.IsIdle ? loaded.Elapsed : artBaked;
+        });
+
+        // The first team plays last, on into the figures of the running battle.
+        foreach (var team in BusyBattle.Teams.Skip(1).Append(BusyBattle.Team))
+        {
+            battle = new BusyBattle(game, Crowd, team: team, paced: true);
+            caster = new SkillCaster(battle, usesPowerUps: true);
+            loaded.Restart();
+            opening.Measure(OpeningFrames);
+            casts += caster.Casts;
+            powerUps += caster.PowerUpsUsed;
+        }
 
         var step = new FrameMeter(() => app.Step(Driver.FrameSeconds), Prepare, Show);
         step.WarmUp(WarmUpFrames);
@@ -75,10 +92,11 @@ public sealed class BattleBenchmark : IBenchmark
 
         return
         [
-            new("battle_art_warm_up_s", warmUp.Elapsed.TotalSeconds),
+            new("battle_art_warm_up_s", artBaked.TotalSeconds),
             new("battle_enemies", GameData.Instance.ListActiveEnemy.Count),
             new("battle_quads_per_frame", list!.Commands.Length),
-            new("battle_skills_cast", caster.Casts),
+            new("battle_skills_cast", casts),
+            new("battle_power_ups_used", powerUps),
             new("tick_between_paints_ms", step.Milliseconds),
             new("alloc_bytes_per_frame", whole.BytesPerFrame, Reach: 2000),
             new("frame_ms", whole.Milliseconds),

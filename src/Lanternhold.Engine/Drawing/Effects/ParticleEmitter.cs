@@ -108,6 +108,11 @@ public sealed class ParticleEmitter : Renderer
 
     public override void Draw(DrawList list)
     {
+        if (!list.IsReady(Sprite))
+        {
+            return;
+        }
+
         var space = InWorld ? Matrix3x2.Identity : Node.WorldMatrix;
         foreach (ref readonly var particle in Particles)
         {

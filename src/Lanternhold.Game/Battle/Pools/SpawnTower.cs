@@ -3,14 +3,17 @@ namespace Lanternhold.Gameplay;
 /// <summary>Keeps the pools of towers, of what they deploy, and of the power-ups' field objects.</summary>
 public sealed class SpawnTower : Spawner<SpawnTower>
 {
-    /// <summary>Opens a pool for each tower that this battle allows.</summary>
+    /// <summary>
+    /// Opens a pool for each tower that this battle allows, with one copy made now, behind the loading doors, rather than in
+    /// the frame where it is first built.
+    /// </summary>
     public void InitPoolTowers()
     {
         for (var id = 0; id < TowerParameter.Instance.GetNumberOfTower(); id++)
         {
             for (var level = 0; level <= HighestLevelAllowed(id); level++)
             {
-                Register($"Towers/tower_{id}_{level}");
+                Register($"Towers/tower_{id}_{level}", count: 1);
             }
         }
     }

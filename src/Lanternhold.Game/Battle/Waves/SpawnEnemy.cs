@@ -23,19 +23,21 @@ public sealed class SpawnEnemy : Spawner<SpawnEnemy>
 
     public void InitPoolEnemies()
     {
+        // One of each kind is made now, behind the loading doors, rather than in the frame where the first one comes on.
         foreach (var id in GameData.Instance.ListEnemyID)
         {
-            InitAdditionEnemy(id);
+            InitAdditionEnemy(id, made: 1);
         }
 
         Register(GeneralVariable.SELECT_ENEMY_INDICATOR_PATH);
     }
 
     /// <summary>Opens the pool of a kind, such as one that is only ever summoned.</summary>
-    public void InitAdditionEnemy(int enemyID)
+    /// <param name="made">How many copies to make at once.</param>
+    public void InitAdditionEnemy(int enemyID, int made = 0)
     {
         var template = Resources.Template(TemplatePath(enemyID)) ?? throw new ArgumentException($"There is no enemy {enemyID}.");
-        Pools.Register(template);
+        Pools.Register(template, made);
         poolNames[enemyID] = template.Name;
     }
 
