@@ -48,6 +48,7 @@ internal static class MinePopups
             txtNivel = level,
             txtQtdProducao = bar.Label,
             txtTimecountdown = clock.Label,
+            countdownLine = clock.Node,
             bar = bar.Fill,
             txtQtdArmazAtual = storageNow.Now,
             txtQtdArmazProximo = storageNow.Next,

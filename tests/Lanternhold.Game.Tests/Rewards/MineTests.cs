@@ -13,8 +13,10 @@ public sealed class MineTests : WorldMapTest
     {
         OpenMine();
         Assert.Equal("10/10", Game.Read("GemMinePopup/Production"));
+        Assert.False(Game.IsShown("GemMinePopup/Countdown"), "A mine that is not digging shows no clock.");
         Choose("Claim");
         Assert.Equal((10, "0/10"), (Purse.GetCurrentGem(), Game.Read("GemMinePopup/Production")));
+        Assert.True(Game.IsShown("GemMinePopup/Countdown"));
         Assert.StartsWith("09:59:5", Game.Read("GemMinePopup/Countdown"));
 
         Choose("Ok", "GemMinePopup/Close");

@@ -25,6 +25,9 @@ public sealed class PanelGemMine : CustomMonoBehaviour
 
     public required Label txtTimecountdown { get; init; }
 
+    /// <summary>The countdown with its clock, shown only while the miners dig.</summary>
+    public required Node countdownLine { get; init; }
+
     public required Image bar { get; init; }
 
     public required Label txtQtdArmazAtual { get; init; }
@@ -293,7 +296,7 @@ public sealed class PanelGemMine : CustomMonoBehaviour
         }
 
         currentTimeCount = MineState.IsStarted && !MineState.IsOver ? MineState.Remaining(now) : TimeSpan.Zero;
-        txtTimecountdown.Node.SetActive(MineState.IsStarted);
+        countdownLine.SetActive(MineState.IsStarted);
         txtTimecountdown.Text = Countdown(currentTimeCount);
         InitLevels();
         ShowProduction(Produced());
