@@ -14,6 +14,10 @@ internal static class ExperiencePanel
     private static void BuildHero(Node root)
     {
         root.Widget().Placement = Sized(184, 154);
+
+        // The burst shines out from behind the portrait, so that the hero stays in sight while it plays.
+        var burst = root.Box("Behind", Top(118, 118)).Hidden();
+        burst.AddFlourish("Burst", Center(240, 240));
         var frame = root.Picture(Skin.Slot, Top(118, 118), "Frame").Node;
         var portrait = frame.Icon(null, Fill(8), "Portrait");
         var medal = frame.Picture(Skin.Round(Tone.Blue), BottomRight(48, 48, -20, -2), "Medal").Node;
@@ -21,7 +25,7 @@ internal static class ExperiencePanel
 
         var effect = frame.Box("LevelUpEffect", Fill()).Hidden();
         effect.Add(new SoundOnShow("upgrade"));
-        effect.AddFlourish("Burst", Center(240, 240));
+        root.Add(new Idling((_, _) => burst.SetActive(effect.ActiveSelf)));
         var banner = effect.Plate("Banner", Top(124, 32, y: -10));
         banner.Label(Style.LightSmall.In(Ink.Gold).OneLine, Keyed("HERO_LEVEL_UP"), Fill(3));
         banner.Add(new Entrance());

@@ -17,6 +17,8 @@ public sealed class BattleRewardScreens : IScreenSet
         game.Wait(1f);
         studio.Shot();
         game.Click("Chest4");
+        game.Wait(0.2f);
+        studio.Shot("opening");
         game.Click("OpenAll");
         game.Wait(2f);
         studio.Shot("offer");
