@@ -7,25 +7,31 @@ public static class TowerLevelCap
     public static int Of(int towerID)
     {
         var rules = MapRuleParameter.Instance;
-        return ModeManager.Instance.gameMode switch
-        {
-            GameMode.CampaignMode => rules.GetMaxLevelTowerCanUpgrade_Campaign(GameData.Instance.MapID, towerID),
-            GameMode.DailyTrialMode => rules.GetMaxLevelTowerCanUpgrade_Daily(GameData.Instance.CurrentWave, towerID),
-            GameMode.TournamentMode => rules.GetMaxLevelTowerCanUpgrade_Tournament(rules.GetCurrentSeasonID(), towerID),
-            _ => -1,
-        };
+        return ByMode(
+            map => rules.GetMaxLevelTowerCanUpgrade_Campaign(map, towerID),
+            wave => rules.GetMaxLevelTowerCanUpgrade_Daily(wave, towerID),
+            season => rules.GetMaxLevelTowerCanUpgrade_Tournament(season, towerID),
+            otherwise: -1);
     }
 
     /// <summary>Whether the rules of the battle let the player build this kind at all.</summary>
     public static bool IsAllowed(int towerID)
     {
         var rules = MapRuleParameter.Instance;
-        return ModeManager.Instance.gameMode switch
-        {
-            GameMode.CampaignMode => rules.IsTowerAllowed_Campaign(GameData.Instance.MapID, towerID),
-            GameMode.DailyTrialMode => rules.IsTowerAllowed_Daily(GameData.Instance.CurrentWave, towerID),
-            GameMode.TournamentMode => rules.IsTowerAllowed_Tournament(rules.GetCurrentSeasonID(), towerID),
-            _ => false,
-        };
+        return ByMode(
+            map => rules.IsTowerAllowed_Campaign(map, towerID),
+            wave => rules.IsTowerAllowed_Daily(wave, towerID),
+            season => rules.IsTowerAllowed_Tournament(season, towerID),
+            otherwise: false);
     }
+
+    /// <summary>Asks the rule table of the running mode: the campaign's by map, the daily trial's by wave, the tournament's by season.</summary>
+    private static T ByMode<T>(Func<int, T> campaign, Func<int, T> daily, Func<string, T> tournament, T otherwise) =>
+        ModeManager.Instance.gameMode switch
+        {
+            GameMode.CampaignMode => campaign(GameData.Instance.MapID),
+            GameMode.DailyTrialMode => daily(GameData.Instance.CurrentWave),
+            GameMode.TournamentMode => tournament(MapRuleParameter.Instance.GetCurrentSeasonID()),
+            _ => otherwise,
+        };
 }
