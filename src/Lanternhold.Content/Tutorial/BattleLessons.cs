@@ -66,7 +66,7 @@ internal static class BattleLessons
                 var start = hero?.Node.Position ?? Vector3.Zero;
                 moveMark.Node.Position = MovePoint;
                 moveMark.Show();
-                coach.PointAt(MovePoint, "move_hero", move.MoveHeroToPosition, () => hero is null ? [] : [OnScreen(hero.Node.Position)]);
+                coach.PointAt(MovePoint, "move_hero", move.MoveHeroToPosition, () => hero is null ? [] : [OnScreen(hero)]);
                 move.Await(() => hero is null || hero.Node.Position != start, () =>
                 {
                     moveMark.Hide();
@@ -140,12 +140,12 @@ internal static class BattleLessons
 
     private static Vector3 SpotPosition => BuildRegionManager.Instance.listRegions[LessonSpot].Node.Position;
 
-    /// <summary>Where a figure standing at this point of the map is seen on the screen.</summary>
-    private static Rect OnScreen(Vector3 feet) =>
-        Rect.Between(MainView.ToScreen(feet + new Vector3(-FigureSize.X / 2f, 0f, 0f)), MainView.ToScreen(feet + new Vector3(FigureSize.X / 2f, FigureSize.Y, 0f)));
-
-    /// <summary>A hero's width and height on the map, in world units.</summary>
-    private static readonly Vector2 FigureSize = new(1f, 1.3f);
+    /// <summary>Where a hero's drawing is seen on the screen.</summary>
+    private static Rect OnScreen(HeroModel hero)
+    {
+        var box = hero.spriteRenderer.WorldBounds;
+        return Rect.Between(MainView.ToScreen(new Vector3(box.Min, 0f)), MainView.ToScreen(new Vector3(box.Max, 0f)));
+    }
 
     private static Node? FirstPortrait() => GameplayUIHeroManager.Instance.listSelectHeroButton.Values.FirstOrDefault()?.Node;
 

@@ -18,6 +18,10 @@ internal static class TutorialOverlay
     /// <summary>Low on the left, between the new-land button and the feature buttons, for the world map, whose popups carry ribbons at the top.</summary>
     public static Placement SkipLowLeft => BottomLeft(150, 52, 330, 12);
 
+    /// <summary>The ribbons that name the popups that are up.</summary>
+    private static IEnumerable<Rect> PopupTitles() =>
+        Find.Everything.Where(node => node.Name == "Ribbon" && node.Get<Widget>() is not null).Select(node => node.Widget().ScreenRect);
+
     /// <param name="skipPlace">Where the skip button stands clear of what the lessons show.</param>
     /// <param name="standsAsideWhile">While this holds, such as a card over the battle, the lesson lifts its shade.</param>
     public static TutorialCoach Add<TPanel>(Node scene, Placement skipPlace, Func<bool>? standsAsideWhile = null) where TPanel : TutorialPanel, new()
@@ -50,6 +54,7 @@ internal static class TutorialOverlay
             skipButton = skip.Node,
             panel = panel,
             standsAsideWhile = standsAsideWhile,
+            alwaysKeepsClearOf = PopupTitles,
         });
     }
 }

@@ -31,8 +31,11 @@ public sealed class Canvas : Renderer
     // A canvas inside another is only a part of it.
     private bool IsRoot => Node.Parent?.GetInParents<Canvas>() is null;
 
-    /// <summary>The top-most graphic that takes hits at a screen point.</summary>
-    public static Graphic? HitAt(Vector2 screenPoint)
+    /// <summary>
+    /// The top-most graphic that takes hits at a screen point; the canvases inside <paramref name="passingOver"/>, such as
+    /// a lesson laid over a scene, are looked through.
+    /// </summary>
+    public static Graphic? HitAt(Vector2 screenPoint, Node? passingOver = null)
     {
         if (!new Rect(0f, 0f, Screen.Width, Screen.Height).Contains(screenPoint))
         {
@@ -44,7 +47,8 @@ public sealed class Canvas : Renderer
         Canvas? owner = null;
         foreach (var canvas in Running.Value)
         {
-            if ((owner is null || canvas.IsAbove(owner)) && canvas.IsRoot && HitIn(canvas.Node, point) is { } hit)
+            if ((owner is null || canvas.IsAbove(owner)) && canvas.IsRoot && (passingOver is null || !canvas.Node.IsInside(passingOver))
+                && HitIn(canvas.Node, point) is { } hit)
             {
                 (top, owner) = (hit, canvas);
             }

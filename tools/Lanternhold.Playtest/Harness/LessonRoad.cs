@@ -42,6 +42,18 @@ public sealed class LessonRoad(GameSession game, Action<string>? shot = null)
         game.Wait(0.6f);
     }
 
+    /// <summary>Every lesson, from the title to the second return to the world map.</summary>
+    public void PlayAll()
+    {
+        EnterFirstBattle();
+        PlayFirstBattleLessons();
+        CastTheSkillWhenAsked();
+        OpenTheFirstChests();
+        PlayWorldMapLessons();
+        OpenTheSecondChests();
+        TrainTheFirstSkill();
+    }
+
     public void EnterFirstBattle()
     {
         game.ClickWhenReady("Start");

@@ -8,13 +8,6 @@ public sealed class LessonScreens : IScreenSet
     private static void Lessons(Studio studio)
     {
         var game = studio.Game(playsLessons: true);
-        var road = new LessonRoad(game, moment => studio.Shot(moment));
-        road.EnterFirstBattle();
-        road.PlayFirstBattleLessons();
-        road.CastTheSkillWhenAsked();
-        road.OpenTheFirstChests();
-        road.PlayWorldMapLessons();
-        road.OpenTheSecondChests();
-        road.TrainTheFirstSkill();
+        new LessonRoad(game, moment => studio.Shot(moment)).PlayAll();
     }
 }

@@ -18,6 +18,18 @@ public sealed class FigureRenderer : Renderer, IFigureView
     /// <summary>Where a part's pivot is in the world at this moment of the animation.</summary>
     public Vector3 Anchor(string part) => Node.ToWorld(Posed()?.Anchor(part) ?? Vector3.Zero);
 
+    /// <summary>The drawing's box at rest, in world units; a point where the object is while it has no figure.</summary>
+    public Rect WorldBounds
+    {
+        get
+        {
+            var box = Figure?.Bounds ?? default;
+            var low = Node.ToWorld(Figure.ToUnits(new Vector2(box.X, box.Max.Y)));
+            var high = Node.ToWorld(Figure.ToUnits(new Vector2(box.Max.X, box.Y)));
+            return Rect.Between(low.XY(), high.XY());
+        }
+    }
+
     public override void Draw(DrawList list) => Posed()?.Draw(list, DrawStyle);
 
     private FigurePose? Posed()

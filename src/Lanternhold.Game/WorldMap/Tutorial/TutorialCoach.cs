@@ -55,6 +55,18 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     // Half a bubble off the screen is worse than the same share of it over a panel.
     private const float OffScreenWeight = 4f;
 
+    // A button that the step does not speak of may be covered sooner than what it does.
+    private const float ButtonWeight = 0.5f;
+
+    /// <summary>The share of the screen past which a button is a backdrop.</summary>
+    private const float LargestKeptButton = 0.2f;
+
+    /// <summary>How far apart the places are that are tried anywhere on the screen, in the area's units.</summary>
+    private const float GridStep = 24f;
+
+    /// <summary>What the bubble keeps clear of at every step, as it does of the buttons in reach: such as the popups' titles.</summary>
+    public Func<IEnumerable<Rect>>? alwaysKeepsClearOf { get; init; }
+
     /// <summary>While this holds (a card or the pause screen is up), the coach stands aside.</summary>
     public Func<bool>? standsAsideWhile { get; init; }
 
@@ -216,26 +228,39 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     }
 
     /// <summary>
-    /// The first place, on screen, that is clear of the hole, of the hand at the far end of its bob and of what the step
-    /// keeps clear: above the hole when it lies low, else below, then the other way, then beside it, and then the same
-    /// sides beyond everything that is to stay clear. Where none is wholly clear, the one that covers least.
+    /// The first place, on screen, that is clear of the hole, of the hand at the far end of its bob, of what the step
+    /// keeps clear, of every button within the player's reach and of what is always kept clear: above the hole when it lies low, else below, then the
+    /// other way, then beside it; then the same sides beyond what the step keeps clear, and beside each thing kept
+    /// clear; and last the nearest clear place anywhere on the screen. Where none is wholly clear, the one that covers
+    /// least, a button counting for less than what the step is about.
     /// </summary>
     private Rect BubbleRect(Rect hole, Rect farthestHand, Rect whole)
     {
-        var kept = new List<Rect> { hole.Grow(BubbleGap), farthestHand.Grow(BubbleGap / 2f) };
+        var kept = new List<(Rect Rect, float Weight)> { (hole.Grow(BubbleGap), 1f), (farthestHand.Grow(BubbleGap / 2f), 1f) };
         foreach (var rect in keepsClearOf?.Invoke() ?? [])
         {
-            kept.Add(Rect.Between(area.ToLocal(rect.Min), area.ToLocal(rect.Max)).Grow(BubbleGap / 2f));
+            kept.Add((ToArea(rect).Grow(BubbleGap / 2f), 1f));
         }
 
-        var near = kept[0].Union(kept[1]);
-        var far = kept.Aggregate(near, (all, rect) => all.Union(rect));
+        int named = kept.Count;
+        foreach (var rect in ButtonsInReach().Concat(alwaysKeepsClearOf?.Invoke() ?? []))
+        {
+            kept.Add((ToArea(rect).Grow(BubbleGap / 4f), ButtonWeight));
+        }
+
+        var near = kept[0].Rect.Union(kept[1].Rect);
+        var far = kept.Take(named).Aggregate(near, (all, rect) => all.Union(rect.Rect));
         var screen = whole.Grow(-BubbleEdge);
+        var places = Sides(near, hole, screen)
+            .Concat(Sides(far, hole, screen))
+            .Concat(kept.SelectMany(rect => Sides(rect.Rect, hole, screen)))
+            .Concat(Anywhere(hole, screen));
         Rect? best = null;
         float bestCover = float.MaxValue;
-        foreach (var place in Sides(near, hole, screen).Concat(Sides(far, hole, screen)))
+        foreach (var place in places)
         {
-            float cover = kept.Sum(rect => Area(place.Intersect(rect))) + (OffScreenWeight * (Area(place) - Area(place.Intersect(screen))));
+            float cover = kept.Sum(rect => rect.Weight * Area(place.Intersect(rect.Rect)))
+                + (OffScreenWeight * (Area(place) - Area(place.Intersect(screen))));
             if (cover < bestCover)
             {
                 (best, bestCover) = (place, cover);
@@ -249,6 +274,53 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
         return best!.Value;
     }
+
+    /// <summary>
+    /// The screen boxes of the buttons that a press would reach were the lesson not over them, and of the skip button:
+    /// what the player may want next to the step. A button as big as a backdrop is no place to keep clear of.
+    /// </summary>
+    private IEnumerable<Rect> ButtonsInReach()
+    {
+        var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
+        var overlay = Node.GetInParents<Canvas>()?.Node ?? Node;
+        if (skipButton.ActiveInHierarchy)
+        {
+            yield return skipButton.Widget().ScreenRect;
+        }
+
+        foreach (var control in Find.All<Control>())
+        {
+            if (control is not (Button or Toggle) || !control.Interactable || !control.Node.ActiveInHierarchy || control.Node.IsInside(Node))
+            {
+                continue;
+            }
+
+            var box = control.Node.Widget().ScreenRect;
+            if (Area(box) < Area(screen) * LargestKeptButton && screen.Contains(box.Center)
+                && Canvas.HitAt(box.Center, passingOver: overlay) is { } hit && hit.Node.IsInside(control.Node))
+            {
+                yield return box;
+            }
+        }
+    }
+
+    /// <summary>The bubble at every point of a coarse grid over the screen, the nearest to the hole first.</summary>
+    private IEnumerable<Rect> Anywhere(Rect hole, Rect screen)
+    {
+        var half = bubble.Size / 2f;
+        var centres = new List<Vector2>();
+        for (float y = screen.Y + half.Y; y <= screen.Max.Y - half.Y; y += GridStep)
+        {
+            for (float x = screen.X + half.X; x <= screen.Max.X - half.X; x += GridStep)
+            {
+                centres.Add(new Vector2(x, y));
+            }
+        }
+
+        return centres.OrderBy(centre => Vector2.DistanceSquared(centre, hole.Center)).Select(centre => Rect.Around(centre, bubble.Size));
+    }
+
+    private Rect ToArea(Rect screenRect) => Rect.Between(area.ToLocal(screenRect.Min), area.ToLocal(screenRect.Max));
 
     /// <summary>The bubble on the four sides of <paramref name="around"/>, slid along that side to stay on screen.</summary>
     private IEnumerable<Rect> Sides(Rect around, Rect hole, Rect screen)

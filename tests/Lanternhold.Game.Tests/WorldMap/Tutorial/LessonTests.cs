@@ -169,9 +169,48 @@ public sealed class LessonTests : IDisposable
         game.Until(() => GameData.Instance.ListActiveTower.Count == 1);
         Road.Follow("Portraits/Hero Button");
         game.Until(() => game.IsShown("MoveMark/Content"));
-        var feet = HeroesManager.Instance.GetHero(HeroId.Shieldbearer)!.Node.Position;
+        var hero = HeroesManager.Instance.GetHero(HeroId.Shieldbearer)!;
         var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
-        Assert.False(bubble.Contains(MainView.ToScreen(feet)) || bubble.Contains(MainView.ToScreen(feet + Vector3.UnitY)), $"{bubble}");
+        Assert.All(
+            [hero.Node.Position, hero.spriteRenderer.Anchor("head"), hero.spriteRenderer.Anchor("body")],
+            part => Assert.False(bubble.Contains(MainView.ToScreen(part)), $"{part} {bubble}"));
+    }
+
+    [Fact]
+    public void At_every_step_the_bubble_leaves_the_buttons_in_reach_the_skip_button_and_the_popup_titles_in_sight()
+    {
+        var covered = new List<string>();
+        var road = new LessonRoad(game, moment =>
+        {
+            if (!game.IsShown("Coach/Lesson/Bubble"))
+            {
+                return;
+            }
+
+            var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
+            covered.AddRange(InSight().Where(node => node.Widget().ScreenRect.Overlaps(bubble)).Select(node => $"{moment}: {node.Path}"));
+        });
+
+        road.PlayAll();
+        Assert.Equal([], covered);
+    }
+
+    /// <summary>
+    /// The buttons that a press would reach were the lesson not laid over them, the skip button, and the popups' titles;
+    /// a button as big as a backdrop is no place to keep clear of.
+    /// </summary>
+    private IEnumerable<Node> InSight()
+    {
+        var lesson = game.NodeAt("Tutorial");
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        var buttons = Find.All<Control>().Where(control => control is Button or Toggle && control.Interactable).Select(control => control.Node)
+            .Where(node => node.ActiveInHierarchy && !node.IsInside(lesson)).Where(node =>
+            {
+                var box = node.Widget().ScreenRect;
+                return box.Width * box.Height < screen.Width * screen.Height / 5f && screen.Contains(box.Center)
+                    && Canvas.HitAt(box.Center, passingOver: lesson)?.Node.IsInside(node) == true;
+            });
+        return [game.NodeAt("SkipTutorial"), .. buttons, .. Find.Everything.Where(node => node.Name == "Ribbon")];
     }
 
     private void AssertBubbleClearOf(params string[] paths)
