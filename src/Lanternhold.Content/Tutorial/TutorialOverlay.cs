@@ -8,6 +8,7 @@ internal static class TutorialOverlay
     private const float HandSize = 84f;
     private const float BubbleWidth = 460f;
     private const float BubbleHeight = 118f;
+    private const float WidestBubble = 600f;
 
     /// <summary>How far the soft edge of the hole reaches past it, as the spotlight picture is drawn.</summary>
     private const float SpotlightRim = 18f;
@@ -50,6 +51,7 @@ internal static class TutorialOverlay
             fingertip = new Vector2(-7f, 32f) * (HandSize / 64f),
             bubble = bubble.Widget,
             bubbleText = bubble.Node.Add(new TutorialDescriptionSetter { tutorialDescription = text }),
+            widestBubble = WidestBubble,
             holeButton = hole,
             skipButton = skip.Node,
             panel = panel,

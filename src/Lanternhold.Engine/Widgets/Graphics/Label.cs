@@ -15,6 +15,9 @@ public sealed class Label : Graphic
     /// <summary>The room that the text takes in the rectangle.</summary>
     public Vector2 TextSize => SetIn(Widget.Size).Size;
 
+    /// <summary>The room that the text would take in a box of this size; a side of 0 sets no limit.</summary>
+    public Vector2 TextSizeIn(Vector2 box) => SetIn(box).Size;
+
     /// <summary>True when the text leaves the rectangle even at its smallest size.</summary>
     public bool Overflows => SetIn(Widget.Size).Overflows;
 

@@ -32,6 +32,11 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     public required TutorialDescriptionSetter bubbleText { get; init; }
 
+    /// <summary>How wide the bubble may grow so that each line of a lesson's text stays whole.</summary>
+    public float widestBubble { get; init; }
+
+    private Vector2 restingBubble;
+
     /// <summary>Lies in the hole over a spot on the map, for a step whose tap is the lesson's own.</summary>
     public required Button holeButton { get; init; }
 
@@ -110,6 +115,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     protected override void OnCreated()
     {
         holeButton.Clicked += TapHole;
+        restingBubble = bubble.SizeDelta;
         area.Node.SetActive(false);
     }
 
@@ -142,6 +148,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         (this.target, worldTarget, this.blocks, isHint, onHoleTapped, this.keepsClearOf) = (target, point, blocks, hint, null, keepsClearOf);
         bubbleText.tutorialID = textId;
         bubbleText.SetTutorialDescription();
+        FitBubble();
         area.Node.SetActive(true);
         if (blocks && target is not null)
         {
@@ -153,6 +160,20 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         }
 
         OnLateUpdate();
+    }
+
+    /// <summary>A text whose lines are a little too long for the bubble widens it, rather than leave a word alone on a line.</summary>
+    private void FitBubble()
+    {
+        if (bubbleText.tutorialDescription is not { } text)
+        {
+            return;
+        }
+
+        float margins = bubble.Size.X - text.Widget.Size.X;
+        float lines = MathF.Ceiling(text.TextSizeIn(Vector2.Zero).X + margins) + 2f;
+        float width = lines <= widestBubble ? MathF.Max(restingBubble.X, lines) : restingBubble.X;
+        bubble.SizeDelta = restingBubble with { X = width };
     }
 
     private Rect? HoleRect()

@@ -177,7 +177,7 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
-    public void At_every_step_the_bubble_leaves_the_buttons_in_reach_the_skip_button_and_the_popup_titles_in_sight()
+    public void At_every_step_the_bubble_keeps_its_lines_whole_and_leaves_the_buttons_in_reach_the_skip_button_and_the_popup_titles_in_sight()
     {
         var covered = new List<string>();
         var road = new LessonRoad(game, moment =>
@@ -188,6 +188,12 @@ public sealed class LessonTests : IDisposable
             }
 
             var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
+            var text = game.NodeAt("Coach/Lesson/Bubble/Text").Get<Label>()!;
+            if (text.TextSize.Y > text.TextSizeIn(Vector2.Zero).Y + 1f)
+            {
+                covered.Add($"{moment}: a line of \"{text.PlainText}\" breaks");
+            }
+
             covered.AddRange(InSight().Where(node => node.Widget().ScreenRect.Overlaps(bubble)).Select(node => $"{moment}: {node.Path}"));
         });
 
