@@ -1,4 +1,5 @@
 using Lanternhold.Gameplay.EndGame.Reward;
+using Lanternhold.IncomingWave;
 using Lanternhold.Tutorial;
 
 namespace Lanternhold.Content;
@@ -78,7 +79,8 @@ internal static class BattleLessons
         {
             InMapStartWaveButtonsManager.Instance.ShowListButtonHolder();
             call.Point(coach, () => InMapStartWaveButtonsManager.Instance.Buttons.FirstOrDefault(button => button.Node.ActiveInHierarchy)?.Node,
-                "call_enemy", () => GameData.Instance.IsGameStart, () => call.HandOver(speed));
+                "call_enemy", () => GameData.Instance.IsGameStart, () => call.HandOver(speed),
+                keepsClearOf: Lesson.Clear(() => Find.First<IncomingWavePopupController>()?.Node));
         }).Reports(analytics, 6);
         speed.Steps(() =>
         {
@@ -120,12 +122,12 @@ internal static class BattleLessons
             () => open.Point(coach, () => Lesson.ShownBelow(popup, "Chest0"), "open_lucky_chest",
                 () => controller().currentChestOpened > 0, open.NextStep),
             () => open.Point(coach, () => Lesson.ShownBelow(popup, "OpenAll"), "open_all_chests",
-                () => !GameData.Instance.isAvailableOpenChestTurn(), open.NextStep, keepsClearOf: Lesson.Clear(() => popup, "Offer", "Prompt")),
+                () => !GameData.Instance.isAvailableOpenChestTurn(), open.NextStep, keepsClearOf: Lesson.ClearBelow(() => popup, "Offer", "Prompt")),
             () =>
             {
                 controller().EnableContinueGroup();
                 open.Point(coach, () => Lesson.ShownBelow(popup, "Continue"), "leave_lucky_chest", () => Loading.Instance.IsLoading,
-                    open.SetTutorialPassed, blocks: false, keepsClearOf: Lesson.Clear(() => popup, "Offer", "Finds"));
+                    open.SetTutorialPassed, blocks: false, keepsClearOf: Lesson.ClearBelow(() => popup, "Offer", "Finds"));
             });
 
         var video = popup.Add(new TutorialGetFreeLuckyChestByVideo());
@@ -134,7 +136,7 @@ internal static class BattleLessons
             () => video.Await(() => videoOffer.ActiveInHierarchy || Loading.Instance.IsLoading, video.NextStep),
             () => video.Point(coach, () => videoOffer, "lucky_chest_video",
                 () => GameData.Instance.CurrentOpenChestOffer < GameData.ChestOffers || Loading.Instance.IsLoading, video.SetTutorialPassed,
-                blocks: false, keepsClearOf: Lesson.Clear(() => popup, "MoreKeys", "Turns")));
+                blocks: false, keepsClearOf: Lesson.ClearBelow(() => popup, "MoreKeys", "Turns")));
         return (open, video);
     }
 

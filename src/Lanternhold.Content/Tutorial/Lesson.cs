@@ -60,7 +60,7 @@ internal static class Lesson
         nodes.Select(node => node()).OfType<Node>().Where(node => node.ActiveInHierarchy).Select(node => node.Widget().ScreenRect);
 
     /// <summary>The shown objects of these names below the root, for a bubble to keep clear of.</summary>
-    public static Func<IEnumerable<Rect>> Clear(Func<Node?> root, params string[] names) =>
+    public static Func<IEnumerable<Rect>> ClearBelow(Func<Node?> root, params string[] names) =>
         Clear([.. names.Select(name => (Func<Node?>)(() => ShownBelow(root(), name)))]);
 
     /// <summary>The first object of this name below the root, shown or not.</summary>

@@ -175,14 +175,14 @@ internal static class WorldMapLessons
                 int level = ReadWriteDataHero.Instance.GetCurrentHeroLevel(HeroId.Stormbow);
                 unit.Point(coach, () => Lesson.ShownBelow(Camp.Node, "LevelUp"), "upgrade_hero_level",
                     () => ReadWriteDataHero.Instance.GetCurrentHeroLevel(HeroId.Stormbow) > level, unit.SetTutorialPassed,
-                    keepsClearOf: Lesson.Clear(() => Camp.Node, "Stats"));
+                    keepsClearOf: Lesson.ClearBelow(() => Camp.Node, "Stats"));
             });
 
         private TutorialInUpgradePanel BuyUpgrade(TutorialInUpgradePanel unit)
         {
             const int Tier = 0;
             var popup = () => UpgradePopupController.Instance;
-            var sheet = Lesson.Clear(() => popup().Node, "Tier");
+            var sheet = Lesson.ClearBelow(() => popup().Node, "Tier");
             return unit.ClearsOnPass(coach).Steps(
                 () => unit.Point(coach, () => Lesson.Below(popup().Node, $"Tier{TutorialInUpgradePanel.TaughtTower}_{Tier}"),
                     "select_global_upgrade",
@@ -205,7 +205,7 @@ internal static class WorldMapLessons
         {
             const int Hero = HeroId.Shieldbearer;
             var skills = () => Camp.HeroSkillGroupController;
-            var information = Lesson.Clear(() => skills().Node, "SkillInformation");
+            var information = Lesson.ClearBelow(() => skills().Node, "SkillInformation");
             return unit.ClearsOnPass(coach).Steps(
                 () => unit.Point(coach, () => Lesson.Below(Camp.Node, $"CampHero{Hero}"), "choose_shieldbearer",
                     () => Camp.currentHeroID == Hero, unit.NextStep),

@@ -153,7 +153,7 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
-    public void The_bubble_leaves_the_build_ring_the_tower_card_and_the_hero_in_sight()
+    public void The_bubble_leaves_the_build_ring_the_tower_card_the_hero_and_the_wave_preview_in_sight()
     {
         Road.EnterFirstBattle();
         Road.ReadCards();
@@ -174,6 +174,13 @@ public sealed class LessonTests : IDisposable
         Assert.All(
             [hero.Node.Position, hero.spriteRenderer.Anchor("head"), hero.spriteRenderer.Anchor("body")],
             part => Assert.False(bubble.Contains(MainView.ToScreen(part)), $"{part} {bubble}"));
+
+        var before = hero.Node.Position;
+        Road.TapSpot();
+        game.Until(() => hero.Node.Position != before);
+        Road.Follow("Holder/ButtonStartWave");
+        game.Wait(0.3f);
+        AssertBubbleClearOf("WavePreview/Plate");
     }
 
     [Fact]
