@@ -3,11 +3,13 @@ namespace Lanternhold.Content;
 /// <summary>The compact controls of the developer tools.</summary>
 internal static class ToolKit
 {
-    /// <summary>A captioned field, named after its caption, for a row.</summary>
+    /// <summary>A captioned field, named after its caption, for a row. The first key typed after a click replaces the number shown.</summary>
     public static TextField NumberField(this Node row, string caption)
     {
         row.Label(Style.Small.Right, caption, Sized(84, 44), "Caption");
-        return row.TextField(caption, "", Sized(80, 44), limit: 8);
+        var field = row.TextField(caption, "", Sized(80, 44), limit: 8);
+        field.SelectsAllOnFocus = true;
+        return field;
     }
 
     /// <summary>Buttons named after their captions, for a row or a grid.</summary>

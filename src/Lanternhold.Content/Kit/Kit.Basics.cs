@@ -31,8 +31,15 @@ public static partial class Kit
         return label;
     }
 
-    /// <summary>Darkens the screen and swallows the pointer. Its parent must be centred on the screen.</summary>
-    public static Image Backdrop(this Node parent) => parent.Picture(Skin.Backdrop, Center(1400, 1060), "Backdrop").TakingHits();
+    /// <summary>Darkens the screen, twice as much over another backdrop, and swallows the pointer. Its parent must be centred on the screen.</summary>
+    public static Image Backdrop(this Node parent)
+    {
+        var shade = parent.Picture(Skin.Backdrop, Center(1400, 1060), "Backdrop").TakingHits();
+        var deeper = shade.Node.Picture(Skin.Backdrop, Fill(), "Deeper");
+        deeper.Node.SetActive(false);
+        shade.Node.Add(new StackedShade { shade = shade, deeper = deeper });
+        return shade;
+    }
 
     /// <summary>Parchment in a wooden frame that is 24 units thick.</summary>
     public static Node Panel(this Node parent, string name, Placement place) => parent.Picture(Skin.Panel, place, name).TakingHits().Node;

@@ -1,3 +1,5 @@
+using Lanternhold.Store;
+
 namespace Lanternhold.Content;
 
 /// <summary>The look of the local store's window, darker than the game's own popups so that it reads as another's.</summary>
@@ -20,7 +22,7 @@ internal static class CheckoutTemplate
         var dialog = root.Add(new CheckoutDialog
         {
             Show = product => (title.Text, description.Text, price.Text) =
-                (product.TitleIn(Languages.TwoLetterCode), product.DescriptionIn(Languages.TwoLetterCode), product.PriceString),
+                (product.TitleIn(Languages.TwoLetterCode), product.DescriptionIn(Languages.TwoLetterCode), CurrencyText.Of(product.IsoCurrencyCode, product.Price)),
         });
         var buttons = frame.Row("Buttons", BottomBand(64, y: 42), spacing: 24);
         buttons.Button("Cancel", Tone.Red, NoticeId.Cancel, Sized(220, 64)).OnClick(dialog.Cancel);

@@ -53,6 +53,20 @@ public class TextLayoutTests
     public void EastAsianLinesKeepMarksWithTheirLettersAndLeaveNoLettersAlone(string text, float width, string expected) =>
         Assert.Equal(expected, string.Join('|', LinesOf(text, width)));
 
+    /// <summary>
+    /// Unlisted, they would break as 甲乙丙舟|楫丁戊 and ヌヘロ|ムネ. The words are made up, so that listing them changes no other
+    /// test's text.
+    /// </summary>
+    [Theory]
+    [InlineData("甲乙丙舟楫丁戊", 80, "甲乙丙|舟楫丁戊")]
+    [InlineData("ヌヘロムネ", 70, "ヌヘ|ロムネ")]
+    public void AListedWordBreaksOnlyWhereItsListingSays(string text, float width, string expected)
+    {
+        TextLayout.ListWords(["舟楫", "ヌヘ|ロムネ"]);
+
+        Assert.Equal(expected, string.Join('|', LinesOf(text, width)));
+    }
+
     [Theory]
     [InlineData("Verteidigung")]
     [InlineData("スカイハンマー")]

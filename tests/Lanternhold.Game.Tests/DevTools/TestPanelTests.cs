@@ -32,6 +32,25 @@ public sealed class TestPanelTests
     }
 
     [Fact]
+    public void The_first_key_after_a_click_types_over_the_number_shown_and_the_next_ones_add_to_it()
+    {
+        using var game = OpenPanel();
+        Assert.Equal("0", game.Read("Panel/Numbers/Stars"));
+
+        game.Click("Panel/Numbers/Stars");
+        game.Type("5");
+        Assert.Equal("5", game.Read("Panel/Numbers/Stars"));
+        game.Type("0");
+        Assert.Equal("50", game.Read("Panel/Numbers/Stars"));
+
+        game.Click("Panel/Numbers/Gems");
+        game.Click("Panel/Numbers/Stars");
+        game.Strike(Key.Backspace);
+        game.Type("7");
+        Assert.Equal("7", game.Read("Panel/Numbers/Stars"));
+    }
+
+    [Fact]
     public void A_field_without_a_number_keeps_the_panel_open_and_stores_nothing()
     {
         using var game = OpenPanel();

@@ -138,21 +138,42 @@ public sealed class TournamentTests : WorldMapTest
     }
 
     [Fact]
-    public void TheTournamentAsksForTheTenthMapAndASignIn()
+    public void TheTournamentAsksForTheTenthMapToBeWonAndASignIn()
     {
+        // The tenth map stands open but is not yet won.
         Campaign.Reach(9);
         Arrive();
         Choose("Tournament");
-        Assert.Contains("10", Notice);
+        Assert.Equal("Beat map 10 to unlock this.", Notice);
         Game.Escape();
 
         Campaign.Reach(10);
         Arrive();
         Choose("Tournament");
         Assert.Contains("sign in", Notice, StringComparison.OrdinalIgnoreCase);
-        Game.Escape();
+        Choose("Notice/Window/Body/Confirm");
         Game.Wait(1f);
         Assert.True(Game.IsShown("SocialSignIn"));
+    }
+
+    [Theory]
+    [InlineData(Languages.English, "Nameless hero")]
+    [InlineData(Config.LANGUAGE_KEY_GERMAN, "Namenloser Held")]
+    [InlineData(Config.LANGUAGE_KEY_JAPANESE, "名もなき英雄")]
+    public void ANewPlayersNameIsShownInTheirLanguageButKeptAsTheRulesWriteIt(string language, string shown)
+    {
+        Config.Instance.LanguageID = language;
+        Prepare();
+        SignIn("NewAccount");
+        Choose("Profile");
+        Assert.Equal(shown, WorldMap.UIRootController.Instance.userProfilePopupController.userName.Text);
+        Back();
+
+        OpenTournament();
+        var own = Assert.Single(Popup.groupPlayers!, player => player.isYou);
+        Assert.Equal(UserProfileData.DefaultName, own.name);
+        Assert.Equal(shown, Assert.Single(ShownRows(Popup.leaderboard), row => row.highlightBg.ActiveSelf).userNameText.Text);
+        Assert.Equal(UserProfileData.DefaultName, ReadWriteDataUserProfile.Instance.GetUserName());
     }
 
     [Fact]

@@ -19,13 +19,20 @@ public sealed class TrialTests : IDisposable
     [Fact]
     public void Before_the_seventh_map_the_button_says_how_far_it_is()
     {
+        // The sixth map stands open but is not yet won.
         Campaign.Reach(5);
         game.GoTo(SceneName.WorldMap);
         game.ClickWhenReady("DailyTrial");
         game.Wait(0.5f);
-        Assert.Contains("Reach map 6 to unlock this.", LifetimeCanvas.Instance.NotifyPopupController.Node.Descendants()
-            .Select(node => node.Get<Label>()?.Text?.Replace("\n", "")).OfType<string>());
+        Assert.Equal("Beat map 6 to unlock this.", game.Read("Notice/Message"));
         Assert.False(game.IsShown("DailyTrialPopup"));
+
+        game.Escape();
+        Campaign.Reach(6);
+        game.GoTo(SceneName.WorldMap);
+        game.ClickWhenReady("DailyTrial");
+        game.Wait(1f);
+        Assert.True(game.IsShown("DailyTrialPopup"));
     }
 
     [Fact]

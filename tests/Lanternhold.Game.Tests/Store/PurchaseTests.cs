@@ -97,19 +97,32 @@ public sealed class PurchaseTests : StoreTest
     }
 
     [Theory]
-    [InlineData(Languages.English, "Pouch of gems", "8% more gems for your money.")]
-    [InlineData(Config.LANGUAGE_KEY_GERMAN, "Beutel Juwelen", "8% mehr Juwelen fürs Geld.")]
-    [InlineData(Config.LANGUAGE_KEY_JAPANESE, "ジェムの小袋", "同じ値段でジェムが8%多くなります。")]
-    public void TheStoresTitleAndDescriptionOfAPackFollowThePlayersLanguage(string language, string title, string description)
+    [InlineData(Languages.English, "Pouch of gems", "8% more gems for your money.", "$ 2.99")]
+    [InlineData(Config.LANGUAGE_KEY_GERMAN, "Beutel Juwelen", "8% mehr Juwelen fürs Geld.", "$ 2,99")]
+    [InlineData(Config.LANGUAGE_KEY_JAPANESE, "ジェムの小袋", "同じ値段でジェムが8%多くなります。", "$ 2.99")]
+    public void TheStoresTitleDescriptionAndPriceOfAPackFollowThePlayersLanguage(string language, string title, string description, string price)
     {
         ArriveAt(2);
         Config.Instance.LanguageID = language;
         Choose("Store");
-        Assert.Equal(description, Game.Read("lh.gem_pack_2/Description"));
+        Assert.Equal((description, price), (Game.Read("lh.gem_pack_2/Description"), Game.Read("lh.gem_pack_2/Buy")));
 
         Choose("lh.gem_pack_2/Buy");
 
-        Assert.Equal((title, description), (Game.Read("StoreFront/Product"), Game.Read("StoreFront/Description")));
+        Assert.Equal((title, description, price), (Game.Read("StoreFront/Product"), Game.Read("StoreFront/Description"), Game.Read("StoreFront/Price")));
+    }
+
+    [Theory]
+    [InlineData(Languages.English, "USD", 1234.5, "$ 1,234.50")]
+    [InlineData(Config.LANGUAGE_KEY_GERMAN, "EUR", 1234.5, "€ 1.234,50")]
+    [InlineData(Config.LANGUAGE_KEY_FRENCH, "EUR", 1234.5, "€ 1\u00a0234,50")]
+    [InlineData(Config.LANGUAGE_KEY_GERMAN, "VND", 25000, "đ 25.000")]
+    [InlineData(Config.LANGUAGE_KEY_JAPANESE, "JPY", 120, "¥ 120")]
+    public void APriceIsWrittenWithTheMarksOfThePlayersLanguage(string language, string currency, double amount, string text)
+    {
+        Game.Step(2);
+        Config.Instance.LanguageID = language;
+        Assert.Equal(text, Lanternhold.Store.CurrencyText.Of(currency, (decimal)amount));
     }
 
     [Theory]

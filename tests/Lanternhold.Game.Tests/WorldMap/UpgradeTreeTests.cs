@@ -40,17 +40,20 @@ public sealed class UpgradeTreeTests : WorldMapTest
         Choose("Tier1_1");
         Assert.True(Game.IsShown("BuyUpgrade"));
         Assert.False(Game.CanClick("BuyUpgrade"));
-        Assert.Equal((1f, 0f, 1f), (GreyOf("Tier1_1"), GreyOf("Tier2_0"), GreyOf("BuyUpgrade")));
+        Assert.Equal((1f, 0f, 1f, 1f), (GreyOf("Tier1_1"), GreyOf("Tier2_0"), GreyOf("BuyUpgrade"), CaptionGreyOf("BuyUpgrade")));
 
         Back();
         Campaign.Win(0, stars: 3);
         Choose("Upgrades", "Tier1_1");
-        Assert.Equal(0f, GreyOf("BuyUpgrade"));
+        Assert.Equal((0f, 0f), (GreyOf("BuyUpgrade"), CaptionGreyOf("BuyUpgrade")));
         Choose("BuyUpgrade");
         Assert.Equal(("0/3", 1f), (Game.Read("FreeStars"), GreyOf("Tier2_0")));
     }
 
     private float GreyOf(string tier) => Game.NodeAt(tier).Require<Image>().Grey;
+
+    /// <summary>How grey a button's caption is drawn, outline and all.</summary>
+    private float CaptionGreyOf(string button) => Game.NodeAt(button).GetInChildren<Label>()!.Grey;
 
     private (int Price, int Range) BuildArcher()
     {

@@ -8,11 +8,11 @@ public sealed record LabelFinding(string Shot, string Label, string Text)
 
     /// <summary>
     /// The words that the game's rules spell out in every language: a tower card's "Level", the VIP tiers, a notice's "OK", a
-    /// subscription's "SUBSCRIBED" and "Day", a tournament's "SEASON", a new player's name, and the numerals of packs and maps.
+    /// subscription's "SUBSCRIBED" and "Day", a tournament's "SEASON", and the numerals of packs and maps.
     /// </summary>
     private static readonly HashSet<string> FixedByRules = new(StringComparer.OrdinalIgnoreCase)
     {
-        "Level", "VIP", "OK", "SUBSCRIBED", "Day", "SEASON", "Nameless", "hero", "II", "III", "IV", "VI", "VII", "VIII", "IX",
+        "Level", "VIP", "OK", "SUBSCRIBED", "Day", "SEASON", "II", "III", "IV", "VI", "VII", "VIII", "IX",
     };
 
     /// <summary>The labels in sight whose text leaves its box even at its smallest size.</summary>

@@ -7,6 +7,8 @@ internal static class HeroOfferPopups
 {
     private const int Skills = 4;
     private const int Slots = 4;
+    private const int LineupStep = 98;
+    private const int NameGap = 10;
 
     public static void SingleHero(Node root)
     {
@@ -51,11 +53,12 @@ internal static class HeroOfferPopups
         var buy = popup.Button("Buy", Tone.Green, "", width: 280);
         popup.Body.Label(Style.Body, Keyed("OFFER_ALL_HEROES_PITCH"), TopBand(44, y: 6), "Pitch");
         var showcase = popup.Body.Showcase(Tint.Special, Top(940, 250, y: 54));
-        showcase.Lineup(HeroGrants.AllHeroes, size: 150, step: 98, y: 48);
+        showcase.Lineup(HeroGrants.AllHeroes, size: 150, step: LineupStep, y: 48);
         foreach (var (place, heroID) in HeroGrants.AllHeroes.Index())
         {
-            // A long name takes two lines rather than run into its neighbours'.
-            showcase.Label(Style.LightSmall.Sized(15).Aligned(TextAlignment.Bottom), HeroName(heroID), Bottom(98, 40, (place - 4) * 98, 14), "Name");
+            // A long name shrinks or takes two lines rather than run into its neighbours', with a gap kept between them.
+            var band = Bottom(LineupStep - NameGap, 40, (place - 4) * LineupStep, 14);
+            showcase.Label(Style.LightSmall.Sized(15).Aligned(TextAlignment.Bottom), HeroName(heroID), band, "Name");
         }
 
         var vipPoints = popup.Body.VipPoints(Bottom(124, 26, y: 2));

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Lanternhold.Engine;
 
 /// <summary>What text layout needs to know about writing systems.</summary>
@@ -19,6 +21,32 @@ internal static class Scripts
     /// <summary>A last line with this many letters or fewer looks left alone.</summary>
     private const int LoneLetters = 2;
 
+    /// <summary>Where a listed word marks a place that a line may break at.</summary>
+    private const char WordBreak = '|';
+
+    /// <summary>Neighbouring letters inside a listed word, and whether a line may break between them.</summary>
+    private static readonly ConcurrentDictionary<(int Before, int After), bool> Listed = new();
+
+    /// <summary>
+    /// Lists a word of a language written without spaces, which a line then breaks only where a "|" in it says: "英雄" is kept
+    /// whole, and "スカイ|ハンマー" breaks after スカイ though katakana is otherwise kept whole.
+    /// </summary>
+    public static void ListWord(string word)
+    {
+        var letters = word.EnumerateRunes().Select(rune => rune.Value).ToArray();
+        for (var i = 0; i + 1 < letters.Length; i++)
+        {
+            if (letters[i] != WordBreak && letters[i + 1] != WordBreak)
+            {
+                Listed.TryAdd((letters[i], letters[i + 1]), false);
+            }
+            else if (letters[i + 1] == WordBreak && i + 2 < letters.Length)
+            {
+                Listed[(letters[i], letters[i + 2])] = true;
+            }
+        }
+    }
+
     public static bool IsEastAsian(int codePoint) => codePoint >= 0x2E80;
 
     /// <summary>Whose forms of the shared ideographs a text wants, judged by the letters around them.</summary>
@@ -34,8 +62,8 @@ internal static class Scripts
 
     /// <summary>
     /// Lines break after spaces and hyphens, and anywhere in Chinese and Japanese except around punctuation, between a
-    /// number and the counter or unit written after it, and inside a word in katakana, such as a name, which is kept whole
-    /// as a word of letters is.
+    /// number and the counter or unit written after it, inside a listed word (<see cref="ListWord"/>), and inside a word in
+    /// katakana, such as a name, which is kept whole as a word of letters is unless its listing says where it may break.
     /// </summary>
     public static bool CanBreakBetween(int before, int after)
     {
@@ -44,11 +72,12 @@ internal static class Scripts
             return true;
         }
 
+        bool? listed = Listed.TryGetValue((before, after), out var breaks) ? breaks : null;
         return (IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after))
             && CanStartLine(after)
             && !NeverEndsLine.Contains((char)before)
             && !char.IsAsciiDigit((char)before)
-            && !(IsKatakana(before) && IsKatakana(after));
+            && (listed ?? !(IsKatakana(before) && IsKatakana(after)));
     }
 
     public static bool CanStartLine(int codePoint) => !NeverStartsLine.Contains((char)codePoint);

@@ -23,6 +23,15 @@ public sealed class TextLayout
 
     public string Text { get; set => Change(ref field, value); } = "";
 
+    /// <summary>Words of Chinese or Japanese that lines break inside only where a "|" in them says; see <see cref="Scripts.ListWord"/>.</summary>
+    public static void ListWords(IEnumerable<string> words)
+    {
+        foreach (var word in words)
+        {
+            Scripts.ListWord(word.Trim());
+        }
+    }
+
     public TextStyle Style { get; set => Change(ref field, value); } = TextStyle.Default;
 
     /// <summary>The room the text has. A side of 0 sets no limit.</summary>

@@ -7,6 +7,9 @@ public sealed class TextField : Control
 {
     private const float BlinkSeconds = 1f;
 
+    /// <summary>Whether the next key replaces the text rather than adds to it.</summary>
+    private bool selectsAll;
+
     public TextField() => Springiness = 0f;
 
     /// <summary>Raised for a change by code too.</summary>
@@ -25,6 +28,9 @@ public sealed class TextField : Control
     public Widget? Caret { get; init; }
 
     public int CharacterLimit { get; set; } = 64;
+
+    /// <summary>The first key after a click replaces the whole text, as if the click had selected it: for a field that shows a value to be typed over.</summary>
+    public bool SelectsAllOnFocus { get; set; }
 
     public bool HasFocus { get; private set; }
 
@@ -79,16 +85,17 @@ public sealed class TextField : Control
     {
         if (Input.TypedText.Length > 0)
         {
-            Text += Input.TypedText;
+            Text = Kept() + Input.TypedText;
         }
 
         if (Input.KeyDown(Key.Paste))
         {
-            Text += Input.Clipboard;
+            Text = Kept() + Input.Clipboard;
         }
         else if (Input.KeyDown(Key.Backspace))
         {
-            Text = Truncated(Text, new StringInfo(Text).LengthInTextElements - 1);
+            string kept = Kept();
+            Text = kept == Text ? Truncated(Text, new StringInfo(Text).LengthInTextElements - 1) : kept;
         }
         else if (Input.KeyDown(Key.Enter))
         {
@@ -96,9 +103,22 @@ public sealed class TextField : Control
         }
     }
 
+    /// <summary>What a key adds to or takes from: nothing while the whole text stands selected.</summary>
+    private string Kept()
+    {
+        bool replaced = selectsAll;
+        selectsAll = false;
+        return replaced ? "" : Text;
+    }
+
     private void SetFocus(bool hasFocus)
     {
         bool ended = HasFocus && !hasFocus;
+        if (hasFocus && !HasFocus)
+        {
+            selectsAll = SelectsAllOnFocus;
+        }
+
         HasFocus = hasFocus;
         if (ended)
         {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanternhold;
 
 // Keyed texts, and what the pet sheet says of a pet.
@@ -5,6 +7,13 @@ public static partial class GameTools
 {
     /// <summary>The key's text in the player's language; empty for an unknown key.</summary>
     public static string GetLocalization(string key) => Localization.Get(key);
+
+    /// <summary>
+    /// What a feature that opens once the campaign's frontier has reached a map id asks for: to win the map before it, which the
+    /// player counts from 1 and so calls by that same number.
+    /// </summary>
+    public static string BeatMapToUnlock(int frontierMapId) =>
+        string.Format(CultureInfo.InvariantCulture, GetLocalization("BEAT_MAP_TO_UNLOCK"), frontierMapId);
 
     public static void SetCurrentLanguage(string languageID) => Localization.SetLanguage(languageID);
 

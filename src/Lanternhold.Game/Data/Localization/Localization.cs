@@ -7,11 +7,22 @@ public sealed class Localization : Singleton<Localization>
     private readonly HashSet<string> missingKeys = [];
     private string? curLanguage;
 
+    /// <summary>Beside a language's sheets: its words that a line must not break inside, one a line.</summary>
+    public const string WordsFile = "words";
+
     public Localization()
     {
         foreach (var row in Sheet.dataArray.Where(row => row.Key.Length > 0))
         {
             keyToLocalization[row.Key] = row;
+        }
+
+        foreach (var path in Languages.All.Select(language => TdLocalization.Folder + language + "/" + WordsFile))
+        {
+            if (Resources.Exists(path, ".txt") && Resources.Text(path, ".txt") is { } words)
+            {
+                TextLayout.ListWords(words.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+            }
         }
     }
 

@@ -32,6 +32,17 @@ public static class Units
     /// <summary>A number already written with a point, given the language's decimal mark.</summary>
     public static string Number(string invariant) => invariant.Replace(".", GameTools.GetLocalization("UNIT_DECIMAL_MARK"), StringComparison.Ordinal);
 
+    /// <summary>An amount with exactly so many fraction digits and its thousands grouped, in the language's marks.</summary>
+    public static string Grouped(decimal amount, int fractionDigits)
+    {
+        var marks = new NumberFormatInfo
+        {
+            NumberDecimalSeparator = GameTools.GetLocalization("UNIT_DECIMAL_MARK"),
+            NumberGroupSeparator = GameTools.GetLocalization("UNIT_THOUSANDS_MARK"),
+        };
+        return amount.ToString("N" + fractionDigits.ToString(CultureInfo.InvariantCulture), marks);
+    }
+
     private static string Format(string key, params object[] values) =>
         string.Format(CultureInfo.InvariantCulture, GameTools.GetLocalization(key), values);
 }

@@ -57,7 +57,7 @@ public sealed class UserProfilePopupController : GameplayPopupController
     {
         var profile = ReadWriteDataUserProfile.Instance;
         userDatabaseID.Text = profile.GetShownUserID();
-        userName.Text = profile.GetUserName();
+        userName.Text = ReadWriteDataUserProfile.ShownName(profile.GetUserName());
         SetUserAvatar();
         ChangeRegionButtonController.RefreshFlag();
         userLeague.Text = profile.GetLeagueName();

@@ -21,7 +21,7 @@ public sealed class TourRankEntryManager : Component
     {
         highlightBg.SetActive(player.isYou);
         rankText.Text = (player.rank + 1).ToString(CultureInfo.InvariantCulture);
-        userNameText.Text = player.name;
+        userNameText.Text = ReadWriteDataUserProfile.ShownName(player.name);
         for (int i = 0; i < heroIcons.Count; i++)
         {
             bool shown = i < player.heroIds.Count && player.heroIds[i] >= 0;

@@ -1,6 +1,6 @@
 namespace Lanternhold.Tournament;
 
-/// <summary>The world map's door to the tournament, open from map 11 on to a signed-in player who is online.</summary>
+/// <summary>The world map's door to the tournament, open once map 10 is won to a signed-in player who is online.</summary>
 public sealed class TournamentButtonController : ButtonController
 {
     public const int FirstMapId = 10;
@@ -16,8 +16,7 @@ public sealed class TournamentButtonController : ButtonController
         var notice = LifetimeCanvas.Instance.NotifyPopupController;
         if (ReadWriteDataMap.Instance.GetMapIDUnlocked() < FirstMapId)
         {
-            string text = NotificationDescription.Instance.GetNotiContent(NoticeId.ReachMap).Replace("@", (FirstMapId).ToString(System.Globalization.CultureInfo.InvariantCulture));
-            notice.Init(text, "OK", null, null);
+            notice.Init(GameTools.BeatMapToUnlock(FirstMapId), "OK", null, null);
         }
         else if (!StaticMethod.IsInternetConnectionAvailable())
         {

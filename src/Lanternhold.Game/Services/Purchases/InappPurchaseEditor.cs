@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lanternhold.Services.PlatformSpecific.Editor;
 
 /// <summary>The test store: every purchase is granted at once, most of them without VIP points.</summary>
@@ -91,7 +89,7 @@ public sealed class InappPurchaseEditor : Component, IInappPurchase
     public string GetISOCurrencyCode(string productID) => TestCurrency;
 
     public string GetFormatedProductPrice(string ISOCurrencyCode, decimal amount, int noDecimalFracment) =>
-        TestCurrency + amount.ToString($"N{noDecimalFracment}", CultureInfo.InvariantCulture);
+        TestCurrency + Units.Grouped(amount, noDecimalFracment);
 
     public bool GetFirstPurchaseValue() => true;
 

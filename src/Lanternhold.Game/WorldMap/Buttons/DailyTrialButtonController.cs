@@ -3,7 +3,7 @@ namespace Lanternhold.WorldMap;
 /// <summary>Opens the trial week once the campaign has reached it, and says how far that is until then.</summary>
 public sealed class DailyTrialButtonController : ButtonController
 {
-    /// <summary>The trial opens with the second land.</summary>
+    /// <summary>The trial opens with the second land, once map 6 is won.</summary>
     public const int OpensAtMap = 6;
 
     public override void OnClick()
@@ -20,8 +20,6 @@ public sealed class DailyTrialButtonController : ButtonController
             return;
         }
 
-        // Here "@" stands for the map, so the text is taken as it is written.
-        string notice = NotificationDescription.Instance.GetNotiContent(NoticeId.ReachMap).Replace("@", OpensAtMap.ToString());
-        LifetimeCanvas.Instance.NotifyPopupController.Init(notice, "OK", null, null);
+        LifetimeCanvas.Instance.NotifyPopupController.Init(GameTools.BeatMapToUnlock(OpensAtMap), "OK", null, null);
     }
 }

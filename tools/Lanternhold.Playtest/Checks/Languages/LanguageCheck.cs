@@ -102,6 +102,9 @@ public sealed class LanguageCheck : IContentCheck
         }
     }
 
+    /// <summary>Blank, unless it is a no-break space, which is only ever written on purpose: as a mark that groups thousands.</summary>
+    private static bool IsBlank(string text) => text.Trim().Length == 0 && !text.Contains('\u00A0', StringComparison.Ordinal);
+
     private IEnumerable<string> TextProblems(TextFile englishFile, TextFile translated, EnglishLeft judge)
     {
         foreach (var entry in translated.Texts.Values)
@@ -112,7 +115,7 @@ public sealed class LanguageCheck : IContentCheck
             }
 
             var at = $"{translated.Path}, {entry.Place}";
-            if (entry.Text.Trim().Length == 0)
+            if (IsBlank(entry.Text))
             {
                 yield return $"{at}: has no text.";
                 continue;

@@ -48,6 +48,9 @@ public sealed class ReadWriteDataUserProfile() : SaveStore<ReadWriteDataUserProf
         return Record.userName;
     }
 
+    /// <summary>A player's name as a screen shows it: the default name in the player's language, any other as it was chosen.</summary>
+    public static string ShownName(string name) => name == UserProfileData.DefaultName ? GameTools.GetLocalization("USER_NAME_DEFAULT") : name;
+
     public void SetUserName(string name)
     {
         Record.userName = name;

@@ -9,7 +9,10 @@ public sealed class UserProfileData
     /// <summary><see cref="NoId"/> before the first sign-in, the cloud id while signed in, and the empty text after signing out.</summary>
     public string userID = NoId;
 
-    public string userName = "Nameless hero";
+    /// <summary>The name of a player who has not chosen one. It is kept as it is in the save and in leaderboard rows; a screen shows it in the player's language.</summary>
+    public const string DefaultName = "Nameless hero";
+
+    public string userName = DefaultName;
     public int renameCount;
     public int renameItemQuantity = 1;
     public string userCountryCode = "gb";
