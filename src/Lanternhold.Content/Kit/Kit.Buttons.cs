@@ -61,7 +61,10 @@ public static partial class Kit
     public static Label Label(this Button button) => button.Node.Child("Label")!.Require<Label>();
 
     /// <summary>The caption's outline, for a button whose rules take it away while the button is greyed.</summary>
-    public static CustomOutline Outline(this Button button) => button.Label().Node.Add(new CustomOutline());
+    public static CustomOutline Outline(this Button button) => button.Label().Outline();
+
+    /// <summary>The label's outline, switched by the rules.</summary>
+    public static CustomOutline Outline(this Label label) => label.Node.Add(new CustomOutline());
 
     public static Image Icon(this Button button) => button.Node.Child("Icon")!.Require<Image>();
 

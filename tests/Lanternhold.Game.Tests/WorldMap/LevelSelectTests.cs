@@ -150,6 +150,8 @@ public sealed class LevelSelectTests : WorldMapTest
         WatchVideoFor("VideoReward1");
         Assert.Equal((2, "1/1"), (PowerUps, Game.Read("VideoReward1/Count")));
         Assert.Equal((false, true, false), (Game.CanClick("VideoReward1"), Game.CanClick("VideoReward2"), Game.CanClick("VideoReward3")));
+        Assert.Equal(0f, Game.NodeAt("VideoReward1/Count").Require<Label>().Style.Outline);
+        Assert.True(Game.NodeAt("VideoReward2/Count").Require<Label>().Style.Outline > 0f, "the reward to earn next keeps its outline");
 
         WatchVideoFor("VideoReward2");
         Assert.True(Game.CanClick("VideoReward3"));
