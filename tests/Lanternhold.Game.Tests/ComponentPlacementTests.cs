@@ -42,7 +42,7 @@ public sealed class ComponentPlacementTests
         ["UnifiedButtonWholeScreen"] = "the pointer reaches only the top-most widget",
         ["ToggleGroupController"] = "the kit's tabs choose one of a row",
         ["ToggleMemberController"] = "the kit's tabs choose one of a row",
-        ["AskToBuyButton"] = "each button that greys switches its caption's outline itself",
+        ["AskToBuyButton"] = "the buttons that drop their caption's outline when grey switch it themselves",
         ["SmartSortingLayer"] = "renderers that sort by height do so in the engine",
         ["AnimationSpeedSetter"] = "the random animator speed setter does the same",
         ["BulletLookAtTarget2"] = "bullets turn each frame with the other look-at",
