@@ -30,7 +30,6 @@ public sealed class ComponentPlacementTests
         ["LoadAllElementAndSegment"] = "no behaviour",
         ["RuneInfoPanelController"] = "no behaviour",
         ["RotateFollowObject"] = "no behaviour",
-        ["PetInformationPopup"] = "a text holder that nothing fills or shows",
 
         // Buttons that would do nothing when pressed; no screen may carry a dead button.
         ["MoreGameButtonController"] = "a tap does nothing",
@@ -43,8 +42,7 @@ public sealed class ComponentPlacementTests
         ["UnifiedButtonWholeScreen"] = "the pointer reaches only the top-most widget",
         ["ToggleGroupController"] = "the kit's tabs choose one of a row",
         ["ToggleMemberController"] = "the kit's tabs choose one of a row",
-        ["AskToBuyButton"] = "it looks only as a button appears, and ours grey while shown",
-        ["CustomOutline"] = "the outline that only the button above switches",
+        ["AskToBuyButton"] = "the buttons that drop their caption's outline when grey switch it themselves",
         ["SmartSortingLayer"] = "renderers that sort by height do so in the engine",
         ["AnimationSpeedSetter"] = "the random animator speed setter does the same",
         ["BulletLookAtTarget2"] = "bullets turn each frame with the other look-at",
@@ -53,7 +51,7 @@ public sealed class ComponentPlacementTests
         ["GeneralPoolMember"] = "the battle's pools serve every template",
 
         // Views of offers that the store sells under other tiles, or not at all.
-        ["ItemsGroupController"] = "its product grants nothing when bought",
+        ["ItemsGroupController"] = "the one offer with gems and items on record grants every hero instead",
         ["MultiHeroesGroupController"] = "its product grants nothing when bought",
         ["SingleHeroGroupController"] = "the single-hero offer fills the same slots itself",
         ["SingleItemGroupController"] = "the reward lists show single items",
@@ -72,7 +70,7 @@ public sealed class ComponentPlacementTests
         ["ParticleCustomController"] = "no effect turns its particles with a target",
         ["EnemySkillActivation"] = "no enemy kind has a timed skill",
         ["ParametersTableChangeDetector"] = "the balancing tool reloads its tables itself",
-        ["StraightPath"] = "a path shape, made by the projectile test scene's movers",
+        ["StraightPath"] = "a path shape that no lane of the firing range flies: their shots all curve",
 
         // Building blocks of the framework that no part of the game joins.
         ["CollabHub"] = "nothing of the game is a collaborating member",

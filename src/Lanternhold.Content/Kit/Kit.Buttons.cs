@@ -60,6 +60,12 @@ public static partial class Kit
     /// <summary>The button's caption.</summary>
     public static Label Label(this Button button) => button.Node.Child("Label")!.Require<Label>();
 
+    /// <summary>The caption's outline, for a button whose rules take it away while the button is greyed.</summary>
+    public static CustomOutline Outline(this Button button) => button.Label().Outline();
+
+    /// <summary>The label's outline, switched by the rules.</summary>
+    public static CustomOutline Outline(this Label label) => label.Node.Add(new CustomOutline());
+
     public static Image Icon(this Button button) => button.Node.Child("Icon")!.Require<Image>();
 
     /// <summary>The picture of the button itself.</summary>

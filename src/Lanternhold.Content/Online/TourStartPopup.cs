@@ -17,6 +17,7 @@ internal static class TourStartPopup
         {
             startGamePopupController = controller,
             startButton = start,
+            outline = start.Outline(),
             textNotification = note,
             readyContentID = NoticeId.ToBattle,
             notReadyContentID = NoticeId.ChooseHeroes,

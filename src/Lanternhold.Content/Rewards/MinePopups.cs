@@ -70,6 +70,7 @@ internal static class MinePopups
             btnAtualizarWithAd = upgradePanel.ByVideos.Node,
             btnShowAdToUpgrade = videoMode,
             btnAdToUpgrade = watch,
+            outlineAdUpgrade = watch.Outline(),
             timeCountDownToUpgrade = watchWait,
             effectUpgrade = effect,
         });

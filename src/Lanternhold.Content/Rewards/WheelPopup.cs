@@ -32,6 +32,7 @@ internal static class WheelPopup
             wheel = wheel.Add(new Body()),
             boosts = slots,
             button = button,
+            outline = button.Outline(),
             closeButton = close.Node,
             PanelClaim = claim.Node,
             claimCount = claim.Amount,

@@ -6,6 +6,8 @@ public sealed class LevelSelectTests : WorldMapTest
 {
     private static int[] Team => Find.First<HeroesSelectedGroupController>()!.listHeroesIDSelected;
 
+    private Label StartCaption => Game.NodeAt("BtnStart/Label").Require<Label>();
+
     private static int PowerUps => Enumerable.Range(0, PowerUpId.Count).Sum(ReadWriteDataPowerUpItem.Instance.GetCurrentItemQuantity);
 
     [Fact]
@@ -74,8 +76,11 @@ public sealed class LevelSelectTests : WorldMapTest
         Choose("Map0", "Hero2", "Hero1", "Slot0");
         Assert.Equal([-1, 1, -1], Team);
         Assert.False(Game.CanClick("BtnStart"));
+        Assert.Equal(0f, StartCaption.Style.Outline);
 
-        Choose("Hero2", "BtnStart");
+        Choose("Hero2");
+        Assert.True(StartCaption.Style.Outline > 0f, "a start button that can be pressed has its caption outlined");
+        Choose("BtnStart");
         Assert.Equal([HeroId.Shieldbearer], MiddleDelivery.Instance.ListHeroesIdsSelected);
     }
 
@@ -145,6 +150,8 @@ public sealed class LevelSelectTests : WorldMapTest
         WatchVideoFor("VideoReward1");
         Assert.Equal((2, "1/1"), (PowerUps, Game.Read("VideoReward1/Count")));
         Assert.Equal((false, true, false), (Game.CanClick("VideoReward1"), Game.CanClick("VideoReward2"), Game.CanClick("VideoReward3")));
+        Assert.Equal(0f, Game.NodeAt("VideoReward1/Count").Require<Label>().Style.Outline);
+        Assert.True(Game.NodeAt("VideoReward2/Count").Require<Label>().Style.Outline > 0f, "the reward to earn next keeps its outline");
 
         WatchVideoFor("VideoReward2");
         Assert.True(Game.CanClick("VideoReward3"));

@@ -36,6 +36,7 @@ internal static class BattleInterface
             buttonSpeed = speed,
             enemyInformationPopup = UnitCards.AddEnemy(bottom),
             allyInformationPopup = UnitCards.AddAlly(bottom),
+            petInformationPopup = UnitCards.AddPet(bottom),
             uICinematicEffectController = Cinematic.Add(scene, top, bottom),
             BuyTowerPopupController = BuyMenu.Add(menus),
             UpgradeTowerPopupController = UpgradeMenu.Add(menus),

@@ -47,6 +47,13 @@ internal static class UnitCards
         });
     }
 
+    /// <summary>A tap on a pet hides the other cards and opens none, so this one waits, hidden, for a text.</summary>
+    public static PetInformationPopup AddPet(Node hud)
+    {
+        var (card, row) = AddCard(hud, "Pet Card");
+        return card.Add(new PetInformationPopup { petInfoText = row.Label(Value, "", Fill(), "About") });
+    }
+
     public static HeroCurrentLevelInformationPopup AddHero(Node hud)
     {
         var (card, row) = AddCard(hud, "Hero Card", lines: 2);

@@ -52,6 +52,7 @@ internal static class RuneSummonView
         {
             Reveal = reveal,
             button = button,
+            outline = button.Outline(),
             txtAdCount = button.Label(),
             timeCountDown = Note(card, NoticeId.ComeBackTomorrow),
         });

@@ -70,6 +70,7 @@ internal static class LevelSelectPopup
         {
             mapLevelSelectPopupController = popup,
             startButton = video,
+            outline = video.Outline(),
             rewardedStartGame = prize.Node,
             iconReward = prize.Icon,
             txtAdCount = area.Label(Style.Strong.Left.OneLine, "", TopLeft(70, 46, 258, 12), "VideosLeft"),
@@ -82,6 +83,7 @@ internal static class LevelSelectPopup
         {
             mapLevelSelectPopupController = popup,
             startButton = start,
+            outline = start.Outline(),
             rewardedStartGame = prize.Node,
             textNotification = area.Label(Style.Strong.Sized(19), "", BottomBand(28, 80), "Readiness"),
             readyContentID = NoticeId.ToBattle,

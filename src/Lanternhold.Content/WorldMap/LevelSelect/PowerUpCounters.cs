@@ -31,6 +31,7 @@ internal static class PowerUpCounters
             button = views[2].Button,
             lockImage = views[2].Lock,
             txtAdCount = views[2].Count,
+            outline = views[2].Count.Outline(),
         });
         var second = views[1].Button.Runs(new WatchAdsRewardController2
         {
@@ -38,6 +39,7 @@ internal static class PowerUpCounters
             button = views[1].Button,
             lockImage = views[1].Lock,
             txtAdCount = views[1].Count,
+            outline = views[1].Count.Outline(),
             ads3 = third,
         });
         views[0].Button.Runs(new WatchAdsRewardController
@@ -46,6 +48,7 @@ internal static class PowerUpCounters
             button = views[0].Button,
             lockImage = views[0].Lock,
             txtAdCount = views[0].Count,
+            outline = views[0].Count.Outline(),
             ads2 = second,
         });
     }

@@ -17,6 +17,7 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     public required NewTowerInformationUIManager NewTowerInformationUIManager { get; init; }
     public required EnemyInformationPopup enemyInformationPopup { get; init; }
     public required AllyInformationPopup allyInformationPopup { get; init; }
+    public required PetInformationPopup petInformationPopup { get; init; }
 
     /// <summary>The wave counter of each game mode; only the one that is played is ever made.</summary>
     public required IReadOnlyDictionary<GameMode, LazyView<WaveMessageController>> WaveMessages { private get; init; }
@@ -79,6 +80,7 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
         CustomInvoke(WaveMessageController.SetWaveMessage, 0f);
         enemyInformationPopup.Init();
         allyInformationPopup.Init();
+        petInformationPopup.Init();
     }
 
     protected override void OnUpdate()

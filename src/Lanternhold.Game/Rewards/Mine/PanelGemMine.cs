@@ -74,6 +74,9 @@ public sealed class PanelGemMine : CustomMonoBehaviour
 
     public required Button btnAdToUpgrade { get; init; }
 
+    /// <summary>The caption's outline of the video upgrade, gone while that button is grey.</summary>
+    public required CustomOutline outlineAdUpgrade { get; init; }
+
     public required Node timeCountDownToUpgrade { get; init; }
 
     public required Node effectUpgrade { get; init; }
@@ -234,7 +237,7 @@ public sealed class PanelGemMine : CustomMonoBehaviour
             }
         }
 
-        btnAdToUpgrade.Interactable = currentWatchAmountAd > 0;
+        btnAdToUpgrade.Interactable = outlineAdUpgrade.Enabled = currentWatchAmountAd > 0;
         timeCountDownToUpgrade.SetActive(currentWatchAmountAd <= 0);
         btnUpgradeGemTela2.Interactable = !IsGemUpgradeUsed;
         timeCountDownGem.SetActive(IsGemUpgradeUsed);

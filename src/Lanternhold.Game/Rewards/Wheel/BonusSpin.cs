@@ -32,6 +32,9 @@ public sealed class BonusSpin : ButtonController
 
     public required Button button { get; init; }
 
+    /// <summary>The caption's outline, gone while the spin button is grey.</summary>
+    public required CustomOutline outline { get; init; }
+
     public required Node closeButton { get; init; }
 
     public required Node PanelClaim { get; init; }
@@ -134,7 +137,7 @@ public sealed class BonusSpin : ButtonController
         }
 
         bool hasSpins = currentWatchAmountAd > 0;
-        button.Interactable = hasSpins && !IsTurning;
+        button.Interactable = outline.Enabled = hasSpins && !IsTurning;
         button.Node.SetActive(hasSpins);
         timeCountDown.SetActive(!hasSpins);
         iconAd.SetActive(ReadWriteData.Instance.AdsActive() && currentWatchAmountAd < SpinsPerDay);

@@ -11,6 +11,9 @@ public abstract class BattleStartButton : CustomMonoBehaviour
 
     public required Button startButton { get; init; }
 
+    /// <summary>The caption's outline, gone while the button is grey.</summary>
+    public required CustomOutline outline { get; init; }
+
     public required Label textNotification { get; init; }
 
     public required int readyContentID { get; init; }
@@ -54,7 +57,7 @@ public abstract class BattleStartButton : CustomMonoBehaviour
         }
 
         shownAsReady = isReady;
-        startButton.Interactable = isReady;
+        startButton.Interactable = outline.Enabled = isReady;
         textNotification.Text = NotificationDescription.Instance.GetNotiContent(isReady ? readyContentID : notReadyContentID);
         textNotification.Color = isReady ? readyColor : notReadyColor;
     }

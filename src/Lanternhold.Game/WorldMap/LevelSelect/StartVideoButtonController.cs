@@ -14,6 +14,9 @@ public sealed class StartVideoButtonController : Component
 
     public required Button startButton { get; init; }
 
+    /// <summary>The caption's outline, gone while the button is grey.</summary>
+    public required CustomOutline outline { get; init; }
+
     /// <summary>Shows what the video has just earned.</summary>
     public required Node rewardedStartGame { get; init; }
 
@@ -69,7 +72,7 @@ public sealed class StartVideoButtonController : Component
     /// <summary>Each rewarded start video uses up one of the day, however often the popup opens in between.</summary>
     protected override void OnUpdate()
     {
-        startButton.Interactable = currentWatchAmount > 0 && mapLevelSelectPopupController.HasHeroForBattle();
+        startButton.Interactable = outline.Enabled = currentWatchAmount > 0 && mapLevelSelectPopupController.HasHeroForBattle();
         if (!changedVideoStatus && GameData.Instance.PlayedVideoStart)
         {
             changedVideoStatus = true;

@@ -7,6 +7,9 @@ public sealed class WatchAdRuneController() : HeroCamp.SummonButton(runes: 1)
 
     public required Button button { get; init; }
 
+    /// <summary>The caption's outline, gone while the button is grey.</summary>
+    public required CustomOutline outline { get; init; }
+
     public required Label txtAdCount { get; init; }
 
     /// <summary>Says that the videos come back tomorrow.</summary>
@@ -26,7 +29,7 @@ public sealed class WatchAdRuneController() : HeroCamp.SummonButton(runes: 1)
         int currentWatchAmountAd = Daily.GetCurrentAdRunePerDay();
         txtAdCount.Text = $"{(currentWatchAmountAd is >= 0 and <= VideosPerDay ? currentWatchAmountAd : 0)}/{VideosPerDay}";
         timeCountDown.SetActive(currentWatchAmountAd <= 0);
-        button.Interactable = currentWatchAmountAd > 0;
+        button.Interactable = outline.Enabled = currentWatchAmountAd > 0;
     }
 
     protected override void OnEnabled()

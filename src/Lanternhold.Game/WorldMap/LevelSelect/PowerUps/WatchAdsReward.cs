@@ -14,6 +14,9 @@ public abstract class WatchAdsReward : ButtonController
 
     public required Label txtAdCount { get; init; }
 
+    /// <summary>The count's outline, gone while the button is grey.</summary>
+    public required CustomOutline outline { get; init; }
+
     /// <summary>Shown while the reward waits for the one before it.</summary>
     public required Node lockImage { get; init; }
 
@@ -28,14 +31,14 @@ public abstract class WatchAdsReward : ButtonController
 
     public void ButtonEnable()
     {
-        (button.Interactable, button.GreysWhenLocked) = (true, false);
+        (button.Interactable, button.GreysWhenLocked, outline.Enabled) = (true, false, true);
         lockImage.SetActive(false);
     }
 
     /// <summary>Used up for today: grey and still.</summary>
     public void ButtonDisable()
     {
-        (button.Interactable, button.GreysWhenLocked) = (false, true);
+        (button.Interactable, button.GreysWhenLocked, outline.Enabled) = (false, true, false);
         lockImage.SetActive(false);
     }
 
