@@ -3,7 +3,7 @@ using Lanternhold.WorldMap;
 
 namespace Lanternhold.Tests;
 
-/// <summary>At the window sizes that players use, every popup of the world map keeps all it shows within its frame.</summary>
+/// <summary>At the window sizes that players use, the world map's popups keep all they show within their frames, and the battle's HUD keeps its pieces apart.</summary>
 public sealed class LayoutFitTests : WorldMapTest
 {
     /// <summary>Rounding of a scaled canvas, in pixels.</summary>
@@ -77,6 +77,43 @@ public sealed class LayoutFitTests : WorldMapTest
         Assert.True(faults.Count == 0, $"At {width}x{height}:\n{string.Join('\n', faults)}");
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1440, 720)]
+    public void ABattleFullOfNewEnemiesKeepsTheirCardsClearOfTheCountersAndTheButtons(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Game.StartBattle(1, BattleLevel.Normal, HeroId.Shieldbearer, HeroId.Stormbow, HeroId.Starcaller);
+        for (int id = 0; id < EnemyId.Count; id++)
+        {
+            Game.SpawnEnemyAlong(id, 0.1f + (0.03f * id));
+        }
+
+        Game.Wait(2f);
+        var cards = Pieces("Cards/Row").ToList();
+        var top = new[] { "Top/Counters", "Top/Field" }.SelectMany(WidgetQuery.Matching).Concat(Pieces("Top/Tools")).ToList();
+        // A hero's skill button is tucked against its own portrait, and must keep clear of the others and of the satchel.
+        var heroes = Pieces("Portraits").Zip(Pieces("Hero Skills"), (portrait, skill) => new List<Node> { portrait, skill }).ToList();
+        var bottom = heroes.Append(WidgetQuery.Matching("Satchel")).ToList();
+        Assert.True(cards.Count >= 12 && heroes.Count == 3, $"{cards.Count} cards and {heroes.Count} heroes came.");
+
+        var faults = OffTheScreen("battle", cards.Concat(top).Concat(bottom.SelectMany(unit => unit)))
+            .Concat(Overlaps(cards, top))
+            .Concat(bottom.SelectMany((unit, index) => Overlaps(unit, [.. bottom.Skip(index + 1).SelectMany(other => other)])))
+            .ToList();
+        Assert.True(faults.Count == 0, $"At {width}x{height}:\n{string.Join('\n', faults)}");
+    }
+
+    private static IEnumerable<Node> Pieces(string group) =>
+        WidgetQuery.Matching(group).SelectMany(node => node.Children).Where(node => node.ActiveInHierarchy);
+
+    private static IEnumerable<string> Overlaps(List<Node> these, List<Node> those) =>
+        from one in these
+        from other in those
+        where !one.Widget().ScreenRect.Intersect(Shrunk(other.Widget().ScreenRect)).IsEmpty
+        select $"battle: {one.Path} lies over {other.Path}";
+
     private static IEnumerable<Node> WorldMapEdges() =>
         new[] { "Challenge", "Offer", "Normal", "Tools", "Purse", "ThemeBar" }
             .SelectMany(WidgetQuery.Matching)
@@ -121,6 +158,8 @@ public sealed class LayoutFitTests : WorldMapTest
     }
 
     private static Rect Grown(Rect rect) => Rect.Between(rect.Min - new Vector2(Slack), rect.Max + new Vector2(Slack));
+
+    private static Rect Shrunk(Rect rect) => Rect.Between(rect.Min + new Vector2(Slack), rect.Max - new Vector2(Slack));
 
     private static bool Contains(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 }
