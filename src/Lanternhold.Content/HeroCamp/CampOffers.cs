@@ -5,8 +5,10 @@ namespace Lanternhold.Content;
 /// <summary>The three buttons that share the place under a hero's statistics: level up, buy, and locked.</summary>
 internal static class CampOffers
 {
+    /// <summary>Where a button's caption goes to the left of the price that <see cref="AddGemPrice"/> puts on it.</summary>
+    public static readonly Placement BesidePrice = Within(16, 4, 140, 12);
+
     private static readonly Style Type = Style.Button.OneLine;
-    private static readonly Placement Words = Within(16, 4, 140, 12);
     private static readonly Placement Price = Right(86, 44, 12, 4);
 
     public static UpgradeNBuyGroupController Add(Node parent, Placement place, Label gems)
@@ -38,7 +40,7 @@ internal static class CampOffers
             imageButton = button.Face(),
             normalSprite = Skin.Button(Tone.Green),
             maxLevelsprite = Skin.Button(Tone.Wood),
-            statusText = button.Node.Label(Type, "", Words, "Status"),
+            statusText = button.Node.Label(Type, "", BesidePrice, "Status"),
             maxLevelText = button.Label(),
             miniGem = gem,
             upgradePriceText = price,
@@ -53,7 +55,7 @@ internal static class CampOffers
         vip.Node.Label(Type.Sized(17).Left, Keyed("CAMP_VIP"), Right(50, 34, -50), "Unit");
         return button.Runs(new BuyButtonController
         {
-            objTextBuy = button.Node.Label(Type, NoticeId.Buy, Words).Node,
+            objTextBuy = button.Node.Label(Type, NoticeId.Buy, BesidePrice).Node,
             miniGemIcon = gem,
             buyValue_Gem = price,
             buyValue_Money = button.Node.Label(Type, "", Right(150, 44, 12, 4), "Money"),

@@ -8,15 +8,17 @@ internal static class CampSkills
     private const float SkillWidth = 92f;
     private const float SkillHeight = 108f;
     private const float PipSize = 23f;
+    private const float ButtonWidth = 148f;
 
     public static HeroSkillGroupController Add(Node parent, Placement place)
     {
         var panel = parent.Box("Skills", place);
         var row = panel.Row("SkillRow", TopBand(SkillHeight, y: 2), spacing: 14);
         var information = AddInformation(panel.Plate("SkillInformation", Within(top: SkillHeight + 10, bottom: 72)));
-        var reset = panel.Button("ResetSkills", Tone.Blue, NoticeId.Reset, BottomLeft(130, 64));
-        var train = panel.Button("Train", Tone.Green, NoticeId.Train, BottomRight(160, 64));
-        var points = panel.Inset("SkillPoints", Bottom(110, 62, x: -15, y: 2));
+        // Two buttons of one size about the points between them, so that neither's caption is squeezed more than the other's.
+        var reset = panel.Button("ResetSkills", Tone.Blue, NoticeId.Reset, BottomLeft(ButtonWidth, 64));
+        var train = panel.Button("Train", Tone.Green, NoticeId.Train, BottomRight(ButtonWidth, 64));
+        var points = panel.Inset("SkillPoints", Bottom(104, 62, y: 2));
         points.Label(Style.Small.Sized(16).OneLine, NoticeId.SkillPoints, BottomBand(22, 4, 4), "Caption");
 
         return panel.Add(new HeroSkillGroupController

@@ -37,7 +37,7 @@ internal static class ProfileDialogs
     {
         view.Body.Label(Style.Body, Keyed("RENAME_COSTS_GEMS"), Fill(), "Message");
         var pay = view.Button("Pay", Tone.Gold, NoticeId.Rename, 300);
-        pay.Label().Widget.Placement = Within(16, 4, 130, 12);
+        pay.Label().Widget.Placement = CampOffers.BesidePrice;
         CampOffers.AddGemPrice(pay).Amount.Text = ReadWriteDataUserProfile.RenameCost.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var controller = view.Add(new ConfirmRenamePopupController());
         pay.OnClick(controller.ConfirmRename);

@@ -57,7 +57,7 @@ internal static class TournamentPopup
         var videoOff = video.Button("VideoEntryOff", Tone.Wood, NoticeId.Free, Fill(), Icons.Video).Node;
         videoOff.Require<Button>().Interactable = false;
         var enter = bottom.Button("Enter", Tone.Green, Keyed("TOUR_ENTER"), BottomRight(270, 60));
-        enter.Label().Widget.Placement = Within(16, 4, 110, 12);
+        enter.Label().Widget.Placement = CampOffers.BesidePrice;
         var price = CampOffers.AddGemPrice(enter).Amount;
 
         var controller = popup.Add(new TournamentPopupController

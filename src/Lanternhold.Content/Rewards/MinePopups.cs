@@ -91,7 +91,9 @@ internal static class MinePopups
     /// <summary>The mine's offer: its panel, and the world-map button that shows while it runs.</summary>
     public static UpgradeLevelMine AddOffer(Node popups, Node buttonGroup)
     {
-        var button = buttonGroup.FeatureButton("MineOffer", Icons.Pickaxe, "00:25:00", new ButonUpdateLevelMine()).Hidden();
+        // The mine itself, so that the offer is not taken for a second gem mine button.
+        var button = buttonGroup.FeatureButton("MineOffer", TimedRewardsKit.Art("mine"), "00:25:00", new ButonUpdateLevelMine()).Hidden();
+        button.Child("MineOffer")!.Child("Icon")!.Widget().Placement = Fill(10);
         button.Picture(Skin.Glow, Top(110, 110, y: -16), "Glow").Node.SiblingIndex = 0;
         var popup = popups.Popup("MineOfferPopup", 800, 500, Keyed("MINE_OFFER_TITLE"), view => view);
         return AddOfferContent(popups, popup, button);

@@ -49,7 +49,8 @@ internal static class TrialPopups
         var selected = card.Selection();
         var title = card.Label(Style.Heading.Sized(24).OneLine, "", TopBand(34, y: 10), "DayTitle");
         var portrait = card.Slot("Portrait", null, Top(112, 112, y: 48));
-        var name = card.Icon(null, Top(128, 30, y: 160), "Name");
+        // Clear of the frame on both sides, however long the name.
+        var name = card.Icon(null, Top(112, 26, y: 162), "Name");
         card.Label(Style.Small.OneLine, NoticeId.Rewards, TopBand(24, y: 196), "RewardsCaption");
         var slots = card.Column("Rewards", Within(14, 222, 14, 12), spacing: 4, alignment: 1f);
         var rewards = Enumerable.Range(0, 3).Select(slot => slots.Stat($"Reward{slot}", null, Style.Strong.OneLine, Sized(112, 30))).ToList();

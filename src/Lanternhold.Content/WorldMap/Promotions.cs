@@ -28,7 +28,7 @@ internal static class Promotions
         AddPoster(popup, Resources.Sprite("Art/WorldMap/mothlight_harbour"), Keyed("PROMO_TEXT"));
         var visit = popup.Button("VisitGame", Tone.Green, Keyed("PROMO_VISIT"), 260);
         var claim = popup.Button("VisitForGems", Tone.Gold, Keyed("PROMO_VISIT"), 360);
-        claim.Label().Widget.Placement = Within(16, 4, 140, 12);
+        claim.Label().Widget.Placement = CampOffers.BesidePrice;
         CampOffers.AddGemPrice(claim).Amount.Text = $"+{RewardGems}";
 
         var controller = popup.Add(new LinkGamePopupController { linkWithoutGems = visit.Node, linkWithGems = claim.Node });

@@ -12,7 +12,13 @@ public sealed class ScreensVerb : IVerb
 
     private readonly Argument<string> folder = new("DIR") { Description = "Where the pictures go." };
     private readonly Argument<string[]> names = new("NAME") { Description = "Which screens, with * and ? as wildcards. All by default." };
-    private readonly Option<string> language = new("--lang") { Description = "The language code, such as lg_en.", HelpName = "CODE" };
+    private readonly Option<string> language = new("--lang")
+    {
+        Description = "The language, by its code (lg_german) or by two letters (de).",
+        HelpName = "CODE",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParseLanguage,
+    };
     private readonly Option<bool> mirrored = new("--mirrored")
     {
         Description = "Writes every English text backwards, and lists the labels that say something else: texts fixed in the code.",
@@ -57,6 +63,18 @@ public sealed class ScreensVerb : IVerb
 
         argument.AddError("A size is written like 1920x1080.");
         return default;
+    }
+
+    private static string? ParseLanguage(ArgumentResult argument)
+    {
+        string code = argument.Tokens[0].Value;
+        if (Languages.Named(code) is { } known)
+        {
+            return known;
+        }
+
+        argument.AddError($"No language is called {code}. There are: {string.Join(' ', Languages.All)}");
+        return null;
     }
 
     private static int Run(ShotSettings settings, string[] patterns)

@@ -11,6 +11,9 @@ internal static class HeroPicker
     public const float TeamWidth = 390f;
 
     private const float RowWidth = 214f;
+
+    /// <summary>A long name shrinks before it reaches the card's frame.</summary>
+    private const float NameWidth = 128f;
     private const float RowHeight = 72f;
     private const float RowGap = 6f;
     private const float SlotSize = 116f;
@@ -46,7 +49,7 @@ internal static class HeroPicker
         row.AsButton().Runs(new HeroSelectButtonController
         {
             image = frame.Icon(null, Fill(7), "Portrait"),
-            heroNameText = row.Label(Style.Strong.Sized(20).Left.OneLine, "", TopLeft(140, 28, 74, 7), "Name"),
+            heroNameText = row.Label(Style.Strong.Sized(20).Left.OneLine, "", TopLeft(NameWidth, 28, 74, 7), "Name"),
             heroLevelText = level.Label,
             lockImage = row.Icon(Icons.Lock, BottomRight(28, 28, 10, 10), "Lock").Node,
             lockedColor = Color.Hex(0x808080),

@@ -22,6 +22,9 @@ public static class Languages
     public static string ForSystem(string systemLanguage) =>
         BySystemCode.GetValueOrDefault(systemLanguage) is { } code && IsAvailable(code) ? code : English;
 
+    /// <summary>A language by its own code or by the two letters of a system language; none if the game does not know it.</summary>
+    public static string? Named(string code) => All.Contains(code) ? code : BySystemCode.GetValueOrDefault(code);
+
     /// <summary>The player's language as two lower-case letters, as a system or a store names it.</summary>
     public static string TwoLetterCode => BySystemCode.FirstOrDefault(pair => pair.Value == Config.Instance.LanguageID).Key ?? "en";
 

@@ -1,0 +1,165 @@
+using Lanternhold.Playtest;
+using Lanternhold.WorldMap;
+
+namespace Lanternhold.Tests;
+
+/// <summary>At the window sizes that players use, the world map's popups keep all they show within their frames, and the battle's HUD keeps its pieces apart.</summary>
+public sealed class LayoutFitTests : WorldMapTest
+{
+    /// <summary>Rounding of a scaled canvas, in pixels.</summary>
+    private const float Slack = 1.5f;
+
+    /// <summary>Stands for the Escape key among the buttons of a way to a popup.</summary>
+    private const string Escape = "Escape";
+
+    /// <summary>Each popup, by the buttons that open it from the world map and the name of what opens.</summary>
+    private static readonly (string[] Buttons, string Popup)[] Popups =
+    [
+        (["Map2"], "LevelSelect"),
+        (["HeroCamp"], "CampPopup"),
+        (["HeroCamp", "Socket0"], "RuneScreen"),
+        (["Store"], "StorePopup"),
+        (["Store", "PowerUpsTab"], "StorePopup"),
+        (["Store", "OffersTab"], "StorePopup"),
+        (["Store", "RunesTab"], "StorePopup"),
+        (["Upgrades"], "UpgradeTree"),
+        (["Guide"], "GuidePopup"),
+        (["DailyTrial"], "DailyTrialPopup"),
+        (["DailyReward"], "Reward"),
+        (["Profile", "SocialSignIn", "NewAccount", Escape, "Tournament"], "TournamentPopup"),
+        (["Quests"], "QuestPopup"),
+        (["Wheel"], "BonusWheelPopup"),
+        (["GemMine"], "GemMinePopup"),
+        (["Profile"], "ProfilePopup"),
+        (["Settings"], "SettingsPopup"),
+        (["FreeGems"], "FreeResourcesPopup"),
+    ];
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1440, 720)]
+    public void EveryPopupKeepsItsRowsInsideItsFrameAndTheFrameOnTheScreen(int width, int height)
+    {
+        Campaign.Reach(16);
+        Screen.Resize(width, height);
+        Arrive(fromMap: 2);
+        var faults = new List<string>();
+        faults.AddRange(OffTheScreen("world map", WorldMapEdges()));
+
+        foreach (var (buttons, popup) in Popups)
+        {
+            foreach (string button in buttons)
+            {
+                if (button == Escape)
+                {
+                    Back();
+                    continue;
+                }
+
+                Game.ClickWhenReady(button);
+                Game.Wait(1f);
+            }
+
+            string name = string.Join(" > ", buttons);
+            var windows = ShownWindows().ToList();
+            var opened = windows.Select(window => window.Parent!.Name.Replace("(Clone)", "", StringComparison.Ordinal)).ToList();
+            Assert.True(opened.Contains(popup), $"{name} opens {string.Join(", ", opened)}, not {popup}.");
+            faults.AddRange(windows.SelectMany(window => OutsideItsFrame(name, window)));
+            faults.AddRange(OffTheScreen(name, windows));
+            faults.AddRange(ScreenTexts.InSight().Where(label => label.Overflows).Select(label => $"{name}: {label.Node.Path} is cut off"));
+            for (int tries = 0; tries < 4 && ShownWindows().Any(); tries++)
+            {
+                Back();
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"At {width}x{height}:\n{string.Join('\n', faults)}");
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1440, 720)]
+    public void ABattleFullOfNewEnemiesKeepsTheirCardsClearOfTheCountersAndTheButtons(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Game.StartBattle(1, BattleLevel.Normal, HeroId.Shieldbearer, HeroId.Stormbow, HeroId.Starcaller);
+        for (int id = 0; id < EnemyId.Count; id++)
+        {
+            Game.SpawnEnemyAlong(id, 0.1f + (0.03f * id));
+        }
+
+        Game.Wait(2f);
+        var cards = Pieces("Cards/Row").ToList();
+        var top = new[] { "Top/Counters", "Top/Field" }.SelectMany(WidgetQuery.Matching).Concat(Pieces("Top/Tools")).ToList();
+        // A hero's skill button is tucked against its own portrait, and must keep clear of the others and of the satchel.
+        var heroes = Pieces("Portraits").Zip(Pieces("Hero Skills"), (portrait, skill) => new List<Node> { portrait, skill }).ToList();
+        var bottom = heroes.Append(WidgetQuery.Matching("Satchel")).ToList();
+        Assert.True(cards.Count >= 12 && heroes.Count == 3, $"{cards.Count} cards and {heroes.Count} heroes came.");
+
+        var faults = OffTheScreen("battle", cards.Concat(top).Concat(bottom.SelectMany(unit => unit)))
+            .Concat(Overlaps(cards, top))
+            .Concat(bottom.SelectMany((unit, index) => Overlaps(unit, [.. bottom.Skip(index + 1).SelectMany(other => other)])))
+            .ToList();
+        Assert.True(faults.Count == 0, $"At {width}x{height}:\n{string.Join('\n', faults)}");
+    }
+
+    private static IEnumerable<Node> Pieces(string group) =>
+        WidgetQuery.Matching(group).SelectMany(node => node.Children).Where(node => node.ActiveInHierarchy);
+
+    private static IEnumerable<string> Overlaps(List<Node> these, List<Node> those) =>
+        from one in these
+        from other in those
+        where !one.Widget().ScreenRect.Intersect(Shrunk(other.Widget().ScreenRect)).IsEmpty
+        select $"battle: {one.Path} lies over {other.Path}";
+
+    private static IEnumerable<Node> WorldMapEdges() =>
+        new[] { "Challenge", "Offer", "Normal", "Tools", "Purse", "ThemeBar" }
+            .SelectMany(WidgetQuery.Matching)
+            .SelectMany(group => group.Children)
+            .Where(node => node.ActiveInHierarchy);
+
+    /// <summary>The frames of the popups that are open: each is a window with a body.</summary>
+    private static IEnumerable<Node> ShownWindows() =>
+        WidgetQuery.Matching("Window").Where(window => window.Child("Body") is { ActiveInHierarchy: true });
+
+    private static IEnumerable<string> OffTheScreen(string screen, IEnumerable<Node> nodes)
+    {
+        var inside = Grown(new Rect(0f, 0f, Screen.Width, Screen.Height));
+        return nodes.Where(node => !Contains(inside, node.Widget().ScreenRect)).Select(node => $"{screen}: {node.Path} leaves the screen");
+    }
+
+    /// <summary>What the body of a window shows must lie on the window, except where a scrolled list's viewport hides it.</summary>
+    private static IEnumerable<string> OutsideItsFrame(string screen, Node window)
+    {
+        var frame = Grown(window.Widget().ScreenRect);
+        return from node in window.Child("Body")!.Descendants()
+               where node.ActiveInHierarchy && node.Get<Graphic>() is { Enabled: true }
+               let box = ClipOf(node, window) is { } clip ? node.Widget().ScreenRect.Intersect(clip) : node.Widget().ScreenRect
+               where !box.IsEmpty && !Contains(frame, box)
+               select $"{screen}: {node.Path} leaves its frame";
+    }
+
+    /// <summary>What the masks between a node and its window leave in sight, such as a scrolled list's viewport; none if none.</summary>
+    private static Rect? ClipOf(Node node, Node window)
+    {
+        Rect? clip = null;
+        for (var parent = node.Parent; parent is not null && parent != window; parent = parent.Parent)
+        {
+            if (parent.Get<Mask>() is not null)
+            {
+                var box = parent.Widget().ScreenRect;
+                clip = clip is { } inner ? inner.Intersect(box) : box;
+            }
+        }
+
+        return clip;
+    }
+
+    private static Rect Grown(Rect rect) => Rect.Between(rect.Min - new Vector2(Slack), rect.Max + new Vector2(Slack));
+
+    private static Rect Shrunk(Rect rect) => Rect.Between(rect.Min + new Vector2(Slack), rect.Max - new Vector2(Slack));
+
+    private static bool Contains(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+}
