@@ -30,4 +30,39 @@ public sealed class PoolTests : CoreTest
         Assert.True(taken.IsDestroyed);
         Assert.Null(Pools.Take("x"));
     }
+
+    [Fact]
+    public void Preparing_wakes_one_copy_of_each_pool_and_of_the_templates_it_holds_so_play_takes_nothing_first()
+    {
+        var shot = new Template("shot", node => Watch(node));
+        var leftover = new Template("leftover", node => Watch(node));
+        var tower = new Template("tower", node =>
+        {
+            Watch(node, created: _ => Pools.Register(leftover));
+            node.Add(new Launcher { Shot = shot });
+        });
+        Pools.Register(tower);
+        var stage = Node.Create("stage");
+
+        Assert.Equal(3, Pools.Prepare(stage, new Vector3(100, 0, 0)));
+        Expect("tower(Clone).created tower(Clone).enabled tower(Clone).disabled "
+            + "leftover(Clone).created leftover(Clone).enabled leftover(Clone).disabled "
+            + "shot(Clone).created shot(Clone).enabled shot(Clone).disabled");
+        Assert.Empty(stage.Children);
+        Assert.Equal(0, Pools.Prepare(stage, Vector3.Zero));
+
+        Pools.Take("tower");
+        Pools.Take("shot");
+        Pools.Take("leftover");
+        Expect("tower(Clone).enabled shot(Clone).enabled leftover(Clone).enabled");
+        Assert.Equal(0, Pools.FirstTakes);
+
+        Pools.Take(new Template("unready", _ => { }));
+        Assert.Equal(1, Pools.FirstTakes);
+    }
+
+    private sealed class Launcher : Component
+    {
+        public required Template Shot { get; init; }
+    }
 }

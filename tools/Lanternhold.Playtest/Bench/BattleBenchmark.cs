@@ -10,6 +10,7 @@ namespace Lanternhold.Playtest;
 /// against a bare Raylib loop that draws the same quads. The worst frame is taken over four battles, which between them bring
 /// every hero, and in which the towers go up, the crowd and the bosses come on and the power-ups are used while the frames
 /// are timed, so that every first use counts; the art is still being baked ahead while they play, as it is for a player.
+/// Beside the times, which a busy machine disturbs, it counts what those frames built or compiled for the first time.
 /// </summary>
 public sealed class BattleBenchmark : IBenchmark
 {
@@ -34,6 +35,7 @@ public sealed class BattleBenchmark : IBenchmark
         SkillCaster caster = null!;
         var casts = 0;
         var powerUps = 0;
+        var firstTakes = 0;
         var artBaked = TimeSpan.Zero;
         var loaded = new Stopwatch();
 
@@ -62,7 +64,9 @@ public sealed class BattleBenchmark : IBenchmark
             battle = new BusyBattle(game, Crowd, team: team, paced: true);
             caster = new SkillCaster(battle, usesPowerUps: true);
             loaded.Restart();
+            var takenBefore = Pools.FirstTakes;
             opening.Measure(OpeningFrames);
+            firstTakes += Pools.FirstTakes - takenBefore;
             casts += caster.Casts;
             powerUps += caster.PowerUpsUsed;
         }
@@ -104,6 +108,8 @@ public sealed class BattleBenchmark : IBenchmark
             new("frame_ratio", whole.Milliseconds / bare.Milliseconds, Reach: 1.5),
             new("worst_frame_ms", opening.Longest, Reach: 16),
             new("worst_frame_on_thread_ms", opening.LongestOnThread),
+            new("worst_frame_first_builds", firstTakes),
+            new("worst_frame_methods_compiled", opening.MethodsCompiled),
         ];
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Lanternhold.Playtest;
 
@@ -21,6 +22,9 @@ internal sealed class FrameMeter(Action frame, Action? before = null, Action? af
 
     public double BytesPerFrame => (double)allocated / milliseconds.Count;
 
+    /// <summary>How many methods the just-in-time compiler had to compile for this thread inside the timed frames.</summary>
+    public long MethodsCompiled { get; private set; }
+
     /// <summary>Runs frames that do not count: caches fill and the runtime optimises.</summary>
     public void WarmUp(int frames)
     {
@@ -38,10 +42,12 @@ internal sealed class FrameMeter(Action frame, Action? before = null, Action? af
         {
             before?.Invoke();
             var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            var compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
             var threadStart = ThreadClock.Now();
             var start = Stopwatch.GetTimestamp();
             frame();
             var elapsed = Stopwatch.GetElapsedTime(start);
+            MethodsCompiled += JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
             longestOnThread = Math.Max(longestOnThread, ThreadClock.Now() - threadStart);
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             milliseconds.Add(elapsed.TotalMilliseconds);

@@ -50,11 +50,15 @@ public sealed class SpawnAlly : Spawner<SpawnAlly>
     /// <summary>The ally is inactive: set it up, then activate it.</summary>
     public AllyModel Get(int id, int level) => TakeInactive($"ally_{id}_{level}").Require<AllyModel>();
 
+    /// <summary>Opens the pool of an ally that a skill or a power-up summons, when it is set up rather than when it is used.</summary>
+    /// <param name="allyId">One of <see cref="AllyId"/>.</param>
+    public void InitSummon(int allyId) => PushAlliesToPool(allyId, allyId, 0);
+
     /// <summary>Puts a clone or a reinforcement on the field for a while.</summary>
     /// <param name="allyId">One of <see cref="AllyId"/>.</param>
     public AllyModel Summon(int allyId, Vector3 position, Hero hero, float parameterScale, float lifeTime)
     {
-        PushAlliesToPool(allyId, allyId, 0);
+        InitSummon(allyId);
         var ally = Get(allyId, allyId);
         ally.Node.Position = position;
         ally.InitFromHero(hero, parameterScale, lifeTime);

@@ -84,6 +84,23 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
         }
     }
 
+    /// <summary>
+    /// Behind the doors, whatever the waves, the towers, the heroes, their pets and the power-ups may bring on is made and
+    /// woken once, and what those bring on in turn, rather than in the frame in which it first appears. The heroes and pets
+    /// set up their skills when they start, a frame after they are taken, so the doors wait until a frame starts nothing new.
+    /// </summary>
+    private IEnumerator<Wait> OpenOnceReady()
+    {
+        do
+        {
+            yield return Wait.Frame;
+        }
+        while (Pools.Prepare(SpawnFX.Instance.Node, SpawnFX.PoolPosition) > 0);
+
+        Loading.Instance.LoadSceneCompleted();
+        IsBattleReady = true;
+    }
+
     private void CheckLoadingStatus()
     {
         if (IsBattleReady)
@@ -114,7 +131,6 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
             GameplayManager.Instance.endlessModeManager.Init();
         }
 
-        Loading.Instance.LoadSceneCompleted();
-        IsBattleReady = true;
+        StartRoutine(OpenOnceReady());
     }
 }

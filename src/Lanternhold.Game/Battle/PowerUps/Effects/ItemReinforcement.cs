@@ -31,6 +31,8 @@ public sealed class ItemReinforcement : ItemEffectController
 
     public override void CastSkill() => NextFrameAtTarget(Summon);
 
+    protected override void OnCreated() => SpawnAlly.Instance.InitSummon(allyID);
+
     private void Summon(Vector2 target)
     {
         ReportToQuests();

@@ -18,6 +18,12 @@ public sealed class TowerAttackSingleTargetCommonController : TowerAttackSingleT
     /// <summary>The last one launched.</summary>
     public BulletModel? Bullet { get; private set; }
 
+    public override void Initialize()
+    {
+        base.Initialize();
+        SpawnBullet.Instance.InitBulletsFromTower(TowerModel.Id, TowerModel.Level);
+    }
+
     public override void OnAppear() => SpawnBullet.Instance.InitBulletsFromTower(TowerModel.Id, TowerModel.Level);
 
     protected override void OnStartAttack() => StartRoutine(FireTurns());

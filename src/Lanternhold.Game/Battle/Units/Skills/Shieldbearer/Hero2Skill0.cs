@@ -11,6 +11,8 @@ public sealed class Hero2Skill0() : ActiveHeroSkill<Hero2Skill0Param>(HeroId.Shi
         heroModel.EnterSpecialState(UnitAnimationController.animActiveSkill, AnimationTime);
     });
 
+    protected override void OnUnlocked() => SpawnAlly.Instance.InitSummon(AllyId.SwornKnight);
+
     private static Tutorial.TutorialUseHeroSkill Lesson => Tutorial.GameplayTutorialManager.Instance.tutorialUseHeroSkill;
 
     protected override void OnUpdate()

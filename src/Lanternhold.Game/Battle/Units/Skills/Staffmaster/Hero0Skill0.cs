@@ -12,6 +12,8 @@ public sealed class Hero0Skill0() : ActiveHeroSkill<Hero0Skill0Param>(HeroId.Sta
 
     protected override void Cast(Vector3 point) => CreateClones(point);
 
+    protected override void OnUnlocked() => SpawnAlly.Instance.InitSummon(AllyId.MirrorMonk);
+
     private void CreateClones(Vector3 point)
     {
         NoteCast();

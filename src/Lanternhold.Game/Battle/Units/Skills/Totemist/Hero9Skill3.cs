@@ -20,7 +20,7 @@ public sealed class Hero9Skill3() : TimedHeroSkill<Hero9Skill3Param>(HeroId.Tote
     protected override void OnSetUp()
     {
         cooldownTimeTracking = FirstCastShare * cooldownTime;
-        SpawnAlly.Instance.PushAlliesToPool(AllyId.WoodenTwin, AllyId.WoodenTwin, 0);
+        SpawnAlly.Instance.InitSummon(AllyId.WoodenTwin);
         heroParameter = HeroParameter.Instance.GetHeroParameter(heroID, currentLevel);
     }
 
