@@ -3,7 +3,10 @@ using Lanternhold.WorldMap;
 
 namespace Lanternhold.Tests;
 
-/// <summary>At the window sizes that players use, the world map's popups keep all they show within their frames, and the battle's HUD keeps its pieces apart.</summary>
+/// <summary>
+/// At the window sizes that players use, the world map's popups keep all they show within their frames, and the battle's HUD keeps its
+/// pieces apart.
+/// </summary>
 public sealed class LayoutFitTests : WorldMapTest
 {
     /// <summary>Rounding of a scaled canvas, in pixels.</summary>
