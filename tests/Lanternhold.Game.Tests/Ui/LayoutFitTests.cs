@@ -3,7 +3,10 @@ using Lanternhold.WorldMap;
 
 namespace Lanternhold.Tests;
 
-/// <summary>At the window sizes that players use, the world map's popups keep all they show within their frames, and the battle's HUD keeps its pieces apart.</summary>
+/// <summary>
+/// At the window sizes that players use, the world map's popups keep all they show within their frames, and the battle's HUD keeps its
+/// pieces apart.
+/// </summary>
 public sealed class LayoutFitTests : WorldMapTest
 {
     /// <summary>Rounding of a scaled canvas, in pixels.</summary>
@@ -35,12 +38,15 @@ public sealed class LayoutFitTests : WorldMapTest
         (["FreeGems"], "FreeResourcesPopup"),
     ];
 
+    /// <summary>The narrower windows are tried in the languages whose words run longest.</summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(1440, 720)]
-    public void EveryPopupKeepsItsRowsInsideItsFrameAndTheFrameOnTheScreen(int width, int height)
+    [InlineData(1280, 720, Languages.English)]
+    [InlineData(1024, 768, Config.LANGUAGE_KEY_GERMAN)]
+    [InlineData(1440, 720, Config.LANGUAGE_KEY_RUSSIAN)]
+    public void EveryPopupKeepsItsRowsInsideItsFrameAndTheFrameOnTheScreen(int width, int height, string language)
     {
+        Config.Instance.LanguageID = language;
+        Game.Restart();
         Campaign.Reach(16);
         Screen.Resize(width, height);
         Arrive(fromMap: 2);
@@ -74,7 +80,7 @@ public sealed class LayoutFitTests : WorldMapTest
             }
         }
 
-        Assert.True(faults.Count == 0, $"At {width}x{height}:\n{string.Join('\n', faults)}");
+        Assert.True(faults.Count == 0, $"At {width}x{height} in {language}:\n{string.Join('\n', faults)}");
     }
 
     [Theory]
