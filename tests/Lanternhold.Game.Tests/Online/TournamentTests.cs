@@ -48,6 +48,8 @@ public sealed class TournamentTests : WorldMapTest
         Assert.Contains(Popup.groupPlayers!, player => player.isYou && player.time.TotalMilliseconds == self.score);
         Assert.All(Popup.groupPlayers!, player => Assert.Equal(player.heroIds.Distinct(), player.heroIds));
         Assert.Equal(Popup.groupPlayers!.Select(player => player.name), ShownRows(Popup.leaderboard).Select(row => row.userNameText.Text));
+        Assert.InRange(rank, 5, LocalTournament.RivalsPerGroup + 1);
+        Assert.Equal(Popup.leaderboard.heightOfRankEntry * (rank - 4), Popup.leaderboard.scroll.Offset.Y, 0.5f);
 
         // The rivals of this group had a poor week, so the player ends the season first.
         Game.Providers.Database.ChangeAsBackEnd((read, write) =>
