@@ -174,11 +174,17 @@ public static class LocalTournament
         return 45_000 + (int)(mix % 420_000);
     }
 
+    /// <summary>Three different heroes, as a player can field them.</summary>
     private static int Team(int rival)
     {
         int first = rival % HeroCount;
         int second = (rival * 5 + 3) % HeroCount;
         int third = (rival * 7 + 1) % HeroCount;
+        while (third == first || third == second)
+        {
+            third = (third + 1) % HeroCount;
+        }
+
         return (first + 1) + (1000 * (second + 1)) + (1_000_000 * (third + 1));
     }
 }

@@ -46,7 +46,10 @@ public sealed class TournamentTests : WorldMapTest
         int rank = TournamentRanking.GetYourIndex(Popup.groupPlayers!) + 1;
         Assert.Equal(LocalTournament.RivalsPerGroup + 1, Popup.groupPlayers!.Count);
         Assert.Contains(Popup.groupPlayers!, player => player.isYou && player.time.TotalMilliseconds == self.score);
+        Assert.All(Popup.groupPlayers!, player => Assert.Equal(player.heroIds.Distinct(), player.heroIds));
         Assert.Equal(Popup.groupPlayers!.Select(player => player.name), ShownRows(Popup.leaderboard).Select(row => row.userNameText.Text));
+        Assert.InRange(rank, 5, LocalTournament.RivalsPerGroup + 1);
+        Assert.Equal(Popup.leaderboard.heightOfRankEntry * (rank - 4), Popup.leaderboard.scroll.Offset.Y, 0.5f);
 
         // The rivals of this group had a poor week, so the player ends the season first.
         Game.Providers.Database.ChangeAsBackEnd((read, write) =>

@@ -55,6 +55,8 @@ public sealed class TourLeaderboard : Component
             }
         }
 
+        // Rows made just now have no place in the list until it is laid out, and an offset past its end would be cut back.
+        scroll.Apply();
         scroll.Offset = new Vector2(0f, MathF.Max(0f, heightOfRankEntry * (TournamentRanking.GetYourIndex(players) - RowsAbovePlayer)));
     }
 }
