@@ -201,12 +201,23 @@ public sealed class LessonTests : IDisposable
                 covered.Add($"{moment}: a line of \"{text.PlainText}\" breaks");
             }
 
-            covered.AddRange(InSight().Where(node => node.Widget().ScreenRect.Overlaps(bubble)).Select(node => $"{moment}: {node.Path}"));
+            var spoken = SpokenOf.GetValueOrDefault(moment, []).Select(path => game.NodeAt(path));
+            covered.AddRange(InSight().Concat(spoken).Where(node => node.Widget().ScreenRect.Overlaps(bubble)).Select(node => $"{moment}: {node.Path}"));
         });
 
         road.PlayAll();
         Assert.Equal([], covered);
     }
+
+    /// <summary>What a step's text speaks of, beside its target, which its bubble leaves in sight.</summary>
+    private static readonly Dictionary<string, string[]> SpokenOf = new()
+    {
+        ["open-chest"] = ["LuckyChest/Keys", "LuckyChest/Finds"],
+        ["open-all"] = ["LuckyChest/Keys", "LuckyChest/Prompt"],
+        ["leave-chests"] = ["LuckyChest/Finds"],
+        ["chest-video"] = ["LuckyChest/Keys", "LuckyChest/MoreKeys"],
+        ["level-up"] = ["CampPopup/Stats"],
+    };
 
     /// <summary>
     /// The buttons that a press would reach were the lesson not laid over them, the skip button, and the popups' titles;
