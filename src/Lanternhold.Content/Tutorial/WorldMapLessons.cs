@@ -103,7 +103,8 @@ internal static class WorldMapLessons
         /// <summary>Moves the world map's lesson past a phase that has nothing left to teach, and hints at the way out.</summary>
         public void MoveOn()
         {
-            if (!Umbrella.showed)
+            // Skipped lessons leave nothing to move on from, and no hint at the way out.
+            if (!Umbrella.showed || Umbrella.IsPassed)
             {
                 return;
             }

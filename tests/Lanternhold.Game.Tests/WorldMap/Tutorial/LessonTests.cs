@@ -269,6 +269,32 @@ public sealed class LessonTests : IDisposable
         game.Click("HeroCamp");
     }
 
+    /// <summary>A moment of the road, and what the player must still be able to click once the lessons are skipped there.</summary>
+    [Theory]
+    [InlineData("bring-hero", "LevelSelect/Close")]
+    [InlineData("cast-skill", "Tools/Speed")]
+    [InlineData("open-chest", "Onward/Continue")]
+    [InlineData("level-up", "CampPopup/Close")]
+    [InlineData("buy-upgrade", "UpgradeTree/Close")]
+    public void Skipping_at_any_step_leaves_the_way_on_open(string moment, string wayOn)
+    {
+        var road = new LessonRoad(game, reached =>
+        {
+            if (reached == moment)
+            {
+                game.Click("SkipTutorial");
+                throw new SkippedHere();
+            }
+        });
+
+        Assert.Throws<SkippedHere>(road.PlayAll);
+        game.Wait(1f);
+        Assert.False(road.IsCoaching);
+        Assert.True(game.CanClick(wayOn), wayOn);
+    }
+
+    private sealed class SkippedHere : Exception;
+
     [Fact]
     public void Until_the_first_lessons_are_passed_the_camera_stays_put()
     {
