@@ -56,7 +56,8 @@ internal static class WorldMapLessons
         private TutorialInUpgradePanel buyUpgrade = null!;
         private TutorialUseHeroSkillPoint trainSkill = null!;
 
-        private static bool NoPopup => !GameData.Instance.IsAnyPopupOpen;
+        // The mine's offer is a panel of its own, which the popup flag does not count.
+        private bool NoPopup => !GameData.Instance.IsAnyPopupOpen && !root.upgradeLevelMine.PanelUpgrade.ActiveSelf;
 
         private static bool CampOpen => HeroCampPopupController.Existing is { isOpen: true };
 

@@ -85,6 +85,24 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void The_tournament_lesson_waits_while_the_mine_offer_stands_over_its_button()
+    {
+        Campaign.Reach(11);
+        ReadWriteDataTutorial.Instance.SkipAllTutorials();
+        ReadWriteDataTutorial.Instance.SetTutorialStatus(ReadWriteDataTutorial.TUTORIAL_ID_GO_TOURNAMENT, false);
+        game.Until(() => ServerTime.Instance.dateReceived);
+        game.GoTo(SceneName.WorldMap);
+        WorldMap.UIRootController.Instance.ShowUpdateLevelMine();
+        game.Until(() => game.IsShown("MineOfferPopup"), what: "the mine's offer");
+        game.Wait(1f);
+        Assert.False(Road.IsCoaching);
+
+        game.Click("MineOfferPopup/Close");
+        Road.Follow("Tournament");
+        game.Until(() => !Road.IsCoaching, what: "the hand gone once the tournament was chosen");
+    }
+
+    [Fact]
     public void The_rating_prompt_waits_until_the_first_lessons_are_over()
     {
         game.Providers.RemoteConfig.Overrides["show_ask_rating"] = 100;
