@@ -120,9 +120,9 @@ internal static class BattleLessons
                 open.Await(() => !intro.Node.ActiveInHierarchy, open.NextStep);
             },
             () => open.Point(coach, () => Lesson.ShownBelow(popup, "Chest0"), "open_lucky_chest",
-                () => controller().currentChestOpened > 0, open.NextStep),
+                () => controller().currentChestOpened > 0, open.NextStep, keepsClearOf: Lesson.ClearBelow(() => popup, "Keys", "Finds")),
             () => open.Point(coach, () => Lesson.ShownBelow(popup, "OpenAll"), "open_all_chests",
-                () => !GameData.Instance.isAvailableOpenChestTurn(), open.NextStep, keepsClearOf: Lesson.ClearBelow(() => popup, "Offer", "Prompt")),
+                () => !GameData.Instance.isAvailableOpenChestTurn(), open.NextStep, keepsClearOf: Lesson.ClearBelow(() => popup, "Offer", "Prompt", "Keys")),
             () =>
             {
                 controller().EnableContinueGroup();
@@ -136,7 +136,7 @@ internal static class BattleLessons
             () => video.Await(() => videoOffer.ActiveInHierarchy || Loading.Instance.IsLoading, video.NextStep),
             () => video.Point(coach, () => videoOffer, "lucky_chest_video",
                 () => GameData.Instance.CurrentOpenChestOffer < GameData.ChestOffers || Loading.Instance.IsLoading, video.SetTutorialPassed,
-                blocks: false, keepsClearOf: Lesson.ClearBelow(() => popup, "MoreKeys", "Turns")));
+                blocks: false, keepsClearOf: Lesson.ClearBelow(() => popup, "MoreKeys", "Keys")));
         return (open, video);
     }
 

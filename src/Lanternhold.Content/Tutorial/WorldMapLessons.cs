@@ -56,7 +56,8 @@ internal static class WorldMapLessons
         private TutorialInUpgradePanel buyUpgrade = null!;
         private TutorialUseHeroSkillPoint trainSkill = null!;
 
-        private static bool NoPopup => !GameData.Instance.IsAnyPopupOpen;
+        // The mine's offer is a panel of its own, which the popup flag does not count.
+        private bool NoPopup => !GameData.Instance.IsAnyPopupOpen && !root.upgradeLevelMine.PanelUpgrade.ActiveSelf;
 
         private static bool CampOpen => HeroCampPopupController.Existing is { isOpen: true };
 
@@ -103,7 +104,8 @@ internal static class WorldMapLessons
         /// <summary>Moves the world map's lesson past a phase that has nothing left to teach, and hints at the way out.</summary>
         public void MoveOn()
         {
-            if (!Umbrella.showed)
+            // Skipped lessons leave nothing to move on from, and no hint at the way out.
+            if (!Umbrella.showed || Umbrella.IsPassed)
             {
                 return;
             }

@@ -325,7 +325,10 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         }
     }
 
-    /// <summary>The bubble at every point of a coarse grid over the screen, the nearest to the hole first.</summary>
+    /// <summary>
+    /// The bubble at every point of a coarse grid over the screen, the nearest to the hole first; laid out only when no
+    /// place beside the step is clear.
+    /// </summary>
     private IEnumerable<Rect> Anywhere(Rect hole, Rect screen)
     {
         var half = bubble.Size / 2f;
@@ -338,7 +341,10 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             }
         }
 
-        return centres.OrderBy(centre => Vector2.DistanceSquared(centre, hole.Center)).Select(centre => Rect.Around(centre, bubble.Size));
+        foreach (var centre in centres.OrderBy(centre => Vector2.DistanceSquared(centre, hole.Center)))
+        {
+            yield return Rect.Around(centre, bubble.Size);
+        }
     }
 
     private Rect ToArea(Rect screenRect) => Rect.Between(area.ToLocal(screenRect.Min), area.ToLocal(screenRect.Max));

@@ -85,6 +85,24 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void The_tournament_lesson_waits_while_the_mine_offer_stands_over_its_button()
+    {
+        Campaign.Reach(11);
+        ReadWriteDataTutorial.Instance.SkipAllTutorials();
+        ReadWriteDataTutorial.Instance.SetTutorialStatus(ReadWriteDataTutorial.TUTORIAL_ID_GO_TOURNAMENT, false);
+        game.Until(() => ServerTime.Instance.dateReceived);
+        game.GoTo(SceneName.WorldMap);
+        WorldMap.UIRootController.Instance.ShowUpdateLevelMine();
+        game.Until(() => game.IsShown("MineOfferPopup"), what: "the mine's offer");
+        game.Wait(1f);
+        Assert.False(Road.IsCoaching);
+
+        game.Click("MineOfferPopup/Close");
+        Road.Follow("Tournament");
+        game.Until(() => !Road.IsCoaching, what: "the hand gone once the tournament was chosen");
+    }
+
+    [Fact]
     public void The_rating_prompt_waits_until_the_first_lessons_are_over()
     {
         game.Providers.RemoteConfig.Overrides["show_ask_rating"] = 100;
@@ -201,12 +219,23 @@ public sealed class LessonTests : IDisposable
                 covered.Add($"{moment}: a line of \"{text.PlainText}\" breaks");
             }
 
-            covered.AddRange(InSight().Where(node => node.Widget().ScreenRect.Overlaps(bubble)).Select(node => $"{moment}: {node.Path}"));
+            var spoken = SpokenOf.GetValueOrDefault(moment, []).Select(path => game.NodeAt(path));
+            covered.AddRange(InSight().Concat(spoken).Where(node => node.Widget().ScreenRect.Overlaps(bubble)).Select(node => $"{moment}: {node.Path}"));
         });
 
         road.PlayAll();
         Assert.Equal([], covered);
     }
+
+    /// <summary>What a step's text speaks of, beside its target, which its bubble leaves in sight.</summary>
+    private static readonly Dictionary<string, string[]> SpokenOf = new()
+    {
+        ["open-chest"] = ["LuckyChest/Keys", "LuckyChest/Finds"],
+        ["open-all"] = ["LuckyChest/Keys", "LuckyChest/Prompt"],
+        ["leave-chests"] = ["LuckyChest/Finds"],
+        ["chest-video"] = ["LuckyChest/Keys", "LuckyChest/MoreKeys"],
+        ["level-up"] = ["CampPopup/Stats"],
+    };
 
     /// <summary>
     /// The buttons that a press would reach were the lesson not laid over them, the skip button, and the popups' titles;
@@ -257,6 +286,32 @@ public sealed class LessonTests : IDisposable
         Assert.False(Road.IsCoaching);
         game.Click("HeroCamp");
     }
+
+    /// <summary>A moment of the road, and what the player must still be able to click once the lessons are skipped there.</summary>
+    [Theory]
+    [InlineData("bring-hero", "LevelSelect/Close")]
+    [InlineData("cast-skill", "Tools/Speed")]
+    [InlineData("open-chest", "Onward/Continue")]
+    [InlineData("level-up", "CampPopup/Close")]
+    [InlineData("buy-upgrade", "UpgradeTree/Close")]
+    public void Skipping_at_any_step_leaves_the_way_on_open(string moment, string wayOn)
+    {
+        var road = new LessonRoad(game, reached =>
+        {
+            if (reached == moment)
+            {
+                game.Click("SkipTutorial");
+                throw new SkippedHere();
+            }
+        });
+
+        Assert.Throws<SkippedHere>(road.PlayAll);
+        game.Wait(1f);
+        Assert.False(road.IsCoaching);
+        Assert.True(game.CanClick(wayOn), wayOn);
+    }
+
+    private sealed class SkippedHere : Exception;
 
     [Fact]
     public void Until_the_first_lessons_are_passed_the_camera_stays_put()
