@@ -86,17 +86,14 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
 
     /// <summary>
     /// Behind the doors, whatever the waves, the towers, the heroes, their pets and the power-ups may bring on is made and
-    /// woken once, and what those bring on in turn, rather than in the frame in which it first appears. The heroes and pets
-    /// set up their skills when they start, a frame after they are taken, so the doors wait until a frame starts nothing new.
+    /// woken once, and what those bring on in turn, rather than in the frame in which it first appears.
     /// </summary>
-    private IEnumerator<Wait> OpenOnceReady()
+    private void OpenWhenPrepared()
     {
-        do
-        {
-            yield return Wait.Frame;
-        }
-        while (Pools.Prepare(SpawnFX.Instance.Node, SpawnFX.PoolPosition) > 0);
+        Pools.Prepare(SpawnFX.Instance.Node, SpawnFX.PoolPosition);
 
+        // All that the setting up made is still young: a collection now, unseen, keeps the first ones of play from copying it.
+        GC.Collect();
         Loading.Instance.LoadSceneCompleted();
         IsBattleReady = true;
     }
@@ -131,6 +128,7 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
             GameplayManager.Instance.endlessModeManager.Init();
         }
 
-        StartRoutine(OpenOnceReady());
+        // The heroes, and the pets that they bring, set up their skills when they start, before the calls of the frame.
+        CallAfter(0f, OpenWhenPrepared);
     }
 }
