@@ -61,11 +61,19 @@ internal sealed class LargePicture : IDisposable
     public void Dispose()
     {
         WaitForBake();
+        baking?.Result.Dispose();
         Region.Texture.Dispose();
         recording.Dispose();
     }
 
-    private static TextureRegion Upload(Raster raster) => new Texture(raster.Width, raster.Height).Write(raster, 0, 0);
+    /// <summary>Puts a bake on a texture of its own and frees its pixels.</summary>
+    private static TextureRegion Upload(Raster raster)
+    {
+        using (raster)
+        {
+            return new Texture(raster.Width, raster.Height).Write(raster, 0, 0);
+        }
+    }
 
     private void StartBaking(float scale)
     {
