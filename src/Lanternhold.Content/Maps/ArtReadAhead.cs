@@ -3,8 +3,8 @@ namespace Lanternhold.Content;
 /// <summary>
 /// Reads, once a run and on a worker, the drawings that a first battle and the world map would otherwise parse while the
 /// loading doors are shut: the figures of the battle's creatures, towers and effects, the lands' scenery and the battle's
-/// interface. It begins with the title, figures first, which need no lock that the title's own drawings wait on; later battles
-/// find all of it read already, and now so does the first.
+/// interface. It begins once the title is on the screen, so that the launch does not wait for it; later battles find all of
+/// it read already, and now so does the first.
 /// </summary>
 internal sealed class ArtReadAhead : Component
 {
@@ -14,10 +14,13 @@ internal sealed class ArtReadAhead : Component
     // The drawings are shared by every application of the process, so one reading serves them all.
     private static readonly Lazy<Task> Reading = new(() => Task.Run(ReadAll));
 
-    protected override void OnStarted()
+    private int updates;
+
+    protected override void OnUpdate()
     {
-        // The worker reads the shipped art, the only art that a worker without an application can reach.
-        if (Application.Current.Options.AssetFolder == AssetFiles.ShippedFolder)
+        // The second update comes after the title's first frame is shown. The worker reads the shipped art, the only art that
+        // a worker without an application can reach.
+        if (++updates == 2 && Application.Current.Options.AssetFolder == AssetFiles.ShippedFolder)
         {
             _ = Reading.Value;
         }
