@@ -27,18 +27,35 @@ internal sealed class Presenter
 
     public void Show(DrawList list)
     {
-        BakeWhatIsComing();
-        window.Present(list);
-        if (sceneChanged)
+        var firstOfScene = sceneChanged;
+        sceneChanged = false;
+        if (firstOfScene)
         {
-            sceneChanged = false;
-            window.Painter.Textures.ReleaseLastScene();
+            SweepUpLastScene(list);
+        }
+        else
+        {
+            // A scene's first frame paints its large pictures without workers measuring what is to come: both parse drawings,
+            // and they take turns.
+            BakeWhatIsComing();
+        }
 
-            // Behind the loading doors, where a pause goes unseen: what the last scene and the loading left is swept up now,
-            // not in the middle of the new scene's first minute.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        window.Present(list);
+        if (firstOfScene)
+        {
             Log.Info($"{FirstFrameShown} {Scenes.CurrentName}");
         }
+    }
+
+    /// <summary>
+    /// Behind the loading doors, where a pause goes unseen, and before the new scene bakes its pictures: what the last scene
+    /// and the loading left is swept up and its memory goes back to the system, so that the two scenes never add up.
+    /// </summary>
+    private void SweepUpLastScene(DrawList coming)
+    {
+        window.Painter.Textures.ReleaseLastScene(coming);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        FreedMemory.GiveBack();
     }
 
     private void BakeWhatIsComing()

@@ -12,6 +12,7 @@ internal static class MainMenuScene
         // The store delivers here whatever an earlier run left ungranted, and that may be runes.
         scene.AddChild("Runes", RuneDefinitions.AddTo);
         scene.AddChild("Camera").Add(new Camera());
+        scene.AddChild("Art Read Ahead").Add(new ArtReadAhead());
         scene.Music("title");
         TitleScreen.Build(scene);
         DeveloperMenu.Add(scene, testPanel);

@@ -29,7 +29,8 @@ internal sealed class Atlas : IDisposable
         if (!regions.TryGetValue((sprite, scale), out var region))
         {
             using var recording = Raster.Record(sprite);
-            region = regions[(sprite, scale)] = Place(Raster.Paint(recording, sprite.Area.Size, scale));
+            using var raster = Raster.Paint(recording, sprite.Area.Size, scale);
+            region = regions[(sprite, scale)] = Place(raster);
         }
 
         return region;

@@ -61,11 +61,27 @@ internal sealed class LargePicture : IDisposable
     public void Dispose()
     {
         WaitForBake();
+        baking?.Result.Dispose();
         Region.Texture.Dispose();
         recording.Dispose();
     }
 
-    private static TextureRegion Upload(Raster raster) => new Texture(raster.Width, raster.Height).Write(raster, 0, 0);
+    /// <summary>
+    /// Puts a bake on a texture of its own and frees its pixels. The C library keeps a freed block this large for itself,
+    /// since it takes it for the first of many, so it is asked to hand it back at once.
+    /// </summary>
+    private static TextureRegion Upload(Raster raster)
+    {
+        try
+        {
+            return new Texture(raster.Width, raster.Height).Write(raster, 0, 0);
+        }
+        finally
+        {
+            raster.Dispose();
+            FreedMemory.GiveBack();
+        }
+    }
 
     private void StartBaking(float scale)
     {

@@ -1,27 +1,34 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Lanternhold.Desktop;
 
-/// <summary>A picture as premultiplied pixels, inside a rim that repeats its edge so that filtering never reaches a neighbour.</summary>
-internal sealed class Raster
+/// <summary>
+/// A picture as premultiplied pixels, inside a rim that repeats its edge so that filtering never reaches a neighbour. The
+/// pixels live outside the managed heap and go back to the system when it is disposed of, as soon as they are on the card:
+/// a large picture's are tens of megabytes, which the collector would keep until its next full collection.
+/// </summary>
+internal sealed unsafe class Raster : IDisposable
 {
     public const int Rim = 1;
 
     /// <summary>Large pictures are painted in bands of about this many pixels, side by side on all processors.</summary>
     private const int PixelsPerBand = 400_000;
 
+    private uint* pixels;
+
     private Raster(int width, int height)
     {
         Width = width;
         Height = height;
-        Pixels = new uint[width * height];
+        pixels = (uint*)NativeMemory.AllocZeroed((nuint)width * (nuint)height, sizeof(uint));
     }
 
     public int Width { get; }
 
     public int Height { get; }
 
-    public uint[] Pixels { get; }
+    public Span<uint> Pixels => new(pixels, Width * Height);
 
     /// <summary>Runs a sprite's painting code, which belongs to the game's thread; the recording can be played on any.</summary>
     public static SKPicture Record(Sprite sprite)
@@ -56,16 +63,19 @@ internal sealed class Raster
         return raster;
     }
 
-    private unsafe void PaintRows(SKPicture recording, Vector2 scale, int top, int bottom)
+    public void Dispose()
     {
-        fixed (uint* first = &Pixels[(top + Rim) * Width + Rim])
-        {
-            var format = new SKImageInfo(Width - 2 * Rim, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, (nint)first, Width * sizeof(uint));
-            surface.Canvas.Translate(0, -top);
-            surface.Canvas.Scale(scale.X, scale.Y);
-            surface.Canvas.DrawPicture(recording);
-        }
+        NativeMemory.Free(pixels);
+        pixels = null;
+    }
+
+    private void PaintRows(SKPicture recording, Vector2 scale, int top, int bottom)
+    {
+        var format = new SKImageInfo(Width - 2 * Rim, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format, (nint)(pixels + (top + Rim) * Width + Rim), Width * sizeof(uint));
+        surface.Canvas.Translate(0, -top);
+        surface.Canvas.Scale(scale.X, scale.Y);
+        surface.Canvas.DrawPicture(recording);
     }
 
     private void FillRim()
@@ -81,5 +91,5 @@ internal sealed class Raster
         Row(Height - 2).CopyTo(Row(Height - 1));
     }
 
-    private Span<uint> Row(int y) => Pixels.AsSpan(y * Width, Width);
+    private Span<uint> Row(int y) => Pixels.Slice(y * Width, Width);
 }

@@ -51,30 +51,40 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    /// <summary>After a scene change: frees what only the last scene drew, and hands the memory back to the system.</summary>
-    public void ReleaseLastScene()
+    /// <summary>
+    /// Before the first frame of a new scene: frees the large pictures that only the last scene drew, and the atlas if it is
+    /// crowded, so that they are gone before this frame bakes its own.
+    /// </summary>
+    public void ReleaseLastScene(DrawList coming)
     {
-        ReleaseLargePictures(unseenFor: 1);
+        var drawn = new HashSet<Sprite>();
+        foreach (ref readonly var command in coming.Commands)
+        {
+            drawn.Add(command.Sprite);
+        }
+
+        ReleaseLargePictures((sprite, _) => !drawn.Contains(sprite));
         atlas.ClearIfCrowded();
-        FreedMemory.GiveBack();
     }
 
     /// <summary>Frees the large pictures that have not been drawn for a number of frames.</summary>
-    public void ReleaseLargePictures(int unseenFor)
-    {
-        foreach (var (sprite, picture) in largePictures)
-        {
-            if (picture.FramesUnseen >= unseenFor)
-            {
-                picture.Dispose();
-                largePictures.Remove(sprite);
-            }
-        }
-    }
+    public void ReleaseLargePictures(int unseenFor) => ReleaseLargePictures((_, picture) => picture.FramesUnseen >= unseenFor);
 
     public void Dispose()
     {
         ReleaseLargePictures(unseenFor: 0);
         atlas.Dispose();
+    }
+
+    private void ReleaseLargePictures(Func<Sprite, LargePicture, bool> unwanted)
+    {
+        foreach (var (sprite, picture) in largePictures)
+        {
+            if (unwanted(sprite, picture))
+            {
+                picture.Dispose();
+                largePictures.Remove(sprite);
+            }
+        }
     }
 }

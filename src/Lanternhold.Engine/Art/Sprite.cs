@@ -42,6 +42,17 @@ public sealed class Sprite
     /// <summary>Paints around the canvas's origin, one unit to a pixel.</summary>
     public void Paint(SKCanvas canvas) => paint(canvas);
 
+    /// <summary>
+    /// Paints it once into a recording that is thrown away, so that what its painting reads the first time, such as a parsed
+    /// drawing, is ready when it is drawn. Any thread may call it.
+    /// </summary>
+    public void Prepare()
+    {
+        using var recorder = new SKPictureRecorder();
+        Paint(recorder.BeginRecording(SKRect.Create(1, 1)));
+        using var recording = recorder.EndRecording();
+    }
+
     /// <summary>The picture as premultiplied RGBA, at <paramref name="scale"/> bitmap pixels to one of its own.</summary>
     public SKBitmap Rasterize(float scale = 1f)
     {

@@ -36,7 +36,8 @@ public class BakingTests
         var halfRed = new SKColor(255, 0, 0, 128);
         var sprite = new Sprite("fill", new Rect(-20, -10, 40.5f, 30), canvas => canvas.DrawColor(halfRed, SKBlendMode.SrcOver));
         using var recording = Raster.Record(sprite);
+        using var raster = Raster.Paint(recording, sprite.Bounds.Size, scale);
 
-        Assert.Equal([0x80000080], Raster.Paint(recording, sprite.Bounds.Size, scale).Pixels.Distinct());
+        Assert.Equal([0x80000080], raster.Pixels.ToArray().Distinct());
     }
 }

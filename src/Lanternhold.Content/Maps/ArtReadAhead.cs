@@ -1,0 +1,52 @@
+namespace Lanternhold.Content;
+
+/// <summary>
+/// Reads, once a run and on a worker, the drawings that a first battle and the world map would otherwise parse while the
+/// loading doors are shut: the figures of the battle's creatures, towers and effects, the lands' scenery and the battle's
+/// interface. It begins once the title is on the screen, so that the launch does not wait for it; later battles find all of
+/// it read already, and now so does the first.
+/// </summary>
+internal sealed class ArtReadAhead : Component
+{
+    private static readonly string[] FigureFolders = ["Art/Enemies", "Art/Heroes", "Art/Pets", "Art/Towers", "Art/Allies", "Art/Effects"];
+    private static readonly string[] DrawingFolders = ["Art/Lands", "Art/World", "Art/Battle", "Art/Bullets"];
+
+    // The drawings are shared by every application of the process, so one reading serves them all.
+    private static readonly Lazy<Task> Reading = new(() => Task.Run(ReadAll));
+
+    private int updates;
+
+    protected override void OnUpdate()
+    {
+        // The second update comes after the title's first frame is shown. The worker reads the shipped art, the only art that
+        // a worker without an application can reach.
+        if (++updates == 2 && Application.Current.Options.AssetFolder == AssetFiles.ShippedFolder)
+        {
+            _ = Reading.Value;
+        }
+    }
+
+    /// <summary>Whatever fails here is left to fail, and be reported, where the game draws it.</summary>
+    private static void ReadAll()
+    {
+        // Figures are read without the lock that the drawings' parser takes, so side by side; the drawings one at a time.
+        Parallel.ForEach(FigureFolders.SelectMany(Figure.PathsIn), path => Attempt(() => Figure.Load(path)));
+
+        foreach (var path in DrawingFolders.SelectMany(folder => Resources.List(folder, ".svg")))
+        {
+            Attempt(() => Resources.Sprite(path)?.Prepare());
+        }
+    }
+
+    private static void Attempt(Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception)
+        {
+            // The game meets the same fault on its own thread, with its log.
+        }
+    }
+}
