@@ -18,6 +18,9 @@ public sealed class SaveDamageTests
         /// <summary>Every number of the record as large as a whole number can be, as a huge count or id.</summary>
         Huge,
 
+        /// <summary>Every text of the record one that the game never writes: an unknown word, turned right to left, and an emoji.</summary>
+        OddText,
+
         /// <summary>Every item of a list, and every innermost record, null.</summary>
         Nulls,
 
@@ -32,6 +35,7 @@ public sealed class SaveDamageTests
     }
 
     private const int FarOutOfRange = -7777;
+    private const string OddText = "zz\u202Eqq\U0001F3F0";
     private const string PreferencesFile = "preferences.json";
 
     [Fact]
@@ -78,9 +82,9 @@ public sealed class SaveDamageTests
             yield return $"{file} {damage}: {error.Split('\n')[0]}";
         }
 
-        // A record whole in shape, with every number one that a whole number can hold, may be read as it stands; so may
-        // preferences, each read with a fallback of its own. Having played on it without an error shows it usable.
-        bool mayBeKept = damage is Damage.Huge or Damage.EmptyRecord || (file == PreferencesFile && damage == Damage.OutOfRange);
+        // A record whole in shape, with every number one that a whole number can hold and any text, may be read as it stands;
+        // so may preferences, each read with a fallback of its own. Having played on it without an error shows it usable.
+        bool mayBeKept = damage is Damage.Huge or Damage.EmptyRecord or Damage.OddText || (file == PreferencesFile && damage == Damage.OutOfRange);
         bool isThere = after.Files.TryGetValue(file, out var content);
         if (!(mayBeKept ? isThere : isThere && content.AsSpan().SequenceEqual(fresh)))
         {
@@ -146,6 +150,7 @@ public sealed class SaveDamageTests
         Damage.Garbage => [.. Enumerable.Range(0, content.Length).Select(i => (byte)(i * 167 + 13))],
         Damage.OutOfRange => Changed(content, record => ReplaceNumbers(record, FarOutOfRange)),
         Damage.Huge => Changed(content, record => ReplaceNumbers(record, int.MaxValue)),
+        Damage.OddText => Changed(content, record => Replace(record, IsText, () => OddText) ? record : null),
         Damage.Nulls => Changed(content, ReplaceWithNulls),
         Damage.EmptyRecord => Changed(content, record => record is JsonObject { Count: > 0 } ? new JsonObject() : null),
         _ => Changed(content, record => record is JsonArray ? null : new JsonArray()),
@@ -183,6 +188,8 @@ public sealed class SaveDamageTests
         Replace(record, value => value is JsonValue leaf && leaf.GetValueKind() == System.Text.Json.JsonValueKind.Number, () => number)
             ? record
             : null;
+
+    private static bool IsText(JsonNode? value) => value is JsonValue leaf && leaf.GetValueKind() == System.Text.Json.JsonValueKind.String;
 
     /// <summary>The record with every item of a list and every innermost record within it null, or none if it holds neither.</summary>
     private static JsonNode? ReplaceWithNulls(JsonNode record) =>
