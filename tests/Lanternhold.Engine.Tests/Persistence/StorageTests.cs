@@ -70,6 +70,18 @@ public sealed class StorageTests : CoreTest
     }
 
     [Fact]
+    public void A_folder_in_the_place_of_the_log_file_leaves_the_game_running_without_one()
+    {
+        string logFile = Storage.PathOf("/game.log");
+        Directory.CreateDirectory(logFile);
+
+        using var application = new Application(new ApplicationOptions { DataFolder = Storage.Folder, LogFile = logFile, Seed = 1 });
+        application.Log.Write(new LogEntry(LogLevel.Info, "still heard"));
+
+        Assert.Contains("keeps no log file", Assert.Single(application.Log.Problems).Message);
+    }
+
+    [Fact]
     public void Preferences_survive_a_restart()
     {
         Prefs.SetInt("a", 3);
