@@ -9,9 +9,19 @@ public sealed class LogBook : IDisposable
 
     internal LogBook(string? path)
     {
-        if (path is not null)
+        if (path is null)
+        {
+            return;
+        }
+
+        try
         {
             file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A log that cannot be written, such as a folder of the same name, must not keep the game from starting.
+            Write(new LogEntry(LogLevel.Warning, $"The game keeps no log file: {exception.Message}"));
         }
     }
 

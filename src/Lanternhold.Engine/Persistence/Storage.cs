@@ -40,7 +40,10 @@ public static class Storage
 
     public static bool Save<T>(string name, T record) => WriteText(name, JsonSerializer.Serialize(record, JsonFormat.Options));
 
-    /// <summary>Replaces the file. If the disk refuses, the old file stays, the failure is logged and the result is false.</summary>
+    /// <summary>
+    /// Replaces the file; a folder in its place is set aside as an unreadable file is. If the disk refuses, the old file
+    /// stays, the failure is logged and the result is false.
+    /// </summary>
     public static bool WriteText(string name, string text)
     {
         string path = PathOf(name);
@@ -52,6 +55,11 @@ public static class Storage
             {
                 stream.Write(Encoding.UTF8.GetBytes(text));
                 stream.Flush(flushToDisk: true);
+            }
+
+            if (Directory.Exists(path))
+            {
+                SetAside(name, "A folder stood in its place.");
             }
 
             File.Move(temporary, path, overwrite: true);
@@ -67,12 +75,20 @@ public static class Storage
     private static void SetAside(string name, string reason)
     {
         string aside = name + ".unreadable";
-        for (int copy = 2; Exists(aside); copy++)
+        for (int copy = 2; Exists(aside) || Directory.Exists(PathOf(aside)); copy++)
         {
             aside = $"{name}.unreadable{copy}";
         }
 
-        File.Move(PathOf(name), PathOf(aside));
+        if (Directory.Exists(PathOf(name)))
+        {
+            Directory.Move(PathOf(name), PathOf(aside));
+        }
+        else
+        {
+            File.Move(PathOf(name), PathOf(aside));
+        }
+
         Log.Warning($"{name} could not be read and was kept as {aside}. {reason}");
     }
 }

@@ -12,6 +12,9 @@ public sealed class CloudFile(string path)
             PRIMARY KEY (kind, id));
         """;
 
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
     private bool isReady;
 
     public string Path
@@ -26,22 +29,27 @@ public sealed class CloudFile(string path)
         "Lanternhold Cloud",
         "cloud.db");
 
+    /// <summary>
+    /// A connection to the file, made on first use. A file that is not a database, or a folder in its place, is set aside
+    /// as an unreadable save is, and the cloud starts empty.
+    /// </summary>
     public SqliteConnection Open()
     {
-        if (!isReady)
+        if (isReady)
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
+            return Connect();
         }
 
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path, DefaultTimeout = 10 }.ToString());
-        connection.Open();
-        if (!isReady)
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(Path)!);
+        try
         {
-            Execute(connection, Schema);
-            isReady = true;
+            return Prepare(Connect());
         }
-
-        return connection;
+        catch (SqliteException error) when (error.SqliteErrorCode is NotADatabase or Corrupt || Directory.Exists(Path))
+        {
+            SetAside(error.Message);
+            return Prepare(Connect());
+        }
     }
 
     public static void Execute(SqliteConnection connection, string sql)
@@ -49,5 +57,56 @@ public sealed class CloudFile(string path)
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         command.ExecuteNonQuery();
+    }
+
+    private SqliteConnection Connect()
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path, DefaultTimeout = 10 }.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    private SqliteConnection Prepare(SqliteConnection connection)
+    {
+        try
+        {
+            Execute(connection, Schema);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+
+        isReady = true;
+        return connection;
+    }
+
+    private void SetAside(string reason)
+    {
+        // Pooled connections would keep the old file open under its new name.
+        SqliteConnection.ClearAllPools();
+        string aside = Path + ".unreadable";
+        for (int copy = 2; File.Exists(aside) || Directory.Exists(aside); copy++)
+        {
+            aside = $"{Path}.unreadable{copy}";
+        }
+
+        if (Directory.Exists(Path))
+        {
+            Directory.Move(Path, aside);
+        }
+        else
+        {
+            File.Move(Path, aside);
+        }
+
+        // The journal of a file that is not a database belongs to nothing.
+        foreach (string journal in new[] { "-wal", "-shm" })
+        {
+            File.Delete(Path + journal);
+        }
+
+        Log.Warning($"The cloud's file could not be read and was kept as {System.IO.Path.GetFileName(aside)}. {reason}");
     }
 }

@@ -56,6 +56,32 @@ public sealed class StorageTests : CoreTest
     }
 
     [Fact]
+    public void A_folder_in_the_place_of_a_file_is_set_aside_and_the_file_written()
+    {
+        Directory.CreateDirectory(Storage.PathOf("/purse"));
+        File.WriteAllText(Storage.PathOf("/purse/note"), "kept");
+
+        Assert.True(Storage.Save("/purse", new Purse(3)));
+
+        Assert.Equal(new Purse(3), Storage.Load<Purse>("/purse"));
+        Assert.Equal("kept", File.ReadAllText(Storage.PathOf("/purse.unreadable/note")));
+        Assert.Equal(LogLevel.Warning, Assert.Single(App.Log.Problems).Level);
+        App.Log.Problems.Clear();
+    }
+
+    [Fact]
+    public void A_folder_in_the_place_of_the_log_file_leaves_the_game_running_without_one()
+    {
+        string logFile = Storage.PathOf("/game.log");
+        Directory.CreateDirectory(logFile);
+
+        using var application = new Application(new ApplicationOptions { DataFolder = Storage.Folder, LogFile = logFile, Seed = 1 });
+        application.Log.Write(new LogEntry(LogLevel.Info, "still heard"));
+
+        Assert.Contains("keeps no log file", Assert.Single(application.Log.Problems).Message);
+    }
+
+    [Fact]
     public void Preferences_survive_a_restart()
     {
         Prefs.SetInt("a", 3);

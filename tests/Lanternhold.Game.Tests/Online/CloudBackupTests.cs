@@ -59,6 +59,31 @@ public sealed class CloudBackupTests : WorldMapTest
         Assert.Equal(Profile.GetUserID(), Input.Clipboard);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACloudFileThatIsNoDatabaseIsSetAsideAndSigningInStartsAfresh(bool isFolder)
+    {
+        Game.Restart(prepare: session =>
+        {
+            Array.ForEach(Directory.GetFiles(Path.GetDirectoryName(session.CloudPath)!), File.Delete);
+            if (isFolder)
+            {
+                Directory.CreateDirectory(session.CloudPath);
+            }
+            else
+            {
+                File.WriteAllBytes(session.CloudPath, [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 167 + 13))]);
+            }
+        });
+        Arrive();
+        Choose("Profile", "SocialSignIn", "NewAccount");
+
+        Assert.Matches("^[0-9a-f]{28}$", Profile.GetUserID());
+        Assert.True(Path.Exists(Game.CloudPath + ".unreadable"));
+        Assert.Contains(Game.App.Log.Problems, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("cloud.db.unreadable"));
+    }
+
     public static TheoryData<string, ServiceCondition, string> FailingSteps => new()
     {
         { "backup", ServiceCondition.Failing, "did not go through" },

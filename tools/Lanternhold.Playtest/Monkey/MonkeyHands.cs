@@ -27,9 +27,15 @@ internal sealed class MonkeyHands(GameSession game, Random random)
 
     private static readonly int TotalInBattle = Measures.Sum(measure => measure.InBattle);
 
-    private static readonly string[] Texts = ["A1B2C", "Hero of the road", "", "   ", "ÆØÅ ñ 漢字", "99999999999", "<b>bold", "'; --", "\u0000\t\n"];
+    private static readonly string[] Texts =
+    [
+        "A1B2C", "Hero of the road", "", "   ", "ÆØÅ ñ 漢字", "99999999999", "<b>bold", "'; --", "\u0000\t\n", "🏰🔥👍🏽 👨‍👩‍👧",
+        "مرحبا بالعالم שלום", "first line\r\nsecond line\n", "Z\u0336\u0337\u0338a\u0300\u0301\u0302\u0303", "<size=999><color=red>", new string('W', 10_000),
+    ];
 
-    private static readonly (int Width, int Height)[] WindowSizes = [(1280, 720), (1920, 1080), (1024, 768), (2560, 1080), (800, 600), (1280, 1024)];
+    // Between sizes a player picks, now and then one far smaller than the window allows, as a window manager may give.
+    private static readonly (int Width, int Height)[] WindowSizes =
+        [(1280, 720), (1920, 1080), (1024, 768), (2560, 1080), (800, 600), (1280, 1024), (1, 1), (120, 40), (40, 300)];
 
     public Gesture Pick()
     {
@@ -131,10 +137,14 @@ internal sealed class MonkeyHands(GameSession game, Random random)
         }
     }
 
-    /// <summary>Minutes to days, so that cooldowns end, days turn and weeks of the trial pass while the game runs.</summary>
+    /// <summary>
+    /// Minutes to days, so that cooldowns end, days turn and weeks of the trial pass while the game runs; one jump in
+    /// four goes back, as a player who sets the system's clock back does.
+    /// </summary>
     private void JumpTheClock()
     {
-        game.Clock.Advance(TimeSpan.FromMinutes(random.Next(1, 3 * 24 * 60)));
+        var jump = TimeSpan.FromMinutes(random.Next(1, 3 * 24 * 60));
+        game.Clock.Advance(random.Next(4) == 0 ? -jump : jump);
         game.Step();
     }
 

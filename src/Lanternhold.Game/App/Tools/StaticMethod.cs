@@ -9,13 +9,20 @@ public static class StaticMethod
 
     public static bool IsInternetConnectionAvailable() => Providers.Current.Reachability.IsReachable;
 
-    /// <summary>True when the last call was on an earlier calendar day. Each call counts as the last one.</summary>
+    /// <summary>
+    /// True when today is later than the latest day of any call before. A clock set back is not remembered, so that setting
+    /// it forward again does not bring the same day round twice.
+    /// </summary>
     public static bool CheckIfDayPassed()
     {
         var now = GameTools.GetNow();
-        var saved = DateTime.TryParse(Prefs.GetString(SavedDateTimeKey), CultureInfo.InvariantCulture, out var parsed) ? parsed : now;
-        Prefs.SetString(SavedDateTimeKey, now.ToString(CultureInfo.InvariantCulture));
-        return saved.Date < now.Date;
+        bool isKnown = DateTime.TryParse(Prefs.GetString(SavedDateTimeKey), CultureInfo.InvariantCulture, out var saved);
+        if (!isKnown || now > saved)
+        {
+            Prefs.SetString(SavedDateTimeKey, now.ToString(CultureInfo.InvariantCulture));
+        }
+
+        return isKnown && saved.Date < now.Date;
     }
 
     public static TimeSpan getTimeSpanFromSecond(float value) => TimeSpan.FromSeconds(value);

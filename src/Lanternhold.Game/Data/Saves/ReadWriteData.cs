@@ -20,7 +20,7 @@ public sealed class ReadWriteData
 
     private ReadWriteData()
     {
-        Prefs.SetInt(PlayCountKey, GetPlayCount() + 1);
+        Prefs.SetInt(PlayCountKey, Math.Min(GetPlayCount(), int.MaxValue - 1) + 1);
         Prefs.Save();
         Log.Info($"current play count = {GetPlayCount()}");
     }
@@ -74,7 +74,8 @@ public sealed class ReadWriteData
         Prefs.Save();
     }
 
-    public string ReadLanguage() => Prefs.GetString(LanguageKey, Config.LANGUAGE_KEY_ENGLISH);
+    /// <summary>The language chosen, or English if the preferences name one that the game does not know.</summary>
+    public string ReadLanguage() => Prefs.GetString(LanguageKey) is var chosen && Languages.All.Contains(chosen) ? chosen : Languages.English;
 
     public void SetDataRated() => Prefs.SetInt(RatedKey, 1);
 

@@ -59,6 +59,12 @@ public abstract class SaveStore<TSelf, TRecord>(string fileName) : Component
 
     protected static bool IsIn(int value, int lowest, int highest) => value >= lowest && value <= highest;
 
+    /// <summary>Whether every item is there: a list or table read from a file may hold a null where a record should be.</summary>
+    protected static bool HasNoGaps<T>(IEnumerable<T?> items) where T : class => items.All(item => item is not null);
+
+    /// <summary>A total with an amount added. One as large as a whole number goes stays there, rather than turning over to below zero.</summary>
+    protected static int Added(int total, int amount) => (int)Math.Clamp((long)total + amount, int.MinValue, int.MaxValue);
+
     /// <summary>Whether no amount is below zero.</summary>
     protected static bool AreAmounts(params ReadOnlySpan<int> amounts)
     {

@@ -72,7 +72,7 @@ public sealed class ReadWriteDataDailyReward() : SaveStore<ReadWriteDataDailyRew
     protected override DailyRewardSerializeData NewRecord() => new() { listDailyRewardData = UnclaimedDays() };
 
     protected override bool IsSound(DailyRewardSerializeData record) =>
-        record.currentDay is >= minDay and < maxDay && record.listDailyRewardData.Count >= maxDay;
+        record.currentDay is >= minDay and < maxDay && record.listDailyRewardData.Count >= maxDay && HasNoGaps(record.listDailyRewardData);
 
     // Saves and backups hold one entry more than the calendar ever reaches.
     private static List<DailyRewardData> UnclaimedDays() =>

@@ -116,7 +116,8 @@ public sealed class ReadWriteDataDailyTrial() : SaveStore<ReadWriteDataDailyTria
         new() { listDailyTrialData = Enumerable.Range(0, TrialSchedule.Days).ToDictionary(day => day, _ => new DailyTrialData()) };
 
     protected override bool IsSound(DailyTrialSerializeData record) =>
-        record.currentDay is >= 0 and <= maxDay && Enumerable.Range(0, TrialSchedule.Days).All(record.listDailyTrialData.ContainsKey);
+        record.currentDay is >= 0 and <= maxDay && Enumerable.Range(0, TrialSchedule.Days).All(record.listDailyTrialData.ContainsKey)
+        && HasNoGaps(record.listDailyTrialData.Values);
 
     private static void ReadSchedule(string key, Func<string> firstWeek, Action<List<CsvRow>, int> take)
     {

@@ -30,6 +30,19 @@ public sealed class ProgressStoreTests : IDisposable
         Assert.Equal(30, Currency.GetCurrentGem());
     }
 
+    [Fact]
+    public void AFullPurseAndBagStayFullRatherThanTurningOverBelowZeroAndBeingLost()
+    {
+        Currency.ChangeGem(int.MaxValue, false);
+        Currency.ChangeGem(500, false);
+        ReadWriteDataPowerUpItem.Instance.ChangeItemQuantity(0, int.MaxValue);
+        ReadWriteDataPowerUpItem.Instance.ChangeItemQuantity(0, 3);
+
+        game.Restart();
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (Currency.GetCurrentGem(), ReadWriteDataPowerUpItem.Instance.GetCurrentItemQuantity(0)));
+    }
+
     [Theory]
     [InlineData(29, 0, 30, 0, 0)]
     [InlineData(30, 1, 100, 10, 0)]

@@ -14,9 +14,28 @@ public sealed class SaveDamageTests
 
         /// <summary>Every number of the record far below anything that the game writes.</summary>
         OutOfRange,
+
+        /// <summary>Every number of the record as large as a whole number can be, as a huge count or id.</summary>
+        Huge,
+
+        /// <summary>Every text of the record one that the game never writes: an unknown word, turned right to left, and an emoji.</summary>
+        OddText,
+
+        /// <summary>Every item of a list, and every innermost record, null.</summary>
+        Nulls,
+
+        /// <summary>An empty record: valid JSON that holds none of the record's parts.</summary>
+        EmptyRecord,
+
+        /// <summary>Valid JSON of another shape: a list where the record should be.</summary>
+        WrongShape,
+
+        /// <summary>A folder in the file's place.</summary>
+        Folder,
     }
 
     private const int FarOutOfRange = -7777;
+    private const string OddText = "zz\u202Eqq\U0001F3F0";
     private const string PreferencesFile = "preferences.json";
 
     [Fact]
@@ -35,12 +54,19 @@ public sealed class SaveDamageTests
             var fresh = Relaunch(game, saved, _ => File.Delete(path)).Files[file];
             foreach (var damage in Enum.GetValues<Damage>())
             {
-                if (Damaged(saved[file], damage) is not { } damaged)
+                Action<string>? harm = damage == Damage.Folder
+                    ? _ => Directory.CreateDirectory(path)
+                    : Damaged(saved[file], damage) is { } damaged ? _ => File.WriteAllBytes(path, damaged) : null;
+                if (harm is null)
                 {
                     continue;
                 }
 
-                var after = Relaunch(game, saved, _ => File.WriteAllBytes(path, damaged));
+                var after = Relaunch(game, saved, session =>
+                {
+                    File.Delete(path);
+                    harm(session);
+                });
                 faults.AddRange(Compare(file, damage, fresh, undamaged, after));
             }
         }
@@ -56,9 +82,11 @@ public sealed class SaveDamageTests
             yield return $"{file} {damage}: {error.Split('\n')[0]}";
         }
 
-        // Preferences are separate settings, each read with a fallback of its own, so one out of range costs that setting alone.
-        bool keepsTheRest = file == PreferencesFile && damage == Damage.OutOfRange;
-        if (!keepsTheRest && (!after.Files.TryGetValue(file, out var content) || !content.AsSpan().SequenceEqual(fresh)))
+        // A record whole in shape, with every number one that a whole number can hold and any text, may be read as it stands;
+        // so may preferences, each read with a fallback of its own. Having played on it without an error shows it usable.
+        bool mayBeKept = damage is Damage.Huge or Damage.EmptyRecord or Damage.OddText || (file == PreferencesFile && damage == Damage.OutOfRange);
+        bool isThere = after.Files.TryGetValue(file, out var content);
+        if (!(mayBeKept ? isThere : isThere && content.AsSpan().SequenceEqual(fresh)))
         {
             yield return $"{file} {damage}: not its default but {Text(content)}";
         }
@@ -76,7 +104,7 @@ public sealed class SaveDamageTests
 
     private static string Text(byte[]? content) => content is null ? "nothing" : string.Concat(Encoding.UTF8.GetString(content).Take(120));
 
-    /// <summary>Starts on a copy of the saved files, changed first, plays into the world map, quits, and returns the files.</summary>
+    /// <summary>Starts on a copy of the saved files, changed first, plays a battle and goes back to the world map, quits, and returns the files.</summary>
     private static Outcome Relaunch(GameSession game, Dictionary<string, byte[]> saved, Action<string> change) =>
         Close(game, () => game.Restart(prepare: session =>
         {
@@ -84,6 +112,11 @@ public sealed class SaveDamageTests
             foreach (string file in Directory.GetFiles(session.DataFolder))
             {
                 File.Delete(file);
+            }
+
+            foreach (string folder in Directory.GetDirectories(session.DataFolder))
+            {
+                Directory.Delete(folder, recursive: true);
             }
 
             foreach (var (file, content) in saved)
@@ -97,6 +130,8 @@ public sealed class SaveDamageTests
     private static Outcome Close(GameSession game, Action? launch = null)
     {
         launch?.Invoke();
+        game.StartBattle(heroIds: [HeroId.Shieldbearer]);
+        game.Wait(1f);
         game.GoTo(SceneName.WorldMap);
         game.Wait(1f);
         game.App.Dispose();
@@ -113,42 +148,75 @@ public sealed class SaveDamageTests
         Damage.Empty => [],
         Damage.CutShort => content[..(content.Length / 2)],
         Damage.Garbage => [.. Enumerable.Range(0, content.Length).Select(i => (byte)(i * 167 + 13))],
-        _ => OutOfRange(Encoding.UTF8.GetString(content)) is { } text ? Encoding.UTF8.GetBytes(text) : null,
+        Damage.OutOfRange => Changed(content, record => ReplaceNumbers(record, FarOutOfRange)),
+        Damage.Huge => Changed(content, record => ReplaceNumbers(record, int.MaxValue)),
+        Damage.OddText => Changed(content, record => Replace(record, IsText, () => OddText) ? record : null),
+        Damage.Nulls => Changed(content, ReplaceWithNulls),
+        Damage.EmptyRecord => Changed(content, record => record is JsonObject { Count: > 0 } ? new JsonObject() : null),
+        _ => Changed(content, record => record is JsonArray ? null : new JsonArray()),
     };
 
-    /// <summary>The record with every number far out of range, or none if it holds no number. Base64 is unwrapped and wrapped again.</summary>
-    private static string? OutOfRange(string text)
+    /// <summary>
+    /// The record changed, or none if it is not JSON or the change finds nothing to change. Base64 is unwrapped and
+    /// wrapped again.
+    /// </summary>
+    private static byte[]? Changed(byte[] content, Func<JsonNode, JsonNode?> change)
     {
-        bool isWrapped = !text.TrimStart().StartsWith('{');
-        var record = JsonNode.Parse(isWrapped ? Encoding.UTF8.GetString(Convert.FromBase64String(text)) : text)!;
-        if (!ReplaceNumbers(record))
+        string text = Encoding.UTF8.GetString(content);
+        bool isWrapped = !text.TrimStart().StartsWith('{') && !text.TrimStart().StartsWith('[');
+        JsonNode? record;
+        try
+        {
+            record = JsonNode.Parse(isWrapped ? Encoding.UTF8.GetString(Convert.FromBase64String(text)) : text);
+        }
+        catch (Exception exception) when (exception is FormatException or System.Text.Json.JsonException)
         {
             return null;
         }
 
-        string json = record.ToJsonString();
-        return isWrapped ? Convert.ToBase64String(Encoding.UTF8.GetBytes(json)) : json;
+        if (record is null || change(record) is not { } changed)
+        {
+            return null;
+        }
+
+        string json = changed.ToJsonString();
+        return Encoding.UTF8.GetBytes(isWrapped ? Convert.ToBase64String(Encoding.UTF8.GetBytes(json)) : json);
     }
 
-    private static bool ReplaceNumbers(JsonNode node)
+    /// <summary>The record with every number in it replaced, or none if it holds no number.</summary>
+    private static JsonNode? ReplaceNumbers(JsonNode record, int number) =>
+        Replace(record, value => value is JsonValue leaf && leaf.GetValueKind() == System.Text.Json.JsonValueKind.Number, () => number)
+            ? record
+            : null;
+
+    private static bool IsText(JsonNode? value) => value is JsonValue leaf && leaf.GetValueKind() == System.Text.Json.JsonValueKind.String;
+
+    /// <summary>The record with every item of a list and every innermost record within it null, or none if it holds neither.</summary>
+    private static JsonNode? ReplaceWithNulls(JsonNode record) =>
+        Replace(record, value => value?.Parent is JsonArray || value is JsonObject inner && !inner.Any(pair => pair.Value is JsonObject or JsonArray), () => null)
+            ? record
+            : null;
+
+    /// <summary>Replaces every value within the node that matches, looking no deeper into those it replaces.</summary>
+    private static bool Replace(JsonNode node, Func<JsonNode?, bool> matches, Func<JsonNode?> replacement)
     {
         bool replaced = false;
-        List<(JsonNode? Value, Action<JsonNode> Replace)> children = node switch
+        List<(JsonNode? Value, Action<JsonNode?> Put)> children = node switch
         {
-            JsonObject record => [.. record.Select(pair => (pair.Value, (Action<JsonNode>)(value => record[pair.Key] = value)))],
-            JsonArray list => [.. list.Select((item, index) => (item, (Action<JsonNode>)(value => list[index] = value)))],
+            JsonObject record => [.. record.Select(pair => (pair.Value, (Action<JsonNode?>)(value => record[pair.Key] = value)))],
+            JsonArray list => [.. list.Select((item, index) => (item, (Action<JsonNode?>)(value => list[index] = value)))],
             _ => [],
         };
-        foreach (var (value, replace) in children)
+        foreach (var (value, put) in children)
         {
-            if (value is JsonValue number && number.GetValueKind() == System.Text.Json.JsonValueKind.Number)
+            if (matches(value))
             {
-                replace(FarOutOfRange);
+                put(replacement());
                 replaced = true;
             }
             else if (value is not null)
             {
-                replaced |= ReplaceNumbers(value);
+                replaced |= Replace(value, matches, replacement);
             }
         }
 

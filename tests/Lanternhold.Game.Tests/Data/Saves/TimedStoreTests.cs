@@ -34,6 +34,20 @@ public sealed class TimedStoreTests : IDisposable
     }
 
     [Fact]
+    public void AClockSetBackAndForwardAgainBringsNoDayRoundTwice()
+    {
+        ReadWriteDataFreeResources.Instance.SetCurrentWatchAdsStartPerDay(0);
+        Calendar.SetReceiveRewardStatus(0);
+
+        game.Restart(TimeSpan.FromDays(-1));
+        game.Restart(TimeSpan.FromDays(1));
+        Assert.Equal((0, 0), (ReadWriteDataFreeResources.Instance.GetCurrentWatchAdsStartPerDay(), Calendar.GetCurrentDay()));
+
+        game.Restart(TimeSpan.FromDays(1));
+        Assert.Equal((10, 1), (ReadWriteDataFreeResources.Instance.GetCurrentWatchAdsStartPerDay(), Calendar.GetCurrentDay()));
+    }
+
+    [Fact]
     public void TheCalendarStartsOverAfterItsThirtiethDay()
     {
         Assert.Equal(30, CommonData.Instance.dailyRewardConfig.dataArray.Count(day => day.Rewardquantity > 0 && day.Bonusquantity > 0));

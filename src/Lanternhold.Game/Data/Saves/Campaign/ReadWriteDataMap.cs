@@ -152,13 +152,13 @@ public sealed class ReadWriteDataMap() : SaveStore<ReadWriteDataMap, MapSerializ
     protected override bool IsSound(MapSerializeData record) =>
         IsIn(record.mapIDUnlocked, 0, currentMapIDMax + 1) && IsIn(record.lastMapIDPlayed, 0, mapIDMax)
         && IsIn(record.lastMapModeChoose, 0, modeResultMax)
-        && record.listMapsData.All(pair => IsIn(pair.Key, 0, mapIDMax) && IsSound(pair.Value));
+        && record.listMapsData.All(pair => IsIn(pair.Key, 0, mapIDMax) && pair.Value is { } map && IsSound(map));
 
     private static bool IsSound(MapData map) =>
         AreAmounts(map.playCount, map.playCount_victory, map.playCount_defeat)
         && IsIn(map.starEarned, 0, MostStars) && IsIn(map.modePassed, 0, modeResultMax)
         && map.listLevelStarsData.All(pair =>
-            IsIn(pair.Key, 0, modeResultMax - 1) && IsIn(pair.Value.modePassed, 0, 1) && IsIn(pair.Value.starEarned, 0, MostStars));
+            IsIn(pair.Key, 0, modeResultMax - 1) && pair.Value is { } level && IsIn(level.modePassed, 0, 1) && IsIn(level.starEarned, 0, MostStars));
 
     private static MapData NewMap() => new() { listLevelStarsData = Levels(_ => null) };
 

@@ -117,7 +117,7 @@ public sealed class ReadWriteDataPlayerCurrency() : SaveStore<ReadWriteDataPlaye
 
     private void Change(ref int total, int amount, bool isDispatchEventChange)
     {
-        total += amount;
+        total = Added(total, amount);
         SaveAll();
         DispatchGemChangeEvent(isDispatchEventChange);
     }

@@ -51,7 +51,7 @@ public sealed class ReadWriteDataHero() : SaveStore<ReadWriteDataHero, HeroSeria
 
         var hero = Hero(heroID);
         int ceiling = Threshold(heroID, maxLevel);
-        hero.totalExp += amountEXP;
+        hero.totalExp = Added(hero.totalExp, amountEXP);
         if (hero.totalExp >= ceiling)
         {
             Log.Info("Hero đã đạt max level");

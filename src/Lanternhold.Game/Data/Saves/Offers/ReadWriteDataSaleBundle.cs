@@ -125,6 +125,8 @@ public sealed class ReadWriteDataSaleBundle() : SaveStore<ReadWriteDataSaleBundl
     protected override SaleBundleData NewRecord() =>
         new() { listSpecialBundleData = [.. listSpecialBundleID.Select(id => new SerializeBundleItem { bundleID = id })] };
 
+    protected override bool IsSound(SaleBundleData record) => HasNoGaps(record.listSpecialBundleData);
+
     private static bool IsOpen(SerializeBundleItem pack) => !pack.isBought && !pack.isExpired;
 
     private static bool IsEarned(SaleBundleConfigData row) => row.condition < ReadWriteDataMap.Instance.GetMapIDUnlocked();

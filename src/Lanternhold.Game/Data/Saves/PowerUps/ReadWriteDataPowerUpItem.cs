@@ -11,7 +11,7 @@ public sealed class ReadWriteDataPowerUpItem() : SaveStore<ReadWriteDataPowerUpI
 
     public void ChangeItemQuantity(int itemID, int addedQuantity)
     {
-        Save(itemID, GetCurrentItemQuantity(itemID) + addedQuantity);
+        Save(itemID, Added(GetCurrentItemQuantity(itemID), addedQuantity));
         OnItemQuantityChangeEvent?.Invoke();
     }
 

@@ -70,7 +70,8 @@ public sealed class ReadWriteDataGlobalUpgrade()
 
     protected override bool IsSound(UpgradeSerializeData record) =>
         record.listUpgradeData.All(pair =>
-            IsIn(pair.Key, 0, TowerTypes - 1) && pair.Value.towerID == pair.Key && IsIn(pair.Value.currentUpgradeLevel, NothingBought, Tiers - 1));
+            IsIn(pair.Key, 0, TowerTypes - 1) && pair.Value is { } upgrade && upgrade.towerID == pair.Key
+            && IsIn(upgrade.currentUpgradeLevel, NothingBought, Tiers - 1));
 
     private static int[] Cells(CsvRow row, string prefix, int count) => [.. Enumerable.Range(0, count).Select(i => row.Int(prefix + i))];
 
