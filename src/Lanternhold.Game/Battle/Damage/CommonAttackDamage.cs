@@ -3,6 +3,10 @@ namespace Lanternhold.Gameplay;
 /// <summary>One hit: its amounts, chances and reach. An enemy works on its own copy, so one record can strike many.</summary>
 public class CommonAttackDamage
 {
+    // Each thread that plays a battle keeps its own.
+    [ThreadStatic]
+    private static Stack<CommonAttackDamage>? spares;
+
     public TargetType targetType;
     public float physicsDamage;
     public float magicDamage;
@@ -83,5 +87,33 @@ public class CommonAttackDamage
         this.sourceId = sourceId;
     }
 
-    public CommonAttackDamage Copy() => (CommonAttackDamage)MemberwiseClone();
+    /// <summary>
+    /// A copy to work on for the length of one hit, taken from those that earlier hits gave back with <see cref="Release"/>, so
+    /// that hits make no garbage. A hit struck while another is worked on takes a copy of its own.
+    /// </summary>
+    public CommonAttackDamage Borrow()
+    {
+        var copy = spares is { Count: > 0 } ? spares.Pop() : new CommonAttackDamage();
+        CopyTo(copy);
+        return copy;
+    }
+
+    /// <summary>Ends the hit of a copy from <see cref="Borrow"/>, which nobody may hold on to after.</summary>
+    public void Release()
+    {
+        targetEnemyModel = null;
+        (spares ??= []).Push(this);
+    }
+
+    private void CopyTo(CommonAttackDamage copy)
+    {
+        copy.targetType = targetType;
+        (copy.physicsDamage, copy.magicDamage, copy.aoeRange, copy.maxRange) = (physicsDamage, magicDamage, aoeRange, maxRange);
+        (copy.criticalStrikeChance, copy.isCrit) = (criticalStrikeChance, isCrit);
+        (copy.instantKillChance, copy.isInstantKill) = (instantKillChance, isInstantKill);
+        (copy.ignoreArmorChance, copy.isIgnoreArmor, copy.isNotPlayIgnoreArmorEffect) = (ignoreArmorChance, isIgnoreArmor, isNotPlayIgnoreArmorEffect);
+        (copy.cooldown, copy.bulletDirection) = (cooldown, bulletDirection);
+        (copy.damageSource, copy.sourceId) = (damageSource, sourceId);
+        (copy.targetInstanceId, copy.targetEnemyModel) = (targetInstanceId, targetEnemyModel);
+    }
 }
