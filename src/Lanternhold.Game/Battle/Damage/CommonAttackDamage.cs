@@ -3,9 +3,7 @@ namespace Lanternhold.Gameplay;
 /// <summary>One hit: its amounts, chances and reach. An enemy works on its own copy, so one record can strike many.</summary>
 public class CommonAttackDamage
 {
-    // Each thread that plays a battle keeps its own.
-    [ThreadStatic]
-    private static Stack<CommonAttackDamage>? spares;
+    private static readonly AppSlot<Stack<CommonAttackDamage>> Spares = new(() => new());
 
     public TargetType targetType;
     public float physicsDamage;
@@ -93,7 +91,7 @@ public class CommonAttackDamage
     /// </summary>
     public CommonAttackDamage Borrow()
     {
-        var copy = spares is { Count: > 0 } ? spares.Pop() : new CommonAttackDamage();
+        var copy = Spares.Value.TryPop(out var spare) ? spare : new CommonAttackDamage();
         CopyTo(copy);
         return copy;
     }
@@ -102,7 +100,7 @@ public class CommonAttackDamage
     public void Release()
     {
         targetEnemyModel = null;
-        (spares ??= []).Push(this);
+        Spares.Value.Push(this);
     }
 
     private void CopyTo(CommonAttackDamage copy)
@@ -111,7 +109,8 @@ public class CommonAttackDamage
         (copy.physicsDamage, copy.magicDamage, copy.aoeRange, copy.maxRange) = (physicsDamage, magicDamage, aoeRange, maxRange);
         (copy.criticalStrikeChance, copy.isCrit) = (criticalStrikeChance, isCrit);
         (copy.instantKillChance, copy.isInstantKill) = (instantKillChance, isInstantKill);
-        (copy.ignoreArmorChance, copy.isIgnoreArmor, copy.isNotPlayIgnoreArmorEffect) = (ignoreArmorChance, isIgnoreArmor, isNotPlayIgnoreArmorEffect);
+        (copy.ignoreArmorChance, copy.isIgnoreArmor) = (ignoreArmorChance, isIgnoreArmor);
+        copy.isNotPlayIgnoreArmorEffect = isNotPlayIgnoreArmorEffect;
         (copy.cooldown, copy.bulletDirection) = (cooldown, bulletDirection);
         (copy.damageSource, copy.sourceId) = (damageSource, sourceId);
         (copy.targetInstanceId, copy.targetEnemyModel) = (targetInstanceId, targetEnemyModel);
