@@ -17,5 +17,5 @@ public sealed class BoxCollider : Collider
         }
     }
 
-    private protected override IReadOnlyList<Vector2> Corners => corners;
+    private protected override ReadOnlySpan<Vector2> Corners => corners;
 }

@@ -15,7 +15,7 @@ public sealed class CircleCollider : Collider
         }
     }
 
-    private protected override IReadOnlyList<Vector2> Corners => Center;
+    private protected override ReadOnlySpan<Vector2> Corners => Center;
 
     private protected override float Rounding => Radius;
 }

@@ -36,9 +36,6 @@ public abstract class Collider : Component
 
     internal Rect PosedBounds { get; private set; }
 
-    /// <summary>The ground covered since the last fixed step.</summary>
-    internal Rect SweptBounds { get; set; }
-
     internal bool IsListening => Entered is not null;
 
     /// <summary>Where the shape was at the last fixed step, if it was running then.</summary>
@@ -59,7 +56,7 @@ public abstract class Collider : Component
     }
 
     /// <summary>The corners, around the origin. A circle has just its centre.</summary>
-    private protected abstract IReadOnlyList<Vector2> Corners { get; }
+    private protected abstract ReadOnlySpan<Vector2> Corners { get; }
 
     private protected virtual float Rounding => 0f;
 
@@ -100,7 +97,11 @@ public abstract class Collider : Component
 
         (isPosed, posedFor) = (true, matrix);
         var corners = Corners;
-        Array.Resize(ref outline, corners.Count);
+        if (outline.Length != corners.Length)
+        {
+            outline = new Vector2[corners.Length];
+        }
+
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         for (int i = 0; i < outline.Length; i++)
         {

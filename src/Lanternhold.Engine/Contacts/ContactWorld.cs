@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lanternhold.Engine;
 
 /// <summary>The running colliders, and the fixed-step search for shapes that have begun to touch.</summary>
@@ -8,8 +10,9 @@ internal sealed class ContactWorld
 
     private const float FinestSweepStep = 0.04f;
 
-    private readonly List<Collider>[] byLayer = [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new List<Collider>())];
-    private readonly List<Collider> listeners = [];
+    /// <summary>Each layer's shapes with the ground they covered, side by side, so that a listener's search reads them in a row.</summary>
+    private readonly List<Swept>[] byLayer = [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new List<Swept>())];
+    private readonly List<Swept> listeners = [];
     private readonly List<(Collider Other, int Stint)> touchedBefore = [];
     private readonly List<(Collider Listener, int ListenerStint, Collider Other, int OtherStint)> entries = [];
 
@@ -82,17 +85,18 @@ internal sealed class ContactWorld
             var collider = Colliders[i]!;
             collider.WorldIndex = i;
             var bounds = collider.Bounds;
-            collider.SweptBounds = bounds.Union(Rect.Around(bounds.Center - Travel(collider), bounds.Size));
-            byLayer[collider.Node.Layer].Add(collider);
+            var swept = new Swept(bounds.Union(Rect.Around(bounds.Center - Travel(collider), bounds.Size)), collider);
+            byLayer[collider.Node.Layer].Add(swept);
             if (collider.IsListening)
             {
-                listeners.Add(collider);
+                listeners.Add(swept);
             }
         }
     }
 
-    private void FindEntries(Collider listener)
+    private void FindEntries(Swept listening)
     {
+        var (listener, reach) = (listening.Collider, listening.Bounds);
         touchedBefore.Clear();
         touchedBefore.AddRange(listener.Touching);
         listener.Touching.Clear();
@@ -103,9 +107,9 @@ internal sealed class ContactWorld
                 continue;
             }
 
-            foreach (var other in byLayer[layer])
+            foreach (var (bounds, other) in CollectionsMarshal.AsSpan(byLayer[layer]))
             {
-                if (listener.SweptBounds.Overlaps(other.SweptBounds) && other.Node != listener.Node)
+                if (reach.Overlaps(bounds) && other.Node != listener.Node)
                 {
                     Examine(listener, other);
                 }
@@ -126,4 +130,6 @@ internal sealed class ContactWorld
             entries.Add((listener, listener.Stint, other, other.Stint));
         }
     }
+
+    private readonly record struct Swept(Rect Bounds, Collider Collider);
 }

@@ -3,7 +3,17 @@ namespace Lanternhold.Engine;
 /// <summary>A closed outline, convex or not.</summary>
 public sealed class PolygonCollider : Collider
 {
-    public required IReadOnlyList<Vector2> Points { get; init; }
+    private Vector2[] corners = [];
 
-    private protected override IReadOnlyList<Vector2> Corners => Points;
+    public required IReadOnlyList<Vector2> Points
+    {
+        get;
+        init
+        {
+            field = value;
+            corners = [.. value];
+        }
+    }
+
+    private protected override ReadOnlySpan<Vector2> Corners => corners;
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Lanternhold.Tests.Battle;
 
 public sealed class EnemyDamageTests : InBattle
@@ -60,6 +62,78 @@ public sealed class EnemyDamageTests : InBattle
         ogre.ProcessDamage(DamageType.Range, new CommonAttackDamage(10, 0, 0));
         Assert.Equal(30, Lost);
     }
+
+    [Fact]
+    public void A_hit_struck_while_another_is_worked_on_has_a_copy_of_its_own()
+    {
+        var orc = Game.SpawnDummy(EnemyId.Orc, Vector2.One);
+        var (orcHealth, struck) = (orc.HealthController.CurrentHealth, false);
+        GameEventCenter.Instance.Subscribe(GameEventType.OnAfterCalculatePhysicsDamage, new DamageInfoSubscriberData(0, hit =>
+        {
+            if (!struck && hit.targetEnemyModel == ogre)
+            {
+                struck = true;
+                orc.ProcessDamage(DamageType.Range, new CommonAttackDamage(3, 0, 0));
+            }
+        }));
+
+        for (var round = 0; round < 2; round++)
+        {
+            struck = false;
+            ogre.ProcessDamage(DamageType.Range, new CommonAttackDamage(10, 0, 0));
+        }
+
+        Assert.Equal(20, Lost);
+        Assert.Equal(orcHealth - 6, orc.HealthController.CurrentHealth);
+    }
+
+    [Fact]
+    public void Hits_and_their_sparks_make_no_garbage_once_the_pools_are_warm()
+    {
+        ogre.HealthController.CurrentHealth = float.MaxValue;
+        var (hit, sparks) = (new CommonAttackDamage(1, 1, 0), new EffectAttack(BuffKey.Slow, 100, 10, 0.05f, DamageFXType.Electric));
+        void Strike(int frames)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                ogre.ProcessDamage(DamageType.Range, hit, sparks);
+                Game.Step();
+            }
+        }
+
+        Strike(120);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Strike(240);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_borrowed_copy_carries_every_field()
+    {
+        var hit = new CommonAttackDamage();
+        var fields = typeof(CommonAttackDamage).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+        for (var i = 0; i < fields.Length; i++)
+        {
+            fields[i].SetValue(hit, Unlike(fields[i].FieldType, i));
+        }
+
+        var copy = hit.Borrow();
+
+        Assert.NotSame(hit, copy);
+        Assert.All(fields, field => Assert.Equal(field.GetValue(hit), field.GetValue(copy)));
+    }
+
+    private object Unlike(Type type, int i) => type switch
+    {
+        _ when type == typeof(float) => i + 0.5f,
+        _ when type == typeof(int) => i + 1,
+        _ when type == typeof(bool) => true,
+        _ when type == typeof(CharacterType) => CharacterType.Hero,
+        _ when type == typeof(TargetType) => new TargetType(true, false, true, false),
+        _ when type == typeof(EnemyModel) => ogre,
+        _ => throw new InvalidOperationException($"A hit holds a {type.Name}: teach this test a value for it."),
+    };
 
     [Theory]
     [InlineData(EnemyId.Ogre, false)]

@@ -9,16 +9,23 @@ namespace Lanternhold.Playtest;
 internal sealed class FrameMeter(Action frame, Action? before = null, Action? after = null)
 {
     private readonly List<double> milliseconds = [];
-    private double longestOnThread;
+    private readonly List<double> onThread = [];
     private long allocated;
 
     /// <summary>The median, which other work on the machine disturbs least.</summary>
-    public double Milliseconds => milliseconds.Order().ElementAt(milliseconds.Count / 2);
+    public double Milliseconds => Median(milliseconds);
+
+    /// <summary>
+    /// The median by the processor time this thread had in each frame. A frame longer than the system's turns is cut into by
+    /// whatever else runs, however the frames are taken, and a short one seldom: a busy machine would make a long frame look
+    /// dearer against a short one than it is.
+    /// </summary>
+    public double MillisecondsOnThread => Median(onThread);
 
     public double Longest => milliseconds.Max();
 
     /// <summary>The longest frame by the processor time this thread had in it: what the frame cost, whatever else ran.</summary>
-    public double LongestOnThread => longestOnThread;
+    public double LongestOnThread => onThread.Max();
 
     public double BytesPerFrame => (double)allocated / milliseconds.Count;
 
@@ -48,10 +55,12 @@ internal sealed class FrameMeter(Action frame, Action? before = null, Action? af
             frame();
             var elapsed = Stopwatch.GetElapsedTime(start);
             MethodsCompiled += JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
-            longestOnThread = Math.Max(longestOnThread, ThreadClock.Now() - threadStart);
+            onThread.Add(ThreadClock.Now() - threadStart);
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             milliseconds.Add(elapsed.TotalMilliseconds);
             after?.Invoke();
         }
     }
+
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 }

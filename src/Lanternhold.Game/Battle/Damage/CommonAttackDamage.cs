@@ -3,6 +3,8 @@ namespace Lanternhold.Gameplay;
 /// <summary>One hit: its amounts, chances and reach. An enemy works on its own copy, so one record can strike many.</summary>
 public class CommonAttackDamage
 {
+    private static readonly AppSlot<Stack<CommonAttackDamage>> Spares = new(() => new());
+
     public TargetType targetType;
     public float physicsDamage;
     public float magicDamage;
@@ -83,5 +85,34 @@ public class CommonAttackDamage
         this.sourceId = sourceId;
     }
 
-    public CommonAttackDamage Copy() => (CommonAttackDamage)MemberwiseClone();
+    /// <summary>
+    /// A copy to work on for the length of one hit, taken from those that earlier hits gave back with <see cref="Release"/>, so
+    /// that hits make no garbage. A hit struck while another is worked on takes a copy of its own.
+    /// </summary>
+    public CommonAttackDamage Borrow()
+    {
+        var copy = Spares.Value.TryPop(out var spare) ? spare : new CommonAttackDamage();
+        CopyTo(copy);
+        return copy;
+    }
+
+    /// <summary>Ends the hit of a copy from <see cref="Borrow"/>, which nobody may hold on to after.</summary>
+    public void Release()
+    {
+        targetEnemyModel = null;
+        Spares.Value.Push(this);
+    }
+
+    private void CopyTo(CommonAttackDamage copy)
+    {
+        copy.targetType = targetType;
+        (copy.physicsDamage, copy.magicDamage, copy.aoeRange, copy.maxRange) = (physicsDamage, magicDamage, aoeRange, maxRange);
+        (copy.criticalStrikeChance, copy.isCrit) = (criticalStrikeChance, isCrit);
+        (copy.instantKillChance, copy.isInstantKill) = (instantKillChance, isInstantKill);
+        (copy.ignoreArmorChance, copy.isIgnoreArmor) = (ignoreArmorChance, isIgnoreArmor);
+        copy.isNotPlayIgnoreArmorEffect = isNotPlayIgnoreArmorEffect;
+        (copy.cooldown, copy.bulletDirection) = (cooldown, bulletDirection);
+        (copy.damageSource, copy.sourceId) = (damageSource, sourceId);
+        (copy.targetInstanceId, copy.targetEnemyModel) = (targetInstanceId, targetEnemyModel);
+    }
 }

@@ -13,7 +13,19 @@ public sealed partial class EnemyModel
     /// <summary>Leaves the given record as it is.</summary>
     public void ProcessDamage(DamageType damageType, CommonAttackDamage commonAttackDamage)
     {
-        var hit = commonAttackDamage.Copy();
+        var hit = commonAttackDamage.Borrow();
+        try
+        {
+            Strike(damageType, hit);
+        }
+        finally
+        {
+            hit.Release();
+        }
+    }
+
+    private void Strike(DamageType damageType, CommonAttackDamage hit)
+    {
         ApplyBlessingOrBooster(hit);
         if (damageType == DamageType.Melee)
         {

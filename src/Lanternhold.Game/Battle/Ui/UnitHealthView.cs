@@ -60,9 +60,10 @@ public sealed class UnitHealthView : CustomMonoBehaviour
 
     protected override void OnLateUpdate()
     {
-        if (healthBarPosition != null)
+        // An enemy moves every other frame: a bar already in place is not moved again.
+        if (healthBarPosition != null && healthBarPosition.Position is var above && above != Node.Position)
         {
-            Node.Position = healthBarPosition.Position;
+            Node.Position = above;
         }
     }
 }

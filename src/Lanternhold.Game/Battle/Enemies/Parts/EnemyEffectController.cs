@@ -11,6 +11,9 @@ public sealed class EnemyEffectController : EnemyController
     private readonly List<EffectController> listEffectsOnEnemy = [];
     private Tween? tween;
 
+    // Made once: every slowing or freezing hit renews it.
+    private Action? setNormalColor;
+
     /// <summary>The enemy's figure.</summary>
     public required Renderer spriteRenderer { get; init; }
 
@@ -162,8 +165,8 @@ public sealed class EnemyEffectController : EnemyController
     private void Tint(Color color, float time)
     {
         spriteRenderer.Color = color;
-        CancelCalls(SetNormalColor);
-        CallAfter(time, SetNormalColor);
+        CancelCalls(setNormalColor ??= SetNormalColor);
+        CallAfter(time, setNormalColor);
     }
 
     private void Freeze(float time)

@@ -6,6 +6,9 @@ public sealed class EffectController : CustomMonoBehaviour
     private Vector3 localScale = Vector3.One;
     private Vector3? followOffset;
 
+    // Made once, as a busy battle shows several effects a frame.
+    private Action? returnPool;
+
     public float sampleEnemysize { get; init; } = 10f;
     public float sampleFrostEffectSize { get; init; } = 0.25f;
 
@@ -26,7 +29,7 @@ public sealed class EffectController : CustomMonoBehaviour
     {
         LifeTime = lifeTime;
         Node.SetActive(true);
-        CallAfter(lifeTime, ReturnPool);
+        CallAfter(lifeTime, returnPool ??= ReturnPool);
     }
 
     /// <summary>Follows the target until the caller returns the effect.</summary>
@@ -85,9 +88,10 @@ public sealed class EffectController : CustomMonoBehaviour
 
     protected override void OnLateUpdate()
     {
-        if (Target != null && followOffset is { } offset)
+        // One already in place is not moved again, which would move everything it holds too.
+        if (Target != null && followOffset is { } offset && Target.Position + offset is var place && place != Node.Position)
         {
-            Node.Position = Target.Position + offset;
+            Node.Position = place;
         }
     }
 
