@@ -25,7 +25,7 @@ internal static class CampPopup
         var camp = popup.Add(new HeroCampPopupController
         {
             Runes = RuneScreen.Add(root, popup.Window, strip),
-            petActionAvatarGroupController = stage.FigureSpot<PetActionAvatarGroupController>("PetSpot", -112, 30, scale: 2f),
+            petActionAvatarGroupController = stage.FigureSpot<PetActionAvatarGroupController>("PetSpot", -96, 30, scale: 1.9f),
             HeroActionAvatarGroupController = stage.FigureSpot<HeroActionAvatarGroupController>("HeroSpot", 6, 52, scale: 3.3f),
             levelUpAnimator = stage.AddFlourish("LevelUpEffect", Center(380, 380, y: -20), HeroCampPopupController.EffectTrigger),
             HeroLevelInformation = CampStats.Add(middle, TopBand(214), name),

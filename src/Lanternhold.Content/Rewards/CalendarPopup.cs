@@ -94,8 +94,11 @@ internal static class CalendarPopup
         var title = card.Label(Style.Strong.Sized(18).OneLine, "", TopBand(26, y: 6), "DayTitle");
         var icon = card.Icon(null, Top(64, 64, y: 32));
         var amount = card.Label(Style.Number.Sized(20).OneLine, "", BottomBand(26, y: 6), "Amount");
-        var received = card.Picture(Skin.Shade, Fill(6), "Received").Node.Hidden();
-        received.Picture(Skin.Round(Tone.Green), Center(54, 54), "Seal").Node.Icon(Icons.Tick, Fill(11));
+        // A claimed day keeps its picture, greyed, with a tick on its corner.
+        var shade = card.Picture(Skin.Shade, Fill(6), "Received");
+        shade.Alpha = 0.35f;
+        var received = shade.Node.Hidden();
+        received.Picture(Skin.Round(Tone.Green), BottomRight(36, 36, 10, 30), "Seal").Node.Icon(Icons.Tick, Fill(7));
         return card.Add(new DailyRewardItem
         {
             titleDay = title,

@@ -94,7 +94,7 @@ internal static class TrialPopups
     private static MissionController AddMission(Node column, int tier)
     {
         var row = column.Inset($"Mission{tier}", Sized(600, 116));
-        row.Icon(Resources.Sprite("Art/LuckyChest/chest"), Left(84, 84, x: 14), "Chest");
+        var chest = row.Icon(null, Left(84, 84, x: 14), "Chest");
         var description = row.Label(Style.Heading.Left.OneLine, "", Within(112, 20, 150, 20), "Description");
         var reward = row.Box("Reward", Right(104, 100, x: 10));
         var slot = reward.Slot("Slot", null, Fill());
@@ -110,6 +110,9 @@ internal static class TrialPopups
             rewardQuantity = slot.Label,
             notifyUnDone = open.Node,
             notifyDone = done,
+            chest = chest,
+            shutChest = Resources.Sprite("Art/LuckyChest/chest"),
+            openChest = Resources.Sprite("Art/LuckyChest/chest-open"),
         });
     }
 

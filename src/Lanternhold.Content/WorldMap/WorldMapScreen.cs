@@ -34,6 +34,7 @@ internal static class WorldMapScreen
         var camp = normal.FeatureButton("HeroCamp", Icons.Helmet, NoticeId.Heroes, new HeroCampButtonController()).Badged(new NotifyHeroCamp());
         normal.FeatureButton("Store", Icons.Store, NoticeId.Store, new StoreButtonController());
         var challenge = hud.Column("Challenge", TopLeft(WorldMapKit.FeatureWidth, 540, WorldMapKit.FeatureInset, BelowTopBar), spacing: 4);
+        ShrinksToRoom.Add(challenge, margin: Edge);
         var trial = challenge.FeatureButton("DailyTrial", Icons.Target, NoticeId.DailyTrial, new DailyTrialButtonController())
             .Badged(new NotifyDailyTrial());
         var tournament = challenge.FeatureButton("Tournament", Icons.Trophy, NoticeId.Tournament, new Tournament.TournamentButtonController());

@@ -172,6 +172,24 @@ public sealed class HeroCampTests : WorldMapTest
     }
 
     [Fact]
+    public void EveryPetStandsWithinTheStageClearOfItsFrame()
+    {
+        const float Frame = 4f;
+        Enumerable.Range(0, HeroId.Count).ToList().ForEach(Heroes.UnlockPet);
+        OpenCamp(gems: 0);
+        var spot = HeroCampPopupController.Instance.petActionAvatarGroupController.Node;
+        var view = spot.Parent!.Widget().ScreenRect.Grow(-Frame);
+        for (int hero = 0; hero < HeroId.Count; hero++)
+        {
+            Game.Click($"CampHero{hero}");
+            var pet = Find.All<HeroActionAvatarController>().Single(figure => figure.HeroID == hero + HeroId.PetOffset);
+            var box = pet.Node.Require<FigureRenderer>().Figure!.Bounds;
+            var (low, high) = (OnScreen(pet.Node, box.X, box.Max.Y), OnScreen(pet.Node, box.Max.X, box.Y));
+            Assert.True(view.Contains(low) && view.Contains(high), $"The pet of hero {hero} spans {low} to {high}, outside {view}.");
+        }
+    }
+
+    [Fact]
     public void ALockedHeroInTheLevelSelectLeadsToThatHeroInTheCampAndBack()
     {
         Arrive();
@@ -193,6 +211,9 @@ public sealed class HeroCampTests : WorldMapTest
         Arrive();
         Assert.Equal(isGiven, Heroes.IsHeroOwned(HeroId.Stormbow));
     }
+
+    /// <summary>A point of a figure on the interface, where a pixel of its drawing is a unit of the canvas, y down.</summary>
+    private static Vector2 OnScreen(Node figure, float x, float y) => MainView.ToScreen(figure.ToWorld(new Vector3(x, -y, 0)));
 
     private static IEnumerable<int> ShownFigures() => Find.All<HeroActionAvatarController>().Select(figure => figure.HeroID).Order();
 

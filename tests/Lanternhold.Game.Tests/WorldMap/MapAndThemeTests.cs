@@ -192,4 +192,25 @@ public sealed class MapAndThemeTests : WorldMapTest
             }
         }
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1280, 640)]
+    [InlineData(1024, 768)]
+    public void TheLeftColumnKeepsAMarginAboveTheBottomWhenTheMineOfferJoinsIt(int width, int height)
+    {
+        const float Margin = 8f;
+        Campaign.Reach(12);
+        Screen.Resize(width, height);
+        Arrive(fromMap: 11);
+        WorldMap.UIRootController.Instance.ShowUpdateLevelMine();
+        Game.Wait(1.5f);
+
+        var shown = Game.NodeAt("Challenge").Children.Where(node => node.ActiveInHierarchy).ToList();
+        Assert.Contains(shown, node => node.Name == "MineOfferHolder");
+        // The buttons and their captions; the mine offer's glow may fade out past them.
+        var lowest = shown.SelectMany(node => node.Descendants().Where(part => part.Get<Label>() is not null).Append(node))
+            .MinBy(node => node.Widget().ScreenRect.Y)!;
+        Assert.True(lowest.Widget().ScreenRect.Y >= Margin, $"{lowest.Path} comes down to {lowest.Widget().ScreenRect.Y} of {Screen.Height}.");
+    }
 }

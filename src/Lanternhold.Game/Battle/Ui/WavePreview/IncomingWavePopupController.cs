@@ -5,6 +5,9 @@ public sealed class IncomingWavePopupController : GameplayPopupController
 {
     private const float ReferenceAspect = 16f / 9f;
 
+    /// <summary>The room kept around a boss that waits beside its gate, in canvas units.</summary>
+    private const float BossMargin = 8f;
+
     /// <summary>One for each kind that a wave can have; they stand two to a row.</summary>
     public required IReadOnlyList<EnemyPreview> listEnemyPreview { get; init; }
 
@@ -95,6 +98,51 @@ public sealed class IncomingWavePopupController : GameplayPopupController
     private void InitPopupPosition(Vector2 button, Vector2 buttonSize)
     {
         var inward = new Vector2(button.X > 0 ? -1 : 1, button.Y > 0 ? -1 : 1);
-        content.AnchoredPosition = button + inward * (buttonSize + content.SizeDelta) / 2 * (ReferenceAspect / Screen.Aspect);
+        var place = button + inward * (buttonSize + content.SizeDelta) / 2 * (ReferenceAspect / Screen.Aspect);
+        content.AnchoredPosition = WaitingBossOnCanvas() is { } boss ? Beside(boss, place, inward) : place;
+    }
+
+    /// <summary>
+    /// The place nearest to <paramref name="place"/> from which the panel leaves a boss that waits by its gate in
+    /// sight: past it inward, or failing that above or below it, as long as the panel stays on screen.
+    /// </summary>
+    private Vector2 Beside(Rect boss, Vector2 place, Vector2 inward)
+    {
+        var half = content.SizeDelta / 2;
+        var gap = boss.Grow(BossMargin);
+        Vector2[] ways =
+        [
+            place,
+            place with { X = inward.X > 0 ? gap.Max.X + half.X : gap.X - half.X },
+            place with { Y = inward.Y > 0 ? gap.Max.Y + half.Y : gap.Y - half.Y },
+            place with { Y = inward.Y > 0 ? gap.Y - half.Y : gap.Max.Y + half.Y },
+        ];
+        var screen = Rect.Around(Vector2.Zero, Screen.CanvasSize);
+        return ways.FirstOrDefault(way => Fits(Rect.Around(way, content.SizeDelta)), place);
+
+        bool Fits(Rect panel) => !panel.Overlaps(boss) && screen.Contains(panel.Min) && screen.Contains(panel.Max);
+    }
+
+    /// <summary>The box on the canvas of the likeness of a boss that stands in the scenery until its wave comes.</summary>
+    private static Rect? WaitingBossOnCanvas()
+    {
+        if (Find.Tagged(GeneralVariable.ANIM_BOSS_IN_MAP) is not { ActiveInHierarchy: true } likeness)
+        {
+            return null;
+        }
+
+        var world = likeness.GetInChildren<FigureRenderer>()?.WorldBounds
+            ?? (likeness.GetInChildren<SpriteRenderer>() is { Sprite: { } picture } sprite ? AreaOf(sprite.Node, picture) : null);
+        return world is { } box
+            ? Rect.Between(Vector2.Transform(box.Min, Camera.MainView), Vector2.Transform(box.Max, Camera.MainView))
+            : null;
+    }
+
+    private static Rect AreaOf(Node node, Sprite picture)
+    {
+        var area = picture.Area;
+        var low = node.ToWorld(new Vector3(area.Min / Sprite.PixelsPerUnit, 0));
+        var high = node.ToWorld(new Vector3(area.Max / Sprite.PixelsPerUnit, 0));
+        return Rect.Between(low.XY(), high.XY());
     }
 }

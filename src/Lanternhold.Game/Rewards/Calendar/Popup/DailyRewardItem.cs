@@ -40,6 +40,7 @@ public sealed class DailyRewardItem : Component
         var calendar = ReadWriteDataDailyReward.Instance;
         isReceived = calendar.IsReceivedReward(day);
         received?.SetActive(isReceived);
+        icon.Grey = isReceived && received is not null ? 1f : 0f;
         selected?.SetActive(day == calendar.GetCurrentDay());
     }
 

@@ -19,6 +19,13 @@ public sealed class MissionController : Component
 
     public required Node notifyUnDone { get; init; }
 
+    /// <summary>Shut while the tier still pays, and open once it has.</summary>
+    public required Image chest { get; init; }
+
+    public required Sprite? shutChest { get; init; }
+
+    public required Sprite? openChest { get; init; }
+
     public DailyTrialRewardParam param { get; private set; }
 
     public void InitState()
@@ -30,6 +37,7 @@ public sealed class MissionController : Component
         rewardGroup.SetActive(isOpen);
         notifyUnDone.SetActive(isOpen);
         notifyDone.SetActive(!isOpen);
+        chest.Sprite = isOpen ? shutChest : openChest;
         if (isOpen)
         {
             ShowReward();
