@@ -19,4 +19,18 @@ public sealed class StackedShadeTests : WorldMapTest
         Choose("Profile");
         Assert.Empty(WidgetQuery.Matching("Backdrop/Deeper"));
     }
+
+    [Fact]
+    public void APopupLeftAloneWhenTheOneUnderItClosesIsShadedOnce()
+    {
+        // The tournament asks for a sign-in, and its notice makes way for the profile, which opens while the notice closes.
+        Campaign.Reach(10);
+        Arrive();
+        Choose("Tournament", "Notice/Window/Body/Confirm");
+        Game.Wait(1f);
+        Assert.True(Game.IsShown("SocialSignIn"));
+        Assert.False(Game.IsShown("Notice"));
+
+        Assert.Empty(WidgetQuery.Matching("Backdrop/Deeper"));
+    }
 }
