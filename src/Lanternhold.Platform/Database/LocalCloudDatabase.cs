@@ -13,6 +13,8 @@ public sealed class LocalCloudDatabase(IReachability network, CloudFile file, Fu
     private const string Denied = "Permission denied";
     private const string BadPath = "Invalid path";
 
+    private bool teamsMended;
+
     public void Get(string path, Action<CloudResult> answered) => Run(answered, () =>
         CloudPath.Split(path) is not { } segments ? CloudResult.Failed(BadPath)
         : !CloudRules.CanRead(signedInUid(), segments) ? CloudResult.Failed(Denied)
@@ -78,15 +80,22 @@ public sealed class LocalCloudDatabase(IReachability network, CloudFile file, Fu
     });
 
     // The transaction is taken at once for writing, so another process waits for it rather than reading under it.
-    // The tournament's seasons move on first, in the same transaction, so that nobody sees a season that is over.
+    // The tournament's seasons move on first, in the same transaction, so that nobody sees a season that is over; the first
+    // transaction also mends the rivals' teams that an older copy of the game stored.
     private CloudResult InTransaction(Func<CloudTree, CloudResult> work)
     {
         using var connection = file.Open();
         using var transaction = connection.BeginTransaction();
         var tree = new CloudTree(connection, transaction);
+        if (!teamsMended)
+        {
+            LocalTournament.MendTeams(tree);
+        }
+
         LocalTournament.Advance(tree, Time.UtcNow);
         var result = work(tree);
         transaction.Commit();
+        teamsMended = true;
         return result;
     }
 

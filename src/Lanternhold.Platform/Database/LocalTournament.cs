@@ -21,6 +21,8 @@ public static class LocalTournament
 
     private const int MostSeasonsAtOnce = 1000;
     private const int HeroCount = 12;
+    private const int TeamDigits = 1000;
+    private const int TeamSize = 3;
 
     private static readonly string[] Names =
     [
@@ -47,6 +49,57 @@ public static class LocalTournament
         {
             EndSeason(tree, seasons, end);
         }
+    }
+
+    /// <summary>
+    /// Rivals seeded before their teams were kept to three different heroes may field one twice: each repeat is swapped for
+    /// the next hero that the team lacks, in the groups and in the rivals' records, and the rest of the team stays as stored.
+    /// </summary>
+    internal static void MendTeams(CloudTree tree)
+    {
+        foreach (string table in (string[])["Curseasongroups", "Lastseasongroups"])
+        {
+            foreach (var (group, members) in tree.Read($"{Root}/{table}") as JsonObject ?? [])
+            {
+                foreach (var (uid, member) in members as JsonObject ?? [])
+                {
+                    MendTeam(tree, $"{Root}/{table}/{group}/{uid}", uid, member);
+                }
+            }
+        }
+
+        foreach (var (uid, user) in tree.Read(Root + "/Users") as JsonObject ?? [])
+        {
+            MendTeam(tree, $"{Root}/Users/{uid}", uid, user);
+        }
+    }
+
+    private static void MendTeam(CloudTree tree, string path, string uid, JsonNode? entry)
+    {
+        if (RivalIndex(uid) is not null && entry?["heroes"] is JsonValue stored && stored.TryGetValue(out int team) && WithoutRepeats(team) is var mended && mended != team)
+        {
+            tree.Write(path + "/heroes", mended);
+        }
+    }
+
+    /// <summary>The team, three digits of 1000 a hero counted from 1, with each hero that it already has replaced by the next one it lacks.</summary>
+    private static int WithoutRepeats(int team)
+    {
+        Span<int> heroes = stackalloc int[TeamSize];
+        for (int i = 0, rest = team; i < TeamSize; i++, rest /= TeamDigits)
+        {
+            heroes[i] = rest % TeamDigits;
+        }
+
+        for (int i = 1; i < TeamSize; i++)
+        {
+            while (heroes[i] is > 0 and <= HeroCount && heroes[..i].Contains(heroes[i]))
+            {
+                heroes[i] = (heroes[i] % HeroCount) + 1;
+            }
+        }
+
+        return heroes[0] + (TeamDigits * heroes[1]) + (TeamDigits * TeamDigits * heroes[2]);
     }
 
     private static DateTime? End(JsonNode? season) =>

@@ -91,6 +91,25 @@ public sealed class CloudDatabaseTests : BareApplication
     }
 
     [Fact]
+    public void RivalsStoredWithAHeroTwiceFieldThreeDifferentHeroesOnceTheCloudIsOpenedAgain()
+    {
+        // Teams as an older copy of the game stored them: three digits a hero, counted from 1, the first hero lowest.
+        Database.ChangeAsBackEnd((_, write) =>
+        {
+            write("Tournament/Curseasongroups/0", JsonNode.Parse(
+                """{"rival02":{"heroes":3005003,"name":"Mirela"},"rival03":{"heroes":2003001},"rival05":{"heroes":7007007},"rival11":{"heroes":12012001},"uidme":{"heroes":3003}}"""));
+            write("Tournament/Users/rival02", JsonNode.Parse("""{"heroes":3005003,"score":5}"""));
+        });
+
+        var reopened = NewDatabase();
+
+        Assert.Equal(
+            """{"rival02":{"heroes":4005003,"name":"Mirela"},"rival03":{"heroes":2003001},"rival05":{"heroes":9008007},"rival11":{"heroes":2012001},"uidme":{"heroes":3003}}""",
+            reopened.ReadAsBackEnd("Tournament/Curseasongroups/0")!.ToJsonString());
+        Assert.Equal("""{"heroes":4005003,"score":5}""", reopened.ReadAsBackEnd("Tournament/Users/rival02")!.ToJsonString());
+    }
+
+    [Fact]
     public void OfflineFailingAndSilentWriteNothing()
     {
         network.IsReachable = false;
