@@ -180,6 +180,31 @@ public sealed class TournamentTests : WorldMapTest
     }
 
     [Fact]
+    public void TheProfileShowsTheLeagueOfTheAccountSignedIn()
+    {
+        Prepare();
+        SignIn("NewAccount");
+        string first = ReadWriteDataUserProfile.Instance.GetUserID();
+        Game.Providers.Database.ChangeAsBackEnd((_, write) => write("Tournament/Users/" + first, System.Text.Json.Nodes.JsonNode.Parse(
+            """{"curgroupid":-1,"curtier":2,"heroes":3,"lastgroupid":-1,"name":"Quill","recFriendReward":-1,"recSeasonReward":-1,"score":0,"lastscore":-1,"country":"gb","tierup":false}""")));
+        OpenTournament();
+        Game.Escape();
+        Game.Wait(0.5f);
+        Choose("Profile");
+        Assert.Equal(League(2), Game.Read("League"));
+
+        // Another account has never played: it stands in the first league until its own tournament says otherwise.
+        Choose("SignOut", "SocialSignIn", "NewAccount");
+        Assert.Equal(League(0), Game.Read("League"));
+
+        Choose("SignOut", "SocialSignIn", "Account0");
+        Assert.Equal(first, ReadWriteDataUserProfile.Instance.GetUserID());
+        Assert.Equal(League(2), Game.Read("League"));
+
+        static string League(int tier) => GameTools.GetLocalization(ReadWriteDataUserProfile.LEAGUE_PREFIX + tier);
+    }
+
+    [Fact]
     public void ASilentCloudClosesThePopupAfterItsTimeOut()
     {
         Prepare();

@@ -234,9 +234,37 @@ public sealed class UserProfileAndroid : Component, IUserProfile, ICloudBacked
         tokenID = "";
         SaveUserID(user.Uid);
         SaveUserRegionCode();
+        FollowLeague(user.Uid);
         OnLogStatusChangeEvent?.Invoke();
         Log.Info("End Progress");
         Indicator.Close();
+    }
+
+    /// <summary>
+    /// The league belongs to the account signed in, so the profile takes it from the account's tournament record, and an
+    /// account without one stands in the first league, as its first tournament would put it.
+    /// </summary>
+    private static void FollowLeague(string uid)
+    {
+        GameTools.tourUserSelfInfo = null;
+        PlatformSpecificServicesProvider.Services.DataCloudSaver?.RetrieveDataWithMainThreadCallback($"Tournament/Users/{uid}/curtier", snapshot =>
+        {
+            var profile = ReadWriteDataUserProfile.Instance;
+            string json = snapshot.GetRawJsonValue();
+            if (snapshot.IsFaulted() || profile.GetUserID() != uid)
+            {
+                return;
+            }
+
+            if (json.Length == 0)
+            {
+                profile.SetLeague(0);
+            }
+            else if (int.TryParse(json, NumberStyles.Integer, CultureInfo.InvariantCulture, out int tier) && tier >= 0)
+            {
+                profile.SetLeague(tier);
+            }
+        });
     }
 
     private void Link()

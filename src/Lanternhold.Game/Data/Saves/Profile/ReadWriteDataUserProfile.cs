@@ -13,7 +13,7 @@ public sealed class ReadWriteDataUserProfile() : SaveStore<ReadWriteDataUserProf
     /// <summary>The league of a player outside every league, whose league has no name.</summary>
     private const int NoLeague = -1;
 
-    /// <summary>The id, the name or the region has changed.</summary>
+    /// <summary>The id, the name, the region or the league has changed.</summary>
     public event Action? OnUserInforChangeEvent;
 
     private static string Now => Time.LocalNow.ToString(CultureInfo.InvariantCulture);
@@ -90,8 +90,11 @@ public sealed class ReadWriteDataUserProfile() : SaveStore<ReadWriteDataUserProf
 
     public void SetLeague(int value)
     {
-        Record.league = value;
-        SaveAll();
+        if (value != Record.league)
+        {
+            Record.league = value;
+            SaveAndAnnounce();
+        }
     }
 
     public void SaveLastTimeBackup()
