@@ -75,6 +75,39 @@ public sealed class FigureTests : PuppetTest
     }
 
     [Fact]
+    public void TheBoxAtRestIsWhereTheFigureIsDrawnOnTheMapAndInTheInterface()
+    {
+        var figure = Draw("clip Idle 1s loop");
+        var onMap = Node.Create("OnMap");
+        onMap.Position = new Vector3(1.5f, -0.5f, 0);
+        onMap.Add(new FigureRenderer { Figure = figure });
+        var canvas = Node.Create("Interface").Add(new Canvas()).Node;
+        var inInterface = canvas.AddWidget("Likeness", new Placement(Placement.Middle, Placement.Middle, Placement.Middle, new Vector2(-200, 100), Vector2.Zero));
+        inInterface.LocalScale = new Vector3(2);
+        inInterface.Add(new FigureRenderer { Figure = figure });
+        var composer = new FrameComposer();
+
+        foreach (var (shown, hidden) in new[] { (onMap, canvas), (canvas, onMap) })
+        {
+            hidden.SetActive(false);
+            shown.SetActive(true);
+            Step();
+            var commands = composer.Compose().Commands.ToArray();
+            var drawn = commands.Select(command => command.Corners).Aggregate(
+                Rect.Between(commands[0].Corners.Min, commands[0].Corners.Max),
+                (box, corners) => Rect.Between(Vector2.Min(box.Min, corners.Min), Vector2.Max(box.Max, corners.Max)));
+            var bounds = shown.GetInChildren<FigureRenderer>()!.WorldBounds;
+            var told = Rect.Between(Vector2.Transform(bounds.Min, Camera.MainView), Vector2.Transform(bounds.Max, Camera.MainView));
+
+            // The box is the drawing's, a little wider than its parts, whose pictures have a rim of a pixel.
+            var rim = 0.05f * told.Size;
+            var roomy = Rect.Between(told.Min - rim, told.Max + rim);
+            Assert.True(roomy.Contains(drawn.Min) && roomy.Contains(drawn.Max), $"{shown.Name}: the parts, drawn at {drawn}, stick out of {told}.");
+            Assert.InRange(told.Width * told.Height / (drawn.Width * drawn.Height), 1, 2);
+        }
+    }
+
+    [Fact]
     public void AStillFollowsThePoseOutOfTheDrawingAndAPortraitIsCropped()
     {
         var figure = Draw("portrait 30 -40 10; clip Reach; arm turn 0 -90");
