@@ -39,6 +39,21 @@ public class LanguageCheckTests
         Assert.Contains(problems, found => found.StartsWith(file, StringComparison.Ordinal) && found.Contains(problem, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(Config.LANGUAGE_KEY_CHINESE, "确认", "确认龘", "\"确认龘\" has \"龘\", which no word of Sheets/Localization/lg_chinese/words.txt takes")]
+    [InlineData(Config.LANGUAGE_KEY_JAPANESE, "キャンセル", "キャンセルヌヌ", "\"キャンセルヌヌ\" has \"ヌヌ\", which no word of Sheets/Localization/lg_japanese/words.txt takes")]
+    public void A_text_with_a_word_that_its_languages_word_list_lacks_fails_the_check(string language, string text, string changed, string problem)
+    {
+        using var texts = new EditedAssets(path => path.Contains(Languages.English, StringComparison.Ordinal) || path.Contains(language, StringComparison.Ordinal));
+        string sheet = $"Sheets/Localization/{language}/common.json";
+        Assert.DoesNotContain(new LanguageCheck { AssetFolder = texts.Folder }.FindProblems(), found => found.Contains("words.txt", StringComparison.Ordinal));
+
+        texts.Replace(sheet, $"\"{text}\"", $"\"{changed}\"");
+
+        var problems = new LanguageCheck { AssetFolder = texts.Folder }.FindProblems().ToList();
+        Assert.Contains(problems, found => found.StartsWith(sheet, StringComparison.Ordinal) && found.Contains(problem, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_name_that_the_language_keeps_on_purpose_may_stay_as_it_is_in_English()
     {

@@ -54,11 +54,12 @@ public sealed class LanguageCheck : IContentCheck
 
         var translatedTexts = files.SelectMany(pair => pair.Translated.Texts.Values).Select(entry => entry.Text);
         var judge = new EnglishLeft(englishTexts, translatedTexts, KeptNames(language));
+        var words = WordList.Of(Assets, language);
         foreach (var (englishFile, translated) in files)
         {
             problems.AddRange(translated.Problems);
             problems.AddRange(Completeness(englishFile, translated));
-            problems.AddRange(TextProblems(englishFile, translated, judge));
+            problems.AddRange(TextProblems(englishFile, translated, judge, words));
         }
 
         return problems;
@@ -105,7 +106,7 @@ public sealed class LanguageCheck : IContentCheck
     /// <summary>Blank, unless it is a no-break space, which is only ever written on purpose: as a mark that groups thousands.</summary>
     private static bool IsBlank(string text) => text.Trim().Length == 0 && !text.Contains('\u00A0', StringComparison.Ordinal);
 
-    private IEnumerable<string> TextProblems(TextFile englishFile, TextFile translated, EnglishLeft judge)
+    private IEnumerable<string> TextProblems(TextFile englishFile, TextFile translated, EnglishLeft judge, WordList? words)
     {
         foreach (var entry in translated.Texts.Values)
         {
@@ -134,6 +135,12 @@ public sealed class LanguageCheck : IContentCheck
             foreach (var character in glyphs.MissingIn(entry.Text))
             {
                 yield return $"{at}: no installed font has {character}.";
+            }
+
+            foreach (var (run, unlisted) in words?.Gaps(entry.Text) ?? [])
+            {
+                yield return $"{at}: \"{run}\" has {unlisted}, which no word of {words!.Path} takes, so a line may break inside a word there: "
+                    + "list each word it belongs to on a line of its own (a letter that is a word by itself too), with a \"|\" where a long word may break.";
             }
         }
     }
