@@ -24,12 +24,55 @@ public sealed class WiredButtonTests : WorldMapTest
         Assert.True(unwired.Count == 0, "Buttons that do nothing: " + string.Join(", ", unwired));
     }
 
-    /// <summary>Every button of the scene, with each popup built first; a greyed stand-in that never takes a press is left out.</summary>
-    private static List<string> Unwired(string scene, int atLeast)
+    /// <summary>
+    /// The screens that the world map opens, by the buttons that open them and then their tabs, with the popup that shows
+    /// them, or none for a battle, and how many buttons each has at least.
+    /// </summary>
+    public static TheoryData<string, string[], string?, int> Screens => new()
+    {
+        { "camp", ["HeroCamp"], "CampPopup", 100 },
+        { "store", ["Store", "PowerUpsTab", "OffersTab", "RunesTab", "StonesTab"], "StorePopup", 40 },
+        { "tournament", ["Tournament"], "TournamentPopup", 25 },
+        { "tournament battle", ["Tournament", "Enter", "BtnStart"], null, 100 },
+        { "daily trial", ["DailyTrial", "Today"], "DailyTrialLevelSelect", 2 },
+        { "daily trial battle", ["DailyTrial", "Today", "BtnStartTrial"], null, 100 },
+        { "upgrades", ["Upgrades"], "UpgradeTree", 20 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void EveryButtonThatTakesAPressDoesSomethingOnTheScreensThatTheWorldMapOpens(string screen, string[] presses, string? popup, int buttons)
+    {
+        Campaign.Reach(28);
+        ReadWriteDataPlayerCurrency.Instance.ChangeGem(500, isDispatchEventChange: true);
+        ReadWriteDataHeroPrepare.Instance.Save([2, -1, -1]);
+        Arrive();
+        Choose("Profile", "SocialSignIn", "NewAccount");
+        Back();
+        Choose(presses);
+        if (popup is null)
+        {
+            Game.Until(() => Scenes.CurrentName == GameApplication.GameplaySceneName && Gameplay.UIRootController.Instance != null);
+        }
+
+        Game.Wait(2f);
+        Assert.True(popup is null || Game.IsShown(popup), $"The {screen} did not open.");
+
+        var unwired = Unwired(screen, atLeast: buttons, within: popup is null ? null : Game.NodeAt(popup));
+
+        Assert.True(unwired.Count == 0, "Buttons that do nothing: " + string.Join(", ", unwired));
+    }
+
+    /// <summary>
+    /// Every button of the scene, with each popup built first; a greyed stand-in that never takes a press is left out. At
+    /// least so many stand within the node given, or anywhere without one.
+    /// </summary>
+    internal static List<string> Unwired(string scene, int atLeast, Node? within = null)
     {
         BuildEveryView();
         var buttons = Find.TopLevel.SelectMany(node => node.GetAllInChildren<Button>(includeInactive: true)).ToList();
-        Assert.True(buttons.Count >= atLeast, $"Only {buttons.Count} buttons were found on the {scene}.");
+        int found = within is null ? buttons.Count : buttons.Count(button => button.Node.IsInside(within));
+        Assert.True(found >= atLeast, $"Only {found} buttons were found on the {scene}.");
         return [.. buttons
             .Where(button => button.Interactable || Handlers(button).Length > 0)
             .Where(button => !Handlers(button).Any(DoesSomething))
