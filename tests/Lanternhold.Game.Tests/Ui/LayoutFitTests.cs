@@ -1,11 +1,12 @@
+using Lanternhold.Content;
 using Lanternhold.Playtest;
 using Lanternhold.WorldMap;
 
 namespace Lanternhold.Tests;
 
 /// <summary>
-/// At the window sizes that players use, the world map's popups keep all they show within their frames, and the battle's HUD keeps its
-/// pieces apart.
+/// At the window sizes that players use, the world map's popups keep all they show within their frames and what each card or
+/// sunken area holds on it, and the battle's HUD keeps its pieces apart.
 /// </summary>
 public sealed class LayoutFitTests : WorldMapTest
 {
@@ -43,7 +44,7 @@ public sealed class LayoutFitTests : WorldMapTest
     [InlineData(1280, 720, Languages.English)]
     [InlineData(1024, 768, Config.LANGUAGE_KEY_GERMAN)]
     [InlineData(1440, 720, Config.LANGUAGE_KEY_RUSSIAN)]
-    public void EveryPopupKeepsItsRowsInsideItsFrameAndTheFrameOnTheScreen(int width, int height, string language)
+    public void EveryPopupKeepsItsRowsInsideItsFrameAndItsCardsAndTheFrameOnTheScreen(int width, int height, string language)
     {
         Config.Instance.LanguageID = language;
         Game.Restart();
@@ -72,6 +73,7 @@ public sealed class LayoutFitTests : WorldMapTest
             var opened = windows.Select(window => window.Parent!.Name.Replace("(Clone)", "", StringComparison.Ordinal)).ToList();
             Assert.True(opened.Contains(popup), $"{name} opens {string.Join(", ", opened)}, not {popup}.");
             faults.AddRange(windows.SelectMany(window => OutsideItsFrame(name, window)));
+            faults.AddRange(windows.SelectMany(window => OutsideItsCard(name, window)));
             faults.AddRange(OffTheScreen(name, windows));
             faults.AddRange(ScreenTexts.InSight().Where(label => label.Overflows).Select(label => $"{name}: {label.Node.Path} is cut off"));
             for (int tries = 0; tries < 4 && ShownWindows().Any(); tries++)
@@ -145,6 +147,40 @@ public sealed class LayoutFitTests : WorldMapTest
                let box = ClipOf(node, window) is { } clip ? node.Widget().ScreenRect.Intersect(clip) : node.Widget().ScreenRect
                where !box.IsEmpty && !Contains(frame, box)
                select $"{screen}: {node.Path} leaves its frame";
+    }
+
+    /// <summary>
+    /// What a card of a window's body shows, such as a row of a list or an offer, lies on the card: its texts wholly, and a
+    /// picture but for less than half of it, as a seal on a corner, a ring round the card or a glow behind it may, with
+    /// whatever is on that picture.
+    /// </summary>
+    private static IEnumerable<string> OutsideItsCard(string screen, Node window)
+    {
+        Sprite[] cards = [Skin.Card, Skin.Inset];
+        return from holder in window.Child("Body")!.Descendants()
+               where holder.ActiveInHierarchy && holder.Get<Image>() is { Enabled: true } image && cards.Contains(image.Sprite)
+               from fault in OffTheCard(holder, holder, Grown(holder.Widget().ScreenRect))
+               select $"{screen}: {fault.Path} leaves its card";
+    }
+
+    private static IEnumerable<Node> OffTheCard(Node node, Node card, Rect frame)
+    {
+        foreach (var child in node.Children.Where(child => child.ActiveInHierarchy))
+        {
+            var box = ClipOf(child, card) is { } clip ? child.Widget().ScreenRect.Intersect(clip) : child.Widget().ScreenRect;
+            bool shows = child.Get<Graphic>() is { Enabled: true } && !box.IsEmpty;
+            if (!shows || Contains(frame, box))
+            {
+                foreach (var fault in OffTheCard(child, card, frame))
+                {
+                    yield return fault;
+                }
+            }
+            else if (child.Get<Label>() is not null || !Contains(Rect.Between(frame.Min - (box.Size / 2), frame.Max + (box.Size / 2)), box))
+            {
+                yield return child;
+            }
+        }
     }
 
     /// <summary>What the masks between a node and its window leave in sight, such as a scrolled list's viewport; none if none.</summary>
