@@ -81,10 +81,13 @@ public sealed class WiredButtonTests : WorldMapTest
 
     private static Delegate[] Handlers(Button button) => (Clicked.GetValue(button) as Delegate)?.GetInvocationList() ?? [];
 
-    /// <summary>The plain controller with no listeners only clicks; an empty method does not even that.</summary>
+    /// <summary>The plain controller does what its listeners do, and it only clicks with none; an empty method does not even that.</summary>
     private static bool DoesSomething(Delegate handler) =>
-        !(handler.Target is ButtonController { onClick.OrbixEventsCount: 0 } && handler.Method.DeclaringType == typeof(ButtonController))
-        && handler.Method.GetMethodBody()?.GetILAsByteArray() is not { Length: <= 2 };
+        handler.Target is ButtonController controller && handler.Method.DeclaringType == typeof(ButtonController)
+            ? controller.onClick.Listeners.Exists(listener => listener is not null && HasBody(listener))
+            : HasBody(handler);
+
+    private static bool HasBody(Delegate method) => method.Method.GetMethodBody()?.GetILAsByteArray() is not { Length: <= 2 };
 
     /// <summary>Asks every view that is built on first use for itself, until building one brings no new ones.</summary>
     private static void BuildEveryView()
