@@ -102,6 +102,31 @@ public sealed class ServiceLayerTests
     }
 
     [Fact]
+    public void A_save_signed_in_with_the_real_services_plays_the_tournament_on_the_test_ones()
+    {
+        using var game = new GameSession(useTestServices: true);
+        Campaign.Reach(10);
+        ReadWriteDataUserProfile.Instance.SetUserID("uid-of-an-earlier-run");
+        ReadWriteDataHeroPrepare.Instance.Save([2, -1, -1]);
+        game.Until(() => ServerTime.Instance.dateReceived);
+        game.GoTo(SceneName.WorldMap);
+        game.Wait(1f);
+        Choose(game, "Profile", "SocialSignIn");
+        game.Escape();
+        game.Wait(0.7f);
+        Choose(game, "Tournament", "FriendTab");
+
+        // The test profile has no friends to rank, and no social id to send with a result: the player stands alone.
+        var popup = WorldMap.UIRootController.Instance.tournamentPopupController;
+        Assert.True(Assert.Single(popup.friendPlayers!).isYou);
+        Choose(game, "GroupTab", "Enter", "BtnStart");
+        game.Until(() => Scenes.CurrentName == GameApplication.GameplaySceneName && Gameplay.UIRootController.Instance != null);
+        game.CallWave();
+        game.Until(() => GameData.Instance.IsGameOver, timeout: 900f);
+        game.Until(() => Gameplay.UIRootController.Instance.tournamentResultPopupController.isOpen);
+    }
+
+    [Fact]
     public void Only_web_and_mail_links_reach_the_system()
     {
         using var game = new GameSession();
@@ -112,5 +137,14 @@ public sealed class ServiceLayerTests
         }
 
         Assert.Equal([Services.StoreLink, "mailto:a@b.invalid?subject=Hi"], game.OpenedLinks);
+    }
+
+    private static void Choose(GameSession game, params string[] buttons)
+    {
+        foreach (string button in buttons)
+        {
+            game.Click(button);
+            game.Wait(0.7f);
+        }
     }
 }

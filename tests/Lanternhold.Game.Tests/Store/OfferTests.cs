@@ -142,20 +142,39 @@ public sealed class OfferTests : StoreTest
     }
 
     [Fact]
-    public void TheNewHeroPanelLeadsToItsHeroInTheCamp()
+    public void TheNewHeroIsAnnouncedOnceAfterTheDaysOfferAndTheAnnouncementLeadsToTheCamp()
     {
-        ArriveAt(2);
-        var queue = PriorityPopupManager.Instance;
-        queue.CreatePopup(queue.panelNewHero, PopupPriorityEnum.Normal);
-        Game.Wait(1f);
+        LaunchWithPromotions();
+        Prefs.DeleteKey(PanelNewHero.ShownKey);
+        Assert.IsType<PanelNewHero>(PopupAfterTheDaysOffer());
 
         Choose("VisitCamp");
 
         Assert.Equal(HeroId.Totemist, HeroCamp.HeroCampPopupController.Instance.currentHeroID);
-        Assert.Null(queue.currentPopup);
+        Assert.Null(PriorityPopupManager.Instance.currentPopup);
+        Game.Restart(after: TimeSpan.FromDays(1), prepare: game => game.ShowsPromotions = true);
+        Assert.Null(PopupAfterTheDaysOffer());
+    }
+
+    [Fact]
+    public void AnOwnedHeroIsNotAnnounced()
+    {
+        LaunchWithPromotions();
+        Prefs.DeleteKey(PanelNewHero.ShownKey);
+        ReadWriteDataHero.Instance.UnlockHero(HeroId.Totemist);
+        Assert.Null(PopupAfterTheDaysOffer());
     }
 
     private void LaunchWithPromotions() => Game.Restart(prepare: game => game.ShowsPromotions = true);
+
+    /// <summary>What the world map's queue shows once the calendar and the day's offer are out of the way.</summary>
+    private GameplayPriorityPopupController? PopupAfterTheDaysOffer()
+    {
+        ArrivePastTheCalendar(3);
+        PriorityPopupManager.Instance.Withdraw<SpecialOfferPriorityPopup>();
+        Game.Wait(1f);
+        return PriorityPopupManager.Instance.currentPopup;
+    }
 
     /// <summary>From the third map on the calendar comes first in the queue; the offer follows once it is closed.</summary>
     private void ArrivePastTheCalendar(int frontier)

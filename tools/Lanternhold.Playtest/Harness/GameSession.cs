@@ -145,6 +145,7 @@ public sealed class GameSession : Driver, IDisposable
     {
         Prefs.SetInt(Store.MainMenuBannerRune.ShownKey, 1);
         Prefs.SetInt(WorldMap.UIRootController.FirstMineOfferKey, 1);
+        Prefs.SetInt(Store.PanelNewHero.ShownKey, 1);
         Prefs.SetInt(Rewards.DailyCheckinManager.LastOfferDayKey, GameTools.GetNow().DayOfYear);
         // A launch on broken tables may stop before the check-in exists.
         if (Rewards.DailyCheckinManager.Instance is { } checkIn)

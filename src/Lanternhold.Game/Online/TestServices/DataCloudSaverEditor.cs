@@ -1,6 +1,9 @@
 namespace Lanternhold.Services.PlatformSpecific.Editor;
 
-/// <summary>The test cloud service: it has no database, so backups and restores only show their notices and writes are dropped.</summary>
+/// <summary>
+/// The test cloud service: it has no database, so backups and restores only show their notices, every read finds nothing and
+/// writes are dropped.
+/// </summary>
 public sealed class DataCloudSaverEditor : Component, IDataCloudSaver
 {
     public event Action? OnDataBackupCompletedEvent;
@@ -23,7 +26,7 @@ public sealed class DataCloudSaverEditor : Component, IDataCloudSaver
 
     public void AutoBackUpData() => Log.Info("Auto Backup data!");
 
-    public void RetrieveData(string dbRef, Action<IDataSnapshot> callback) => throw NoDatabase();
+    public void RetrieveData(string dbRef, Action<IDataSnapshot> callback) => callback(new DataSnapshotEditor());
 
     public void RetrieveDataWithMainThreadCallback(string dbRef, Action<IDataSnapshot> callback) => callback(new DataSnapshotEditor());
 
@@ -43,7 +46,7 @@ public sealed class DataCloudSaverEditor : Component, IDataCloudSaver
     {
     }
 
-    public void ClaimPremiumUserInfor(string userID, string userName, string userEmail, string userPhoneNumber) => throw NoDatabase();
-
-    private static NotImplementedException NoDatabase() => new("The test services have no cloud database.");
+    public void ClaimPremiumUserInfor(string userID, string userName, string userEmail, string userPhoneNumber)
+    {
+    }
 }

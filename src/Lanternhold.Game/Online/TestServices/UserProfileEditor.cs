@@ -1,6 +1,9 @@
 namespace Lanternhold.Services.PlatformSpecific.Editor;
 
-/// <summary>The test sign-in service: it has no accounts, and only remembers with which providers the player is signed in.</summary>
+/// <summary>
+/// The test sign-in service: it has no accounts, and only remembers with which providers the player is signed in. Asked for an
+/// account, it has none: no social id, no friends and no premium record, so that a save made with the real services still plays.
+/// </summary>
 public sealed class UserProfileEditor : Component, IUserProfile
 {
     private const string USER_LOGIN_GOOGLE = "user_login_google";
@@ -24,9 +27,9 @@ public sealed class UserProfileEditor : Component, IUserProfile
     {
     }
 
-    public string? GetUidOfUser() => throw NoAccounts();
+    public string? GetUidOfUser() => null;
 
-    public void GetUidsOfUserFriends(Action<List<string>> callback) => throw NoAccounts();
+    public void GetUidsOfUserFriends(Action<List<string>> callback) => callback([]);
 
     public Sprite? GetUserAvatar() => null;
 
@@ -38,9 +41,9 @@ public sealed class UserProfileEditor : Component, IUserProfile
 
     public void FirebaseSignOut() => Log.Info("Test cloud sign-out");
 
-    public void TakePremiumUserInfor() => throw NoAccounts();
-
-    private static NotImplementedException NoAccounts() => new("The test services have no accounts.");
+    public void TakePremiumUserInfor()
+    {
+    }
 
     private void SetSignedIn(string key, bool signedIn)
     {

@@ -1,6 +1,6 @@
 namespace Lanternhold.Rewards;
 
-/// <summary>On arrival at the world map: pays what subscriptions owe, and makes the day's special offer.</summary>
+/// <summary>On arrival at the world map: pays what subscriptions owe, makes the day's special offer and announces the new hero.</summary>
 public sealed class DailyCheckinManager : LastingSingleton<DailyCheckinManager>
 {
     public const string LastOfferDayKey = "LastDayShowSpecialOffer";
@@ -30,6 +30,7 @@ public sealed class DailyCheckinManager : LastingSingleton<DailyCheckinManager>
         {
             CheckDailyReward();
             ShowSpecialOfferPopup();
+            Store.PanelNewHero.AnnounceOnce();
         }
     }
 

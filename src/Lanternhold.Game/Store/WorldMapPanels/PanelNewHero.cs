@@ -5,6 +5,22 @@ public sealed class PanelNewHero : GameplayPriorityPopupController
 {
     public const int AnnouncedHero = HeroId.Totemist;
 
+    /// <summary>Set once the announcement has been queued; it is made once a game, never again after.</summary>
+    public const string ShownKey = "NewHeroAnnounced";
+
+    /// <summary>Queues the announcement among the world map's arrival popups, once, while the hero is still to be bought.</summary>
+    public static void AnnounceOnce()
+    {
+        if (Prefs.GetInt(ShownKey) != 0 || ReadWriteDataHero.Instance.IsHeroOwned(AnnouncedHero))
+        {
+            return;
+        }
+
+        Prefs.SetInt(ShownKey, 1);
+        var queue = PriorityPopupManager.Instance;
+        queue.CreatePopup(queue.panelNewHero, PopupPriorityEnum.Normal);
+    }
+
     public void Show()
     {
         Node.MoveToFront();
