@@ -50,6 +50,9 @@ public sealed class TextLayout
 
     public bool HasMissingGlyphs => Fresh().letters.Exists(letter => letter.Glyph.IsMissing);
 
+    /// <summary>True when a line had to end in the middle of a word even at the smallest size.</summary>
+    public bool SplitsWord => Fresh().splitsWord;
+
     /// <summary>The text without its tags.</summary>
     public string PlainText => string.Concat(Fresh().letters.Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
 
