@@ -209,7 +209,11 @@ public sealed class TextLayout
 
     private bool EndsParagraph(TextLine line) => line.End >= letters.Count || letters[line.End - 1].CodePoint == '\n';
 
-    private bool IsLoneEnd(TextLine line) => Scripts.IsLoneEnd(CollectionsMarshal.AsSpan(letters)[line.Start..line.End]);
+    private bool IsLoneEnd(TextLine line)
+    {
+        var span = CollectionsMarshal.AsSpan(letters)[line.Start..line.End];
+        return Scripts.IsLoneEnd(span) || (Style.LeavesNoWordAlone && Scripts.IsLoneWord(span));
+    }
 
     private float HeightOf(TextLine line) => line.Scale * fontSize * (line.Start == 0 ? 1 : Style.LineSpacing);
 
