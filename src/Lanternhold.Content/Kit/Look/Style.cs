@@ -35,6 +35,9 @@ public sealed record Style(TextStyle Text, Color Color)
 
     public Style In(Color color) => this with { Color = color };
 
+    /// <summary>For a crowded row, where a smaller type than usual still reads better than a word broken in two.</summary>
+    public Style ShrinkingTo(float smallest) => this with { Text = Text with { MinSize = smallest } };
+
     private static Style Dark(Font font, float size, Color color) =>
         new(new TextStyle { Font = font, Size = size, MinSize = SmallestSize, LeavesNoWordAlone = true }, color);
 
