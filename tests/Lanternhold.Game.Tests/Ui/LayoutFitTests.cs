@@ -60,11 +60,13 @@ public sealed class LayoutFitTests : WorldMapTest
         Assert.True(faults.Count == 0, $"At {width}x{height} in {language}:\n{string.Join('\n', faults)}");
     }
 
-    /// <summary>In the languages that write without spaces, whose lines break by lists of words, and in one with long words.</summary>
+    /// <summary>In the languages that write without spaces, whose lines break by lists of words, and in those with long words.</summary>
     [Theory]
     [InlineData(1280, 720, Config.LANGUAGE_KEY_JAPANESE)]
     [InlineData(1280, 720, Config.LANGUAGE_KEY_CHINESE)]
     [InlineData(1280, 720, Config.LANGUAGE_KEY_POLISH)]
+    [InlineData(1280, 720, Config.LANGUAGE_KEY_RUSSIAN)]
+    [InlineData(1280, 720, Config.LANGUAGE_KEY_GERMAN)]
     [InlineData(1024, 768, Config.LANGUAGE_KEY_FRENCH)]
     public void NoPopupTextIsCutOffRunsIntoAnotherOrBreaksAWord(int width, int height, string language)
     {
