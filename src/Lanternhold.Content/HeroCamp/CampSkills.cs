@@ -19,7 +19,7 @@ internal static class CampSkills
         var reset = panel.Button("ResetSkills", Tone.Blue, NoticeId.Reset, BottomLeft(ButtonWidth, 64));
         var train = panel.Button("Train", Tone.Green, NoticeId.Train, BottomRight(ButtonWidth, 64));
         var points = panel.Inset("SkillPoints", Bottom(104, 62, y: 2));
-        points.Label(Style.Small.Sized(16).OneLine, NoticeId.SkillPoints, BottomBand(22, 4, 4), "Caption");
+        points.Label(Style.Small.Sized(16).OneLine, NoticeId.SkillPoints, BottomBand(22, 4, 1), "Caption");
 
         return panel.Add(new HeroSkillGroupController
         {

@@ -132,15 +132,16 @@ internal static class MinePopups
         return offer;
     }
 
+    /// <summary>A figure of the table, centred where a cell 130 units wide at <paramref name="x"/> would centre it.</summary>
     private static Label Cell(Node parent, string name, float x, float y, Style? style = null) =>
-        parent.Label(style ?? Figure, "", TopLeft(130, 34, x, y), name);
+        parent.Label(style ?? Figure, "", TopLeft(100, 34, x + 15f, y), name);
 
     /// <summary>A line of the level table: its name, the value now and, with an arrow, the value after.</summary>
     private static (Label Now, Label Next) Row(
         Node table, Node next, Sprite icon, Caption caption, string name, float y, float nowX = 140f, float nextX = 296f)
     {
         table.Icon(icon, TopLeft(34, 34, 14, y));
-        table.Label(Caption.Left, caption, TopLeft(120, 34, 54, y), name);
+        table.Label(Caption.Left, caption, TopLeft(96, 34, 54, y), name);
         next.Icon(Icons.ArrowRight, TopLeft(30, 30, nextX - 32f, y + 2f));
         return (Cell(table, name + "Now", nowX, y), Cell(next, name + "Next", nextX, y));
     }

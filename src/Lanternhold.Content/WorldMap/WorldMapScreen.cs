@@ -114,7 +114,7 @@ internal static class WorldMapScreen
         var tabs = ThemeView.All.Select(view =>
         {
             var tab = bar.PictureButton($"ThemeTab{view.Id}", null, Tab(view.Id));
-            tab.Node.Label(Style.Title.Sized(21), Keyed($"THEME_{view.Id}"), Within(6, 0, 6, 2));
+            tab.Node.Label(Style.Title.Sized(21).OneLine, Keyed($"THEME_{view.Id}"), Within(6, 0, 6, 2));
             return tab.Runs(new SelectThemeButtonController { themeID = view.Id });
         }).ToList();
         SwitchThemeButtonController Arrow(string name, Sprite icon, Placement place, bool isNext)

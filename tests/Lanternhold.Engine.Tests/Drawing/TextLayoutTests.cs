@@ -50,8 +50,22 @@ public class TextLayoutTests
     [InlineData("同样的价钱，宝石多8%。", 100, "同样的价|钱，宝石|多8%。")]
     [InlineData("등불을 지키는 영웅이 되자", 180, "등불을지키는|영웅이되자")]
     [InlineData("lantern lantern lantern", 150, "lanternlantern|lantern")]
+    [InlineData("lantern lantern lantern lantern", 230, "lanternlanternlantern|lantern")]
     public void EastAsianLinesKeepMarksWithTheirLettersAndLeaveNoLettersAlone(string text, float width, string expected) =>
         Assert.Equal(expected, string.Join('|', LinesOf(text, width)));
+
+    /// <summary>
+    /// A last word goes down with another where the words spread more evenly, and stays alone where that would leave the line before
+    /// it with one word.
+    /// </summary>
+    [Theory]
+    [InlineData("lantern lantern lantern lantern", 230, "lanternlantern|lanternlantern")]
+    [InlineData("lantern lantern lantern lantern !", 230, "lanternlantern|lanternlantern!")]
+    [InlineData("lantern lantern lantern", 150, "lanternlantern|lantern")]
+    [InlineData("lantern lantern", 90, "lantern|lantern")]
+    [InlineData("无论付出什么代价吗", 80, "无论付|出什么|代价吗")]
+    public void ATextThatAsksLeavesNoWordAloneOnItsLastLine(string text, float width, string expected) =>
+        Assert.Equal(expected, string.Join('|', LinesOf(text, width, new TextStyle { LeavesNoWordAlone = true })));
 
     /// <summary>
     /// Unlisted, they would break as 甲乙丙舟|楫丁戊 and ヌヘロ|ムネ. The words are made up, so that listing them changes no other
@@ -121,10 +135,10 @@ public class TextLayoutTests
     }
 
     /// <summary>The drawn letters of each line, told apart by the pen going back to the left.</summary>
-    private static List<string> LinesOf(string text, float width)
+    private static List<string> LinesOf(string text, float width, TextStyle? style = null)
     {
         var shown = text.Where(letter => letter is not (' ' or '\n')).ToArray();
-        var drawn = Draw(text, new TextStyle { Alignment = TextAlignment.TopLeft }, Color.White, width);
+        var drawn = Draw(text, (style ?? TextStyle.Default) with { Alignment = TextAlignment.TopLeft }, Color.White, width);
         Assert.Equal(shown.Length, drawn.Length);
         var lines = new List<string>();
         for (var i = 0; i < drawn.Length; i++)

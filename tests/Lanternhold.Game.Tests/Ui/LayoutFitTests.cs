@@ -46,14 +46,74 @@ public sealed class LayoutFitTests : WorldMapTest
     [InlineData(1440, 720, Config.LANGUAGE_KEY_RUSSIAN)]
     public void EveryPopupKeepsItsRowsInsideItsFrameAndItsCardsAndTheFrameOnTheScreen(int width, int height, string language)
     {
+        var faults = new List<string>();
+        OpenTheWorldMap(width, height, language);
+        faults.AddRange(OffTheScreen("world map", WorldMapEdges()));
+
+        foreach (string name in OpenEachPopup())
+        {
+            var windows = ShownWindows().ToList();
+            faults.AddRange(windows.SelectMany(window => OutsideItsFrame(name, window)));
+            faults.AddRange(windows.SelectMany(window => OutsideItsCard(name, window)));
+            faults.AddRange(OffTheScreen(name, windows));
+            faults.AddRange(ScreenTexts.InSight().Where(label => label.Overflows).Select(label => $"{name}: {label.Node.Path} is cut off"));
+        }
+
+        Assert.True(faults.Count == 0, $"At {width}x{height} in {language}:\n{string.Join('\n', faults)}");
+    }
+
+    /// <summary>In the languages that write without spaces, whose lines break by lists of words, and in those with long words.</summary>
+    [Theory]
+    [InlineData(1280, 720, Config.LANGUAGE_KEY_JAPANESE)]
+    [InlineData(1280, 720, Config.LANGUAGE_KEY_CHINESE)]
+    [InlineData(1280, 720, Config.LANGUAGE_KEY_POLISH)]
+    [InlineData(1280, 720, Config.LANGUAGE_KEY_RUSSIAN)]
+    [InlineData(1280, 720, Config.LANGUAGE_KEY_GERMAN)]
+    [InlineData(1024, 768, Config.LANGUAGE_KEY_FRENCH)]
+    public void NoPopupTextIsCutOffRunsIntoAnotherOrBreaksAWord(int width, int height, string language)
+    {
+        OpenTheWorldMap(width, height, language);
+        var faults = OpenEachPopup().SelectMany(name => LabelFinding.CutOff(name)
+            .Concat(LabelFinding.Overlapping(name))
+            .Concat(LabelFinding.SplitWords(name))
+            .Select(finding => $"{finding.Shot}: {finding.Label}: \"{finding.Text}\"")).ToList();
+
+        Assert.True(faults.Count == 0, $"At {width}x{height} in {language}:\n{string.Join('\n', faults)}");
+    }
+
+    /// <summary>Two perks share a line of a VIP level only where both fit on it; neither is broken in the middle.</summary>
+    [Theory]
+    [InlineData(Config.LANGUAGE_KEY_GERMAN)]
+    [InlineData(Config.LANGUAGE_KEY_FRENCH)]
+    [InlineData(Config.LANGUAGE_KEY_SPANISH)]
+    [InlineData(Config.LANGUAGE_KEY_RUSSIAN)]
+    [InlineData(Config.LANGUAGE_KEY_VIETNAMESE)]
+    public void EachVipPerkStaysWholeOnItsLine(string language)
+    {
+        OpenTheWorldMap(1280, 720, language);
+        Choose("Store", "VipLevel");
+
+        var perks = WidgetQuery.Matching("Perks").Select(node => node.Require<Label>()).ToList();
+        var broken = from label in perks
+                     let set = new TextLayout { Text = label.Text, Style = label.Style, Box = label.Widget.Size }
+                     where set.LineCount != label.PlainText.Split('\n').Length
+                     select label.PlainText.ReplaceLineEndings(" | ");
+        Assert.True(perks.Count == VipTier.Top, $"{perks.Count} levels are listed.");
+        Assert.True(!broken.Any(), $"In {language}:\n{string.Join('\n', broken)}");
+    }
+
+    private void OpenTheWorldMap(int width, int height, string language)
+    {
         Config.Instance.LanguageID = language;
         Game.Restart();
         Campaign.Reach(16);
         Screen.Resize(width, height);
         Arrive(fromMap: 2);
-        var faults = new List<string>();
-        faults.AddRange(OffTheScreen("world map", WorldMapEdges()));
+    }
 
+    /// <summary>Opens each popup in turn by its buttons, gives its name while it is open, and closes it again.</summary>
+    private IEnumerable<string> OpenEachPopup()
+    {
         foreach (var (buttons, popup) in Popups)
         {
             foreach (string button in buttons)
@@ -69,20 +129,14 @@ public sealed class LayoutFitTests : WorldMapTest
             }
 
             string name = string.Join(" > ", buttons);
-            var windows = ShownWindows().ToList();
-            var opened = windows.Select(window => window.Parent!.Name.Replace("(Clone)", "", StringComparison.Ordinal)).ToList();
+            var opened = ShownWindows().Select(window => window.Parent!.Name.Replace("(Clone)", "", StringComparison.Ordinal)).ToList();
             Assert.True(opened.Contains(popup), $"{name} opens {string.Join(", ", opened)}, not {popup}.");
-            faults.AddRange(windows.SelectMany(window => OutsideItsFrame(name, window)));
-            faults.AddRange(windows.SelectMany(window => OutsideItsCard(name, window)));
-            faults.AddRange(OffTheScreen(name, windows));
-            faults.AddRange(ScreenTexts.InSight().Where(label => label.Overflows).Select(label => $"{name}: {label.Node.Path} is cut off"));
+            yield return name;
             for (int tries = 0; tries < 4 && ShownWindows().Any(); tries++)
             {
                 Back();
             }
         }
-
-        Assert.True(faults.Count == 0, $"At {width}x{height} in {language}:\n{string.Join('\n', faults)}");
     }
 
     [Theory]

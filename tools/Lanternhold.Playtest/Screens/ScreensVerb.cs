@@ -89,33 +89,36 @@ public sealed class ScreensVerb : IVerb
         Directory.CreateDirectory(settings.Folder);
         using var window = Window.OpenHidden();
         var chosen = all.Where(script => patterns.Length == 0 || patterns.Any(pattern => Matches(script, pattern)));
-        var cut = new List<LabelFinding>();
-        var fixedTexts = new List<LabelFinding>();
-        var failures = chosen.Count(script => !Shoot(script, window.Painter, settings, cut, fixedTexts));
+        var studios = chosen.Select(script => Shoot(script, window.Painter, settings)).ToList();
         var language = settings.Language ?? Languages.English;
-        Report(cut, "cut text", $"Texts cut off in {language}");
+        Report(studios.SelectMany(studio => studio.CutTexts), "cut text", $"Texts cut off in {language}");
+        Report(studios.SelectMany(studio => studio.SplitTexts), "split word", $"Words split across lines in {language}");
+        Report(studios.SelectMany(studio => studio.OverlappingTexts), "overlap", $"Texts running into others in {language}");
         if (settings.LooksForFixedTexts)
         {
-            Report(fixedTexts, "fixed text", "Labels with texts of their own");
+            Report(studios.SelectMany(studio => studio.FixedTexts), "fixed text", "Labels with texts of their own");
         }
 
-        return failures == 0 ? 0 : 1;
+        return studios.All(studio => studio.Problems.Count == 0) ? 0 : 1;
     }
 
     private static bool Matches(ScreenScript script, string pattern) => FileSystemName.MatchesSimpleExpression(pattern, script.Name);
 
     /// <summary>Each label found at fault, so that its layout or its text can be mended, and how many there were.</summary>
-    private static void Report(List<LabelFinding> findings, string kind, string total)
+    private static void Report(IEnumerable<LabelFinding> findings, string kind, string total)
     {
+        var count = 0;
         foreach (var (shot, label, text) in findings)
         {
             Console.WriteLine($"{kind}: {shot} {label}: \"{text}\"");
+            count++;
         }
 
-        Console.WriteLine($"{total}: {findings.Count}");
+        Console.WriteLine($"{total}: {count}");
     }
 
-    private static bool Shoot(ScreenScript script, FramePainter painter, ShotSettings settings, List<LabelFinding> cut, List<LabelFinding> fixedTexts)
+    /// <summary>Runs a screen's script and returns what it found, its problems already told.</summary>
+    private static Studio Shoot(ScreenScript script, FramePainter painter, ShotSettings settings)
     {
         var studio = new Studio(painter, settings, script.Name);
         try
@@ -130,14 +133,12 @@ public sealed class ScreensVerb : IVerb
             studio.Problems.Add(exception.ToString());
         }
 
-        cut.AddRange(studio.CutTexts);
-        fixedTexts.AddRange(studio.FixedTexts);
         foreach (var problem in studio.Problems)
         {
             Console.Error.WriteLine($"{script.Name}: {problem}");
         }
 
-        return studio.Problems.Count == 0;
+        return studio;
     }
 
     private static void Perform(ScreenScript script, Studio studio)

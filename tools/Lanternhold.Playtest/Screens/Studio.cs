@@ -29,6 +29,12 @@ public sealed class Studio : IDisposable
     /// <summary>The texts that were cut off in each shot.</summary>
     internal List<LabelFinding> CutTexts { get; } = [];
 
+    /// <summary>The texts of each shot that break a word across two lines.</summary>
+    internal List<LabelFinding> SplitTexts { get; } = [];
+
+    /// <summary>The texts of each shot that run into another.</summary>
+    internal List<LabelFinding> OverlappingTexts { get; } = [];
+
     /// <summary>The labels of each shot that said something of their own, when the texts were mirrored.</summary>
     internal List<LabelFinding> FixedTexts { get; } = [];
 
@@ -105,6 +111,8 @@ public sealed class Studio : IDisposable
         ShotsTaken++;
         Problems.UnionWith(ContentProblems.OfRunningApplication());
         CutTexts.AddRange(LabelFinding.CutOff(shot));
+        SplitTexts.AddRange(LabelFinding.SplitWords(shot));
+        OverlappingTexts.AddRange(LabelFinding.Overlapping(shot));
         if (settings.LooksForFixedTexts)
         {
             FixedTexts.AddRange(LabelFinding.FixedInCode(shot));

@@ -91,10 +91,11 @@ internal static class RuneScreen
     private static Label AddBagTools(Node bag, RunePanels panels)
     {
         var tools = bag.Row("Tools", Top(BagWidth, ToolHeight), spacing: 6);
-        var count = tools.Counter("Count", Icons.Chest, Sized(124, 46));
-        tools.Button("Sort", Tone.Blue, Keyed("RUNE_SORT"), Sized(96, ToolHeight)).OnClick(panels.Grid.RearrangeItem);
-        tools.Button("StartSale", Tone.Red, NoticeId.Sell, Sized(96, ToolHeight)).OnClick(panels.OpenPanelSellRunes);
-        tools.Button("OpenSummon", Tone.Gold, Keyed("RUNE_SUMMON"), Sized(132, ToolHeight)).OnClick(panels.OpenPanelInvoqueRunes);
+        // "Sort" runs longest in some languages, and "Sell" shortest in all.
+        var count = tools.Counter("Count", Icons.Chest, Sized(112, 46));
+        tools.Button("Sort", Tone.Blue, Keyed("RUNE_SORT"), Sized(120, ToolHeight)).OnClick(panels.Grid.RearrangeItem);
+        tools.Button("StartSale", Tone.Red, NoticeId.Sell, Sized(90, ToolHeight)).OnClick(panels.OpenPanelSellRunes);
+        tools.Button("OpenSummon", Tone.Gold, Keyed("RUNE_SUMMON"), Sized(126, ToolHeight)).OnClick(panels.OpenPanelInvoqueRunes);
         return count.Label;
     }
 

@@ -1,6 +1,9 @@
 namespace Lanternhold.Content;
 
-/// <summary>A kind of type with its colour. Every style wraps, and shrinks to fit its box, but never below what can be read.</summary>
+/// <summary>
+/// A kind of type with its colour. Every style wraps, leaving no word alone on a last line where it can help it, and shrinks to fit
+/// its box, but never below what can be read.
+/// </summary>
 public sealed record Style(TextStyle Text, Color Color)
 {
     private const float SmallestSize = 14f;
@@ -32,8 +35,11 @@ public sealed record Style(TextStyle Text, Color Color)
 
     public Style In(Color color) => this with { Color = color };
 
+    /// <summary>For a crowded row, where a smaller type than usual still reads better than a word broken in two.</summary>
+    public Style ShrinkingTo(float smallest) => this with { Text = Text with { MinSize = smallest } };
+
     private static Style Dark(Font font, float size, Color color) =>
-        new(new TextStyle { Font = font, Size = size, MinSize = SmallestSize }, color);
+        new(new TextStyle { Font = font, Size = size, MinSize = SmallestSize, LeavesNoWordAlone = true }, color);
 
     private static Style Outlined(Font font, float size, Color color, float outline) =>
         new(Dark(font, size, color).Text with { Outline = outline, OutlineColor = Ink.Outline, Shadow = outline / 2.5f }, color);

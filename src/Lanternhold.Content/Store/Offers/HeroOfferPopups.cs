@@ -7,8 +7,11 @@ internal static class HeroOfferPopups
 {
     private const int Skills = 4;
     private const int Slots = 4;
-    private const int LineupStep = 98;
-    private const int NameGap = 10;
+    private const int LineupStep = 104;
+    private const int NameGap = 4;
+
+    /// <summary>How far the names under the lineup may shrink: nine share the row, and some languages name heroes at length.</summary>
+    private const float SmallestName = 12f;
 
     public static void SingleHero(Node root)
     {
@@ -54,11 +57,12 @@ internal static class HeroOfferPopups
         popup.Body.Label(Style.Body, Keyed("OFFER_ALL_HEROES_PITCH"), TopBand(44, y: 6), "Pitch");
         var showcase = popup.Body.Showcase(Tint.Special, Top(940, 250, y: 54));
         showcase.Lineup(HeroGrants.AllHeroes, size: 150, step: LineupStep, y: 48);
+        var nameStyle = Style.LightSmall.Sized(15).Aligned(TextAlignment.Bottom).ShrinkingTo(SmallestName);
         foreach (var (place, heroID) in HeroGrants.AllHeroes.Index())
         {
             // A long name shrinks or takes two lines rather than run into its neighbours', with a gap kept between them.
             var band = Bottom(LineupStep - NameGap, 40, (place - 4) * LineupStep, 14);
-            showcase.Label(Style.LightSmall.Sized(15).Aligned(TextAlignment.Bottom), HeroName(heroID), band, "Name");
+            showcase.Label(nameStyle, HeroName(heroID), band, "Name");
         }
 
         var vipPoints = popup.Body.VipPoints(Bottom(124, 26, y: 2));

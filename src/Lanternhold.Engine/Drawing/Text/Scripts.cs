@@ -106,6 +106,31 @@ internal static class Scripts
         return count > 0;
     }
 
+    /// <summary>Whether a line of a script written with spaces holds a single word, the marks that close it aside.</summary>
+    public static bool IsLoneWord(ReadOnlySpan<Letter> line)
+    {
+        var words = 0;
+        var inWord = false;
+        foreach (var letter in line)
+        {
+            var codePoint = letter.CodePoint;
+            if (codePoint is ' ' or '\n')
+            {
+                inWord = false;
+            }
+            else if (IsEastAsian(codePoint))
+            {
+                return false;
+            }
+            else if (!inWord && CanStartLine(codePoint))
+            {
+                (words, inWord) = (words + 1, true);
+            }
+        }
+
+        return words == 1;
+    }
+
     /// <summary>Katakana and its long-vowel mark, but not the middle dot, after which a name may break.</summary>
     private static bool IsKatakana(int codePoint) => codePoint is >= 0x30A1 and <= 0x30FA or 0x30FC;
 

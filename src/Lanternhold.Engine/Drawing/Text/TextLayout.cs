@@ -50,6 +50,9 @@ public sealed class TextLayout
 
     public bool HasMissingGlyphs => Fresh().letters.Exists(letter => letter.Glyph.IsMissing);
 
+    /// <summary>True when a line had to end in the middle of a word even at the smallest size.</summary>
+    public bool SplitsWord => Fresh().splitsWord;
+
     /// <summary>The text without its tags.</summary>
     public string PlainText => string.Concat(Fresh().letters.Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
 
@@ -206,7 +209,11 @@ public sealed class TextLayout
 
     private bool EndsParagraph(TextLine line) => line.End >= letters.Count || letters[line.End - 1].CodePoint == '\n';
 
-    private bool IsLoneEnd(TextLine line) => Scripts.IsLoneEnd(CollectionsMarshal.AsSpan(letters)[line.Start..line.End]);
+    private bool IsLoneEnd(TextLine line)
+    {
+        var span = CollectionsMarshal.AsSpan(letters)[line.Start..line.End];
+        return Scripts.IsLoneEnd(span) || (Style.LeavesNoWordAlone && Scripts.IsLoneWord(span));
+    }
 
     private float HeightOf(TextLine line) => line.Scale * fontSize * (line.Start == 0 ? 1 : Style.LineSpacing);
 

@@ -16,6 +16,12 @@ public sealed record TextStyle
 
     public bool Wrap { get; init; } = true;
 
+    /// <summary>
+    /// Whether a paragraph whose last line would hold one word alone is set more evenly, as one in Chinese, Japanese or Korean always
+    /// is when a letter or two are left over: "Use all / the keys" reads better than "Use all the / keys".
+    /// </summary>
+    public bool LeavesNoWordAlone { get; init; }
+
     /// <summary>From one line to the next, in multiples of the size.</summary>
     public float LineSpacing { get; init; } = 1.2f;
 

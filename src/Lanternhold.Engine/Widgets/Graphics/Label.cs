@@ -21,6 +21,9 @@ public sealed class Label : Graphic
     /// <summary>True when the text leaves the rectangle even at its smallest size.</summary>
     public bool Overflows => SetIn(Widget.Size).Overflows;
 
+    /// <summary>True when the text breaks a word across two lines even at its smallest size.</summary>
+    public bool SplitsWord => SetIn(Widget.Size).SplitsWord;
+
     public bool HasMissingGlyphs => layout.HasMissingGlyphs;
 
     public override void Draw(DrawList list) => layout.Draw(list, Widget.Rect, DrawStyle);
