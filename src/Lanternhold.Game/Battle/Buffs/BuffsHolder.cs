@@ -13,6 +13,9 @@ public sealed class BuffsHolder : Component
     /// <summary>A listener may itself add and remove buffs.</summary>
     public event BuffValueChangedHandler? OnBuffValueChanged;
 
+    /// <summary>Whether the unit runs the clock with <see cref="Tick"/> in its own frame, rather than the holder in one of its own.</summary>
+    public bool TickedByOwner { get; init; }
+
     public void AddBuff(
         string buffKey,
         Buff buff,
@@ -96,7 +99,8 @@ public sealed class BuffsHolder : Component
         }
     }
 
-    protected override void OnUpdate()
+    /// <summary>Counts the buffs' time down by this frame's and drops those that ran out.</summary>
+    public void Tick()
     {
         if (buffs.Count > 0)
         {
@@ -104,6 +108,10 @@ public sealed class BuffsHolder : Component
             RemoveTimedOutBuffs();
         }
     }
+
+    protected override bool RunByOwner => TickedByOwner;
+
+    protected override void OnUpdate() => Tick();
 
     private void UpdateBuffsTime()
     {
