@@ -5,10 +5,16 @@ namespace Lanternhold.Gameplay;
 /// <summary>A unit's timed modifiers by key. It knows nothing of what a key means: the unit's parts listen and work that out.</summary>
 public sealed class BuffsHolder : Component
 {
-    // A unit holds a handful at most, so a list in order of arrival beats a dictionary.
-    private readonly List<Held> buffs = [];
+    // A unit holds a handful at most, so a list in order of arrival beats a dictionary. Room for them from the start puts
+    // them beside the holder in memory, where a frame finds them with it.
+    private const int UsualMost = 4;
+
+    private readonly List<Held> buffs = new(UsualMost);
     private readonly List<string> keysToRemove = [];
     private readonly List<string> keysWeakened = [];
+
+    // Whether the two lists of keys hold anything: only a frame in which a buff weakens or runs out needs to touch them.
+    private bool keysNoted;
 
     /// <summary>A listener may itself add and remove buffs.</summary>
     public event BuffValueChangedHandler? OnBuffValueChanged;
@@ -115,24 +121,37 @@ public sealed class BuffsHolder : Component
 
     private void UpdateBuffsTime()
     {
-        keysToRemove.Clear();
-        keysWeakened.Clear();
+        if (keysNoted)
+        {
+            keysToRemove.Clear();
+            keysWeakened.Clear();
+            keysNoted = false;
+        }
+
+        var delta = Time.Delta;
         foreach (ref var held in CollectionsMarshal.AsSpan(buffs))
         {
-            held.Later.Duration -= Time.Delta;
+            held.Later.Duration -= delta;
             if (held.Buff.Duration > 0)
             {
-                held.Buff.Duration -= Time.Delta;
+                held.Buff.Duration -= delta;
             }
             else if (held.Later.Duration > 0)
             {
                 (held.Buff, held.Later) = (held.Later, default);
                 keysWeakened.Add(held.Key);
+                keysNoted = true;
             }
             else
             {
                 keysToRemove.Add(held.Key);
+                keysNoted = true;
             }
+        }
+
+        if (!keysNoted)
+        {
+            return;
         }
 
         foreach (var key in keysWeakened)
@@ -141,7 +160,13 @@ public sealed class BuffsHolder : Component
         }
     }
 
-    private void RemoveTimedOutBuffs() => RemoveBuffs(CollectionsMarshal.AsSpan(keysToRemove));
+    private void RemoveTimedOutBuffs()
+    {
+        if (keysNoted)
+        {
+            RemoveBuffs(CollectionsMarshal.AsSpan(keysToRemove));
+        }
+    }
 
     private int IndexOf(string buffKey)
     {
