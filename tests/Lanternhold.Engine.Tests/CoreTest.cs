@@ -68,7 +68,12 @@ public abstract class CoreTest : IDisposable
     {
         public Action<Witness>? WhenCreated { get; init; }
 
+        /// <summary>Whether something else does its frame's work, so that the frame does not call it.</summary>
+        public bool Owned { get; init; }
+
         protected override int UpdateOrder => order;
+
+        protected override bool RunByOwner => Owned;
 
         protected override void OnCreated()
         {

@@ -12,10 +12,19 @@ public sealed class Animator : Component
     private readonly Dictionary<string, Action> listeners = [];
     private IFigureView? view;
     private Figure? figure;
+
+    // The view says when its figure changes, so that a frame need not look into it.
+    private bool figureChecked;
+
+    // The stint of the last look at the object: while it lasts, the object cannot have been put away, as that ends the stint.
+    private int lookedInStint = -1;
     private int deactivationsSeen = -1;
 
     private Clip? clip;
     private string? state;
+
+    // A name last seen to stand for the clip, so that asking again for the state being played costs no look-up.
+    private string? nameOfClip;
     private float seconds;
     private int nextEvent;
     private bool finished;
@@ -55,6 +64,7 @@ public sealed class Animator : Component
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(duration);
         defined[name] = new Clip(name, duration, end) { Apply = apply };
+        nameOfClip = null;
         return this;
     }
 
@@ -75,9 +85,9 @@ public sealed class Animator : Component
     public void Play(string name)
     {
         Refresh();
-        if (clip is not null && ReferenceEquals(Find(name), clip) && !(finished && clip.End == ClipEnd.Once))
+        if (clip is not null && !(finished && clip.End == ClipEnd.Once) && (ReferenceEquals(name, nameOfClip) || ReferenceEquals(Find(name), clip)))
         {
-            state = name;
+            state = nameOfClip = name;
             return;
         }
 
@@ -103,7 +113,11 @@ public sealed class Animator : Component
 
     protected override void OnLateUpdate()
     {
-        Refresh();
+        if (view is null || !figureChecked || lookedInStint != Stint)
+        {
+            Refresh();
+        }
+
         var elapsed = UnscaledTime ? Time.UnscaledDelta : Time.Delta;
         blendLeft -= elapsed;
         if (Speed > 0 && elapsed > 0)
@@ -113,14 +127,23 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>The view on the node has a new figure, whose clips are played from the next look.</summary>
+    internal void FigureChanged() => figureChecked = false;
+
     private void Refresh()
     {
-        view ??= Node.Get<IFigureView>();
-        if (deactivationsSeen != Node.Deactivations || figure != view?.Figure)
+        if (view is null && (view = Node.Get<IFigureView>()) is not null)
+        {
+            figureChecked = false;
+        }
+
+        if (deactivationsSeen != Node.Deactivations || (!figureChecked && figure != view?.Figure))
         {
             (deactivationsSeen, figure, blendLeft) = (Node.Deactivations, view?.Figure, 0);
             Begin(StartState ?? figure?.StartState ?? Clip.Idle);
         }
+
+        (figureChecked, lookedInStint) = (true, Stint);
     }
 
     private Clip? Find(string name) => defined.GetValueOrDefault(name) ?? figure?.Clip(name);
@@ -128,7 +151,7 @@ public sealed class Animator : Component
     private void Begin(string name)
     {
         clip = Find(name);
-        state = clip is null ? null : name;
+        state = nameOfClip = clip is null ? null : name;
         (seconds, nextEvent, finished) = (0, 0, false);
         run++;
     }

@@ -24,6 +24,12 @@ public abstract partial class Component : IDestroyable
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>
+    /// True for a component whose frame work its owner does, as part of the owner's own hook: the frame then has one object
+    /// to call where it had several. Its start, enable and disable hooks run as ever. Read when it is enabled.
+    /// </summary>
+    protected internal virtual bool RunByOwner => false;
+
     /// <summary>Lower runs earlier in each frame; equal orders run in the order they were enabled. Must not change.</summary>
     protected internal virtual int UpdateOrder => 0;
 

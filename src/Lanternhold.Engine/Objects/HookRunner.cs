@@ -19,6 +19,11 @@ internal sealed class HookRunner
             pendingStarts.Enqueue(component);
         }
 
+        if (component.RunByOwner)
+        {
+            return;
+        }
+
         bool[] overrides = OverridesByType.GetOrAdd(component.GetType(), FindOverrides);
         for (int hook = 0; hook < lists.Length; hook++)
         {

@@ -122,6 +122,17 @@ public sealed class AnimatorTests : PuppetTest
     }
 
     [Fact]
+    public void AnObjectPutAwayAndShownAgainStartsAfreshUnasked()
+    {
+        animator.Play("Attack");
+        Tenths(4);
+        animator.Node.SetActive(false);
+        animator.Node.SetActive(true);
+        Tenths(2);
+        Expect("Swing");
+    }
+
+    [Fact]
     public void AStateWrittenInCodeRunsToItsEndInAPauseAndCanPlayAgain()
     {
         var progress = -1f;
@@ -137,6 +148,24 @@ public sealed class AnimatorTests : PuppetTest
         pulse.Play("Pulse");
         Tenths(1);
         Assert.Equal(0.4f, progress, 0.001f);
+    }
+
+    [Fact]
+    public void AStateDefinedUnderTheRunningNameOrANewFigureTakesOverAtOnce()
+    {
+        animator.Play("Attack");
+        Tenths(1);
+        var progress = -1f;
+        animator.Define("Attack", 1, at => progress = at);
+        animator.Play("Attack");
+        Tenths(5);
+        Assert.Equal(0.5f, progress, 0.001f);
+        Expect("Swing");
+
+        animator.Node.Require<FigureRenderer>().Figure = Draw("clip Idle 1s loop; event Done 50", name: "other");
+        Tenths(5);
+        Assert.Equal("Idle", animator.State);
+        Expect("Done");
     }
 
     private void Tenths(int count) => Step(5 * count);

@@ -41,6 +41,16 @@ public sealed class LifeCycleTests : CoreTest
     }
 
     [Fact]
+    public void A_component_run_by_its_owner_gets_every_hook_but_those_of_the_frame()
+    {
+        var node = Node.Create("a");
+        node.Add(new Witness(Journal, order: 0) { Owned = true });
+        Step(2);
+        node.SetActive(false);
+        Expect("a.created a.enabled a.started a.disabled");
+    }
+
+    [Fact]
     public void Only_what_is_kept_survives_a_scene_change()
     {
         Catalog.AddScene("empty", _ => { });

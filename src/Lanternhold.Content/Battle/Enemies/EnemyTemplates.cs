@@ -28,7 +28,7 @@ internal static class EnemyTemplates
         var animator = body.Add(new Animator());
         var enemy = node.Add(new EnemyModel
         {
-            BuffsHolder = node.Add(new BuffsHolder()),
+            BuffsHolder = node.Add(new BuffsHolder { TickedByOwner = true }),
             HealthController = node.Add(new EnemyHealthController { healthBarPosition = head }),
             MovementController = node.Add(Movement(kind)),
             EffectController = node.Add(Looks(body, kind, head)),
@@ -36,7 +36,6 @@ internal static class EnemyTemplates
             EnemyAnimationController = node.Add(new EnemyAnimationController { animator = animator }),
             EnemySoundController = node.Add(Voice(node, kind)),
         });
-        node.Add(new EnemyAnimationSpeedController());
         node.Add(new EnemyFirstTimeAppear());
         if (!kind.Flies)
         {

@@ -9,7 +9,14 @@ public sealed class FigureRenderer : Renderer, IFigureView
     public Figure? Figure
     {
         get => pose?.Figure;
-        set => pose = value is null ? null : new FigurePose(value);
+        set
+        {
+            pose = value is null ? null : new FigurePose(value);
+            foreach (var player in Node?.GetAll<Animator>() ?? [])
+            {
+                player.FigureChanged();
+            }
+        }
     }
 
     /// <summary>Asked before each drawing: see <see cref="FigurePose.IsTurned"/>.</summary>

@@ -5,13 +5,22 @@ namespace Lanternhold.Gameplay;
 /// <summary>A unit's timed modifiers by key. It knows nothing of what a key means: the unit's parts listen and work that out.</summary>
 public sealed class BuffsHolder : Component
 {
-    // A unit holds a handful at most, so a list in order of arrival beats a dictionary.
-    private readonly List<Held> buffs = [];
+    // A unit holds a handful at most, so a list in order of arrival beats a dictionary. Room for them from the start puts
+    // them beside the holder in memory, where a frame finds them with it.
+    private const int UsualMost = 4;
+
+    private readonly List<Held> buffs = new(UsualMost);
     private readonly List<string> keysToRemove = [];
     private readonly List<string> keysWeakened = [];
 
+    // Whether the two lists of keys hold anything: only a frame in which a buff weakens or runs out needs to touch them.
+    private bool keysNoted;
+
     /// <summary>A listener may itself add and remove buffs.</summary>
     public event BuffValueChangedHandler? OnBuffValueChanged;
+
+    /// <summary>Whether the unit runs the clock with <see cref="Tick"/> in its own frame, rather than the holder in one of its own.</summary>
+    public bool TickedByOwner { get; init; }
 
     public void AddBuff(
         string buffKey,
@@ -96,7 +105,8 @@ public sealed class BuffsHolder : Component
         }
     }
 
-    protected override void OnUpdate()
+    /// <summary>Counts the buffs' time down by this frame's and drops those that ran out.</summary>
+    public void Tick()
     {
         if (buffs.Count > 0)
         {
@@ -105,26 +115,43 @@ public sealed class BuffsHolder : Component
         }
     }
 
+    protected override bool RunByOwner => TickedByOwner;
+
+    protected override void OnUpdate() => Tick();
+
     private void UpdateBuffsTime()
     {
-        keysToRemove.Clear();
-        keysWeakened.Clear();
+        if (keysNoted)
+        {
+            keysToRemove.Clear();
+            keysWeakened.Clear();
+            keysNoted = false;
+        }
+
+        var delta = Time.Delta;
         foreach (ref var held in CollectionsMarshal.AsSpan(buffs))
         {
-            held.Later.Duration -= Time.Delta;
+            held.Later.Duration -= delta;
             if (held.Buff.Duration > 0)
             {
-                held.Buff.Duration -= Time.Delta;
+                held.Buff.Duration -= delta;
             }
             else if (held.Later.Duration > 0)
             {
                 (held.Buff, held.Later) = (held.Later, default);
                 keysWeakened.Add(held.Key);
+                keysNoted = true;
             }
             else
             {
                 keysToRemove.Add(held.Key);
+                keysNoted = true;
             }
+        }
+
+        if (!keysNoted)
+        {
+            return;
         }
 
         foreach (var key in keysWeakened)
@@ -133,7 +160,13 @@ public sealed class BuffsHolder : Component
         }
     }
 
-    private void RemoveTimedOutBuffs() => RemoveBuffs(CollectionsMarshal.AsSpan(keysToRemove));
+    private void RemoveTimedOutBuffs()
+    {
+        if (keysNoted)
+        {
+            RemoveBuffs(CollectionsMarshal.AsSpan(keysToRemove));
+        }
+    }
 
     private int IndexOf(string buffKey)
     {

@@ -241,15 +241,35 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
         Node.Position = Node.Position with { Z = 0 };
     }
 
-    // Enemies think on every other frame, with a doubled step.
+    /// <summary>
+    /// The enemy's whole frame in one call, in the order that its parts once had hooks of their own: the buffs' clock, burning,
+    /// thinking on every other frame with a doubled step, and the pace of the animation. A part that puts the enemy away
+    /// ends the frame there, as the hooks of an object put away stop.
+    /// </summary>
     protected override void OnUpdate()
     {
+        BuffsHolder.Tick();
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        HealthController.Smoulder();
+        if (!IsRunning)
+        {
+            return;
+        }
+
         if (updatePhase)
         {
             Tick(2 * Time.Delta);
         }
 
         updatePhase = !updatePhase;
+        if (IsRunning && IsAlive)
+        {
+            EnemyAnimationController.KeepPace(MovementController.SpeedMultiplier);
+        }
     }
 
     private void Tick(float dt)

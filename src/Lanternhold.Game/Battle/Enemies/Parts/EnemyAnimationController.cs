@@ -3,6 +3,8 @@ namespace Lanternhold.Gameplay;
 /// <summary>Plays an enemy's animations by name.</summary>
 public sealed class EnemyAnimationController : EnemyController
 {
+    private const float FastestPace = 2f;
+
     public const string animRunRight = "Run-Right";
     public const string animRunUp = "Run-Up";
     public const string animRunDown = "Run-Down";
@@ -35,6 +37,11 @@ public sealed class EnemyAnimationController : EnemyController
         animator.Speed = 1;
         animator.Play(animDie);
     }
+
+    /// <summary>Plays as fast as the enemy walks against its unhindered speed, up to twice as fast. Part of the enemy's frame.</summary>
+    public void KeepPace(float speedMultiplier) => animator.Speed = Math.Clamp(speedMultiplier, 0, FastestPace);
+
+    public override void OnReturnPool() => animator.Speed = 1;
 
     public void TurnBack()
     {

@@ -120,7 +120,8 @@ public sealed class EnemyHealthController : EnemyController
         }
     }
 
-    protected override void OnUpdate()
+    /// <summary>Once a second, the damage that the burning buff holds. Part of the enemy's frame.</summary>
+    public void Smoulder()
     {
         if (!IsEnemyAlive())
         {

@@ -12,6 +12,8 @@ public sealed class NewEnemyMoveState(EnemyModel model, INewFSMController machin
     private const float LeftwardAbove = 120f;
     private const float Vertical = 90f;
 
+    // Which never changes for the enemy: a walker need not look at its weapon on each step.
+    private readonly bool shoots = model.EnemyAttackController?.rangeAttack == true;
     private float countdownToRest = model.MovementController.DelayToRest;
     private float countdownFindTarget;
 
@@ -51,7 +53,7 @@ public sealed class NewEnemyMoveState(EnemyModel model, INewFSMController machin
             SetTransition(EntityStateEnum.EnemyRest);
         }
 
-        if (enemyModel is { EnemyAttackController.rangeAttack: true, IsInTunnel: false } && (countdownFindTarget -= dt) <= 0)
+        if (shoots && !enemyModel.IsInTunnel && (countdownFindTarget -= dt) <= 0)
         {
             countdownFindTarget = DelayFindTarget;
             FindTarget();
