@@ -46,6 +46,12 @@ public abstract class Collider : Component
 
     internal int WorldIndex { get; set; }
 
+    /// <summary>Its object's layer, kept here so that sorting the shapes by layer reads nothing else.</summary>
+    internal int Layer { get; set; }
+
+    /// <summary>Where its posed bounds stand in its layer's row at the last step.</summary>
+    internal int SweptIndex { get; set; }
+
     internal Shape Shape
     {
         get
@@ -67,6 +73,7 @@ public abstract class Collider : Component
     protected sealed override void OnEnabled()
     {
         LastCenter = null;
+        Layer = Node.Layer;
         Touching.Clear();
         Application.Current.Contacts.Add(this);
     }

@@ -19,7 +19,21 @@ public sealed partial class Node(string name) : IDestroyable
     public Template? Template { get; internal init; }
 
     /// <summary>0 to 31; contact queries select by it.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in components)
+            {
+                if (component is Collider collider)
+                {
+                    collider.Layer = value;
+                }
+            }
+        }
+    }
 
     /// <summary>The object's own switch, whatever its ancestors' are.</summary>
     public bool ActiveSelf { get; private set; } = true;
