@@ -46,8 +46,8 @@ public sealed class EnemyGrid
         var place = enemy.GridPlace;
         (place.Grid, place.Order, place.IsStale) = (this, nextOrder++, false);
         Changes++;
-        enemy.Node.PlacementStale = place.OnMoved;
-        File(place, enemy.Node.Position.XY());
+        place.Node.PlacementStale = place.OnMoved;
+        File(place, place.Node.Position.XY());
     }
 
     internal void Remove(EnemyModel enemy)
@@ -139,7 +139,7 @@ public sealed class EnemyGrid
             if (place.IsStale && place.Grid == this)
             {
                 place.IsStale = false;
-                var at = place.Enemy.Node.Position.XY();
+                var at = place.Node.Position.XY();
                 if (CellOf(at) == place.Cell)
                 {
                     entries[place.Slot].At = at;
@@ -229,10 +229,14 @@ internal sealed class EnemyGridPlace
     public EnemyGridPlace(EnemyModel enemy)
     {
         Enemy = enemy;
+        Node = enemy.Node;
         OnMoved = () => Grid?.MarkStale(this);
     }
 
     public EnemyModel Enemy { get; }
+
+    /// <summary>The enemy's object, held here so that filing the moved reads no more than it must.</summary>
+    public Node Node { get; }
 
     /// <summary>None while the enemy is not listed.</summary>
     public EnemyGrid? Grid { get; set; }
