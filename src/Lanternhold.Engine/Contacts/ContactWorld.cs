@@ -10,11 +10,10 @@ internal sealed class ContactWorld
 
     private const float FinestSweepStep = 0.04f;
 
-    /// <summary>Each layer's running shapes, in the order they were enabled.</summary>
-    private readonly List<Collider>[] members = [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new List<Collider>())];
+    /// <summary>Each layer's running shapes, and their posed bounds at the last step.</summary>
+    private readonly Row[] rows = [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new Row())];
 
-    /// <summary>Each layer's shapes with the ground they covered, side by side, so that a listener's search reads them in a row.</summary>
-    private readonly List<Swept>[] byLayer = [.. Enumerable.Range(0, LayerMask.LayerCount).Select(_ => new List<Swept>())];
+    /// <summary>The running shapes that listen, in the order they were enabled.</summary>
     private readonly List<Collider> listening = [];
     private readonly List<Swept> listeners = [];
     private readonly List<(Collider Other, int Stint)> touchedBefore = [];
@@ -22,17 +21,54 @@ internal sealed class ContactWorld
 
     /// <summary>The layers whose shapes were posed at the last step, and so know where they were then.</summary>
     private LayerMask posedBefore;
+    private long nextTurn;
+    private int gaps;
 
-    /// <summary>In the order they were enabled, with gaps where some have left since the last step.</summary>
+    /// <summary>In the order they were enabled, with gaps where some have left.</summary>
     public List<Collider?> Colliders { get; } = [];
 
     public void Add(Collider collider)
     {
+        collider.Turn = nextTurn++;
         collider.WorldIndex = Colliders.Count;
         Colliders.Add(collider);
+        rows[collider.Layer].Add(collider);
+        if (collider.IsListening)
+        {
+            Listen(collider);
+        }
     }
 
-    public void Remove(Collider collider) => Colliders[collider.WorldIndex] = null;
+    public void Remove(Collider collider)
+    {
+        Colliders[collider.WorldIndex] = null;
+        gaps++;
+        rows[collider.Layer].Remove(collider);
+        if (collider.IsListening)
+        {
+            listening.Remove(collider);
+        }
+    }
+
+    /// <summary>Moves a running shape whose object changed layer to the row of its new one.</summary>
+    public void Refile(Collider collider, int from)
+    {
+        rows[from].Remove(collider);
+        rows[collider.Layer].Insert(collider);
+    }
+
+    /// <summary>A running shape has been given its first handler, or lost its last.</summary>
+    public void ListeningChanged(Collider collider)
+    {
+        if (collider.IsListening)
+        {
+            Listen(collider);
+        }
+        else
+        {
+            listening.Remove(collider);
+        }
+    }
 
     public void Step()
     {
@@ -80,65 +116,52 @@ internal sealed class ContactWorld
     }
 
     /// <summary>
-    /// Closes the gaps, sorts the shapes by layer, and poses those that a listener may hear of: the listeners and the layers
-    /// they listen to. The shapes of a layer that nothing listens to cost no more than their place in the list, and have come
-    /// no way at the first step that something listens to them again.
+    /// Poses the shapes that a listener may hear of: the listeners and the layers they listen to. The shapes of a layer that
+    /// nothing listens to cost nothing, and have come no way at the first step that something listens to them again.
     /// </summary>
     private void Gather()
     {
-        Colliders.RemoveAll(static collider => collider is null);
-        listening.Clear();
-        listeners.Clear();
-        Array.ForEach(members, static layer => layer.Clear());
-        var posed = 0;
-        var colliders = CollectionsMarshal.AsSpan(Colliders);
-        for (int i = 0; i < colliders.Length; i++)
+        if (gaps * 2 > Colliders.Count)
         {
-            var collider = colliders[i]!;
-            collider.WorldIndex = i;
-            members[collider.Layer].Add(collider);
-            if (collider.IsListening)
+            Colliders.RemoveAll(static collider => collider is null);
+            for (int i = 0; i < Colliders.Count; i++)
             {
-                listening.Add(collider);
-                posed |= collider.ListensTo.Bits | (1 << collider.Layer);
+                Colliders[i]!.WorldIndex = i;
             }
+
+            gaps = 0;
         }
 
-        for (int layer = 0; layer < LayerMask.LayerCount; layer++)
-        {
-            Pose(layer, new LayerMask(posed).Has(layer));
-        }
-
+        var heard = 0;
         foreach (var listener in listening)
         {
-            listeners.Add(byLayer[listener.Layer][listener.SweptIndex]);
+            heard |= listener.ListensTo.Bits | (1 << listener.Layer);
         }
 
-        posedBefore = new LayerMask(posed);
+        var posed = new LayerMask(heard);
+        for (int layer = 0; layer < LayerMask.LayerCount; layer++)
+        {
+            rows[layer].Pose(posed.Has(layer), isReturning: !posedBefore.Has(layer));
+        }
+
+        listeners.Clear();
+        foreach (var listener in listening)
+        {
+            listeners.Add(rows[listener.Layer].Swept[listener.SweptIndex]);
+        }
+
+        posedBefore = posed;
     }
 
-    private void Pose(int layer, bool isHeard)
+    private void Listen(Collider collider)
     {
-        var swept = byLayer[layer];
-        swept.Clear();
-        if (!isHeard)
+        var index = listening.Count;
+        while (index > 0 && listening[index - 1].Turn > collider.Turn)
         {
-            return;
+            index--;
         }
 
-        var isReturning = !posedBefore.Has(layer);
-        foreach (var collider in CollectionsMarshal.AsSpan(members[layer]))
-        {
-            if (isReturning)
-            {
-                collider.LastCenter = null;
-            }
-
-            var bounds = collider.Bounds;
-            var travel = Advance(collider);
-            collider.SweptIndex = swept.Count;
-            swept.Add(new Swept(bounds.Union(Rect.Around(bounds.Center - travel, bounds.Size)), travel, collider));
-        }
+        listening.Insert(index, collider);
     }
 
     private void FindEntries(in Swept listening)
@@ -147,14 +170,14 @@ internal sealed class ContactWorld
         touchedBefore.Clear();
         touchedBefore.AddRange(listener.Touching);
         listener.Touching.Clear();
-        for (int layer = 0; layer < byLayer.Length; layer++)
+        for (int layer = 0; layer < LayerMask.LayerCount; layer++)
         {
             if (!listener.ListensTo.Has(layer))
             {
                 continue;
             }
 
-            foreach (ref readonly var other in CollectionsMarshal.AsSpan(byLayer[layer]))
+            foreach (ref readonly var other in CollectionsMarshal.AsSpan(rows[layer].Swept))
             {
                 if (reach.Overlaps(other.Bounds) && other.Collider.Node != listener.Node)
                 {
@@ -181,4 +204,86 @@ internal sealed class ContactWorld
 
     /// <param name="Travel">How far the shape came since the last fixed step.</param>
     private readonly record struct Swept(Rect Bounds, Vector2 Travel, Collider Collider);
+
+    /// <summary>One layer's running shapes in the order they were enabled, with gaps where some have left.</summary>
+    private sealed class Row
+    {
+        private readonly List<Collider?> members = [];
+        private int gaps;
+        private bool isOutOfTurn;
+
+        /// <summary>Each shape's posed bounds with the ground it covered, side by side, so that a search reads them in a row.</summary>
+        public List<Swept> Swept { get; } = [];
+
+        public void Add(Collider collider)
+        {
+            collider.RowIndex = members.Count;
+            members.Add(collider);
+        }
+
+        /// <summary>Adds a shape that may have been enabled before some already here.</summary>
+        public void Insert(Collider collider)
+        {
+            Add(collider);
+            isOutOfTurn = true;
+        }
+
+        public void Remove(Collider collider)
+        {
+            members[collider.RowIndex] = null;
+            gaps++;
+        }
+
+        /// <param name="isHeard">Whether a listener may hear of the layer; if not, its shapes are left as they are.</param>
+        /// <param name="isReturning">Whether the layer was not posed at the last step, so that where its shapes were then is unknown.</param>
+        public void Pose(bool isHeard, bool isReturning)
+        {
+            Swept.Clear();
+            if (!isHeard)
+            {
+                // Nothing is read here while the layer is not heard, so its gaps need closing only before they pile up.
+                if (gaps * 2 > members.Count)
+                {
+                    Close();
+                }
+
+                return;
+            }
+
+            Close();
+            foreach (var collider in CollectionsMarshal.AsSpan(members))
+            {
+                if (isReturning)
+                {
+                    collider!.LastCenter = null;
+                }
+
+                var bounds = collider!.Bounds;
+                var travel = Advance(collider);
+                collider.SweptIndex = Swept.Count;
+                Swept.Add(new Swept(bounds.Union(Rect.Around(bounds.Center - travel, bounds.Size)), travel, collider));
+            }
+        }
+
+        private void Close()
+        {
+            if (gaps == 0 && !isOutOfTurn)
+            {
+                return;
+            }
+
+            members.RemoveAll(static collider => collider is null);
+            if (isOutOfTurn)
+            {
+                members.Sort(static (one, other) => one!.Turn.CompareTo(other!.Turn));
+            }
+
+            for (int i = 0; i < members.Count; i++)
+            {
+                members[i]!.RowIndex = i;
+            }
+
+            (gaps, isOutOfTurn) = (0, false);
+        }
+    }
 }
