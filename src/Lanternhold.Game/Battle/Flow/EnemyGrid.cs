@@ -24,7 +24,8 @@ public sealed class EnemyGrid
     /// <summary>The first entry of each cell, or none; the entries of a cell are chained, so a cell costs nothing to fill.</summary>
     private readonly int[] firsts = [.. Enumerable.Repeat(None, Side * Side)];
 
-    private readonly List<EnemyGridPlace> stale = [];
+    /// <summary>The entries of the enemies that moved since they were filed; one may have been let go, or taken again, since.</summary>
+    private readonly List<int> stale = [];
     private readonly List<long> orders = [];
     private readonly List<EnemyModel> found = [];
 
@@ -44,7 +45,7 @@ public sealed class EnemyGrid
     internal void Add(EnemyModel enemy)
     {
         var place = enemy.GridPlace;
-        (place.Grid, place.Order, place.IsStale) = (this, nextOrder++, false);
+        (place.Grid, place.Order) = (this, nextOrder++);
         Changes++;
         place.Node.PlacementStale = place.OnMoved;
         File(place, place.Node.Position.XY());
@@ -60,8 +61,8 @@ public sealed class EnemyGrid
 
         enemy.Node.PlacementStale = null;
         Changes++;
-        TakeOut(place);
-        (place.Grid, place.IsStale) = (null, false);
+        TakeOut(place.Slot);
+        place.Grid = null;
     }
 
     /// <summary>
@@ -86,7 +87,7 @@ public sealed class EnemyGrid
                 {
                     if (Vector2.DistanceSquared(entries[slot].At, centre) <= reach * reach)
                     {
-                        found.Add(entries[slot].Place.Enemy);
+                        found.Add(entries[slot].Enemy);
                     }
                 }
             }
@@ -134,19 +135,21 @@ public sealed class EnemyGrid
 
     private void FileTheMoved()
     {
-        foreach (var place in stale)
+        foreach (var slot in stale)
         {
-            if (place.IsStale && place.Grid == this)
+            ref var entry = ref entries[slot];
+            if (entry.IsStale)
             {
-                place.IsStale = false;
-                var at = place.Node.Position.XY();
-                if (CellOf(at) == place.Cell)
+                entry.IsStale = false;
+                var at = entry.Node.Position.XY();
+                if (CellOf(at) == entry.Cell)
                 {
-                    entries[place.Slot].At = at;
+                    entry.At = at;
                 }
                 else
                 {
-                    TakeOut(place);
+                    var place = entry.Place;
+                    TakeOut(slot);
                     File(place, at);
                 }
             }
@@ -172,23 +175,33 @@ public sealed class EnemyGrid
             nextFree = entries[slot].Next;
         }
 
-        (place.Cell, place.Slot) = (CellOf(at), slot);
-        var first = firsts[place.Cell];
-        entries[slot] = new Entry { Place = place, At = at, Previous = None, Next = first };
+        var cell = CellOf(at);
+        place.Slot = slot;
+        var first = firsts[cell];
+        entries[slot] = new Entry
+        {
+            Place = place,
+            Enemy = place.Enemy,
+            Node = place.Node,
+            At = at,
+            Cell = cell,
+            Previous = None,
+            Next = first,
+        };
         if (first != None)
         {
             entries[first].Previous = slot;
         }
 
-        firsts[place.Cell] = slot;
+        firsts[cell] = slot;
     }
 
-    private void TakeOut(EnemyGridPlace place)
+    private void TakeOut(int slot)
     {
-        ref var entry = ref entries[place.Slot];
+        ref var entry = ref entries[slot];
         if (entry.Previous == None)
         {
-            firsts[place.Cell] = entry.Next;
+            firsts[entry.Cell] = entry.Next;
         }
         else
         {
@@ -201,25 +214,33 @@ public sealed class EnemyGrid
         }
 
         entry = new Entry { Next = nextFree };
-        nextFree = place.Slot;
+        nextFree = slot;
     }
 
     internal void MarkStale(EnemyGridPlace place)
     {
-        if (!place.IsStale)
+        ref var entry = ref entries[place.Slot];
+        if (!entry.IsStale)
         {
-            place.IsStale = true;
-            stale.Add(place);
+            entry.IsStale = true;
+            stale.Add(place.Slot);
             Changes++;
         }
     }
 
+    /// <summary>One filed enemy, with what a search reads of it, so that a search touches no enemy that it does not find.</summary>
     private struct Entry
     {
         public EnemyGridPlace Place;
+        public EnemyModel Enemy;
+        public Node Node;
         public Vector2 At;
+        public int Cell;
         public int Previous;
         public int Next;
+
+        /// <summary>The enemy moved since it was last filed.</summary>
+        public bool IsStale;
     }
 }
 
@@ -244,12 +265,8 @@ internal sealed class EnemyGridPlace
     /// <summary>The enemy's turn in the active list: higher for one that joined later.</summary>
     public long Order { get; set; }
 
-    public int Cell { get; set; }
-
+    /// <summary>Its entry in the grid's table.</summary>
     public int Slot { get; set; }
-
-    /// <summary>The enemy moved since it was last filed.</summary>
-    public bool IsStale { get; set; }
 
     public Action OnMoved { get; }
 }
