@@ -132,7 +132,7 @@ public sealed partial class Node(string name) : IDestroyable
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 
     /// <summary>The search starts from the end, where objects that come and go, such as pooled ones, mostly stand.</summary>
-    private void RemoveChild(Node child) => children.RemoveAt(children.LastIndexOf(child));
+    private void RemoveChild(Node child) => children.RemoveSame(child);
 
     /// <summary>Lifts the object to the top level and keeps it, with its children, when the scene changes.</summary>
     public void KeepAcrossScenes()
@@ -157,7 +157,7 @@ public sealed partial class Node(string name) : IDestroyable
             component.Finish();
         }
 
-        parent?.children.Remove(this);
+        parent?.children.RemoveSame(this);
     }
 
     /// <summary>Destroys the object after <paramref name="delay"/> scaled seconds.</summary>
