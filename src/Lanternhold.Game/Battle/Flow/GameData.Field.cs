@@ -110,7 +110,7 @@ public sealed partial class GameData
         if (enemy.IsListed)
         {
             enemy.IsListed = false;
-            ListActiveEnemy.Remove(enemy);
+            ListActiveEnemy.RemoveSame(enemy);
             EnemyGrid.Remove(enemy);
         }
     }
