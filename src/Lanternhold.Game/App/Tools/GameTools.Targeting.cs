@@ -42,9 +42,13 @@ public static partial class GameTools
     {
         var (best, bestScore) = (default(EnemyModel), LowestScore);
         var reach = new UnitReach(hero);
-        foreach (var enemy in GameData.Instance.EnemyGrid.Near(reach.Post, reach.Extent))
+        var grid = GameData.Instance.EnemyGrid;
+        var near = grid.Near(reach.Post, reach.Extent);
+        var places = grid.NearPlaces;
+        for (var i = 0; i < near.Length; i++)
         {
-            var isCandidate = !enemy.IsInTunnel && reach.Covers(enemy);
+            var enemy = near[i];
+            var isCandidate = !enemy.IsInTunnel && reach.Covers(enemy, places[i]);
             if (isCandidate && GetEnemyScore(hero, enemy) is var score
                 && (score > bestScore || (score == bestScore && best != null && EnemyGrid.IsNewer(enemy, best))))
             {

@@ -28,6 +28,7 @@ public sealed class EnemyGrid
     private readonly List<int> stale = [];
     private readonly List<long> orders = [];
     private readonly List<EnemyModel> found = [];
+    private readonly List<Vector3> foundAt = [];
 
     /// <summary>Taken by the filed enemies; those let go are chained from <see cref="nextFree"/>.</summary>
     private Entry[] entries = new Entry[64];
@@ -48,7 +49,7 @@ public sealed class EnemyGrid
         (place.Grid, place.Order) = (this, nextOrder++);
         Changes++;
         place.Node.PlacementStale = place.OnMoved;
-        File(place, place.Node.Position.XY());
+        File(place, place.Node.Position);
     }
 
     internal void Remove(EnemyModel enemy)
@@ -76,6 +77,7 @@ public sealed class EnemyGrid
     {
         FileTheMoved();
         found.Clear();
+        foundAt.Clear();
         reach = MathF.Abs(reach) * (1 + Slack) + Slack;
         var (left, right) = (CellOf(centre.X - reach), CellOf(centre.X + reach));
         var (bottom, top) = (CellOf(centre.Y - reach), CellOf(centre.Y + reach));
@@ -85,9 +87,11 @@ public sealed class EnemyGrid
             {
                 for (var slot = firsts[(row * Side) + column]; slot != None; slot = entries[slot].Next)
                 {
-                    if (Vector2.DistanceSquared(entries[slot].At, centre) <= reach * reach)
+                    ref readonly var entry = ref entries[slot];
+                    if (Vector2.DistanceSquared(entry.At.XY(), centre) <= reach * reach)
                     {
-                        found.Add(entries[slot].Enemy);
+                        found.Add(entry.Enemy);
+                        foundAt.Add(entry.At);
                     }
                 }
             }
@@ -95,6 +99,12 @@ public sealed class EnemyGrid
 
         return CollectionsMarshal.AsSpan(found);
     }
+
+    /// <summary>
+    /// Where each enemy of the last answer of <see cref="Near(Vector2, float)"/> stands, in the same order: its object's
+    /// position in the world, read without touching the object.
+    /// </summary>
+    public ReadOnlySpan<Vector3> NearPlaces => CollectionsMarshal.AsSpan(foundAt);
 
     /// <summary>
     /// As <see cref="Near(Vector2, float)"/>, oldest first, into a list of the caller's: for a walk that may strike, and so
@@ -141,8 +151,8 @@ public sealed class EnemyGrid
             if (entry.IsStale)
             {
                 entry.IsStale = false;
-                var at = entry.Node.Position.XY();
-                if (CellOf(at) == entry.Cell)
+                var at = entry.Node.Position;
+                if (CellOf(at.XY()) == entry.Cell)
                 {
                     entry.At = at;
                 }
@@ -158,7 +168,7 @@ public sealed class EnemyGrid
         stale.Clear();
     }
 
-    private void File(EnemyGridPlace place, Vector2 at)
+    private void File(EnemyGridPlace place, Vector3 at)
     {
         var slot = nextFree;
         if (slot == None)
@@ -175,7 +185,7 @@ public sealed class EnemyGrid
             nextFree = entries[slot].Next;
         }
 
-        var cell = CellOf(at);
+        var cell = CellOf(at.XY());
         place.Slot = slot;
         var first = firsts[cell];
         entries[slot] = new Entry
@@ -234,7 +244,8 @@ public sealed class EnemyGrid
         public EnemyGridPlace Place;
         public EnemyModel Enemy;
         public Node Node;
-        public Vector2 At;
+        /// <summary>Where the enemy's object stood in the world when it was last filed.</summary>
+        public Vector3 At;
         public int Cell;
         public int Previous;
         public int Next;
