@@ -3,7 +3,7 @@ namespace Lanternhold.Engine;
 /// <summary>A rectangle that turns with its object.</summary>
 public sealed class BoxCollider : Collider
 {
-    private Vector2[] corners = [];
+    private FourPoints corners;
 
     public required Vector2 Size
     {
@@ -12,7 +12,7 @@ public sealed class BoxCollider : Collider
         {
             field = value;
             var half = value / 2f;
-            corners = [-half, half with { Y = -half.Y }, half, half with { X = -half.X }];
+            (corners[0], corners[1], corners[2], corners[3]) = (-half, half with { Y = -half.Y }, half, half with { X = -half.X });
             Reshape();
         }
     }

@@ -19,7 +19,21 @@ public sealed partial class Node(string name) : IDestroyable
     public Template? Template { get; internal init; }
 
     /// <summary>0 to 31; contact queries select by it.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in components)
+            {
+                if (component is Collider collider)
+                {
+                    collider.Layer = value;
+                }
+            }
+        }
+    }
 
     /// <summary>The object's own switch, whatever its ancestors' are.</summary>
     public bool ActiveSelf { get; private set; } = true;
@@ -118,7 +132,7 @@ public sealed partial class Node(string name) : IDestroyable
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 
     /// <summary>The search starts from the end, where objects that come and go, such as pooled ones, mostly stand.</summary>
-    private void RemoveChild(Node child) => children.RemoveAt(children.LastIndexOf(child));
+    private void RemoveChild(Node child) => children.RemoveSame(child);
 
     /// <summary>Lifts the object to the top level and keeps it, with its children, when the scene changes.</summary>
     public void KeepAcrossScenes()
@@ -143,7 +157,7 @@ public sealed partial class Node(string name) : IDestroyable
             component.Finish();
         }
 
-        parent?.children.Remove(this);
+        parent?.children.RemoveSame(this);
     }
 
     /// <summary>Destroys the object after <paramref name="delay"/> scaled seconds.</summary>

@@ -35,6 +35,38 @@ public sealed class ContactTests : CoreTest
     }
 
     [Fact]
+    public void A_listener_hears_a_shape_by_the_layer_that_its_object_has_now()
+    {
+        var walker = Circle("walker", 0f);
+        var gate = Node.Create("gate").Add(new BoxCollider { Size = Vector2.One, ListensTo = LayerMask.Of(2) });
+        Listen(gate);
+        Step(2);
+        walker.Node.Layer = 2;
+        Step(2);
+        Expect("walker");
+    }
+
+    [Fact]
+    public void A_shape_that_nothing_listened_to_for_a_while_has_not_swept_the_ground_between()
+    {
+        var walker = Circle("walker", 0f);
+        walker.Node.Layer = 3;
+        var far = Node.Create("far").Add(new CircleCollider { Radius = 0.05f, ListensTo = LayerMask.Of(3) });
+        far.Node.Position = new Vector3(100, 0, 0);
+        Listen(far);
+        Step(2);
+        far.Enabled = false;
+        walker.Node.Position = new Vector3(2.5f, 0, 0);
+        Step(2);
+        var gate = Circle("gate", 1f);
+        gate.ListensTo = LayerMask.Of(3);
+        Listen(gate);
+        walker.Node.Position = new Vector3(2.6f, 0, 0);
+        Step(2);
+        Expect("");
+    }
+
+    [Fact]
     public void Queries_go_by_layer_then_depth_then_age_and_know_hollow_polygons()
     {
         Circle("old", 0f);

@@ -50,9 +50,11 @@ public sealed class EnemyGridTests : InBattle
         var enemies = Battle.ListActiveEnemy;
         for (var i = 0; i < 8; i++)
         {
-            enemies[random.Next(enemies.Count)].Node.Position = RandomPoint().ToVector3();
+            enemies[random.Next(enemies.Count)].Node.Position = RandomPoint().ToVector3() with { Z = i % 2 * random.NextSingle() };
         }
 
+        // A step too short to leave its cell, which lifts it too.
+        enemies[random.Next(enemies.Count)].Node.Position += new Vector3(0.001f, 0, 0.5f);
         enemies[random.Next(enemies.Count)].Slay();
         Game.SpawnDummy(Kinds[random.Next(Kinds.Length)], RandomPoint());
         Game.Step(random.Next(1, 20));
@@ -80,6 +82,7 @@ public sealed class EnemyGridTests : InBattle
 
         var walked = Battle.ListActiveEnemy.Where(Within).ToList();
         var searched = Battle.EnemyGrid.Near(centre, range).ToArray().ToList();
+        Assert.Equal(searched.Select(enemy => enemy.Node.Position), Battle.EnemyGrid.NearPlaces.ToArray());
         Assert.All(searched, enemy => Assert.True(Vector2.Distance(enemy.Node.Position.XY(), centre) <= MathF.Abs(range) + 0.01f));
         searched.RemoveAll(enemy => !Within(enemy));
         Battle.EnemyGrid.SortOldestFirst(searched);

@@ -41,11 +41,13 @@ public static partial class GameTools
         inRange.Clear();
         var squaredRange = commonAttackDamage.aoeRange * commonAttackDamage.aoeRange;
         var grid = GameData.Instance.EnemyGrid;
-        foreach (var enemy in grid.Near(sourcePos.XY(), commonAttackDamage.aoeRange))
+        var near = grid.Near(sourcePos.XY(), commonAttackDamage.aoeRange);
+        var places = grid.NearPlaces;
+        for (var i = 0; i < near.Length; i++)
         {
-            if (commonAttackDamage.targetType.Reaches(enemy) && GameData.SqrDistance(sourcePos, enemy.Node.Position) <= squaredRange)
+            if (GameData.SqrDistance(sourcePos, places[i]) <= squaredRange && commonAttackDamage.targetType.Reaches(near[i]))
             {
-                inRange.Add(enemy);
+                inRange.Add(near[i]);
             }
         }
 

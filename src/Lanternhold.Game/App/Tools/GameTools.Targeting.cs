@@ -42,10 +42,14 @@ public static partial class GameTools
     {
         var (best, bestScore) = (default(EnemyModel), LowestScore);
         var reach = new UnitReach(hero);
-        foreach (var enemy in GameData.Instance.EnemyGrid.Near(reach.Post, reach.Extent))
+        var grid = GameData.Instance.EnemyGrid;
+        var near = grid.Near(reach.Post, reach.Extent);
+        var places = grid.NearPlaces;
+        for (var i = 0; i < near.Length; i++)
         {
-            var isCandidate = !enemy.IsInTunnel && reach.Covers(enemy);
-            if (isCandidate && GetEnemyScore(hero, enemy) is var score
+            var enemy = near[i];
+            var isCandidate = !enemy.IsInTunnel && reach.Covers(enemy, places[i]);
+            if (isCandidate && GetEnemyScore(hero, enemy, places[i]) is var score
                 && (score > bestScore || (score == bestScore && best != null && EnemyGrid.IsNewer(enemy, best))))
             {
                 (best, bestScore) = (enemy, score);
@@ -55,18 +59,24 @@ public static partial class GameTools
         return best;
     }
 
-    public static float GetEnemyScore(CharacterModel hero, EnemyModel enemy) =>
-        GetEnemyHeroDistanceScore(enemy, hero)
+    public static float GetEnemyScore(CharacterModel hero, EnemyModel enemy) => GetEnemyScore(hero, enemy, enemy.Node.Position);
+
+    /// <summary>As <see cref="GetEnemyScore(CharacterModel, EnemyModel)"/>, for an enemy known to stand at <paramref name="position"/>.</summary>
+    public static float GetEnemyScore(CharacterModel hero, EnemyModel enemy, Vector3 position) =>
+        GetEnemyHeroDistanceScore(position, hero)
         + (IsEnemyUnderAttackOfSpecificAlly(enemy, hero) ? CurrentTargetBonus : 0)
         - (IsEnemyUnderAttackAndBlockingOfAnotherAlly(enemy, hero) ? HeldByAnotherPenalty : 0)
         + GetEnemyTypeBonusScore(enemy, hero);
 
     /// <summary>10 at the unit's feet, 0 at the edge of its ranged range, negative beyond.</summary>
-    public static float GetEnemyHeroDistanceScore(EnemyModel enemy, CharacterModel hero)
+    public static float GetEnemyHeroDistanceScore(EnemyModel enemy, CharacterModel hero) =>
+        GetEnemyHeroDistanceScore(enemy.Node.Position, hero);
+
+    private static float GetEnemyHeroDistanceScore(Vector3 enemyPosition, CharacterModel hero)
     {
         // A fighter with no ranged range at all would score every enemy at minus infinity and never fight.
         var range = hero.GetRangerRange() > 0 ? hero.GetRangerRange() : 1;
-        return PointBlankScore * (1 - GameData.SqrDistance(enemy.Node, hero.Node) / (range * range));
+        return PointBlankScore * (1 - GameData.SqrDistance(enemyPosition, hero.Node.Position) / (range * range));
     }
 
     public static bool IsEnemyUnderAttackOfSpecificAlly(EnemyModel? enemy, CharacterModel hero) =>

@@ -24,9 +24,11 @@ public sealed class EnemyGrid
     /// <summary>The first entry of each cell, or none; the entries of a cell are chained, so a cell costs nothing to fill.</summary>
     private readonly int[] firsts = [.. Enumerable.Repeat(None, Side * Side)];
 
-    private readonly List<EnemyGridPlace> stale = [];
+    /// <summary>The entries of the enemies that moved since they were filed; one may have been let go, or taken again, since.</summary>
+    private readonly List<int> stale = [];
     private readonly List<long> orders = [];
     private readonly List<EnemyModel> found = [];
+    private readonly List<Vector3> foundAt = [];
 
     /// <summary>Taken by the filed enemies; those let go are chained from <see cref="nextFree"/>.</summary>
     private Entry[] entries = new Entry[64];
@@ -44,10 +46,10 @@ public sealed class EnemyGrid
     internal void Add(EnemyModel enemy)
     {
         var place = enemy.GridPlace;
-        (place.Grid, place.Order, place.IsStale) = (this, nextOrder++, false);
+        (place.Grid, place.Order) = (this, nextOrder++);
         Changes++;
-        enemy.Node.PlacementStale = place.OnMoved;
-        File(place, enemy.Node.Position.XY());
+        place.Node.PlacementStale = place.OnMoved;
+        File(place, place.Node.Position);
     }
 
     internal void Remove(EnemyModel enemy)
@@ -60,8 +62,8 @@ public sealed class EnemyGrid
 
         enemy.Node.PlacementStale = null;
         Changes++;
-        TakeOut(place);
-        (place.Grid, place.IsStale) = (null, false);
+        TakeOut(place.Slot);
+        place.Grid = null;
     }
 
     /// <summary>
@@ -75,6 +77,7 @@ public sealed class EnemyGrid
     {
         FileTheMoved();
         found.Clear();
+        foundAt.Clear();
         reach = MathF.Abs(reach) * (1 + Slack) + Slack;
         var (left, right) = (CellOf(centre.X - reach), CellOf(centre.X + reach));
         var (bottom, top) = (CellOf(centre.Y - reach), CellOf(centre.Y + reach));
@@ -84,9 +87,11 @@ public sealed class EnemyGrid
             {
                 for (var slot = firsts[(row * Side) + column]; slot != None; slot = entries[slot].Next)
                 {
-                    if (Vector2.DistanceSquared(entries[slot].At, centre) <= reach * reach)
+                    ref readonly var entry = ref entries[slot];
+                    if (Vector2.DistanceSquared(entry.At.XY(), centre) <= reach * reach)
                     {
-                        found.Add(entries[slot].Place.Enemy);
+                        found.Add(entry.Enemy);
+                        foundAt.Add(entry.At);
                     }
                 }
             }
@@ -94,6 +99,12 @@ public sealed class EnemyGrid
 
         return CollectionsMarshal.AsSpan(found);
     }
+
+    /// <summary>
+    /// Where each enemy of the last answer of <see cref="Near(Vector2, float)"/> stands, in the same order: its object's
+    /// position in the world, read without touching the object.
+    /// </summary>
+    public ReadOnlySpan<Vector3> NearPlaces => CollectionsMarshal.AsSpan(foundAt);
 
     /// <summary>
     /// As <see cref="Near(Vector2, float)"/>, oldest first, into a list of the caller's: for a walk that may strike, and so
@@ -134,19 +145,21 @@ public sealed class EnemyGrid
 
     private void FileTheMoved()
     {
-        foreach (var place in stale)
+        foreach (var slot in stale)
         {
-            if (place.IsStale && place.Grid == this)
+            ref var entry = ref entries[slot];
+            if (entry.IsStale)
             {
-                place.IsStale = false;
-                var at = place.Enemy.Node.Position.XY();
-                if (CellOf(at) == place.Cell)
+                entry.IsStale = false;
+                var at = entry.Node.Position;
+                if (CellOf(at.XY()) == entry.Cell)
                 {
-                    entries[place.Slot].At = at;
+                    entry.At = at;
                 }
                 else
                 {
-                    TakeOut(place);
+                    var place = entry.Place;
+                    TakeOut(slot);
                     File(place, at);
                 }
             }
@@ -155,7 +168,7 @@ public sealed class EnemyGrid
         stale.Clear();
     }
 
-    private void File(EnemyGridPlace place, Vector2 at)
+    private void File(EnemyGridPlace place, Vector3 at)
     {
         var slot = nextFree;
         if (slot == None)
@@ -172,23 +185,33 @@ public sealed class EnemyGrid
             nextFree = entries[slot].Next;
         }
 
-        (place.Cell, place.Slot) = (CellOf(at), slot);
-        var first = firsts[place.Cell];
-        entries[slot] = new Entry { Place = place, At = at, Previous = None, Next = first };
+        var cell = CellOf(at.XY());
+        place.Slot = slot;
+        var first = firsts[cell];
+        entries[slot] = new Entry
+        {
+            Place = place,
+            Enemy = place.Enemy,
+            Node = place.Node,
+            At = at,
+            Cell = cell,
+            Previous = None,
+            Next = first,
+        };
         if (first != None)
         {
             entries[first].Previous = slot;
         }
 
-        firsts[place.Cell] = slot;
+        firsts[cell] = slot;
     }
 
-    private void TakeOut(EnemyGridPlace place)
+    private void TakeOut(int slot)
     {
-        ref var entry = ref entries[place.Slot];
+        ref var entry = ref entries[slot];
         if (entry.Previous == None)
         {
-            firsts[place.Cell] = entry.Next;
+            firsts[entry.Cell] = entry.Next;
         }
         else
         {
@@ -201,25 +224,34 @@ public sealed class EnemyGrid
         }
 
         entry = new Entry { Next = nextFree };
-        nextFree = place.Slot;
+        nextFree = slot;
     }
 
     internal void MarkStale(EnemyGridPlace place)
     {
-        if (!place.IsStale)
+        ref var entry = ref entries[place.Slot];
+        if (!entry.IsStale)
         {
-            place.IsStale = true;
-            stale.Add(place);
+            entry.IsStale = true;
+            stale.Add(place.Slot);
             Changes++;
         }
     }
 
+    /// <summary>One filed enemy, with what a search reads of it, so that a search touches no enemy that it does not find.</summary>
     private struct Entry
     {
         public EnemyGridPlace Place;
-        public Vector2 At;
+        public EnemyModel Enemy;
+        public Node Node;
+        /// <summary>Where the enemy's object stood in the world when it was last filed.</summary>
+        public Vector3 At;
+        public int Cell;
         public int Previous;
         public int Next;
+
+        /// <summary>The enemy moved since it was last filed.</summary>
+        public bool IsStale;
     }
 }
 
@@ -229,10 +261,14 @@ internal sealed class EnemyGridPlace
     public EnemyGridPlace(EnemyModel enemy)
     {
         Enemy = enemy;
+        Node = enemy.Node;
         OnMoved = () => Grid?.MarkStale(this);
     }
 
     public EnemyModel Enemy { get; }
+
+    /// <summary>The enemy's object, held here so that filing the moved reads no more than it must.</summary>
+    public Node Node { get; }
 
     /// <summary>None while the enemy is not listed.</summary>
     public EnemyGrid? Grid { get; set; }
@@ -240,12 +276,8 @@ internal sealed class EnemyGridPlace
     /// <summary>The enemy's turn in the active list: higher for one that joined later.</summary>
     public long Order { get; set; }
 
-    public int Cell { get; set; }
-
+    /// <summary>Its entry in the grid's table.</summary>
     public int Slot { get; set; }
-
-    /// <summary>The enemy moved since it was last filed.</summary>
-    public bool IsStale { get; set; }
 
     public Action OnMoved { get; }
 }

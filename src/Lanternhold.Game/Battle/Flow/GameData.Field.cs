@@ -110,7 +110,7 @@ public sealed partial class GameData
         if (enemy.IsListed)
         {
             enemy.IsListed = false;
-            ListActiveEnemy.Remove(enemy);
+            ListActiveEnemy.RemoveSame(enemy);
             EnemyGrid.Remove(enemy);
         }
     }
@@ -123,11 +123,13 @@ public sealed partial class GameData
     public void GetInRangeEnemies(Vector2 centerPoint, float range, List<EnemyModel> inRangeEnemies)
     {
         inRangeEnemies.Clear();
-        foreach (var enemy in EnemyGrid.Near(centerPoint, range))
+        var near = EnemyGrid.Near(centerPoint, range);
+        var places = EnemyGrid.NearPlaces;
+        for (var i = 0; i < near.Length; i++)
         {
-            if (IsInRange(enemy, centerPoint, range))
+            if (IsInRange(near[i], places[i], centerPoint, range))
             {
-                inRangeEnemies.Add(enemy);
+                inRangeEnemies.Add(near[i]);
             }
         }
 
@@ -136,7 +138,11 @@ public sealed partial class GameData
 
     /// <summary>The test of <see cref="GetInRangeEnemies"/>.</summary>
     public static bool IsInRange(EnemyModel enemy, Vector2 centerPoint, float range) =>
-        !enemy.IsUnderground && Vector2.DistanceSquared(enemy.Node.Position.XY(), centerPoint) <= range * range;
+        IsInRange(enemy, enemy.Node.Position, centerPoint, range);
+
+    /// <summary>As <see cref="IsInRange(EnemyModel, Vector2, float)"/>, for an enemy known to stand at <paramref name="position"/>.</summary>
+    public static bool IsInRange(EnemyModel enemy, Vector3 position, Vector2 centerPoint, float range) =>
+        Vector2.DistanceSquared(position.XY(), centerPoint) <= range * range && !enemy.IsUnderground;
 
     /// <summary>The oldest enemy on screen, unless one of the kind asked for is healthier; none if that one is out of reach.</summary>
     public EnemyModel? getEnemyWithHighestHealth(bool isFlyEnemy, bool isUndergroundEnemy)

@@ -60,11 +60,13 @@ public class NewEntityDetectEnemyState(CharacterModel heroModel, INewFSMControll
         var grid = GameData.Instance.EnemyGrid;
         var reach = reachAsSearched = new UnitReach(heroModel);
         covered.Clear();
-        foreach (var enemy in grid.Near(reach.Post, reach.Extent))
+        var near = grid.Near(reach.Post, reach.Extent);
+        var places = grid.NearPlaces;
+        for (var i = 0; i < near.Length; i++)
         {
-            if (enemy.GridPlace.Order < olderThan && reach.Covers(enemy))
+            if (reach.Covers(near[i], places[i]) && near[i].GridPlace.Order < olderThan)
             {
-                covered.Add(enemy);
+                covered.Add(near[i]);
             }
         }
 

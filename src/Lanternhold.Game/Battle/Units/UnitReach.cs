@@ -20,9 +20,12 @@ public readonly record struct UnitReach(CharacterModel Unit)
     public float Extent => isRanger ? float.MaxNumber(MathF.Abs(rangerRange), MathF.Abs(meleeRange)) : MathF.Abs(meleeRange);
 
     /// <summary>Whether the enemy is in the unit's melee range or its ranged range.</summary>
-    public bool Covers(EnemyModel enemy)
+    public bool Covers(EnemyModel enemy) => Covers(enemy, enemy.Node.Position);
+
+    /// <summary>As <see cref="Covers(EnemyModel)"/>, for an enemy known to stand at <paramref name="position"/>.</summary>
+    public bool Covers(EnemyModel enemy, Vector3 position)
     {
-        var distance = GameData.SqrDistance(post, enemy.Node.Position);
+        var distance = GameData.SqrDistance(post, position);
         return (isRanger && !(enemy.IsUnderground && reachesAir) && distance <= rangerRange * rangerRange)
             || (!enemy.IsAir && distance <= meleeRange * meleeRange);
     }

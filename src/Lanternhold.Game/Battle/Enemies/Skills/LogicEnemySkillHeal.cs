@@ -14,9 +14,12 @@ public sealed class LogicEnemySkillHeal : EnemyHealingCast
     protected override bool HasOccasion()
     {
         var (centre, range) = (Centre, Range);
-        foreach (var enemy in GameData.Instance.EnemyGrid.Near(centre, range))
+        var grid = GameData.Instance.EnemyGrid;
+        var near = grid.Near(centre, range);
+        var places = grid.NearPlaces;
+        for (var i = 0; i < near.Length; i++)
         {
-            if (IsWounded(enemy) && GameData.IsInRange(enemy, centre, range))
+            if (GameData.IsInRange(near[i], places[i], centre, range) && IsWounded(near[i]))
             {
                 return true;
             }
