@@ -9,6 +9,7 @@ internal static class TutorialOverlay
     private const float BubbleWidth = 460f;
     private const float BubbleHeight = 118f;
     private const float WidestBubble = 600f;
+    private const float NarrowestBubble = 280f;
 
     /// <summary>How far the soft edge of the hole reaches past it, as the spotlight picture is drawn.</summary>
     private const float SpotlightRim = 18f;
@@ -19,9 +20,10 @@ internal static class TutorialOverlay
     /// <summary>Low on the left, between the new-land button and the feature buttons, for the world map, whose popups carry ribbons at the top.</summary>
     public static Placement SkipLowLeft => BottomLeft(150, 52, 330, 12);
 
-    /// <summary>The ribbons that name the popups that are up.</summary>
+    /// <summary>The titles on the ribbons that name the popups that are up; the ribbons' tails may be covered.</summary>
     private static IEnumerable<Rect> PopupTitles() =>
-        Find.Everything.Where(node => node.Name == "Ribbon" && node.Get<Widget>() is not null).Select(node => node.Widget().ScreenRect);
+        Find.Everything.Where(node => node.Name == "Ribbon").Select(node => node.Child("Title")?.Get<Label>()).OfType<Label>()
+            .Select(title => title.ScreenTextRect);
 
     /// <param name="skipPlace">Where the skip button stands clear of what the lessons show.</param>
     /// <param name="standsAsideWhile">While this holds, such as a card over the battle, the lesson lifts its shade.</param>
@@ -52,6 +54,7 @@ internal static class TutorialOverlay
             bubble = bubble.Widget,
             bubbleText = bubble.Node.Add(new TutorialDescriptionSetter { tutorialDescription = text }),
             widestBubble = WidestBubble,
+            narrowestBubble = NarrowestBubble,
             holeButton = hole,
             skipButton = skip.Node,
             panel = panel,
