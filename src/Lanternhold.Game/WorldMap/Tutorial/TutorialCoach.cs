@@ -297,15 +297,15 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         return best;
     }
 
-    /// <summary>The shown texts beside a button target, in the area's units, that lie within <paramref name="reach"/>: the target's own with the greater weight.</summary>
+    /// <summary>
+    /// The shown texts, in the area's units, that lie within <paramref name="reach"/>: those of a button target's canvas,
+    /// the target's own with the greater weight, or those of every other canvas for a spot on the map.
+    /// </summary>
     private IEnumerable<(Rect Rect, float Weight)> Writing(Rect reach)
     {
-        if (target is null || target.GetInParents<Canvas>()?.Node is not { } canvas)
-        {
-            yield break;
-        }
-
-        foreach (var node in canvas.Descendants())
+        var overlay = Node.GetInParents<Canvas>();
+        var canvases = target?.GetInParents<Canvas>() is { } own ? [own] : Find.All<Canvas>().Where(canvas => canvas != overlay);
+        foreach (var node in canvases.SelectMany(canvas => canvas.Node.Descendants()))
         {
             if (node.Get<Label>() is not { PlainText.Length: > 0 } label || node.IsInside(Node))
             {
@@ -315,7 +315,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             var rect = ToArea(label.ScreenTextRect);
             if (rect.Overlaps(reach))
             {
-                yield return (rect, node.IsInside(target) ? OwnWritingWeight : 1f);
+                yield return (rect, target is not null && node.IsInside(target) ? OwnWritingWeight : 1f);
             }
         }
     }
