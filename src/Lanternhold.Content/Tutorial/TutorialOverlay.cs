@@ -14,11 +14,14 @@ internal static class TutorialOverlay
     /// <summary>How far the soft edge of the hole reaches past it, as the spotlight picture is drawn.</summary>
     private const float SpotlightRim = 18f;
 
+    /// <summary>Room for the longest of the languages' words for skipping, beside the arrow.</summary>
+    private const float SkipWidth = 160f;
+
     /// <summary>Under the battle's counters, clear of the map's call buttons and of the ribbon of the chests' popup.</summary>
-    public static Placement SkipUnderCounters => TopLeft(130, 52, 10, 100);
+    public static Placement SkipUnderCounters => TopLeft(SkipWidth, 52, 10, 100);
 
     /// <summary>Low on the left, between the new-land button and the feature buttons, for the world map, whose popups carry ribbons at the top.</summary>
-    public static Placement SkipLowLeft => BottomLeft(150, 52, 330, 12);
+    public static Placement SkipLowLeft => BottomLeft(SkipWidth, 52, 330, 12);
 
     /// <summary>The titles on the ribbons that name the popups that are up; the ribbons' tails may be covered.</summary>
     private static IEnumerable<Rect> PopupTitles() =>

@@ -315,6 +315,40 @@ public sealed class LessonTests : IDisposable
         game.Click("HeroCamp");
     }
 
+    [Fact]
+    public void In_every_language_the_skip_button_keeps_its_caption_on_one_line_on_the_world_map_and_in_battle()
+    {
+        var broken = new List<string>();
+        foreach (var language in Languages.Available)
+        {
+            using var player = new GameSession(playsLessons: true);
+            Config.Instance.LanguageID = language;
+            player.Restart();
+            void Look(string where)
+            {
+                var caption = player.NodeAt("SkipTutorial").GetAllInChildren<Label>().Single(label => label.PlainText.Length > 0);
+                if (caption.TextSize.Y > caption.TextSizeIn(Vector2.Zero).Y + 1f || caption.Overflows)
+                {
+                    broken.Add($"{language} {where}: \"{caption.PlainText}\"");
+                }
+            }
+
+            var road = new LessonRoad(player, moment =>
+            {
+                if (moment == "bring-hero")
+                {
+                    Look("world map");
+                }
+            });
+            road.EnterFirstBattle();
+            road.ReadCards();
+            player.Until(() => road.IsCoaching);
+            Look("battle");
+        }
+
+        Assert.Equal([], broken);
+    }
+
     /// <summary>A moment of the road, and what the player must still be able to click once the lessons are skipped there.</summary>
     [Theory]
     [InlineData("bring-hero", "LevelSelect/Close")]
