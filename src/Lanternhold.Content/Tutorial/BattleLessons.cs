@@ -136,7 +136,7 @@ internal static class BattleLessons
             () => video.Await(() => videoOffer.ActiveInHierarchy || Loading.Instance.IsLoading, video.NextStep),
             () => video.Point(coach, () => videoOffer, "lucky_chest_video",
                 () => GameData.Instance.CurrentOpenChestOffer < GameData.ChestOffers || Loading.Instance.IsLoading, video.SetTutorialPassed,
-                blocks: false, keepsClearOf: Lesson.ClearBelow(() => popup, "MoreKeys", "Keys")));
+                blocks: false, keepsClearOf: Lesson.ClearBelow(() => popup, "MoreKeys", "Keys", "Finds")));
         return (open, video);
     }
 

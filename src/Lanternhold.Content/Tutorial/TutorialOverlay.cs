@@ -9,19 +9,24 @@ internal static class TutorialOverlay
     private const float BubbleWidth = 460f;
     private const float BubbleHeight = 118f;
     private const float WidestBubble = 600f;
+    private const float NarrowestBubble = 280f;
 
     /// <summary>How far the soft edge of the hole reaches past it, as the spotlight picture is drawn.</summary>
     private const float SpotlightRim = 18f;
 
+    /// <summary>Room for the longest of the languages' words for skipping, beside the arrow.</summary>
+    private const float SkipWidth = 160f;
+
     /// <summary>Under the battle's counters, clear of the map's call buttons and of the ribbon of the chests' popup.</summary>
-    public static Placement SkipUnderCounters => TopLeft(130, 52, 10, 100);
+    public static Placement SkipUnderCounters => TopLeft(SkipWidth, 52, 10, 100);
 
     /// <summary>Low on the left, between the new-land button and the feature buttons, for the world map, whose popups carry ribbons at the top.</summary>
-    public static Placement SkipLowLeft => BottomLeft(150, 52, 330, 12);
+    public static Placement SkipLowLeft => BottomLeft(SkipWidth, 52, 330, 12);
 
-    /// <summary>The ribbons that name the popups that are up.</summary>
+    /// <summary>The titles on the ribbons that name the popups that are up; the ribbons' tails may be covered.</summary>
     private static IEnumerable<Rect> PopupTitles() =>
-        Find.Everything.Where(node => node.Name == "Ribbon" && node.Get<Widget>() is not null).Select(node => node.Widget().ScreenRect);
+        Find.Everything.Where(node => node.Name == "Ribbon").Select(node => node.Child("Title")?.Get<Label>()).OfType<Label>()
+            .Select(title => title.ScreenTextRect);
 
     /// <param name="skipPlace">Where the skip button stands clear of what the lessons show.</param>
     /// <param name="standsAsideWhile">While this holds, such as a card over the battle, the lesson lifts its shade.</param>
@@ -52,6 +57,7 @@ internal static class TutorialOverlay
             bubble = bubble.Widget,
             bubbleText = bubble.Node.Add(new TutorialDescriptionSetter { tutorialDescription = text }),
             widestBubble = WidestBubble,
+            narrowestBubble = NarrowestBubble,
             holeButton = hole,
             skipButton = skip.Node,
             panel = panel,

@@ -112,20 +112,22 @@ internal static class WorldMapLessons
 
             if (InPhase(CampPhase))
             {
-                Leave(CampOpen, Camp.Node, toCamp.ShouldShowTutorial() || levelUp.ShouldShowTutorial(), "close_camp", Umbrella.NextStep);
+                Leave(CampOpen, Camp.Node, toCamp.ShouldShowTutorial() || levelUp.ShouldShowTutorial(), "close_camp", Umbrella.NextStep,
+                    Lesson.ClearBelow(() => Camp.Node, "Stats", "SkillInformation"));
             }
             else if (InPhase(UpgradePhase))
             {
                 Leave(UpgradesOpen, UpgradePopupController.Instance.Node, toUpgrades.ShouldShowTutorial() || buyUpgrade.ShouldShowTutorial(),
-                    "close_upgrades", Umbrella.SetTutorialPassed);
+                    "close_upgrades", Umbrella.SetTutorialPassed, Lesson.ClearBelow(() => UpgradePopupController.Instance.Node, "Tier"));
             }
         }
 
-        private void Leave(bool isOpen, Node popup, bool isStillToTeach, string closeText, Action moveOn)
+        /// <summary>Once a popup has nothing left to teach, hints at its close button, its bubble clear of <paramref name="sheet"/>; once it is closed, moves on.</summary>
+        private void Leave(bool isOpen, Node popup, bool isStillToTeach, string closeText, Action moveOn, Func<IEnumerable<Rect>> sheet)
         {
             if (isOpen && Lesson.ShownBelow(popup, "Close") is { } close)
             {
-                coach.Hint(close, closeText);
+                coach.Hint(close, closeText, sheet);
             }
             else if (!isOpen && NoPopup && !isStillToTeach)
             {

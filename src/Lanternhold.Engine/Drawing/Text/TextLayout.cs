@@ -57,7 +57,7 @@ public sealed class TextLayout
     public string PlainText => string.Concat(Fresh().letters.Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
 
     /// <summary>0, 0.5 or 1 from the left and from the bottom.</summary>
-    private Vector2 Anchor => new((int)Style.Alignment % 3 / 2f, 1 - (int)Style.Alignment / 3 / 2f);
+    internal Vector2 Anchor => new((int)Style.Alignment % 3 / 2f, 1 - (int)Style.Alignment / 3 / 2f);
 
     /// <summary>Draws the text in a rectangle, which becomes its box. The style's tint is the colour of untagged letters.</summary>
     public void Draw(DrawList list, Rect box, in DrawStyle style)

@@ -18,6 +18,18 @@ public sealed class Label : Graphic
     /// <summary>The room that the text would take in a box of this size; a side of 0 sets no limit.</summary>
     public Vector2 TextSizeIn(Vector2 box) => SetIn(box).Size;
 
+    /// <summary>Where the text itself lies on the screen, within its rectangle as its alignment puts it.</summary>
+    public Rect ScreenTextRect
+    {
+        get
+        {
+            var box = Widget.Rect;
+            var size = TextSize;
+            var min = box.Min + ((box.Size - size) * layout.Anchor);
+            return Rect.Between(Widget.ToScreen(min), Widget.ToScreen(min + size));
+        }
+    }
+
     /// <summary>True when the text leaves the rectangle even at its smallest size.</summary>
     public bool Overflows => SetIn(Widget.Size).Overflows;
 

@@ -35,6 +35,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>How wide the bubble may grow so that each line of a lesson's text stays whole.</summary>
     public float widestBubble { get; init; }
 
+    /// <summary>How narrow the bubble may shrink around a short text.</summary>
+    public float narrowestBubble { get; init; }
+
     private Vector2 restingBubble;
 
     /// <summary>Lies in the hole over a spot on the map, for a step whose tap is the lesson's own.</summary>
@@ -49,6 +52,12 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     public float holeMargin { get; init; } = 8f;
 
+    /// <summary>The room that the hand leaves around a text beside its target.</summary>
+    private const float WritingMargin = 6f;
+
+    /// <summary>How far inside a wide target's edge the fingertip reaches.</summary>
+    private const float EdgeReach = 30f;
+
     /// <summary>How far the hand bobs toward its target and back.</summary>
     private const float HandBob = 8f;
 
@@ -60,8 +69,22 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     // Half a bubble off the screen is worse than the same share of it over a panel.
     private const float OffScreenWeight = 4f;
 
-    // A button that the step does not speak of may be covered sooner than what it does.
-    private const float ButtonWeight = 0.5f;
+    // What the step is about and what is always kept clear count for more than a button that the player may press, and that for more than one that the shade holds back.
+    private const float NamedWeight = 8f;
+
+    /// <summary>The way out of the lessons is hidden only where there is no other place at all.</summary>
+    private const float SkipWeight = 64f;
+
+    private const float ShadedButtonWeight = 0.25f;
+
+    /// <summary>What a text beside the step counts for, which the player may want to read while the bubble is up.</summary>
+    private const float WritingWeight = 0.5f;
+
+    /// <summary>Each step of the bubble away from the hole and the hand counts as covering a strip of this share of the bubble's width.</summary>
+    private const float StrayShare = 0.1f;
+
+    /// <summary>How much more the hand's covering the writing on its own target counts, such as the price it points at.</summary>
+    private const float OwnWritingWeight = 4f;
 
     /// <summary>The share of the screen past which a button is a backdrop.</summary>
     private const float LargestKeptButton = 0.2f;
@@ -78,6 +101,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     private Action? onHoleTapped;
 
     public bool IsCoaching => target is not null || worldTarget is not null;
+
+    /// <summary>The button that the hand points at, if it points at one.</summary>
+    public Node? Target => target;
 
     /// <summary>Whether the shade is up and leaves the player only the step's own tap.</summary>
     public bool HoldsPlayer { get; private set; }
@@ -96,8 +122,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         onHoleTapped = onTap;
     }
 
-    /// <summary>Points without a shade, and goes once its target is hidden.</summary>
-    public void Hint(Node target, string textId) => Begin(target, null, textId, blocks: false, hint: true, null);
+    /// <summary>Points without a shade, and goes once its target is hidden; the bubble keeps clear of <paramref name="keepsClearOf"/>.</summary>
+    public void Hint(Node target, string textId, Func<IEnumerable<Rect>>? keepsClearOf = null) =>
+        Begin(target, null, textId, blocks: false, hint: true, keepsClearOf);
 
     public void Clear()
     {
@@ -162,7 +189,10 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         OnLateUpdate();
     }
 
-    /// <summary>A text whose lines are a little too long for the bubble widens it, rather than leave a word alone on a line.</summary>
+    /// <summary>
+    /// The bubble is as wide as the longest line of its text, so that a short one takes little room beside its target and
+    /// one whose lines are a little long keeps them whole; a text too long for that wraps at the bubble's usual width.
+    /// </summary>
     private void FitBubble()
     {
         if (bubbleText.tutorialDescription is not { } text)
@@ -172,7 +202,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
         float margins = bubble.Size.X - text.Widget.Size.X;
         float lines = MathF.Ceiling(text.TextSizeIn(Vector2.Zero).X + margins) + 2f;
-        float width = lines <= widestBubble ? MathF.Max(restingBubble.X, lines) : restingBubble.X;
+        float width = lines <= widestBubble ? MathF.Max(MathF.Min(narrowestBubble, restingBubble.X), lines) : restingBubble.X;
         bubble.SizeDelta = restingBubble with { X = width };
     }
 
@@ -223,71 +253,149 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         }
 
         Put(holeButton.Node.Widget(), h);
-        float bob = HandBob * MathF.Sin(Time.UnscaledElapsed * 5f);
-        bool turns = HandRect(h, HandBob, turns: false).Y < whole.Y;
-        hand.Node.LocalRotation = turns ? 180f : 0f;
-        var handRect = HandRect(h, bob, turns);
+        var way = Approach(h, whole);
+        hand.Node.LocalRotation = way.Turn;
+        var handRect = HandRect(h, HandBob * MathF.Sin(Time.UnscaledElapsed * 5f), way);
 
         // A target in a corner would push the hand past the side of the screen.
-        handRect = handRect with { X = Math.Clamp(handRect.X, whole.X, whole.Max.X - handRect.Width) };
+        handRect = way.From.X == 0f
+            ? handRect with { X = Math.Clamp(handRect.X, whole.X, whole.Max.X - handRect.Width) }
+            : handRect with { Y = Math.Clamp(handRect.Y, whole.Y, whole.Max.Y - handRect.Height) };
 
         // Turned about its own centre.
         hand.Placement = new Placement(Placement.Middle, Placement.Middle, Placement.Middle, handRect.Center, handRect.Size);
-        Put(bubble, BubbleRect(h, HandRect(h, HandBob, turns), whole));
+        Put(bubble, BubbleRect(h, HandRect(h, HandBob, way), whole));
     }
 
+    /// <summary>The ways the hand may come at its target, each turned to point along it: from below, above, the right and the left.</summary>
+    private static readonly HandWay[] Ways = [new(new Vector2(0f, -1f), 0f), new(new Vector2(0f, 1f), 180f), new(new Vector2(1f, 0f), 90f), new(new Vector2(-1f, 0f), -90f)];
+
+    private readonly record struct HandWay(Vector2 From, float Turn);
+
     /// <summary>
-    /// The hand reaches up from below the hole; where the screen ends too soon below it, as under a button on the bottom
-    /// edge, it is turned over and reaches down from above.
+    /// The first way in which the hand, all along its bob, stays on the screen and leaves in sight the writing on
+    /// its target and beside it, such as a price; where every way covers some, the one that covers least, the target's own
+    /// counting for more.
     /// </summary>
-    private Rect HandRect(Rect hole, float bob, bool turns)
+    private HandWay Approach(Rect hole, Rect whole)
     {
-        float reach = (hole.Height * 0.15f) + bob;
-        return turns
-            ? Rect.Around(new Vector2(hole.Center.X, hole.Center.Y + reach) + fingertip, hand.Size)
-            : Rect.Around(new Vector2(hole.Center.X, hole.Center.Y - reach) - fingertip, hand.Size);
+        var writing = Writing(hole.Grow(hand.Size.X * 1.5f)).Where(text => !text.Rect.Contains(hole.Center))
+            .Select(text => text with { Rect = text.Rect.Grow(WritingMargin) }).ToList();
+        var best = Ways[0];
+        float bestCover = float.MaxValue;
+        foreach (var way in Ways)
+        {
+            var rect = HandRect(hole, -HandBob, way).Union(HandRect(hole, HandBob, way));
+            float cover = (OffScreenWeight * (Area(rect) - Area(rect.Intersect(whole))))
+                + writing.Sum(text => text.Weight * Area(rect.Intersect(text.Rect)));
+            if (cover < bestCover)
+            {
+                (best, bestCover) = (way, cover);
+            }
+        }
+
+        return best;
     }
 
     /// <summary>
-    /// The first place, on screen, that is clear of the hole, of the hand at the far end of its bob, of what the step
-    /// keeps clear, of every button within the player's reach and of what is always kept clear: above the hole when it lies low, else below, then the
-    /// other way, then beside it; then the same sides beyond what the step keeps clear, and beside each thing kept
-    /// clear; and last the nearest clear place anywhere on the screen. Where none is wholly clear, the one that covers
-    /// least, a button counting for less than what the step is about.
+    /// The shown texts, in the area's units, that lie within <paramref name="reach"/>: those of a button target's canvas,
+    /// the target's own with the greater weight, or those of every other canvas for a spot on the map.
+    /// </summary>
+    private IEnumerable<(Rect Rect, float Weight)> Writing(Rect reach)
+    {
+        var overlay = Node.GetInParents<Canvas>();
+        var canvases = target?.GetInParents<Canvas>() is { } own ? [own] : Find.All<Canvas>().Where(canvas => canvas != overlay);
+        foreach (var node in canvases.SelectMany(canvas => canvas.Node.Descendants()))
+        {
+            if (node.Get<Label>() is not { PlainText.Length: > 0 } label || node.IsInside(Node))
+            {
+                continue;
+            }
+
+            var rect = ToArea(label.ScreenTextRect);
+            if (rect.Overlaps(reach))
+            {
+                yield return (rect, target is not null && node.IsInside(target) ? OwnWritingWeight : 1f);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The hand at its target, coming the given way: its fingertip short of the middle by a little of the target's size,
+    /// and no further in than a fingertip's reach past the edge of a wide one, so that it hides little of its caption.
+    /// </summary>
+    private Rect HandRect(Rect hole, float bob, HandWay way)
+    {
+        float extent = way.From.X == 0f ? hole.Height : hole.Width;
+        float reach = MathF.Max(extent * 0.15f, (extent / 2f) - EdgeReach) + bob;
+        var tip = Vector2.Transform(fingertip, Matrix3x2.CreateRotation(way.Turn * MathF.PI / 180f));
+        return Rect.Around(hole.Center + (way.From * reach) - tip, hand.Size);
+    }
+
+    /// <summary>
+    /// The place on screen, near the step and clear of what the player needs, where the bubble covers least: the hole, the
+    /// hand at the far end of its bob and what the step keeps clear count most, then the buttons that the player can
+    /// press and what is always kept clear, and least the buttons under the shade; and each step away from the hole and
+    /// the hand counts as well, so that the bubble covers a little of a shaded button before it strays across the screen.
+    /// The places tried are beside the hole and the hand, above it when it lies low, else below, then the other way, then
+    /// to each side; then the same sides beyond what the step keeps clear, and beside each thing kept clear; and last
+    /// anywhere on the screen.
     /// </summary>
     private Rect BubbleRect(Rect hole, Rect farthestHand, Rect whole)
     {
-        var kept = new List<(Rect Rect, float Weight)> { (hole.Grow(BubbleGap), 1f), (farthestHand.Grow(BubbleGap / 2f), 1f) };
+        var kept = new List<(Rect Rect, float Weight)> { (hole.Grow(BubbleGap), NamedWeight), (farthestHand.Grow(BubbleGap / 2f), NamedWeight) };
         foreach (var rect in keepsClearOf?.Invoke() ?? [])
         {
-            kept.Add((ToArea(rect).Grow(BubbleGap / 2f), 1f));
+            kept.Add((ToArea(rect).Grow(BubbleGap / 2f), NamedWeight));
         }
 
         int named = kept.Count;
-        foreach (var rect in ButtonsInReach().Concat(alwaysKeepsClearOf?.Invoke() ?? []))
+        if (skipButton.ActiveInHierarchy)
         {
-            kept.Add((ToArea(rect).Grow(BubbleGap / 4f), ButtonWeight));
+            kept.Add((ToArea(skipButton.Widget().ScreenRect).Grow(BubbleGap / 4f), SkipWeight));
+        }
+
+        foreach (var (rect, underShade) in ButtonsInReach(hole))
+        {
+            kept.Add((rect.Grow(BubbleGap / 4f), underShade ? ShadedButtonWeight : 1f));
+        }
+
+        foreach (var rect in alwaysKeepsClearOf?.Invoke() ?? [])
+        {
+            kept.Add((ToArea(rect).Grow(BubbleGap / 4f), NamedWeight));
+        }
+
+        foreach (var text in Writing(whole))
+        {
+            kept.Add((text.Rect, WritingWeight));
         }
 
         var near = kept[0].Rect.Union(kept[1].Rect);
         var far = kept.Take(named).Aggregate(near, (all, rect) => all.Union(rect.Rect));
         var screen = whole.Grow(-BubbleEdge);
+        float strayWeight = StrayShare * bubble.Size.X;
         var places = Sides(near, hole, screen)
             .Concat(Sides(far, hole, screen))
             .Concat(kept.SelectMany(rect => Sides(rect.Rect, hole, screen)))
-            .Concat(Anywhere(hole, screen));
+            .Concat(Anywhere(screen));
         Rect? best = null;
-        float bestCover = float.MaxValue;
+        float bestCost = float.MaxValue;
         foreach (var place in places)
         {
-            float cover = kept.Sum(rect => rect.Weight * Area(place.Intersect(rect.Rect)))
-                + (OffScreenWeight * (Area(place) - Area(place.Intersect(screen))));
-            if (cover < bestCover)
+            float stray = strayWeight * Gap(place, near);
+            if (stray >= bestCost)
             {
-                (best, bestCover) = (place, cover);
+                continue;
             }
 
-            if (cover <= 0f)
+            float cost = stray + kept.Sum(rect => rect.Weight * Area(place.Intersect(rect.Rect)))
+                + (OffScreenWeight * (Area(place) - Area(place.Intersect(screen))));
+            if (cost < bestCost)
+            {
+                (best, bestCost) = (place, cost);
+            }
+
+            if (cost <= 0f)
             {
                 break;
             }
@@ -296,18 +404,23 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         return best!.Value;
     }
 
+    /// <summary>How far apart two rectangles lie, nought where they touch or overlap.</summary>
+    private static float Gap(Rect a, Rect b)
+    {
+        float x = MathF.Max(0f, MathF.Max(a.X - b.Max.X, b.X - a.Max.X));
+        float y = MathF.Max(0f, MathF.Max(a.Y - b.Max.Y, b.Y - a.Max.Y));
+        return MathF.Sqrt((x * x) + (y * y));
+    }
+
     /// <summary>
-    /// The screen boxes of the buttons that a press would reach were the lesson not over them, and of the skip button:
-    /// what the player may want next to the step. A button as big as a backdrop is no place to keep clear of.
+    /// The boxes, in the area's units, of the buttons that a press would reach were the lesson not over them: what the
+    /// player may want next to the step, each with whether the shade holds it back now. A button as big as a backdrop is
+    /// no place to keep clear of.
     /// </summary>
-    private IEnumerable<Rect> ButtonsInReach()
+    private IEnumerable<(Rect Rect, bool UnderShade)> ButtonsInReach(Rect hole)
     {
         var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
         var overlay = Node.GetInParents<Canvas>()?.Node ?? Node;
-        if (skipButton.ActiveInHierarchy)
-        {
-            yield return skipButton.Widget().ScreenRect;
-        }
 
         foreach (var control in Find.All<Control>())
         {
@@ -320,30 +433,22 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             if (Area(box) < Area(screen) * LargestKeptButton && screen.Contains(box.Center)
                 && Canvas.HitAt(box.Center, passingOver: overlay) is { } hit && hit.Node.IsInside(control.Node))
             {
-                yield return box;
+                var rect = ToArea(box);
+                yield return (rect, HoldsPlayer && !hole.Contains(rect.Center));
             }
         }
     }
 
-    /// <summary>
-    /// The bubble at every point of a coarse grid over the screen, the nearest to the hole first; laid out only when no
-    /// place beside the step is clear.
-    /// </summary>
-    private IEnumerable<Rect> Anywhere(Rect hole, Rect screen)
+    /// <summary>The bubble at every point of a coarse grid over the screen.</summary>
+    private IEnumerable<Rect> Anywhere(Rect screen)
     {
         var half = bubble.Size / 2f;
-        var centres = new List<Vector2>();
         for (float y = screen.Y + half.Y; y <= screen.Max.Y - half.Y; y += GridStep)
         {
             for (float x = screen.X + half.X; x <= screen.Max.X - half.X; x += GridStep)
             {
-                centres.Add(new Vector2(x, y));
+                yield return Rect.Around(new Vector2(x, y), bubble.Size);
             }
-        }
-
-        foreach (var centre in centres.OrderBy(centre => Vector2.DistanceSquared(centre, hole.Center)))
-        {
-            yield return Rect.Around(centre, bubble.Size);
         }
     }
 

@@ -202,30 +202,55 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
-    public void At_every_step_the_bubble_keeps_its_lines_whole_and_leaves_the_buttons_in_reach_the_skip_button_and_the_popup_titles_in_sight()
-    {
-        var covered = new List<string>();
-        var road = new LessonRoad(game, moment =>
+    public void At_every_step_the_bubble_keeps_its_lines_whole_and_leaves_what_can_be_pressed_the_skip_button_and_the_popup_titles_in_sight() =>
+        Assert.Equal([], FaultsAtEveryStep(moment =>
         {
-            if (!game.IsShown("Coach/Lesson/Bubble"))
-            {
-                return;
-            }
-
             var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
             var text = game.NodeAt("Coach/Lesson/Bubble/Text").Get<Label>()!;
-            if (text.TextSize.Y > text.TextSizeIn(Vector2.Zero).Y + 1f)
+            var spoken = SpokenOf.GetValueOrDefault(moment, []).Select(path => game.NodeAt(path).Widget().ScreenRect);
+            var covered = InSight().Concat(spoken).Where(rect => rect.Overlaps(bubble)).Select(rect => $"covers {rect}");
+            return text.TextSize.Y > text.TextSizeIn(Vector2.Zero).Y + 1f ? [$"a line of \"{text.PlainText}\" breaks", .. covered] : covered;
+        }));
+
+    [Fact]
+    public void At_every_step_the_hand_leaves_the_writing_on_its_target_in_sight_and_the_bubble_stays_beside_them() =>
+        Assert.Equal([], FaultsAtEveryStep(moment =>
+        {
+            if (!game.IsShown("Coach/Lesson/Hand"))
             {
-                covered.Add($"{moment}: a line of \"{text.PlainText}\" breaks");
+                return [];
             }
 
-            var spoken = SpokenOf.GetValueOrDefault(moment, []).Select(path => game.NodeAt(path));
-            covered.AddRange(InSight().Concat(spoken).Where(node => node.Widget().ScreenRect.Overlaps(bubble)).Select(node => $"{moment}: {node.Path}"));
-        });
+            var hand = game.NodeAt("Coach/Lesson/Hand").Widget().ScreenRect;
+            var target = TutorialCoach.Instance.Target;
+            var pointedAt = target is null ? hand : target.Widget().ScreenRect.Union(hand);
+            var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
+            IEnumerable<string> strays = Gap(bubble, pointedAt) > Screen.Width / 10f ? [$"the bubble {bubble} strays from {pointedAt}"] : [];
 
-        road.PlayAll();
-        Assert.Equal([], covered);
+            // A caption across the middle of a button may be pointed at; a price or a level beside it may not be hidden.
+            var middle = target?.Widget().ScreenRect.Center ?? Vector2.Zero;
+            return strays.Concat(target?.GetAllInChildren<Label>()
+                .Where(label => label.Node.ActiveInHierarchy && label.PlainText.Length > 0 && !label.ScreenTextRect.Contains(middle))
+                .Where(label => label.ScreenTextRect.Overlaps(hand))
+                .Select(label => $"the hand hides \"{label.PlainText}\"") ?? []);
+        }));
+
+    /// <summary>Plays every lesson and lists what <paramref name="check"/> finds wrong at each step that shows a bubble, by the step's name.</summary>
+    private List<string> FaultsAtEveryStep(Func<string, IEnumerable<string>> check)
+    {
+        var faults = new List<string>();
+        new LessonRoad(game, moment =>
+        {
+            if (game.IsShown("Coach/Lesson/Bubble"))
+            {
+                faults.AddRange(check(moment).Select(fault => $"{moment}: {fault}"));
+            }
+        }).PlayAll();
+        return faults;
     }
+
+    /// <summary>How far apart two rectangles lie, nought where they touch.</summary>
+    private static float Gap(Rect a, Rect b) => Vector2.Max(Vector2.Zero, Vector2.Max(a.Min - b.Max, b.Min - a.Max)).Length();
 
     /// <summary>What a step's text speaks of, beside its target, which its bubble leaves in sight.</summary>
     private static readonly Dictionary<string, string[]> SpokenOf = new()
@@ -233,15 +258,17 @@ public sealed class LessonTests : IDisposable
         ["open-chest"] = ["LuckyChest/Keys", "LuckyChest/Finds"],
         ["open-all"] = ["LuckyChest/Keys", "LuckyChest/Prompt"],
         ["leave-chests"] = ["LuckyChest/Finds"],
-        ["chest-video"] = ["LuckyChest/Keys", "LuckyChest/MoreKeys"],
+        ["chest-video"] = ["LuckyChest/Keys", "LuckyChest/MoreKeys", "LuckyChest/Finds"],
         ["level-up"] = ["CampPopup/Stats"],
+        ["close-camp"] = ["CampPopup/Stats", "CampPopup/SkillInformation"],
+        ["train-skill"] = ["CampPopup/SkillInformation"],
     };
 
     /// <summary>
-    /// The buttons that a press would reach were the lesson not laid over them, the skip button, and the popups' titles;
-    /// a button as big as a backdrop is no place to keep clear of.
+    /// The buttons that a press would reach now, the skip button, and the popups' titles; a button as big as a backdrop
+    /// is no place to keep clear of, and one under the lesson's shade may be covered while the player is held to the step.
     /// </summary>
-    private IEnumerable<Node> InSight()
+    private IEnumerable<Rect> InSight()
     {
         var lesson = game.NodeAt("Tutorial");
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
@@ -250,9 +277,10 @@ public sealed class LessonTests : IDisposable
             {
                 var box = node.Widget().ScreenRect;
                 return box.Width * box.Height < screen.Width * screen.Height / 5f && screen.Contains(box.Center)
-                    && Canvas.HitAt(box.Center, passingOver: lesson)?.Node.IsInside(node) == true;
+                    && Canvas.HitAt(box.Center)?.Node.IsInside(node) == true;
             });
-        return [game.NodeAt("SkipTutorial"), .. buttons, .. Find.Everything.Where(node => node.Name == "Ribbon")];
+        var titles = Find.Everything.Where(node => node.Name == "Ribbon").Select(node => node.Child("Title")!.Get<Label>()!.ScreenTextRect);
+        return [game.NodeAt("SkipTutorial").Widget().ScreenRect, .. buttons.Select(node => node.Widget().ScreenRect), .. titles];
     }
 
     private void AssertBubbleClearOf(params string[] paths)
@@ -285,6 +313,40 @@ public sealed class LessonTests : IDisposable
         game.Wait(2f);
         Assert.False(Road.IsCoaching);
         game.Click("HeroCamp");
+    }
+
+    [Fact]
+    public void In_every_language_the_skip_button_keeps_its_caption_on_one_line_on_the_world_map_and_in_battle()
+    {
+        var broken = new List<string>();
+        foreach (var language in Languages.Available)
+        {
+            using var player = new GameSession(playsLessons: true);
+            Config.Instance.LanguageID = language;
+            player.Restart();
+            void Look(string where)
+            {
+                var caption = player.NodeAt("SkipTutorial").GetAllInChildren<Label>().Single(label => label.PlainText.Length > 0);
+                if (caption.TextSize.Y > caption.TextSizeIn(Vector2.Zero).Y + 1f || caption.Overflows)
+                {
+                    broken.Add($"{language} {where}: \"{caption.PlainText}\"");
+                }
+            }
+
+            var road = new LessonRoad(player, moment =>
+            {
+                if (moment == "bring-hero")
+                {
+                    Look("world map");
+                }
+            });
+            road.EnterFirstBattle();
+            road.ReadCards();
+            player.Until(() => road.IsCoaching);
+            Look("battle");
+        }
+
+        Assert.Equal([], broken);
     }
 
     /// <summary>A moment of the road, and what the player must still be able to click once the lessons are skipped there.</summary>
