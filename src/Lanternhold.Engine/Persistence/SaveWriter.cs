@@ -15,20 +15,31 @@ internal sealed class SaveWriter : IDisposable
     private bool writing;
     private bool ended;
 
-    /// <summary>Hands a whole file over; it reaches the disk after every snapshot handed over before it.</summary>
+    /// <summary>
+    /// Hands a whole file over; it reaches the disk after every snapshot handed over before it. Once the writer has ended,
+    /// as at the very end of a run, the file is written at once.
+    /// </summary>
     public void Queue(string path, string name, string text)
     {
         lock (gate)
         {
-            ObjectDisposedException.ThrowIf(ended, this);
-            if (waiting.Last is { } last && last.Value.Path == path)
+            if (!ended)
             {
-                waiting.RemoveLast();
-            }
+                if (waiting.Last is { } last && last.Value.Path == path)
+                {
+                    waiting.RemoveLast();
+                }
 
-            waiting.AddLast(new Snapshot(path, name, text));
-            thread ??= StartThread();
-            Monitor.PulseAll(gate);
+                waiting.AddLast(new Snapshot(path, name, text));
+                thread ??= StartThread();
+                Monitor.PulseAll(gate);
+                return;
+            }
+        }
+
+        foreach (var problem in Storage.WriteFile(path, name, text))
+        {
+            Application.Current.Log.Write(problem);
         }
     }
 
