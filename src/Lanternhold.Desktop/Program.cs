@@ -10,6 +10,7 @@ internal static class Program
     private static void Play(GameOptions options)
     {
         using var claim = DataFolder.Claim(options.DataFolder);
+        CodeWarmUp.Start(typeof(Program).Assembly);
         using var window = Window.OpenForPlay();
         using var application = LanternholdGame.Start(options);
         application.Log.Written += ShowIfProblem;

@@ -12,10 +12,6 @@ public sealed class ComponentPlacementTests
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    private static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value);
-
     /// <summary>Components that no object carries, each with its reason.</summary>
     private static readonly Dictionary<string, string> StandAlone = new()
     {
@@ -129,33 +125,18 @@ public sealed class ComponentPlacementTests
     /// <summary>What one method makes: by <c>new</c>, through a <c>new()</c> constraint, or as a singleton found on demand.</summary>
     private static IEnumerable<Type> Made(MethodBase method)
     {
-        byte[]? code = method.GetMethodBody()?.GetILAsByteArray();
-        if (code is null)
-        {
-            yield break;
-        }
-
         var typeArguments = method.DeclaringType!.IsGenericType ? method.DeclaringType.GetGenericArguments() : null;
         var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        for (int at = 0; at < code.Length;)
+        foreach (var (op, token) in Instructions.Of(method))
         {
-            short value = code[at++];
-            if (value == 0xFE)
-            {
-                value = (short)(0xFE00 | code[at++]);
-            }
-
-            var op = OpCodesByValue[value];
             if (op == OpCodes.Newobj || op == OpCodes.Call || op == OpCodes.Callvirt)
             {
-                var called = method.Module.ResolveMethod(BitConverter.ToInt32(code, at), typeArguments, methodArguments)!;
+                var called = method.Module.ResolveMethod(token, typeArguments, methodArguments)!;
                 foreach (var type in MadeBy(called, op == OpCodes.Newobj))
                 {
                     yield return type;
                 }
             }
-
-            at += OperandSize(op, code, at);
         }
     }
 
@@ -184,14 +165,4 @@ public sealed class ComponentPlacementTests
             }
         }
     }
-
-    private static int OperandSize(OpCode op, byte[] code, int at) => op.OperandType switch
-    {
-        OperandType.InlineNone => 0,
-        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-        OperandType.InlineVar => 2,
-        OperandType.InlineI8 or OperandType.InlineR => 8,
-        OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(code, at)),
-        _ => 4,
-    };
 }

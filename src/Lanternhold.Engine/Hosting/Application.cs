@@ -66,6 +66,8 @@ public sealed class Application : IDisposable
 
     internal SceneLoader Scenes { get; } = new();
 
+    internal SaveWriter Saves { get; } = new();
+
     internal RandomSource GameRandom { get; }
 
     internal RandomSource VisualRandom { get; }
@@ -99,6 +101,7 @@ public sealed class Application : IDisposable
         Routines.Resume(endOfFrame: true);
         Mixer.Advance(realSeconds);
         Prefs.Save();
+        Saves.ReportProblems();
     }
 
     /// <summary>Tells the game that it went to the background or came back.</summary>
@@ -119,7 +122,7 @@ public sealed class Application : IDisposable
 
     public void Quit() => QuitRequested = true;
 
-    /// <summary>Ends the run: the quit hooks, the preferences, then whatever the slots hold that needs disposing.</summary>
+    /// <summary>Ends the run: the quit hooks, the preferences and every save still being written, then whatever the slots hold that needs disposing.</summary>
     public void Dispose()
     {
         if (hasQuit)
@@ -136,6 +139,7 @@ public sealed class Application : IDisposable
         }
 
         Prefs.Save();
+        Saves.Dispose();
         foreach (var disposable in slots.OfType<ISlotBox>().Select(box => box.Content).OfType<IDisposable>().Distinct().ToList())
         {
             disposable.Dispose();

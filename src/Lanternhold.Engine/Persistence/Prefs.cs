@@ -1,6 +1,9 @@
 namespace Lanternhold.Engine;
 
-/// <summary>Small saved values by key. Changes reach the disk at the end of the frame, or sooner with <see cref="Save"/>.</summary>
+/// <summary>
+/// Small saved values by key. Changes are handed to the disk at the end of the frame, or sooner with <see cref="Save"/>, and
+/// written while the game goes on.
+/// </summary>
 public static class Prefs
 {
     private const string FileName = "/preferences.json";
@@ -37,7 +40,7 @@ public static class Prefs
         if (Changed.Value)
         {
             Changed.Value = false;
-            Storage.Save(FileName, Loaded.Value);
+            Storage.SaveSoon(FileName, Loaded.Value);
         }
     }
 

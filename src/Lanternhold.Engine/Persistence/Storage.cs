@@ -10,9 +10,17 @@ public static class Storage
 
     public static string PathOf(string name) => Folder + name;
 
-    public static bool Exists(string name) => File.Exists(PathOf(name));
+    public static bool Exists(string name)
+    {
+        WaitForWrites();
+        return File.Exists(PathOf(name));
+    }
 
-    public static void Delete(string name) => File.Delete(PathOf(name));
+    public static void Delete(string name)
+    {
+        WaitForWrites();
+        File.Delete(PathOf(name));
+    }
 
     /// <summary>The saved record, or none if there is no file. An unreadable file is set aside and counts as none.</summary>
     /// <param name="isSound">Rejects a record that parses but that the game could not use.</param>
@@ -41,12 +49,36 @@ public static class Storage
     public static bool Save<T>(string name, T record) => WriteText(name, JsonSerializer.Serialize(record, JsonFormat.Options));
 
     /// <summary>
+    /// As <see cref="Save{T}"/>, but the record is written on another thread, after what was handed over before it, while
+    /// the game goes on. Anything that reads or writes a file here first waits for those writes, and so does the end of the
+    /// run; a refused write is logged as <see cref="WriteText"/> logs it, a frame or so later.
+    /// </summary>
+    public static void SaveSoon<T>(string name, T record) =>
+        Application.Current.Saves.Queue(PathOf(name), name, JsonSerializer.Serialize(record, JsonFormat.Options));
+
+    /// <summary>Waits until what <see cref="SaveSoon{T}"/> was given is on the disk.</summary>
+    public static void WaitForWrites() => Application.Current.Saves.Flush();
+
+    /// <summary>
     /// Replaces the file; a folder in its place is set aside as an unreadable file is. If the disk refuses, the old file
     /// stays, the failure is logged and the result is false.
     /// </summary>
     public static bool WriteText(string name, string text)
     {
-        string path = PathOf(name);
+        WaitForWrites();
+        var problems = WriteFile(PathOf(name), name, text);
+        foreach (var problem in problems)
+        {
+            Application.Current.Log.Write(problem);
+        }
+
+        return problems.All(problem => problem.Level != LogLevel.Error);
+    }
+
+    /// <summary>The write itself, which any thread may make: what went wrong is returned for the game's thread to log.</summary>
+    internal static List<LogEntry> WriteFile(string path, string name, string text)
+    {
+        var problems = new List<LogEntry>();
         string temporary = path + ".tmp";
         try
         {
@@ -59,36 +91,39 @@ public static class Storage
 
             if (Directory.Exists(path))
             {
-                SetAside(name, "A folder stood in its place.");
+                problems.Add(SetAsideAt(path, name, "A folder stood in its place."));
             }
 
             File.Move(temporary, path, overwrite: true);
-            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not save {name}: {exception.Message}");
-            return false;
+            problems.Add(new LogEntry(LogLevel.Error, $"Could not save {name}: {exception.Message}"));
         }
+
+        return problems;
     }
 
-    private static void SetAside(string name, string reason)
+    private static void SetAside(string name, string reason) => Application.Current.Log.Write(SetAsideAt(PathOf(name), name, reason));
+
+    private static LogEntry SetAsideAt(string path, string name, string reason)
     {
         string aside = name + ".unreadable";
-        for (int copy = 2; Exists(aside) || Directory.Exists(PathOf(aside)); copy++)
+        string Beside(string asideName) => path[..^name.Length] + asideName;
+        for (int copy = 2; File.Exists(Beside(aside)) || Directory.Exists(Beside(aside)); copy++)
         {
             aside = $"{name}.unreadable{copy}";
         }
 
-        if (Directory.Exists(PathOf(name)))
+        if (Directory.Exists(path))
         {
-            Directory.Move(PathOf(name), PathOf(aside));
+            Directory.Move(path, Beside(aside));
         }
         else
         {
-            File.Move(PathOf(name), PathOf(aside));
+            File.Move(path, Beside(aside));
         }
 
-        Log.Warning($"{name} could not be read and was kept as {aside}. {reason}");
+        return new LogEntry(LogLevel.Warning, $"{name} could not be read and was kept as {aside}. {reason}");
     }
 }

@@ -33,6 +33,21 @@ public static class Pools
         }
     }
 
+    /// <summary>
+    /// Makes copies of an open pool until at least <paramref name="count"/> are parked, for a moment that takes many at once,
+    /// so that they are made behind a loading screen rather than in that frame. A pool that is not open is left shut.
+    /// </summary>
+    public static void Reserve(string name, int count)
+    {
+        if (Parking.ByName.TryGetValue(KeyOf(name), out var pool))
+        {
+            while (pool.Parked.Count < count)
+            {
+                pool.Parked.Push(Grow(pool));
+            }
+        }
+    }
+
     public static bool IsRegistered(string name) => Parking.ByName.ContainsKey(KeyOf(name));
 
     /// <summary>

@@ -29,9 +29,11 @@ public sealed class StorageTests : CoreTest
     }
 
     [Theory]
-    [InlineData(Refusal.FolderInTheWay)]
-    [InlineData(Refusal.FullDisk)]
-    public void A_refused_write_keeps_the_old_record(Refusal refusal)
+    [InlineData(Refusal.FolderInTheWay, false)]
+    [InlineData(Refusal.FullDisk, false)]
+    [InlineData(Refusal.FolderInTheWay, true)]
+    [InlineData(Refusal.FullDisk, true)]
+    public void A_refused_write_keeps_the_old_record(Refusal refusal, bool whileTheGameGoesOn)
     {
         Storage.Save("/purse", new Purse(5));
         string temporary = Storage.PathOf("/purse.tmp");
@@ -49,10 +51,42 @@ public sealed class StorageTests : CoreTest
             return;
         }
 
-        Assert.False(Storage.Save("/purse", new Purse(9)));
+        if (whileTheGameGoesOn)
+        {
+            Storage.SaveSoon("/purse", new Purse(9));
+            Step(3);
+        }
+        else
+        {
+            Assert.False(Storage.Save("/purse", new Purse(9)));
+        }
+
         Assert.Equal(new Purse(5), Storage.Load<Purse>("/purse"));
-        Assert.Single(App.Log.Errors);
+        Assert.Contains("Could not save /purse", Assert.Single(App.Log.Errors));
         App.Log.Problems.Clear();
+    }
+
+    [Fact]
+    public void Saves_written_while_the_game_goes_on_are_read_back_at_once_and_are_on_the_disk_when_it_ends()
+    {
+        for (int gems = 1; gems <= 100; gems++)
+        {
+            Storage.SaveSoon("/purse", new Purse(gems));
+            Storage.SaveSoon("/chest", new Purse(-gems));
+        }
+
+        Assert.Equal(new Purse(100), Storage.Load<Purse>("/purse"));
+        Storage.SaveSoon("/chest", new Purse(7));
+        Prefs.SetInt("last", 8);
+        Step();
+        string folder = Storage.Folder;
+
+        App.Dispose();
+
+        Assert.Equal("{\"gems\":7}", File.ReadAllText(Path.Join(folder, "chest")).ReplaceLineEndings("").Replace(" ", ""));
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
+        Restart();
+        Assert.Equal(8, Prefs.GetInt("last"));
     }
 
     [Fact]

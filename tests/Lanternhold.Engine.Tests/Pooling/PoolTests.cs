@@ -21,6 +21,26 @@ public sealed class PoolTests : CoreTest
     }
 
     [Fact]
+    public void Reserving_makes_ahead_the_copies_that_one_moment_takes_at_once()
+    {
+        int built = 0;
+        var template = new Template("ice", _ => built++);
+        Pools.Reserve("ice", 3);
+        Assert.False(Pools.IsRegistered("ice"));
+
+        Pools.Register(template, 1);
+        Pools.Reserve("ice(Clone)", 4);
+        Pools.Reserve("ice", 2);
+        Assert.Equal(4, built);
+
+        var taken = Enumerable.Range(0, 4).Select(_ => Pools.Take("ice")).ToList();
+        Assert.Equal(4, built);
+        Assert.Equal(4, taken.Distinct().Count());
+        Pools.Take("ice");
+        Assert.Equal(5, built);
+    }
+
+    [Fact]
     public void Pools_end_with_the_scene()
     {
         Catalog.AddScene("next", _ => { });

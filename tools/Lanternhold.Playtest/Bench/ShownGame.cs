@@ -7,6 +7,7 @@ internal static class ShownGame
 {
     public static GameSession Open(Window window, out Presenter presenter)
     {
+        CodeWarmUp.Start(typeof(Presenter).Assembly);
         Presenter? shown = null;
         var game = new GameSession(prepare: session =>
         {

@@ -52,6 +52,9 @@ public sealed partial class GameData
         }
     }
 
+    /// <summary>The most enemies that the waves can have on the field at once: all of them, if none falls before the last comes.</summary>
+    public int MostEnemiesAtOnce => listAllEnemyWave.Sum(rows => rows.Count);
+
     public IReadOnlyList<EnemyData>? GetListEnemyWithWave(int wave) => wave < listAllEnemyWave.Count ? listAllEnemyWave[wave] : null;
 
     /// <summary>The kinds that come in a wave, through any gate.</summary>

@@ -86,10 +86,19 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
 
     /// <summary>
     /// Behind the doors, whatever the waves, the towers, the heroes, their pets and the power-ups may bring on is made and
-    /// woken once, and what those bring on in turn, rather than in the frame in which it first appears.
+    /// woken once, and what those bring on in turn, rather than in the frame in which it first appears; and as many copies
+    /// as a power-up takes at once when every enemy of the waves is on the field.
     /// </summary>
     private void OpenWhenPrepared()
     {
+        // A run's first battle may come before the code it needs has been compiled: the doors wait for it a frame at a time.
+        if (!CodeWarmUp.IsDone)
+        {
+            CallAfter(0f, OpenWhenPrepared);
+            return;
+        }
+
+        PowerUpItemPopupController.Existing?.ReadyFor(GameData.Instance.MostEnemiesAtOnce);
         Pools.Prepare(SpawnFX.Instance.Node, SpawnFX.PoolPosition);
 
         // All that the setting up made is still young: a collection now, unseen, keeps the first ones of play from copying it.

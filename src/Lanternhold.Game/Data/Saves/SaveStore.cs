@@ -40,7 +40,8 @@ public abstract class SaveStore<TSelf, TRecord>(string fileName) : Component
         }
     }
 
-    public void SaveAll() => Storage.Save(fileName, Record);
+    /// <summary>Hands the whole record to the disk, which writes it while the game goes on.</summary>
+    public void SaveAll() => Storage.SaveSoon(fileName, Record);
 
     protected override void OnCreated()
     {

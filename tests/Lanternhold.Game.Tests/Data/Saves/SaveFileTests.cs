@@ -16,7 +16,7 @@ public sealed class SaveFileTests
 
     /// <summary>
     /// Rewrites three saves again and again, the largest store, the purse and the preferences, all with the number of the
-    /// round, and prints the round once all three are saved.
+    /// round, and prints the round once all three are on the disk.
     /// </summary>
     internal static void SaveForEver(string dataFolder)
     {
@@ -29,6 +29,7 @@ public sealed class SaveFileTests
             purse.ChangeGem(round - purse.GetCurrentGem(), false);
             Prefs.SetInt(RoundKey, round);
             Prefs.Save();
+            Storage.WaitForWrites();
             Console.WriteLine(round);
         }
     }
@@ -65,6 +66,7 @@ public sealed class SaveFileTests
     public void AFirstRunMakesEveryFileAndARestartKeepsEveryChange()
     {
         using var game = new GameSession(playsLessons: true);
+        Storage.WaitForWrites();
         Assert.Equal(Files.Order(), Directory.GetFiles(game.DataFolder, "*.dat").Select(Path.GetFileNameWithoutExtension).Order());
 
         var progress = Progress;

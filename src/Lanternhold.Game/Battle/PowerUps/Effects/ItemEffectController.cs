@@ -13,6 +13,11 @@ public abstract class ItemEffectController : CustomMonoBehaviour
     /// <summary>Carries the effect out; one that needs a place takes the pointer's.</summary>
     public abstract void CastSkill();
 
+    /// <summary>Behind the loading doors: makes ready what one use takes from the pools when the field holds this many enemies.</summary>
+    public virtual void ReadyFor(int enemies)
+    {
+    }
+
     protected static Vector2 getTargetVector() => Input.PointerInWorld.XY();
 
     /// <summary>Takes a field object from its pool and stands it at a point.</summary>

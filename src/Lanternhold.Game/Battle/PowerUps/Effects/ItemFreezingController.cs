@@ -9,6 +9,9 @@ public sealed class ItemFreezingController : ItemEffectController
 
     public override void CastSkill() => FreezeAllEnemy();
 
+    /// <summary>Each enemy without ice of its own wears a copy of the common freeze effect.</summary>
+    public override void ReadyFor(int enemies) => Pools.Reserve(SpawnFX.EFFECT_ITEM_FREEZE, enemies);
+
     private void FreezeAllEnemy()
     {
         ReportToQuests();

@@ -1,0 +1,221 @@
+using System.Reflection;
+using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
+
+namespace Lanternhold.Engine;
+
+/// <summary>
+/// Has the runtime compile, on a thread of its own, the code that cannot be compiled ahead: the library's generic code over
+/// the game's own value types (lists and tables of its records, sorts, queries). It reads the instructions of every method
+/// in the game's assemblies for the generic methods and types that they name with a value type among their arguments,
+/// compiles each such method, every method of each such type and of the types nested in it, and then what the instructions
+/// of those name in turn, a few calls deep. The first frames that use them then find them compiled.
+/// </summary>
+public static class CodeWarmUp
+{
+    private const int CallsDeep = 2;
+
+    private static readonly Lock Gate = new();
+    private static Task? running;
+
+    /// <summary>
+    /// Starts the warm-up, once in a process, of <paramref name="program"/> and the assemblies that it uses whose names begin
+    /// as its own does.
+    /// </summary>
+    public static void Start(Assembly program)
+    {
+        lock (Gate)
+        {
+            running ??= Task.Factory.StartNew(() => Run(OursFrom(program)), TaskCreationOptions.LongRunning);
+        }
+    }
+
+    /// <summary>Whether no warm-up is running: none was started, or it has ended.</summary>
+    public static bool IsDone
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return running is null || running.IsCompleted;
+            }
+        }
+    }
+
+    private static List<Assembly> OursFrom(Assembly program)
+    {
+        var family = program.GetName().Name!.Split('.')[0] + ".";
+        var ours = new List<Assembly> { program };
+        for (var next = 0; next < ours.Count; next++)
+        {
+            var used = ours[next].GetReferencedAssemblies().Where(name => name.Name!.StartsWith(family, StringComparison.Ordinal));
+            foreach (var name in used.Where(name => ours.All(known => known.GetName().Name != name.Name)))
+            {
+                ours.Add(Assembly.Load(name));
+            }
+        }
+
+        return ours;
+    }
+
+    private static void Run(List<Assembly> assemblies)
+    {
+        Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
+        var walk = new Walk();
+        foreach (var assembly in assemblies)
+        {
+            foreach (var type in TypesOf(assembly).Where(type => !type.ContainsGenericParameters))
+            {
+                foreach (var method in MethodsOf(type))
+                {
+                    walk.Read(method, depth: 0);
+                }
+            }
+        }
+    }
+
+    private static Type[] TypesOf(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return [.. partly.Types.OfType<Type>()];
+        }
+    }
+
+    private static IEnumerable<MethodBase> MethodsOf(Type type)
+    {
+        const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+        return type.GetMethods(All | BindingFlags.DeclaredOnly).Where(method => !method.IsGenericMethodDefinition && !method.IsAbstract)
+            .Cast<MethodBase>().Concat(type.GetConstructors(All));
+    }
+
+    /// <summary>Whether a type holds a value type among its arguments, so that the library's code for it is its own.</summary>
+    private static bool HasValueArgument(Type type) =>
+        type.IsConstructedGenericType && type.GetGenericArguments().Any(argument => argument.IsValueType || HasValueArgument(argument));
+
+    private sealed class Walk
+    {
+        private readonly HashSet<MethodBase> seen = [];
+        private readonly HashSet<Type> typesReadied = [];
+
+        public void Read(MethodBase method, int depth)
+        {
+            var typeArguments = method.DeclaringType is { IsGenericType: true } owner ? owner.GetGenericArguments() : null;
+            var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+            foreach (var (op, token) in Instructions.Of(method))
+            {
+                if (op.OperandType is OperandType.InlineMethod or OperandType.InlineTok or OperandType.InlineType)
+                {
+                    Named(method.Module, token, typeArguments, methodArguments, depth);
+                }
+            }
+        }
+
+        private void Named(Module module, int token, Type[]? typeArguments, Type[]? methodArguments, int depth)
+        {
+            MemberInfo? member;
+            try
+            {
+                member = module.ResolveMember(token, typeArguments, methodArguments);
+            }
+            catch (Exception fault) when (fault is ArgumentException or TypeLoadException or MissingMemberException
+                or BadImageFormatException)
+            {
+                return;
+            }
+
+            switch (member)
+            {
+                case MethodBase { ContainsGenericParameters: false } method when NeedsOwnCode(method):
+                    Ready(method, depth);
+                    if (depth == 0)
+                    {
+                        ReadyType(method.DeclaringType!, depth);
+                    }
+
+                    break;
+                case Type { ContainsGenericParameters: false } type when depth == 0 && HasValueArgument(type):
+                    ReadyType(type, depth);
+                    break;
+            }
+        }
+
+        private static bool NeedsOwnCode(MethodBase method) =>
+            method.DeclaringType is { } owner && (HasValueArgument(owner) || method is MethodInfo { IsGenericMethod: true } generic
+                && generic.GetGenericArguments().Any(argument => argument.IsValueType || HasValueArgument(argument)));
+
+        private void ReadyType(Type type, int depth)
+        {
+            if (!HasValueArgument(type) || !typesReadied.Add(type))
+            {
+                return;
+            }
+
+            foreach (var method in MethodsOf(type))
+            {
+                Ready(method, depth);
+            }
+
+            if (type.BaseType is { } parent)
+            {
+                ReadyType(parent, depth);
+            }
+
+            foreach (var nested in type.GetGenericTypeDefinition().GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
+            {
+                if (nested.GetGenericArguments().Length == type.GetGenericArguments().Length)
+                {
+                    TryReadyType(nested, type.GetGenericArguments(), depth);
+                }
+            }
+        }
+
+        private void TryReadyType(Type definition, Type[] arguments, int depth)
+        {
+            try
+            {
+                ReadyType(definition.MakeGenericType(arguments), depth);
+            }
+            catch (ArgumentException)
+            {
+                // The arguments break one of its constraints: no code is ever made for it.
+            }
+        }
+
+        private void Ready(MethodBase method, int depth)
+        {
+            if (method.IsAbstract || method.ContainsGenericParameters || !seen.Add(method))
+            {
+                return;
+            }
+
+            try
+            {
+                var owner = method.DeclaringType!;
+                var instantiation = (owner.IsGenericType ? owner.GetGenericArguments() : [])
+                    .Concat(method.IsGenericMethod ? method.GetGenericArguments() : [])
+                    .Select(type => type.TypeHandle).ToArray();
+
+                // A method that nothing has called or compiled a call to yet has no fixed entry point, and the runtime
+                // compiles only a method that has one.
+                _ = method.MethodHandle.GetFunctionPointer();
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+            }
+            catch (Exception fault) when (fault is ArgumentException or NotSupportedException or TypeLoadException
+                or BadImageFormatException or InvalidOperationException or MissingMemberException)
+            {
+                // Code that this process can never run, such as another platform's, is left alone.
+                return;
+            }
+
+            if (depth < CallsDeep)
+            {
+                Read(method, depth + 1);
+            }
+        }
+    }
+}
