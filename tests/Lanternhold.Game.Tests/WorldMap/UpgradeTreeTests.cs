@@ -50,6 +50,21 @@ public sealed class UpgradeTreeTests : WorldMapTest
         Assert.Equal(("0/3", 1f), (Game.Read("FreeStars"), GreyOf("Tier2_0")));
     }
 
+    /// <summary>The chosen tier's rim lies under its button, so the star price on the button's edge stays in sight.</summary>
+    [Fact]
+    public void TheChosenTiersRimLeavesItsPriceInSight()
+    {
+        Campaign.Reach(1);
+        Arrive();
+        Choose("Upgrades");
+        foreach (string tier in (string[])["Tier1_3", "Tier1_4", "Tier1_0", "Tier3_2"])
+        {
+            Choose(tier);
+            var (rim, button) = (Game.NodeAt("Selected"), Game.NodeAt(tier));
+            Assert.True(rim.ActiveInHierarchy && rim.Parent == button.Parent && rim.SiblingIndex == button.SiblingIndex - 1, $"The rim of {tier} is drawn over it.");
+        }
+    }
+
     private float GreyOf(string tier) => Game.NodeAt(tier).Require<Image>().Grey;
 
     /// <summary>How grey a button's caption is drawn, outline and all.</summary>

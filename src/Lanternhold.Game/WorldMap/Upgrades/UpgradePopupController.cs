@@ -67,7 +67,7 @@ public sealed class UpgradePopupController : StandingPopup<UpgradePopupControlle
 
     public void Select(TierUpgradeController tier)
     {
-        upgradeSelectedImage.ShowOn(tier.Node);
+        upgradeSelectedImage.ShowBehind(tier.Node);
         tier.Describe();
         (currentTowerIDSelected, currentTierSelected) = (tier.towerID, tier.tierID);
         TryShowButtonUpgrade(tier.tierID == upgradeGroupControllers[tier.towerID].currentUpgradeLevel + 1);
