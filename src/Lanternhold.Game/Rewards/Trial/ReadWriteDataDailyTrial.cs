@@ -30,7 +30,8 @@ public sealed class ReadWriteDataDailyTrial() : SaveStore<ReadWriteDataDailyTria
 
     public void IncreasePlayCount(int day)
     {
-        Record.listDailyTrialData[day].playCount++;
+        var trial = Record.listDailyTrialData[day];
+        trial.playCount = Added(trial.playCount, 1);
         SaveAll();
     }
 

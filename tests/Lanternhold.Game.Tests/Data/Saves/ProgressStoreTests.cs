@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Lanternhold.Playtest;
 
 namespace Lanternhold.Tests;
@@ -42,6 +43,41 @@ public sealed class ProgressStoreTests : IDisposable
 
         Assert.Equal((int.MaxValue, int.MaxValue), (Currency.GetCurrentGem(), ReadWriteDataPowerUpItem.Instance.GetCurrentItemQuantity(0)));
     }
+
+    [Fact]
+    public void ACountAtItsLargestStaysThereRatherThanTurningOverAndLosingItsFile()
+    {
+        (string File, string[] Path)[] counts =
+        [
+            ("mapInfor", ["listMapsData", "0", "playCount"]), ("mapInfor", ["listMapsData", "0", "playCount_victory"]),
+            ("mapInfor", ["listMapsData", "0", "playCount_defeat"]), ("userProfile", ["renameCount"]), ("userProfile", ["renameItemQuantity"]),
+            ("dailyTrialData", ["listDailyTrialData", "0", "playCount"]),
+        ];
+        game.Restart(prepare: session => Array.ForEach(counts, count => Rewrite(session, count.File, record => Field(record, count.Path).ReplaceWith(int.MaxValue))));
+
+        Maps.IncreaseMapPlaycount(0);
+        Maps.IncreaseMapPlaycount(0, BattleStatus.Victory);
+        Maps.IncreaseMapPlaycount(0, BattleStatus.Defeat);
+        ReadWriteDataUserProfile.Instance.IncreaseRenameCount();
+        ReadWriteDataUserProfile.Instance.RenameItemQuantityChange(1);
+        ReadWriteDataDailyTrial.Instance.IncreasePlayCount(0);
+        game.Restart();
+        Storage.WaitForWrites();
+
+        Assert.Empty(game.App.Log.Problems);
+        Assert.All(counts, count => Assert.Equal(int.MaxValue, (int)Field(Read(game, count.File), count.Path)));
+    }
+
+    private static JsonNode Read(GameSession session, string file) => JsonNode.Parse(File.ReadAllText(Path.Join(session.DataFolder, file + ".dat")))!;
+
+    private static void Rewrite(GameSession session, string file, Action<JsonNode> change)
+    {
+        var record = Read(session, file);
+        change(record);
+        File.WriteAllText(Path.Join(session.DataFolder, file + ".dat"), record.ToJsonString());
+    }
+
+    private static JsonNode Field(JsonNode record, string[] path) => path.Aggregate(record, (node, key) => node[key]!);
 
     [Theory]
     [InlineData(29, 0, 30, 0, 0)]

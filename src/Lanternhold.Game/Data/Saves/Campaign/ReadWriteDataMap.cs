@@ -56,23 +56,17 @@ public sealed class ReadWriteDataMap() : SaveStore<ReadWriteDataMap, MapSerializ
         }
     }
 
-    public void IncreaseMapPlaycount(int mapID)
-    {
-        Stored(mapID).playCount++;
-        SaveAll();
-    }
+    public void IncreaseMapPlaycount(int mapID) => Count(ref Stored(mapID).playCount);
 
     public void IncreaseMapPlaycount(int mapID, BattleStatus status)
     {
         switch (status)
         {
             case BattleStatus.Victory:
-                Stored(mapID).playCount_victory++;
-                SaveAll();
+                Count(ref Stored(mapID).playCount_victory);
                 break;
             case BattleStatus.Defeat:
-                Stored(mapID).playCount_defeat++;
-                SaveAll();
+                Count(ref Stored(mapID).playCount_defeat);
                 break;
         }
     }
@@ -167,6 +161,12 @@ public sealed class ReadWriteDataMap() : SaveStore<ReadWriteDataMap, MapSerializ
         Enumerable.Range(0, modeResultMax).ToDictionary(mode => mode, mode => known(mode) is { } level ? level with { } : new());
 
     /// <summary>The record to write to. Older files lack the later maps and the battle levels, so those are added here.</summary>
+    private void Count(ref int count)
+    {
+        count = Added(count, 1);
+        SaveAll();
+    }
+
     private MapData Stored(int mapID)
     {
         var map = Record.listMapsData[mapID] = GetMapDataByID(mapID);

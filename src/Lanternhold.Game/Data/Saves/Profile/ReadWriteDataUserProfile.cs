@@ -78,13 +78,13 @@ public sealed class ReadWriteDataUserProfile() : SaveStore<ReadWriteDataUserProf
 
     public void IncreaseRenameCount()
     {
-        Record.renameCount++;
+        Record.renameCount = Added(Record.renameCount, 1);
         SaveAll();
     }
 
     public void RenameItemQuantityChange(int value)
     {
-        Record.renameItemQuantity += value;
+        Record.renameItemQuantity = Added(Record.renameItemQuantity, value);
         SaveAll();
     }
 
