@@ -15,19 +15,52 @@ public sealed class SaveFileTests
     private const string RoundKey = "kill_test_round";
 
     /// <summary>
-    /// Rewrites three saves again and again, the largest store, the purse and the preferences, all with the number of the
-    /// round, and prints the round once all three are on the disk.
+    /// A whole number in each file that the kill test rewrites: every store through the writer thread, the preferences, and
+    /// the runes, written at once. Each is set from the number of the round, and read back.
+    /// </summary>
+    private static (string File, Action<int> Write, Func<int> Read, Func<int, int> Expected)[] Rounds =>
+    [
+        ("mapInfor", _ => ReadWriteDataMap.Instance.IncreaseMapPlaycount(0), () => ReadWriteDataMap.Instance.GetCurrentPlayCount(0), round => round),
+        ("playerCurrencyInfor", round => ReadWriteDataPlayerCurrency.Instance.ChangeGem(round - ReadWriteDataPlayerCurrency.Instance.GetCurrentGem(), false),
+            () => ReadWriteDataPlayerCurrency.Instance.GetCurrentGem(), round => round),
+        ("powerUpItemQuantity", round => ReadWriteDataPowerUpItem.Instance.Save(8, round), () => ReadWriteDataPowerUpItem.Instance.GetCurrentItemQuantity(8),
+            round => round),
+        ("freeResourcesInfor", round => ReadWriteDataFreeResources.Instance.SetCurrentAdRunePerDay(round),
+            () => ReadWriteDataFreeResources.Instance.GetCurrentAdRunePerDay(), round => round),
+        ("userProfile", round => ReadWriteDataUserProfile.Instance.RenameItemQuantityChange(round - ReadWriteDataUserProfile.Instance.GetRenameItemQuantity()),
+            () => ReadWriteDataUserProfile.Instance.GetRenameItemQuantity(), round => round),
+        ("themeInfor", round => ReadWriteDataTheme.Instance.SaveLastThemePlayed(round % ReadWriteDataTheme.Instance.GetTotalTheme()),
+            () => ReadWriteDataTheme.Instance.GetLastThemeIDPlayed(), round => round % ReadWriteDataTheme.Instance.GetTotalTheme()),
+        ("heroPrepareInfor", round => ReadWriteDataHeroPrepare.Instance.Save([round % HeroId.Count]), () => ReadWriteDataHeroPrepare.Instance.GetListHeroIDSaved()[0],
+            round => round % HeroId.Count),
+        ("upgradeInfor", round => ReadWriteDataGlobalUpgrade.Instance.Save(0, round % ReadWriteDataGlobalUpgrade.Tiers),
+            () => ReadWriteDataGlobalUpgrade.Instance.GetCurrentUpgradeLevel(0), round => round % ReadWriteDataGlobalUpgrade.Tiers),
+        ("preferences", round => Prefs.SetInt(RoundKey, round), () => Prefs.GetInt(RoundKey), round => round),
+        ("savedata", round =>
+        {
+            var bag = ReadDataRune.Instance;
+            if (bag.InventoryData.inventoryData.Count == 0)
+            {
+                bag.AddEspecifcItem(Rarity.Common, ItemType.Ring);
+            }
+
+            bag.InventoryData.inventoryData[0].amount = round;
+            RuneFile.SaveData(bag.InventoryData);
+        }, () => ReadDataRune.Instance.InventoryData.inventoryData is [var rune, ..] ? rune.amount : 0, round => round),
+    ];
+
+    /// <summary>
+    /// Rewrites a number in many files again and again, each from the number of the round, and prints the round once every
+    /// file holds it. The writes of a round go to the writer thread while the next change is made.
     /// </summary>
     internal static void SaveForEver(string dataFolder)
     {
         using var application = Launch(dataFolder);
-        var purse = ReadWriteDataPlayerCurrency.Instance;
+        var rounds = Rounds;
         while (true)
         {
-            ReadWriteDataMap.Instance.IncreaseMapPlaycount(0);
-            int round = ReadWriteDataMap.Instance.GetCurrentPlayCount(0);
-            purse.ChangeGem(round - purse.GetCurrentGem(), false);
-            Prefs.SetInt(RoundKey, round);
+            int round = ReadWriteDataMap.Instance.GetCurrentPlayCount(0) + 1;
+            Array.ForEach(rounds, item => item.Write(round));
             Prefs.Save();
             Storage.WaitForWrites();
             Console.WriteLine(round);
@@ -104,7 +137,10 @@ public sealed class SaveFileTests
         Assert.Contains(game.App.Log.Problems, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("heroInfor"));
     }
 
-    /// <summary>The saving process is killed at a random moment, 200 times; each start after it finds the last round or the one after.</summary>
+    /// <summary>
+    /// The saving process is killed at a random moment, 200 times; each start after it finds in every file the last round
+    /// or the one after, and nothing set aside.
+    /// </summary>
     [Fact]
     public void AProcessKilledWhileSavingLeavesTheOldRecordOrTheNew()
     {
@@ -112,7 +148,7 @@ public sealed class SaveFileTests
         const int Lanes = 8;
         const int LongestWaitMs = 40;
         var faults = new System.Collections.Concurrent.ConcurrentQueue<string>();
-        int killsInASave = 0;
+        var cutShort = new System.Collections.Concurrent.ConcurrentDictionary<string, int>();
         Parallel.For(0, Lanes, new ParallelOptions { MaxDegreeOfParallelism = Lanes }, lane =>
         {
             using var folder = new ScratchFolder();
@@ -120,28 +156,28 @@ public sealed class SaveFileTests
             for (int kill = 0; kill < Kills / Lanes; kill++)
             {
                 int lastSaved = KillWhileSaving(folder.Path, random.Next(LongestWaitMs));
-                bool wasWriting = Directory.GetFiles(folder.Path, "*.tmp").Length > 0;
-                using var application = Launch(folder.Path);
-                int[] rounds =
-                [
-                    ReadWriteDataMap.Instance.GetCurrentPlayCount(0), ReadWriteDataPlayerCurrency.Instance.GetCurrentGem(), Prefs.GetInt(RoundKey),
-                ];
-                if (Array.Exists(rounds, round => round < lastSaved || round > lastSaved + 1) || application.Log.Problems.Count > 0
-                    || Directory.GetFiles(folder.Path, "*.unreadable*").Length > 0)
+                foreach (string written in Directory.GetFiles(folder.Path, "*.tmp"))
                 {
-                    faults.Enqueue($"lane {lane} kill {kill}: saved {lastSaved}, found {string.Join(' ', rounds)}; "
-                        + string.Join("; ", application.Log.Problems.Select(entry => entry.Message)));
+                    cutShort.AddOrUpdate(Path.GetFileName(written).Split('.')[0], 1, (_, count) => count + 1);
                 }
 
-                if (wasWriting || Array.Exists(rounds, round => round > lastSaved))
+                using var application = Launch(folder.Path);
+                var found = Array.ConvertAll(Rounds, item => (item.File, Value: item.Read(), Old: item.Expected(lastSaved), New: item.Expected(lastSaved + 1)));
+                if (Array.Exists(found, item => item.Value != item.Old && item.Value != item.New) || application.Log.Problems.Count > 0
+                    || Directory.GetFiles(folder.Path, "*.unreadable*").Length > 0)
                 {
-                    Interlocked.Increment(ref killsInASave);
+                    faults.Enqueue($"lane {lane} kill {kill}: saved {lastSaved}, found "
+                        + string.Join(' ', found.Select(item => $"{item.File}={item.Value}")) + "; "
+                        + string.Join("; ", application.Log.Problems.Select(entry => entry.Message)));
                 }
             }
         });
 
         Assert.True(faults.IsEmpty, string.Join('\n', faults));
-        Assert.True(killsInASave > Kills / 4, $"Only {killsInASave} kills came in the middle of a round of saves.");
+
+        // Every file was caught in the middle of its write by some kill.
+        string caught = string.Join(", ", cutShort.Select(pair => $"{pair.Key} {pair.Value}"));
+        Assert.True(Array.TrueForAll(Rounds, item => cutShort.ContainsKey(item.File)), $"Kills in the middle of a write: {caught}.");
     }
 
     private static Application Launch(string dataFolder)
