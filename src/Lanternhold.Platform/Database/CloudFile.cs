@@ -30,8 +30,8 @@ public sealed class CloudFile(string path)
         "cloud.db");
 
     /// <summary>
-    /// A connection to the file, made on first use. A file that is not a database, or a folder in its place, is set aside
-    /// as an unreadable save is, and the cloud starts empty.
+    /// A connection to the file, made on first use. A file that is not a database, one that is damaged further in, or a
+    /// folder in its place, is set aside as an unreadable save is, and the cloud starts empty.
     /// </summary>
     public SqliteConnection Open()
     {
@@ -59,6 +59,13 @@ public sealed class CloudFile(string path)
         command.ExecuteNonQuery();
     }
 
+    private static object? Scalar(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+
     private SqliteConnection Connect()
     {
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = Path, DefaultTimeout = 10 }.ToString());
@@ -70,6 +77,12 @@ public sealed class CloudFile(string path)
     {
         try
         {
+            // The header and the schema may be whole in a file that was cut short or overwritten further in.
+            if (Scalar(connection, "PRAGMA quick_check(1)") is not "ok" and var problem)
+            {
+                throw new SqliteException($"The file is damaged: {problem}", Corrupt);
+            }
+
             Execute(connection, Schema);
         }
         catch

@@ -59,21 +59,35 @@ public sealed class CloudBackupTests : WorldMapTest
         Assert.Equal(Profile.GetUserID(), Input.Clipboard);
     }
 
+    public enum CloudDamage
+    {
+        Garbage,
+        Folder,
+
+        /// <summary>A database whose header and schema are whole, cut off halfway.</summary>
+        CutShort,
+    }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ACloudFileThatIsNoDatabaseIsSetAsideAndSigningInStartsAfresh(bool isFolder)
+    [InlineData(CloudDamage.Garbage)]
+    [InlineData(CloudDamage.Folder)]
+    [InlineData(CloudDamage.CutShort)]
+    public void ACloudFileThatIsNoDatabaseIsSetAsideAndSigningInStartsAfresh(CloudDamage damage)
     {
         Game.Restart(prepare: session =>
         {
             Array.ForEach(Directory.GetFiles(Path.GetDirectoryName(session.CloudPath)!), File.Delete);
-            if (isFolder)
+            switch (damage)
             {
-                Directory.CreateDirectory(session.CloudPath);
-            }
-            else
-            {
-                File.WriteAllBytes(session.CloudPath, [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 167 + 13))]);
+                case CloudDamage.Folder:
+                    Directory.CreateDirectory(session.CloudPath);
+                    break;
+                case CloudDamage.Garbage:
+                    File.WriteAllBytes(session.CloudPath, [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 167 + 13))]);
+                    break;
+                default:
+                    CutShortDatabase(session.CloudPath);
+                    break;
             }
         });
         Arrive();
@@ -212,6 +226,21 @@ public sealed class CloudBackupTests : WorldMapTest
         ReadWriteDataPowerUpItem.Instance.Save(2, 4);
         ReadWriteDataHero.Instance.UnlockHero(3);
         Profile.SetUserName("Quillon");
+    }
+
+    /// <summary>Writes a cloud file of many pages, in one piece, and cuts it off halfway.</summary>
+    private static void CutShortDatabase(string path)
+    {
+        using (var connection = new CloudFile(path).Open())
+        {
+            CloudFile.Execute(connection, "PRAGMA journal_mode = DELETE;");
+            CloudFile.Execute(connection, "WITH RECURSIVE n(i) AS (SELECT 0 UNION ALL SELECT i + 1 FROM n WHERE i < 300) "
+                + "INSERT INTO nodes SELECT 'filler/' || i, i, 0, hex(randomblob(600)) FROM n;");
+        }
+
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        byte[] whole = File.ReadAllBytes(path);
+        File.WriteAllBytes(path, whole[..(whole.Length / 2)]);
     }
 
     private void BackUp()
