@@ -22,10 +22,15 @@ public static class Storage
         File.Delete(PathOf(name));
     }
 
-    /// <summary>The saved record, or none if there is no file. An unreadable file is set aside and counts as none.</summary>
+    /// <summary>
+    /// The saved record, or none if there is no file. An unreadable file is set aside and counts as none, and so is a record
+    /// that holds none of its parts, "{}", which the game never writes and would read as a new player's.
+    /// </summary>
     /// <param name="isSound">Rejects a record that parses but that the game could not use.</param>
     public static T? Load<T>(string name, Func<T, bool>? isSound = null) where T : class =>
-        Load(name, text => JsonSerializer.Deserialize<T>(text, JsonFormat.Options) is { } record && isSound?.Invoke(record) != false ? record : null);
+        Load(name, text => !IsEmptyRecord(text) && JsonSerializer.Deserialize<T>(text, JsonFormat.Options) is { } record && isSound?.Invoke(record) != false
+            ? record
+            : null);
 
     /// <summary>As <see cref="Load{T}(string, Func{T, bool})"/>, for a file that is not plain JSON; none from the decoder means unreadable.</summary>
     public static T? Load<T>(string name, Func<string, T?> decode) where T : class
@@ -102,6 +107,13 @@ public static class Storage
         }
 
         return problems;
+    }
+
+    /// <summary>Whether the JSON is a record that holds none of its parts.</summary>
+    public static bool IsEmptyRecord(string text)
+    {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text), new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip });
+        return reader.Read() && reader.TokenType == JsonTokenType.StartObject && reader.Read() && reader.TokenType == JsonTokenType.EndObject;
     }
 
     private static void SetAside(string name, string reason) => Application.Current.Log.Write(SetAsideAt(PathOf(name), name, reason));

@@ -8,6 +8,7 @@ public sealed class StorageTests : CoreTest
     [InlineData("null")]
     [InlineData("{\"gems\":\"many\"}")]
     [InlineData("{\"gems\":-1}")]
+    [InlineData(" { } ")]
     public void An_unreadable_file_is_set_aside_and_never_overwritten(string text)
     {
         for (int time = 0; time < 2; time++)

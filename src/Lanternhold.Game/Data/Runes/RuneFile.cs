@@ -43,7 +43,13 @@ public static class RuneFile
     private static DataInventory? Decode(string text, RuneCatalogue definitions)
     {
         Log.Info("LoadData ENTROU");
-        var inventory = JsonSerializer.Deserialize<DataInventory>(Encoding.UTF8.GetString(Convert.FromBase64String(text)), Format);
+        string json = Encoding.UTF8.GetString(Convert.FromBase64String(text));
+        if (Storage.IsEmptyRecord(json))
+        {
+            throw new FormatException("It holds neither the bag nor what is worn.");
+        }
+
+        var inventory = JsonSerializer.Deserialize<DataInventory>(json, Format);
         foreach (var rune in inventory?.inventoryData.Concat(inventory.equipmentData) ?? [])
         {
             if (rune is not { currentStat.Length: > 0 } || DefinitionOf(rune, definitions) is not { } definition)

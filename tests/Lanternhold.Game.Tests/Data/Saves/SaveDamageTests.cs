@@ -84,7 +84,7 @@ public sealed class SaveDamageTests
 
         // A record whole in shape, with every number one that a whole number can hold and any text, may be read as it stands;
         // so may preferences, each read with a fallback of its own. Having played on it without an error shows it usable.
-        bool mayBeKept = damage is Damage.Huge or Damage.EmptyRecord or Damage.OddText || (file == PreferencesFile && damage == Damage.OutOfRange);
+        bool mayBeKept = damage is Damage.Huge or Damage.OddText || (file == PreferencesFile && damage == Damage.OutOfRange);
         bool isThere = after.Files.TryGetValue(file, out var content);
         if (!(mayBeKept ? isThere : isThere && content.AsSpan().SequenceEqual(fresh)))
         {
