@@ -64,14 +64,14 @@ public sealed class CloudBackupTests : WorldMapTest
         Garbage,
         Folder,
 
-        /// <summary>A database whose header and schema are whole, cut off halfway.</summary>
-        CutShort,
+        /// <summary>A database whose header and schema are whole, its second half overwritten.</summary>
+        DamagedInside,
     }
 
     [Theory]
     [InlineData(CloudDamage.Garbage)]
     [InlineData(CloudDamage.Folder)]
-    [InlineData(CloudDamage.CutShort)]
+    [InlineData(CloudDamage.DamagedInside)]
     public void ACloudFileThatIsNoDatabaseIsSetAsideAndSigningInStartsAfresh(CloudDamage damage)
     {
         Game.Restart(prepare: session =>
@@ -86,7 +86,7 @@ public sealed class CloudBackupTests : WorldMapTest
                     File.WriteAllBytes(session.CloudPath, [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 167 + 13))]);
                     break;
                 default:
-                    CutShortDatabase(session.CloudPath);
+                    DamageDatabaseInside(session.CloudPath);
                     break;
             }
         });
@@ -228,8 +228,8 @@ public sealed class CloudBackupTests : WorldMapTest
         Profile.SetUserName("Quillon");
     }
 
-    /// <summary>Writes a cloud file of many pages, in one piece, and cuts it off halfway.</summary>
-    private static void CutShortDatabase(string path)
+    /// <summary>Writes a cloud file of many pages, in one piece, and overwrites the second half.</summary>
+    private static void DamageDatabaseInside(string path)
     {
         using (var connection = new CloudFile(path).Open())
         {
@@ -239,8 +239,13 @@ public sealed class CloudBackupTests : WorldMapTest
         }
 
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
-        byte[] whole = File.ReadAllBytes(path);
-        File.WriteAllBytes(path, whole[..(whole.Length / 2)]);
+        byte[] content = File.ReadAllBytes(path);
+        for (int i = content.Length / 2; i < content.Length; i++)
+        {
+            content[i] = (byte)(i * 167 + 13);
+        }
+
+        File.WriteAllBytes(path, content);
     }
 
     private void BackUp()
