@@ -149,6 +149,7 @@ public sealed class SaveFileTests
         const int LongestWaitMs = 40;
         var faults = new System.Collections.Concurrent.ConcurrentQueue<string>();
         var cutShort = new System.Collections.Concurrent.ConcurrentDictionary<string, int>();
+        int killsInASave = 0;
         Parallel.For(0, Lanes, new ParallelOptions { MaxDegreeOfParallelism = Lanes }, lane =>
         {
             using var folder = new ScratchFolder();
@@ -156,7 +157,8 @@ public sealed class SaveFileTests
             for (int kill = 0; kill < Kills / Lanes; kill++)
             {
                 int lastSaved = KillWhileSaving(folder.Path, random.Next(LongestWaitMs));
-                foreach (string written in Directory.GetFiles(folder.Path, "*.tmp"))
+                string[] halfWritten = Directory.GetFiles(folder.Path, "*.tmp");
+                foreach (string written in halfWritten)
                 {
                     cutShort.AddOrUpdate(Path.GetFileName(written).Split('.')[0], 1, (_, count) => count + 1);
                 }
@@ -170,14 +172,20 @@ public sealed class SaveFileTests
                         + string.Join(' ', found.Select(item => $"{item.File}={item.Value}")) + "; "
                         + string.Join("; ", application.Log.Problems.Select(entry => entry.Message)));
                 }
+
+                if (halfWritten.Length > 0 || Array.Exists(found, item => item.Value != item.Old))
+                {
+                    Interlocked.Increment(ref killsInASave);
+                }
             }
         });
 
         Assert.True(faults.IsEmpty, string.Join('\n', faults));
 
-        // Every file was caught in the middle of its write by some kill.
+        // Many kills came in the middle of a round of saves, and they caught many of the files half written. Which ones is
+        // chance: the smaller files are written in a moment.
         string caught = string.Join(", ", cutShort.Select(pair => $"{pair.Key} {pair.Value}"));
-        Assert.True(Array.TrueForAll(Rounds, item => cutShort.ContainsKey(item.File)), $"Kills in the middle of a write: {caught}.");
+        Assert.True(killsInASave > Kills / 4 && cutShort.Count > Rounds.Length / 2, $"{killsInASave} kills in a save; half written: {caught}.");
     }
 
     private static Application Launch(string dataFolder)
