@@ -10,6 +10,10 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
     private const float CacheInterval = 0.3f;
     private const float LeadFactor = 5f;
 
+    // How many of the processor's lines the model's fields fill, and as many as a frame reads of a part.
+    private const int ModelLines = 5;
+    private const int PartLines = 2;
+
     private List<EnemyController> controllers = [];
     private Collider collider2D = null!;
     private EnemyFsmController? enemyFsmController;
@@ -269,6 +273,24 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
         if (IsRunning && IsAlive)
         {
             EnemyAnimationController.KeepPace(MovementController.SpeedMultiplier);
+        }
+    }
+
+    /// <summary>The model and the parts that its coming frame reads, each where it was made in memory.</summary>
+    protected override void PrefetchParts()
+    {
+        Prefetch.Ahead(this, ModelLines);
+        Prefetch.Ahead(Node, PartLines);
+        Prefetch.Ahead(BuffsHolder);
+        Prefetch.Ahead(HealthController, PartLines);
+        Prefetch.Ahead(MovementController, PartLines);
+        Prefetch.Ahead(EnemyAnimationController);
+        Prefetch.Ahead(EnemyAnimationController.animator, PartLines);
+        if (updatePhase)
+        {
+            Prefetch.Ahead(enemyFsmController, PartLines);
+            Prefetch.Ahead(monsterPathData, PartLines);
+            Prefetch.Ahead(gridPlace);
         }
     }
 

@@ -58,6 +58,12 @@ public sealed class UnitHealthView : CustomMonoBehaviour
         SpawnUnitHealthBar.Instance.Push(this);
     }
 
+    protected override void PrefetchParts()
+    {
+        Prefetch.Ahead(Node);
+        Prefetch.Ahead(healthBarPosition);
+    }
+
     protected override void OnLateUpdate()
     {
         // An enemy moves every other frame: a bar already in place is not moved again.
