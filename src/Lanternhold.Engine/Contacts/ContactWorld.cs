@@ -210,6 +210,9 @@ internal sealed class ContactWorld
     {
         private const int PrefetchDistance = 4;
 
+        // About as many lines as a shape's fields, or its object's, fill.
+        private const int ObjectLines = 3;
+
         private readonly List<Collider?> members = [];
         private int gaps;
         private bool isOutOfTurn;
@@ -259,12 +262,12 @@ internal sealed class ContactWorld
                 // Each shape is read with its object, and both lie wherever they were made.
                 if (i + 2 * PrefetchDistance < row.Length)
                 {
-                    Prefetch.Ahead(row[i + 2 * PrefetchDistance]);
+                    Prefetch.Ahead(row[i + 2 * PrefetchDistance], ObjectLines);
                 }
 
                 if (i + PrefetchDistance < row.Length)
                 {
-                    Prefetch.Ahead(row[i + PrefetchDistance]!.Node);
+                    Prefetch.Ahead(row[i + PrefetchDistance]!.Node, ObjectLines);
                 }
 
                 var collider = row[i];

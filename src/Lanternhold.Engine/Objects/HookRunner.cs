@@ -57,6 +57,9 @@ internal sealed class HookRunner
         private const int PrefetchDistance = 8;
         private const int PartsDistance = 4;
 
+        // As much of a component as its frame hook mostly reads: the engine's fields and the first of its own.
+        private const int ComponentLines = 3;
+
         private List<Entry> arrivals = [];
         private List<Entry> sorted = [];
         private List<Entry> entries = [];
@@ -74,7 +77,7 @@ internal sealed class HookRunner
                 // The components lie wherever they were made: a frame that waited for each in turn would mostly wait.
                 if (i + PrefetchDistance < entries.Count)
                 {
-                    Prefetch.Ahead(entries[i + PrefetchDistance].Component);
+                    Prefetch.Ahead(entries[i + PrefetchDistance].Component, ComponentLines);
                 }
 
                 if (i + PartsDistance < entries.Count && entries[i + PartsDistance] is { PrefetchesParts: true } soon)
