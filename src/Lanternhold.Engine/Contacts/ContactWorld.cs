@@ -208,6 +208,11 @@ internal sealed class ContactWorld
     /// <summary>One layer's running shapes in the order they were enabled, with gaps where some have left.</summary>
     private sealed class Row
     {
+        private const int PrefetchDistance = 4;
+
+        // About as many lines as a shape's fields, or its object's, fill.
+        private const int ObjectLines = 3;
+
         private readonly List<Collider?> members = [];
         private int gaps;
         private bool isOutOfTurn;
@@ -251,8 +256,21 @@ internal sealed class ContactWorld
             }
 
             Close();
-            foreach (var collider in CollectionsMarshal.AsSpan(members))
+            var row = CollectionsMarshal.AsSpan(members);
+            for (int i = 0; i < row.Length; i++)
             {
+                // Each shape is read with its object, and both lie wherever they were made.
+                if (i + 2 * PrefetchDistance < row.Length)
+                {
+                    Prefetch.Ahead(row[i + 2 * PrefetchDistance], ObjectLines);
+                }
+
+                if (i + PrefetchDistance < row.Length)
+                {
+                    Prefetch.Ahead(row[i + PrefetchDistance]!.Node, ObjectLines);
+                }
+
+                var collider = row[i];
                 if (isReturning)
                 {
                     collider!.LastCenter = null;

@@ -59,6 +59,12 @@ public abstract partial class Component : IDestroyable
 
     protected virtual void OnLateUpdate() { }
 
+    /// <summary>
+    /// Asks, with <see cref="Prefetch.Ahead"/>, for the other objects that the coming frame hook will read, a little before
+    /// it runs: a component with many parts that a busy frame calls by the thousand then finds them at hand.
+    /// </summary>
+    protected internal virtual void PrefetchParts() { }
+
     protected virtual void OnDisabled() { }
 
     /// <summary>Only for a component that was created.</summary>

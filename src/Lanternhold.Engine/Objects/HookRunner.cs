@@ -6,7 +6,7 @@ namespace Lanternhold.Engine;
 /// <summary>Keeps the running components that override a per-frame hook, and calls them in a stable order.</summary>
 internal sealed class HookRunner
 {
-    private static readonly string[] FrameHookNames = ["OnFixedStep", "OnUpdate", "OnLateUpdate"];
+    private static readonly string[] FrameHookNames = ["OnFixedStep", "OnUpdate", "OnLateUpdate", nameof(Component.PrefetchParts)];
     private static readonly ConcurrentDictionary<Type, bool[]> OverridesByType = new();
 
     private readonly Queue<Component> pendingStarts = new();
@@ -29,7 +29,7 @@ internal sealed class HookRunner
         {
             if (overrides[hook])
             {
-                lists[hook].Add(component);
+                lists[hook].Add(component, prefetchesParts: overrides[^1]);
             }
         }
     }
@@ -53,12 +53,20 @@ internal sealed class HookRunner
 
     private sealed class HookList
     {
+        // How many entries ahead the next components are asked for, and then the parts that they read.
+        private const int PrefetchDistance = 8;
+        private const int PartsDistance = 4;
+
+        // As much of a component as its frame hook mostly reads: the engine's fields and the first of its own.
+        private const int ComponentLines = 3;
+
         private List<Entry> arrivals = [];
         private List<Entry> sorted = [];
         private List<Entry> entries = [];
         private List<Entry> merged = [];
 
-        public void Add(Component component) => arrivals.Add(new Entry(component, component.Stint, component.UpdateOrder));
+        public void Add(Component component, bool prefetchesParts) =>
+            arrivals.Add(new Entry(component, component.Stint, component.UpdateOrder, prefetchesParts));
 
         public void Run(Hook hook)
         {
@@ -66,6 +74,17 @@ internal sealed class HookRunner
             int kept = 0;
             for (int i = 0; i < entries.Count; i++)
             {
+                // The components lie wherever they were made: a frame that waited for each in turn would mostly wait.
+                if (i + PrefetchDistance < entries.Count)
+                {
+                    Prefetch.Ahead(entries[i + PrefetchDistance].Component, ComponentLines);
+                }
+
+                if (i + PartsDistance < entries.Count && entries[i + PartsDistance] is { PrefetchesParts: true } soon)
+                {
+                    soon.Component.PrefetchParts();
+                }
+
                 var entry = entries[i];
                 if (entry.Stint != entry.Component.Stint)
                 {
@@ -155,5 +174,5 @@ internal sealed class HookRunner
         }
     }
 
-    private readonly record struct Entry(Component Component, int Stint, int Order);
+    private readonly record struct Entry(Component Component, int Stint, int Order, bool PrefetchesParts);
 }

@@ -10,6 +10,10 @@ public sealed partial class Node
     private float worldZ;
     private bool moved = true;
 
+    // Whether a child has read its place since this object last moved: until one does, every child is stale already, and a
+    // move need not visit them.
+    private bool childResolved;
+
     /// <summary>
     /// Told when the object's place in the world goes stale: at its first move, or an ancestor's, after the place was last read.
     /// A watcher that keeps a copy of the place can read it again then, and hear of the next move.
@@ -115,6 +119,12 @@ public sealed partial class Node
 
         moved = true;
         PlacementStale?.Invoke();
+        if (!childResolved)
+        {
+            return;
+        }
+
+        childResolved = false;
         foreach (var child in children)
         {
             child.MarkMoved();
@@ -136,6 +146,7 @@ public sealed partial class Node
         {
             worldMatrix *= parent.WorldMatrix;
             worldZ += parent.worldZ;
+            parent.childResolved = true;
         }
 
         moved = false;

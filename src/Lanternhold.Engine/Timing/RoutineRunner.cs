@@ -3,6 +3,8 @@ namespace Lanternhold.Engine;
 /// <summary>Resumes routines in the order they were started.</summary>
 internal sealed class RoutineRunner
 {
+    private const int PrefetchDistance = 4;
+
     private readonly List<Routine> routines = [];
 
     public Routine Start(Component owner, IEnumerator<Wait> steps)
@@ -36,6 +38,17 @@ internal sealed class RoutineRunner
         var time = Application.Current.Time;
         for (int i = 0, count = routines.Count; i < count; i++)
         {
+            // A busy field waits on many routines at once, each where it was started in memory, and each reads its owner.
+            if (i + (2 * PrefetchDistance) < count)
+            {
+                Prefetch.Ahead(routines[i + (2 * PrefetchDistance)]);
+            }
+
+            if (i + PrefetchDistance < count)
+            {
+                Prefetch.Ahead(routines[i + PrefetchDistance].Owner);
+            }
+
             routines[i].Resume(time, endOfFrame);
         }
 

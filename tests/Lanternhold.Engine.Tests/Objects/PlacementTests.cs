@@ -38,4 +38,33 @@ public sealed class PlacementTests : CoreTest
         watched.LocalRotation = 45;
         Assert.Equal(6, told);
     }
+
+    [Fact]
+    public void A_descendant_read_now_and_then_stands_where_its_ancestors_last_put_it()
+    {
+        var root = Node.Create("root");
+        var child = root.AddChild("child");
+        var grandchild = child.AddChild("grandchild");
+        grandchild.LocalPosition = Vector3.UnitY;
+
+        // Which of the two is read after each move of the root: a move that nobody reads must not lose the next.
+        (float X, bool ReadsChild, bool ReadsGrandchild)[] moves =
+            [(1, false, true), (2, false, false), (3, true, false), (4, false, false), (5, false, true), (6, true, true)];
+        foreach (var (x, readsChild, readsGrandchild) in moves)
+        {
+            root.LocalPosition = new Vector3(x, 0, 0);
+            if (readsChild)
+            {
+                Assert.Equal(new Vector3(x, 0, 0), child.Position);
+            }
+
+            if (readsGrandchild)
+            {
+                Assert.Equal(new Vector3(x, 1, 0), grandchild.Position);
+            }
+        }
+
+        child.LocalPosition = Vector3.UnitX;
+        Assert.Equal(new Vector3(7, 1, 0), grandchild.Position);
+    }
 }

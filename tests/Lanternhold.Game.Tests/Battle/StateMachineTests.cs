@@ -39,6 +39,28 @@ public sealed class StateMachineTests : InBattle
         Assert.Equal(2, heard.Count(line => line == nameof(StateInputType.MonsterInAtkRange)));
     }
 
+    [Fact]
+    public void A_pooled_enemy_keeps_its_machine_closed_between_runs_and_begins_it_afresh_on_the_next()
+    {
+        var enemy = Game.SpawnEnemyAlong(EnemyId.Orc, 0.3f);
+        var enemyMachine = enemy.GetFSMController()!;
+        enemy.EnterSpecialState(10, EnemyAnimationController.animIdle);
+        var held = enemyMachine.currentState;
+        enemy.ReturnPool(0);
+        Game.Step();
+
+        Assert.Null(enemy.GetFSMController());
+        held.SetTransition(EntityStateEnum.EnemyMove);
+        Assert.Same(held, enemyMachine.currentState);
+
+        var again = Game.SpawnEnemyAlong(EnemyId.Orc, 0.3f);
+        Assert.Same(enemy, again);
+        Assert.Same(enemyMachine, again.GetFSMController());
+        Assert.Equal(EntityStateEnum.EnemyMove, enemyMachine.currentState.entityStateEnum);
+        again.EnterSpecialState(10, EnemyAnimationController.animIdle);
+        Assert.Equal(EntityStateEnum.EnemySpecialState, enemyMachine.currentState.entityStateEnum);
+    }
+
     private Recorder Add(EntityStateEnum key)
     {
         var state = new Recorder(machine, heard);

@@ -10,9 +10,15 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
     private const float CacheInterval = 0.3f;
     private const float LeadFactor = 5f;
 
+    // How many of the processor's lines the model's fields fill, and as many as a frame reads of a part.
+    private const int ModelLines = 5;
+    private const int PartLines = 2;
+
     private List<EnemyController> controllers = [];
     private Collider collider2D = null!;
+    private Animator animator = null!;
     private EnemyFsmController? enemyFsmController;
+    private bool isMachineRunning;
     private Enemy enemy;
     private float timeTrackingUpdateCachePos = CacheInterval;
     private bool updatePhase = true;
@@ -143,8 +149,23 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
         IsInTunnel = false;
     }
 
-    /// <summary>Built on the first request of each run; none for an enemy that is gone.</summary>
-    public EnemyFsmController? GetFSMController() => enemyFsmController ??= IsAlive ? new EnemyFsmController(this) : null;
+    /// <summary>Begun on the first request of each run; none for an enemy that is gone.</summary>
+    public EnemyFsmController? GetFSMController()
+    {
+        if (!isMachineRunning)
+        {
+            if (!IsAlive)
+            {
+                return null;
+            }
+
+            enemyFsmController ??= new EnemyFsmController(this);
+            isMachineRunning = true;
+            enemyFsmController.Begin();
+        }
+
+        return enemyFsmController;
+    }
 
     /// <summary>Holds the enemy still for a time. The caller plays whatever animation it wants.</summary>
     public void EnterSpecialState(float duration, string animationName)
@@ -213,8 +234,11 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
 
         isReturning = true;
         IsAlive = IsAttacking = IsSpecialAttacking = false;
-        enemyFsmController?.Clear();
-        enemyFsmController = null;
+        if (isMachineRunning)
+        {
+            enemyFsmController!.Close();
+            isMachineRunning = false;
+        }
         monsterPathData = null;
         UnsubscribeSelectEnemyEvent();
         foreach (var part in controllers)
@@ -230,6 +254,7 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
     {
         InstanceId = GameTools.GetUniqueId();
         collider2D = Node.Require<Collider>();
+        animator = EnemyAnimationController.animator;
         TurnOffCollider();
         controllers = Node.GetAllInChildren<EnemyController>(includeInactive: true);
         foreach (var part in controllers)
@@ -270,6 +295,24 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
         {
             EnemyAnimationController.KeepPace(MovementController.SpeedMultiplier);
         }
+    }
+
+    /// <summary>
+    /// The model and the parts that its coming frame reads, each where it was made in memory. It reads no more of the model
+    /// than the engine has asked for already: the references, which come first.
+    /// </summary>
+    protected override void PrefetchParts()
+    {
+        Prefetch.Ahead(this, ModelLines);
+        Prefetch.Ahead(Node, PartLines);
+        Prefetch.Ahead(BuffsHolder);
+        Prefetch.Ahead(HealthController, PartLines);
+        Prefetch.Ahead(MovementController, PartLines);
+        Prefetch.Ahead(EnemyAnimationController);
+        Prefetch.Ahead(animator, PartLines);
+        Prefetch.Ahead(enemyFsmController, PartLines);
+        Prefetch.Ahead(monsterPathData, PartLines);
+        Prefetch.Ahead(gridPlace);
     }
 
     private void Tick(float dt)

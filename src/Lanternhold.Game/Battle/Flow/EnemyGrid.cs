@@ -21,6 +21,9 @@ public sealed class EnemyGrid
 
     private const int None = -1;
 
+    /// <summary>How many of the moved the filing asks for ahead: each one's object is read where it lies.</summary>
+    private const int PrefetchDistance = 4;
+
     /// <summary>The first entry of each cell, or none; the entries of a cell are chained, so a cell costs nothing to fill.</summary>
     private readonly int[] firsts = [.. Enumerable.Repeat(None, Side * Side)];
 
@@ -145,8 +148,15 @@ public sealed class EnemyGrid
 
     private void FileTheMoved()
     {
-        foreach (var slot in stale)
+        var moved = CollectionsMarshal.AsSpan(stale);
+        for (var i = 0; i < moved.Length; i++)
         {
+            if (i + PrefetchDistance < moved.Length)
+            {
+                Prefetch.Ahead(entries[moved[i + PrefetchDistance]].Node);
+            }
+
+            var slot = moved[i];
             ref var entry = ref entries[slot];
             if (entry.IsStale)
             {

@@ -19,4 +19,6 @@ public interface INewEntityState
     void OnExitState();
 
     void Clear();
+
+    void Reopen();
 }

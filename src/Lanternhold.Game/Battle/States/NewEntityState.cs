@@ -6,13 +6,16 @@ public class NewEntityState(INewFSMController fsmController) : INewEntityState
     private const int StateCount = (int)EntityStateEnum.EnemyDie + 1;
 
     protected readonly INewFSMController fsmController = fsmController;
-    private INewEntityState?[]? targetEnumToTargetState = new INewEntityState?[StateCount];
+    private readonly INewEntityState?[] targetEnumToTargetState = new INewEntityState?[StateCount];
+
+    // Cleared, or broken by a failed hand-over: the state leads nowhere until it is reopened.
+    private bool isClosed;
 
     public EntityStateEnum entityStateEnum { get; set; }
 
     public void InitTransition(EntityStateEnum toStateEnum, INewEntityState toState)
     {
-        if (targetEnumToTargetState != null)
+        if (!isClosed)
         {
             targetEnumToTargetState[(int)toStateEnum] ??= toState;
         }
@@ -21,7 +24,7 @@ public class NewEntityState(INewFSMController fsmController) : INewEntityState
     /// <summary>The only way to leave a state. Ignored unless this state is current and has that transition.</summary>
     public void SetTransition(EntityStateEnum stateEnum)
     {
-        var target = targetEnumToTargetState?[(int)stateEnum];
+        var target = isClosed ? null : targetEnumToTargetState[(int)stateEnum];
         if (target == null || fsmController.GetCurrentState() != this)
         {
             return;
@@ -36,7 +39,7 @@ public class NewEntityState(INewFSMController fsmController) : INewEntityState
         {
             // The caller is often another unit: its frame must not end with ours.
             Log.Error($"{GetType().Name} could not hand over to {stateEnum}: {failure}");
-            targetEnumToTargetState = null;
+            isClosed = true;
         }
     }
 
@@ -56,5 +59,8 @@ public class NewEntityState(INewFSMController fsmController) : INewEntityState
     {
     }
 
-    public virtual void Clear() => targetEnumToTargetState = null;
+    public virtual void Clear() => isClosed = true;
+
+    /// <summary>Opens a cleared state again, with its hand-overs, for a machine that starts afresh.</summary>
+    public virtual void Reopen() => isClosed = false;
 }

@@ -3,6 +3,9 @@ namespace Lanternhold.Gameplay;
 /// <summary>A pooled health bar that follows a unit. A boss's is large and always shown; the others show once the unit is hurt.</summary>
 public sealed class UnitHealthView : CustomMonoBehaviour
 {
+    // As much of an object as a frame reads of its place.
+    private const int PartLines = 3;
+
     private Node? healthBarPosition;
     private CharacterType characterType;
 
@@ -56,6 +59,13 @@ public sealed class UnitHealthView : CustomMonoBehaviour
     {
         Target = healthBarPosition = null;
         SpawnUnitHealthBar.Instance.Push(this);
+    }
+
+    protected override void PrefetchParts()
+    {
+        Prefetch.Ahead(Node, PartLines);
+        Prefetch.Ahead(healthBarPosition, PartLines);
+        Prefetch.Ahead(Target, PartLines);
     }
 
     protected override void OnLateUpdate()

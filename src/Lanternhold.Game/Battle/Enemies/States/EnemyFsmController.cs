@@ -2,7 +2,10 @@ using static Lanternhold.Gameplay.EntityStateEnum;
 
 namespace Lanternhold.Gameplay;
 
-/// <summary>The state graph of every enemy.</summary>
+/// <summary>
+/// The state graph of every enemy. The pooled enemy keeps its machine from run to run, beside it in memory: each run
+/// begins it afresh, and the end of the run closes it.
+/// </summary>
 public sealed class EnemyFsmController : EntityFSMController
 {
     public EnemyFsmController(EnemyModel enemyModel)
@@ -23,7 +26,25 @@ public sealed class EnemyFsmController : EntityFSMController
         CreateTransition(EnemySpecialState, EnemyMove);
         CreateTransitionFromAllState(EnemySpecialState, EnemyDie);
         CreateTransitionFromAllState(EnemyDie);
+    }
+
+    /// <summary>Starts a run walking from wherever the enemy was put, every state as new.</summary>
+    public void Begin()
+    {
+        foreach (var state in stateDictionary.Values)
+        {
+            state.Reopen();
+        }
 
         SetCurrentState(stateDictionary[EnemyMove]);
+    }
+
+    /// <summary>Makes the machine inert until the next <see cref="Begin"/>.</summary>
+    public void Close()
+    {
+        foreach (var state in stateDictionary.Values)
+        {
+            state.Clear();
+        }
     }
 }

@@ -14,8 +14,15 @@ public sealed class NewEnemyMoveState(EnemyModel model, INewFSMController machin
 
     // Which never changes for the enemy: a walker need not look at its weapon on each step.
     private readonly bool shoots = model.EnemyAttackController?.rangeAttack == true;
-    private float countdownToRest = model.MovementController.DelayToRest;
+    private float countdownToRest;
     private float countdownFindTarget;
+
+    public override void Reopen()
+    {
+        base.Reopen();
+        countdownToRest = enemyModel.MovementController.DelayToRest;
+        countdownFindTarget = 0;
+    }
 
     public override void OnStartState()
     {
