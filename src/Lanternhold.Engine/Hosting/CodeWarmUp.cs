@@ -20,7 +20,12 @@ public static class CodeWarmUp
     private static readonly int Threads = Math.Clamp((Environment.ProcessorCount - 1) / 2, 1, 4);
 
     private static readonly Lock Gate = new();
+    private static readonly List<Task> Helpers = [];
     private static Task? running;
+
+    // The walk's share of work, while it lasts, for the threads that join it.
+    private static Action? share;
+    private static bool widened;
 
     /// <summary>
     /// Starts the warm-up, once in a process, of <paramref name="program"/> and the assemblies that it uses whose names begin
@@ -31,6 +36,19 @@ public static class CodeWarmUp
         lock (Gate)
         {
             running ??= Task.Factory.StartNew(() => Run(OursFrom(program)), TaskCreationOptions.LongRunning);
+        }
+    }
+
+    /// <summary>
+    /// Lets the warm-up take a few more threads, once the launch is over: during it, they would hold up the launch's own
+    /// compiling more than they gain. Any thread may call it, as often as it likes.
+    /// </summary>
+    public static void Widen()
+    {
+        lock (Gate)
+        {
+            widened = true;
+            StartHelpers();
         }
     }
 
@@ -63,27 +81,53 @@ public static class CodeWarmUp
     }
 
     /// <summary>
-    /// The methods are shared out among a few threads, each taking the next that none has begun; a method or type that two
-    /// of them reach is compiled by whichever gets there first.
+    /// The methods are shared out among the threads, each taking the next that none has begun; a method or type that two of
+    /// them reach is compiled by whichever gets there first.
     /// </summary>
     private static void Run(List<Assembly> assemblies)
     {
+        Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
         MethodBase[] methods = [.. assemblies.SelectMany(TypesOf).Where(type => !type.ContainsGenericParameters).SelectMany(MethodsOf)];
         var walk = new Walk();
         var next = -1;
         void Share()
         {
-            Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
             for (var index = Interlocked.Increment(ref next); index < methods.Length; index = Interlocked.Increment(ref next))
             {
                 walk.Read(methods[index], depth: 0);
             }
         }
 
-        var helpers = Enumerable.Range(1, Threads - 1)
-            .Select(_ => Task.Factory.StartNew(Share, TaskCreationOptions.LongRunning)).ToArray();
+        lock (Gate)
+        {
+            share = Share;
+            StartHelpers();
+        }
+
         Share();
+        Task[] helpers;
+        lock (Gate)
+        {
+            share = null;
+            helpers = [.. Helpers];
+        }
+
         Task.WaitAll(helpers);
+    }
+
+    private static void StartHelpers()
+    {
+        if (widened && share is { } work && Helpers.Count == 0)
+        {
+            for (var helper = 1; helper < Threads; helper++)
+            {
+                Helpers.Add(Task.Factory.StartNew(() =>
+                {
+                    Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
+                    work();
+                }, TaskCreationOptions.LongRunning));
+            }
+        }
     }
 
     private static Type[] TypesOf(Assembly assembly)
