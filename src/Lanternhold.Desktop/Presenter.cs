@@ -44,6 +44,7 @@ internal sealed class Presenter
         if (firstOfScene)
         {
             Log.Info($"{FirstFrameShown} {Scenes.CurrentName}");
+            CodeWarmUp.Widen();
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Lanternhold.Desktop;
 
 /// <summary>Small pictures and glyphs, baked on first use onto shared pages so that a frame takes few draw calls.</summary>
@@ -24,6 +26,9 @@ internal sealed class Atlas : IDisposable
     /// <summary>The scale to bake at for a picture shown at some screen pixels to one of its own: always a power of two.</summary>
     public static float ScaleFor(float density) => MathF.Max(MinScale, MathF.ScaleB(2, MathF.ILogB(density * MinOversampling)));
 
+    public bool TryGet(Sprite sprite, float scale, [MaybeNullWhen(false)] out TextureRegion region) =>
+        regions.TryGetValue((sprite, scale), out region);
+
     public TextureRegion Get(Sprite sprite, float scale)
     {
         if (!regions.TryGetValue((sprite, scale), out var region))
@@ -34,6 +39,35 @@ internal sealed class Atlas : IDisposable
         }
 
         return region;
+    }
+
+    /// <summary>
+    /// Bakes those of the pictures that are not here yet, painted side by side on all processors: a frame that first shows
+    /// many, such as a scene's first, waits for the slowest rather than for them all in turn. They are placed in the order given.
+    /// </summary>
+    public void Bake(List<(Sprite Sprite, float Scale)> wanted)
+    {
+        List<(Sprite Sprite, float Scale)> missing = [.. wanted.Where(key => !regions.ContainsKey(key)).Distinct()];
+        var recordings = missing.ConvertAll(key => Raster.Record(key.Sprite));
+        var rasters = new Raster[missing.Count];
+        try
+        {
+            Parallel.For(0, missing.Count, i =>
+                rasters[i] = Raster.Paint(recordings[i], missing[i].Sprite.Area.Size, missing[i].Scale));
+            for (var i = 0; i < missing.Count; i++)
+            {
+                regions[missing[i]] = Place(rasters[i]);
+            }
+        }
+        finally
+        {
+            foreach (var raster in rasters)
+            {
+                raster?.Dispose();
+            }
+
+            recordings.ForEach(recording => recording.Dispose());
+        }
     }
 
     /// <summary>Starts afresh when the pages have filled up, mostly with what is no longer shown. Call between frames.</summary>

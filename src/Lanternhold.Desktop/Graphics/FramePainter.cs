@@ -22,15 +22,23 @@ internal sealed class FramePainter : IDisposable
         var toClipSpace = new Vector2(2) / list.CanvasSize;
         var mask = default(Rect);
         var scissor = viewport;
-        foreach (ref readonly var command in list.Commands)
+        var commands = list.Commands;
+        for (var index = 0; index < commands.Length; index++)
         {
+            ref readonly var command = ref commands[index];
             if (command.Mask != mask)
             {
                 mask = command.Mask;
                 scissor = ToPixels(mask, viewport, density);
             }
 
-            var region = Textures.Get(command.Sprite, command.Magnification * density);
+            // The first picture of the frame that is not baked yet has the rest of the frame's new ones baked with it.
+            if (!Textures.TryGet(command.Sprite, command.Magnification * density, out var region))
+            {
+                Textures.BakeComing(commands[index..], density);
+                region = Textures.Get(command.Sprite, command.Magnification * density);
+            }
+
             var recolours = command.Style.Grey > 0 || command.Style.Brightness > 0;
             WriteQuad(batch.Add(region.Texture, scissor, recolours), command, region, toClipSpace);
         }

@@ -13,7 +13,7 @@ internal sealed unsafe class Raster : IDisposable
     public const int Rim = 1;
 
     /// <summary>Large pictures are painted in bands of about this many pixels, side by side on all processors.</summary>
-    private const int PixelsPerBand = 400_000;
+    private const int PixelsPerBand = 100_000;
 
     private uint* pixels;
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Lanternhold.Desktop;
 
 /// <summary>Gives every sprite a texture fine enough for the size it is shown at.</summary>
@@ -14,14 +16,12 @@ internal sealed class TextureCache : IDisposable
     /// <param name="density">Screen pixels to one pixel of the sprite.</param>
     public TextureRegion Get(Sprite sprite, float density)
     {
-        density = MathF.Min(density, MaxDensity);
-        var scale = Atlas.ScaleFor(density);
-        var size = sprite.Area.Size;
-        if (MathF.Max(size.X, size.Y) * scale <= Atlas.MaxSide)
+        if (AtlasScale(sprite, density) is { } scale)
         {
             return atlas.Get(sprite, scale);
         }
 
+        density = MathF.Min(density, MaxDensity);
         if (!largePictures.TryGetValue(sprite, out var picture))
         {
             picture = largePictures[sprite] = new LargePicture(sprite, density);
@@ -29,6 +29,45 @@ internal sealed class TextureCache : IDisposable
 
         picture.See(density);
         return picture.Region;
+    }
+
+    /// <summary>
+    /// The texture of a small picture that has been baked, or none: then <see cref="BakeComing"/> bakes it with the others
+    /// that the frame is about to draw. A large picture always has one, baked now if need be.
+    /// </summary>
+    public bool TryGet(Sprite sprite, float density, [MaybeNullWhen(false)] out TextureRegion region)
+    {
+        if (AtlasScale(sprite, density) is { } scale)
+        {
+            return atlas.TryGet(sprite, scale, out region);
+        }
+
+        region = Get(sprite, density);
+        return true;
+    }
+
+    /// <summary>Bakes, side by side, every small picture of these commands that is not baked yet.</summary>
+    /// <param name="density">Screen pixels to one canvas pixel.</param>
+    public void BakeComing(ReadOnlySpan<DrawCommand> commands, float density)
+    {
+        List<(Sprite, float)> wanted = [];
+        foreach (ref readonly var command in commands)
+        {
+            if (AtlasScale(command.Sprite, command.Magnification * density) is { } scale)
+            {
+                wanted.Add((command.Sprite, scale));
+            }
+        }
+
+        atlas.Bake(wanted);
+    }
+
+    /// <summary>The scale that a picture is baked at in the atlas, or none if it is too large for it.</summary>
+    private static float? AtlasScale(Sprite sprite, float density)
+    {
+        var scale = Atlas.ScaleFor(MathF.Min(density, MaxDensity));
+        var size = sprite.Area.Size;
+        return MathF.Max(size.X, size.Y) * scale <= Atlas.MaxSide ? scale : null;
     }
 
     public void BeginFrame()

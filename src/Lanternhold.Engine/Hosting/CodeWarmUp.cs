@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
@@ -5,8 +6,8 @@ using System.Runtime.CompilerServices;
 namespace Lanternhold.Engine;
 
 /// <summary>
-/// Has the runtime compile, on a thread of its own, the code that cannot be compiled ahead: the library's generic code over
-/// the game's own value types (lists and tables of its records, sorts, queries). It reads the instructions of every method
+/// Has the runtime compile, on a few threads of its own, the code that cannot be compiled ahead: the library's generic code
+/// over the game's own value types (lists and tables of its records, sorts, queries). It reads the instructions of every method
 /// in the game's assemblies for the generic methods and types that they name with a value type among their arguments,
 /// compiles each such method, every method of each such type and of the types nested in it, and then what the instructions
 /// of those name in turn, a few calls deep. The first frames that use them then find them compiled.
@@ -15,8 +16,16 @@ public static class CodeWarmUp
 {
     private const int CallsDeep = 2;
 
+    /// <summary>Enough threads to finish well before a player can reach a battle, leaving most processors to the game.</summary>
+    private static readonly int Threads = Math.Clamp((Environment.ProcessorCount - 1) / 2, 1, 4);
+
     private static readonly Lock Gate = new();
+    private static readonly List<Task> Helpers = [];
     private static Task? running;
+
+    // The walk's share of work, while it lasts, for the threads that join it.
+    private static Action? share;
+    private static bool widened;
 
     /// <summary>
     /// Starts the warm-up, once in a process, of <paramref name="program"/> and the assemblies that it uses whose names begin
@@ -27,6 +36,19 @@ public static class CodeWarmUp
         lock (Gate)
         {
             running ??= Task.Factory.StartNew(() => Run(OursFrom(program)), TaskCreationOptions.LongRunning);
+        }
+    }
+
+    /// <summary>
+    /// Lets the warm-up take a few more threads, once the launch is over: during it, they would hold up the launch's own
+    /// compiling more than they gain. Any thread may call it, as often as it likes.
+    /// </summary>
+    public static void Widen()
+    {
+        lock (Gate)
+        {
+            widened = true;
+            StartHelpers();
         }
     }
 
@@ -58,18 +80,52 @@ public static class CodeWarmUp
         return ours;
     }
 
+    /// <summary>
+    /// The methods are shared out among the threads, each taking the next that none has begun; a method or type that two of
+    /// them reach is compiled by whichever gets there first.
+    /// </summary>
     private static void Run(List<Assembly> assemblies)
     {
         Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
+        MethodBase[] methods = [.. assemblies.SelectMany(TypesOf).Where(type => !type.ContainsGenericParameters).SelectMany(MethodsOf)];
         var walk = new Walk();
-        foreach (var assembly in assemblies)
+        var next = -1;
+        void Share()
         {
-            foreach (var type in TypesOf(assembly).Where(type => !type.ContainsGenericParameters))
+            for (var index = Interlocked.Increment(ref next); index < methods.Length; index = Interlocked.Increment(ref next))
             {
-                foreach (var method in MethodsOf(type))
+                walk.Read(methods[index], depth: 0);
+            }
+        }
+
+        lock (Gate)
+        {
+            share = Share;
+            StartHelpers();
+        }
+
+        Share();
+        Task[] helpers;
+        lock (Gate)
+        {
+            share = null;
+            helpers = [.. Helpers];
+        }
+
+        Task.WaitAll(helpers);
+    }
+
+    private static void StartHelpers()
+    {
+        if (widened && share is { } work && Helpers.Count == 0)
+        {
+            for (var helper = 1; helper < Threads; helper++)
+            {
+                Helpers.Add(Task.Factory.StartNew(() =>
                 {
-                    walk.Read(method, depth: 0);
-                }
+                    Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
+                    work();
+                }, TaskCreationOptions.LongRunning));
             }
         }
     }
@@ -99,8 +155,8 @@ public static class CodeWarmUp
 
     private sealed class Walk
     {
-        private readonly HashSet<MethodBase> seen = [];
-        private readonly HashSet<Type> typesReadied = [];
+        private readonly ConcurrentDictionary<MethodBase, bool> seen = [];
+        private readonly ConcurrentDictionary<Type, bool> typesReadied = [];
 
         public void Read(MethodBase method, int depth)
         {
@@ -150,7 +206,7 @@ public static class CodeWarmUp
 
         private void ReadyType(Type type, int depth)
         {
-            if (!HasValueArgument(type) || !typesReadied.Add(type))
+            if (!HasValueArgument(type) || !typesReadied.TryAdd(type, true))
             {
                 return;
             }
@@ -188,7 +244,7 @@ public static class CodeWarmUp
 
         private void Ready(MethodBase method, int depth)
         {
-            if (method.IsAbstract || method.ContainsGenericParameters || !seen.Add(method))
+            if (method.IsAbstract || method.ContainsGenericParameters || !seen.TryAdd(method, true))
             {
                 return;
             }

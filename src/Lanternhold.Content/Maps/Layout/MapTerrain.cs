@@ -74,16 +74,19 @@ public sealed class MapTerrain(MapLayout map)
     /// <summary>Overlapping discs that cover water, rock, landmarks and woods, and leave roads and bridges open.</summary>
     public List<Disc> Obstacles()
     {
-        const float Step = 0.2f;
-        List<Disc> candidates = [];
-        for (float y = -MapLayout.Size.Y / 2; y <= MapLayout.Size.Y / 2; y += Step)
+        // Thousands of points, each measured against every road, river, wood and prop: the rows are measured side by side,
+        // and the points kept in their order.
+        var xs = Steps(MapLayout.Size.X);
+        var ys = Steps(MapLayout.Size.Y);
+        var candidates = new Disc[xs.Count * ys.Count];
+        Parallel.For(0, ys.Count, row =>
         {
-            for (float x = -MapLayout.Size.X / 2; x <= MapLayout.Size.X / 2; x += Step)
+            for (var column = 0; column < xs.Count; column++)
             {
-                var point = new Vector2(x, y);
-                candidates.Add(new Disc(point, DepthInObstacle(point)));
+                var point = new Vector2(xs[column], ys[row]);
+                candidates[row * xs.Count + column] = new Disc(point, DepthInObstacle(point));
             }
-        }
+        });
 
         List<Disc> discs = [];
         foreach (var candidate in candidates.Where(disc => disc.Radius >= 0.15f).OrderByDescending(disc => disc.Radius))
@@ -95,6 +98,19 @@ public sealed class MapTerrain(MapLayout map)
         }
 
         return discs;
+    }
+
+    /// <summary>Where the obstacles are sought across a side of the map, from edge to edge.</summary>
+    private static List<float> Steps(float side)
+    {
+        const float Step = 0.2f;
+        List<float> steps = [];
+        for (float at = -side / 2; at <= side / 2; at += Step)
+        {
+            steps.Add(at);
+        }
+
+        return steps;
     }
 
     private float DepthInObstacle(Vector2 point)
