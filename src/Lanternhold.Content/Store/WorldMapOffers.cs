@@ -6,12 +6,12 @@ namespace Lanternhold.Content;
 internal static class WorldMapOffers
 {
     /// <summary>A column of offers down the right edge, with the stones and the watch-ads icon beside its head.</summary>
-    /// <returns>The all-heroes button.</returns>
-    public static Node Add(Node group, float top, float right)
+    /// <returns>The all-heroes button, and the note that the watch-ads icon unfolds.</returns>
+    public static (Node AllHeroes, Node WatchAdsNote) Add(Node group, float top, float right)
     {
         var column = group.Column("Column", TopRight(WorldMapKit.FeatureWidth, 446, right, top), spacing: 4);
         AddStonePurse(group, TopRight(168, 44, right + 104, top - 14));
-        AddWatchAds(group, TopRight(52, 52, right + 104, top + 38));
+        var note = AddWatchAds(group, TopRight(52, 52, right + 104, top + 38));
         column.FeatureButton("Offers", Icons.Gift, Keyed("STORE_OFFERS"), new OfferButtonController());
 
         var hero = AddEntry(column, "HeroOffer", Icons.Hourglass, "");
@@ -27,16 +27,18 @@ internal static class WorldMapOffers
 
         var noAds = AddEntry(column, "NoAds", StoreKit.Art("no_ads"), Keyed("NO_ADS_TITLE"));
         noAds.OnClick(noAds.Node.Add(new PanelNoAds()).Show);
-        return all.Node;
+        return (all.Node, note);
     }
 
-    public static void AddRuneBanner(Node hud)
+    /// <returns>The banner.</returns>
+    public static Node AddRuneBanner(Node hud)
     {
         var banner = hud.Picture(Skin.PanelDark, Top(560, 150, y: 84), "RuneBanner").TakingHits().Node.Hidden();
         banner.Icon(StoreKit.Art("resources_3"), Left(132, 132, x: 16, y: 4));
         banner.Label(Style.Title.Sized(28).In(Ink.Gold).Left, Keyed("RUNE_BANNER_TITLE"), TopLeft(370, 38, 156, 26), "Title");
         banner.Label(Style.Light.Sized(19).TopLeft, Keyed("RUNE_BANNER_TEXT"), Within(156, 66, 30, 24), "Text");
         banner.CloseButton().OnClick(hud.Add(new MainMenuBannerRune { banner = banner }).Close);
+        return banner;
     }
 
     /// <summary>The stones, with a plus that leads to their tab.</summary>
@@ -48,7 +50,8 @@ internal static class WorldMapOffers
     }
 
     /// <summary>A small icon that unfolds a note on what adverts are good for.</summary>
-    private static void AddWatchAds(Node parent, Placement place)
+    /// <returns>The note.</returns>
+    private static Node AddWatchAds(Node parent, Placement place)
     {
         var holder = parent.Box("WatchAdsHolder", place);
         var icon = holder.RoundButton("WatchAds", Tone.Wood, Icons.Video, Fill());
@@ -60,6 +63,7 @@ internal static class WorldMapOffers
         note.RoundButton("Fold", Tone.Red, Icons.Close, TopLeft(42, 42, -12, -12)).OnClick(panel.CloseClaim);
         icon.OnClick(panel.OpenTela);
         holder.Add(new IconWatchAdsController());
+        return note;
     }
 
     /// <summary>A panel hides itself by its parent, which is the holder of the button and its caption.</summary>

@@ -41,8 +41,8 @@ internal static class WorldMapScreen
         challenge.FeatureButton("DailyReward", Icons.Calendar, Keyed("CALENDAR_BUTTON"), new DailyReward.DailyRewardButtonController());
         var timed = TimedRewardButtons.Add(challenge);
         var offer = hud.Box("Offer", Fill());
-        var allHeroes = WorldMapOffers.Add(offer, top: BelowTopBar, right: WorldMapKit.FeatureInset);
-        WorldMapOffers.AddRuneBanner(hud);
+        var (allHeroes, watchAdsNote) = WorldMapOffers.Add(offer, top: BelowTopBar, right: WorldMapKit.FeatureInset);
+        var runeBanner = WorldMapOffers.AddRuneBanner(hud);
         edges.Columns.AddRange([challenge, offer]);
         edges.Rows.AddRange([hud.Child("ThemeBar")!, tools, purse, normal]);
 
@@ -83,6 +83,7 @@ internal static class WorldMapScreen
                 new(trial.FeatureIcon("DailyTrial"), Icons.Target, DailyTrialButtonController.OpensAtMap),
                 new(tournament.FeatureIcon("Tournament"), Icons.Trophy, Tournament.TournamentButtonController.FirstMapId),
             ],
+            notes = [watchAdsNote, runeBanner],
         });
         hud.Add(new WorldMapNotificationManager { listNotifyUnit = hud.GetAllInChildren<NotifyUnit>(includeInactive: true) });
         popups.Add(new WorldMapManager { worldMapTutorial = WorldMapLessons.Add(scene, root, camp, upgrades) });

@@ -89,6 +89,9 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
     /// <summary>The quests, the daily trial and the tournament, which show the mine's lock until they open.</summary>
     public IReadOnlyList<GatedIcon> gatedIcons { get; init; } = [];
 
+    /// <summary>Notes that unfold over the map without being popups, such as the rune banner; the back key folds them too.</summary>
+    public IReadOnlyList<Node> notes { get; init; } = [];
+
     public MapLevelSelectPopupController mapLevelSelectPopupController => LevelSelectPopup.Value;
 
     public bool IsLevelSelectOpen => LevelSelectPopup.Existing is { isOpen: true };
@@ -247,7 +250,20 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
             || CloseOffer()
             || Close(GemMinePopup.Existing)
             || CloseWheel()
-            || Close(FreeResourcesPopup.Existing);
+            || Close(FreeResourcesPopup.Existing)
+            || FoldNote();
+    }
+
+    /// <summary>A note lies under every popup, so it is folded last.</summary>
+    private bool FoldNote()
+    {
+        if (notes.FirstOrDefault(note => note.ActiveInHierarchy) is not { } note)
+        {
+            return false;
+        }
+
+        note.SetActive(false);
+        return true;
     }
 
     /// <summary>The first visit with the mine open and shallow offers the deeper mine once.</summary>

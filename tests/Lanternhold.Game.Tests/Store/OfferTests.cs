@@ -56,6 +56,24 @@ public sealed class OfferTests : StoreTest
         Assert.False(Game.IsShown("RuneBanner"));
     }
 
+    [Theory]
+    [InlineData(2, "WatchAds", "WatchAdsNote")]
+    [InlineData(3, null, "RuneBanner")]
+    public void TheBackKeyFoldsANoteOverTheMapRatherThanLeaveTheMap(int frontier, string? opener, string note)
+    {
+        Prefs.DeleteKey(MainMenuBannerRune.ShownKey);
+        ArriveAt(frontier);
+        if (opener is not null)
+        {
+            Choose(opener);
+        }
+
+        Assert.True(Game.IsShown(note));
+        Back();
+
+        Assert.False(Game.IsShown(note) || Loading.Instance.IsLoading);
+    }
+
     [Fact]
     public void TheHeroOfferKeepsItsHeroUntilTheyAreBought()
     {
