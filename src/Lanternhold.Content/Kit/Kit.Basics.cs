@@ -62,7 +62,7 @@ public static partial class Kit
         var ribbon = parent.Picture(Skin.Ribbon, place, name);
         float height = place.SizeDelta.Y;
         var style = Style.Title.Sized(MathF.Round(height * 0.44f));
-        var title = ribbon.Node.Label(style, caption, Within(64, height * 0.06f, 64, height * 0.33f), "Title");
+        var title = ribbon.Node.Label(style, caption, Within(RibbonFit.Ends, height * 0.06f, RibbonFit.Ends, height * 0.33f), "Title");
         if (widest > place.SizeDelta.X)
         {
             ribbon.Node.Add(new RibbonFit { title = title, least = place.SizeDelta.X, most = widest });

@@ -6,8 +6,8 @@ namespace Lanternhold.Content;
 /// </summary>
 internal sealed class RibbonFit : Component
 {
-    /// <summary>The red left clear at either end of a title that fills its ribbon, in the ribbon's units.</summary>
-    public const float Ends = 92f;
+    /// <summary>From either end of the ribbon to its title: the folds, and some red before the title.</summary>
+    public const float Ends = 84f;
 
     public required Label title { get; init; }
 
