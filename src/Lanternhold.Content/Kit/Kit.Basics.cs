@@ -61,7 +61,8 @@ public static partial class Kit
     {
         var ribbon = parent.Picture(Skin.Ribbon, place, name);
         float height = place.SizeDelta.Y;
-        var style = Style.Title.Sized(MathF.Round(height * 0.44f));
+        // A title shrinks rather than wraps: two small lines in a ribbon read worse than one, and a title that has two says so.
+        var style = Style.Title.Sized(MathF.Round(height * 0.44f)).OneLine;
         var title = ribbon.Node.Label(style, caption, Within(RibbonFit.Ends, height * 0.06f, RibbonFit.Ends, height * 0.33f), "Title");
         if (widest > place.SizeDelta.X)
         {
