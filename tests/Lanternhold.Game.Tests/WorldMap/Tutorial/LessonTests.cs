@@ -164,7 +164,7 @@ public sealed class LessonTests : IDisposable
         for (int look = 0; look < 6; look++)
         {
             game.Wait(0.1f);
-            var hand = game.NodeAt("Coach/Lesson/Hand").Widget().ScreenRect;
+            var hand = TutorialCoach.Instance.HandOnScreen;
             var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
             Assert.True(screen.Contains(hand.Min) && screen.Contains(hand.Max) && !hand.Overlaps(bubble), $"{hand} {bubble}");
         }
@@ -213,7 +213,7 @@ public sealed class LessonTests : IDisposable
         }));
 
     [Fact]
-    public void At_every_step_the_hand_leaves_the_writing_on_its_target_in_sight_and_the_bubble_stays_beside_them() =>
+    public void At_every_step_the_hand_leaves_the_writing_on_and_beside_its_target_in_sight_and_the_bubble_stays_beside_them() =>
         Assert.Equal([], FaultsAtEveryStep(moment =>
         {
             if (!game.IsShown("Coach/Lesson/Hand"))
@@ -221,17 +221,18 @@ public sealed class LessonTests : IDisposable
                 return [];
             }
 
-            var hand = game.NodeAt("Coach/Lesson/Hand").Widget().ScreenRect;
+            var hand = TutorialCoach.Instance.HandOnScreen;
             var target = TutorialCoach.Instance.Target;
             var pointedAt = target is null ? hand : target.Widget().ScreenRect.Union(hand);
             var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
             IEnumerable<string> strays = Gap(bubble, pointedAt) > Screen.Width / 10f ? [$"the bubble {bubble} strays from {pointedAt}"] : [];
 
-            // A caption across the middle of a button may be pointed at; a price or a level beside it may not be hidden.
+            // A caption across the middle of a button may be pointed at; a price, a level or a caption beside it may not be hidden.
             var middle = target?.Widget().ScreenRect.Center ?? Vector2.Zero;
-            return strays.Concat(target?.GetAllInChildren<Label>()
-                .Where(label => label.Node.ActiveInHierarchy && label.PlainText.Length > 0 && !label.ScreenTextRect.Contains(middle))
-                .Where(label => label.ScreenTextRect.Overlaps(hand))
+            var lesson = game.NodeAt("Tutorial");
+            return strays.Concat(target?.GetInParents<Canvas>()!.Node.GetAllInChildren<Label>()
+                .Where(label => label.Node.ActiveInHierarchy && label.PlainText.Length > 0 && !label.Node.IsInside(lesson))
+                .Where(label => !label.ScreenTextRect.Contains(middle) && label.ScreenTextRect.Overlaps(hand))
                 .Select(label => $"the hand hides \"{label.PlainText}\"") ?? []);
         }));
 
