@@ -75,13 +75,11 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     // Half a bubble off the screen is worse than the same share of it over a panel.
     private const float OffScreenWeight = 4f;
 
-    // What the step is about and what is always kept clear count for more than a button that the player may press, and that for more than one that the shade holds back.
+    // What the step is about and what is always kept clear count for more than a button, which the player may want next, even one that the shade holds back for now.
     private const float NamedWeight = 8f;
 
     /// <summary>The way out of the lessons is hidden only where there is no other place at all.</summary>
     private const float SkipWeight = 64f;
-
-    private const float ShadedButtonWeight = 0.25f;
 
     /// <summary>What a text beside the step counts for, which the player may want to read while the bubble is up.</summary>
     private const float WritingWeight = 0.5f;
@@ -383,9 +381,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     /// <summary>
     /// The place on screen, near the step and clear of what the player needs, where the bubble covers least: the hole, the
-    /// hand at the far end of its bob and what the step keeps clear count most, then the buttons that the player can
-    /// press and what is always kept clear, and least the buttons under the shade; and each step away from the hole and
-    /// the hand counts as well, so that the bubble covers a little of a shaded button before it strays across the screen.
+    /// hand at the far end of its bob, what the step keeps clear and what is always kept clear count most, then the
+    /// buttons, those under the shade too, which the player may want once the step is done; and each step away from the
+    /// hole and the hand counts as well, so that the bubble covers a little of a button before it strays across the screen.
     /// The places tried are beside the hole and the hand, above it when it lies low, else below, then the other way, then
     /// to each side; then the same sides beyond what the step keeps clear, and beside each thing kept clear; and last
     /// anywhere on the screen.
@@ -404,9 +402,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             kept.Add((ToArea(skipButton.Widget().ScreenRect).Grow(BubbleGap / 4f), SkipWeight));
         }
 
-        foreach (var (rect, underShade) in ButtonsInReach(hole))
+        foreach (var rect in ButtonsInReach())
         {
-            kept.Add((rect.Grow(BubbleGap / 4f), underShade ? ShadedButtonWeight : 1f));
+            kept.Add((rect.Grow(BubbleGap / 4f), 1f));
         }
 
         foreach (var rect in alwaysKeepsClearOf?.Invoke() ?? [])
@@ -463,10 +461,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     /// <summary>
     /// The boxes, in the area's units, of the buttons that a press would reach were the lesson not over them: what the
-    /// player may want next to the step, each with whether the shade holds it back now. A button as big as a backdrop is
-    /// no place to keep clear of.
+    /// player may want next to the step. A button as big as a backdrop is no place to keep clear of.
     /// </summary>
-    private IEnumerable<(Rect Rect, bool UnderShade)> ButtonsInReach(Rect hole)
+    private IEnumerable<Rect> ButtonsInReach()
     {
         var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
         var overlay = Node.GetInParents<Canvas>()?.Node ?? Node;
@@ -482,8 +479,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             if (Area(box) < Area(screen) * LargestKeptButton && screen.Contains(box.Center)
                 && Canvas.HitAt(box.Center, passingOver: overlay) is { } hit && hit.Node.IsInside(control.Node))
             {
-                var rect = ToArea(box);
-                yield return (rect, HoldsPlayer && !hole.Contains(rect.Center));
+                yield return ToArea(box);
             }
         }
     }

@@ -256,6 +256,7 @@ public sealed class LessonTests : IDisposable
     /// <summary>What a step's text speaks of, beside its target, which its bubble leaves in sight.</summary>
     private static readonly Dictionary<string, string[]> SpokenOf = new()
     {
+        ["start"] = ["LevelSelect/BtnStartVideo", "LevelSelect/VideosLeft"],
         ["open-chest"] = ["LuckyChest/Keys", "LuckyChest/Finds"],
         ["open-all"] = ["LuckyChest/Keys", "LuckyChest/Prompt"],
         ["leave-chests"] = ["LuckyChest/Finds"],
