@@ -103,6 +103,44 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void The_tournament_lesson_outlasts_the_popups_that_greet_the_player_and_passes_once_the_tournament_is_chosen()
+    {
+        using var player = new GameSession(playsLessons: true, prepare: session => session.ShowsPromotions = true);
+        var road = new LessonRoad(player);
+        Campaign.Reach(11);
+        ReadWriteDataTutorial.Instance.SkipAllTutorials();
+        ReadWriteDataTutorial.Instance.SetTutorialStatus(ReadWriteDataTutorial.TUTORIAL_ID_GO_TOURNAMENT, false);
+        player.Until(() => ServerTime.Instance.dateReceived);
+        player.GoTo(SceneName.WorldMap);
+
+        int closed = 0;
+        player.Until(() =>
+        {
+            if (GameData.Instance.IsAnyPopupOpen || player.CanClick("MineOfferPopup/Close"))
+            {
+                if (GameData.Instance.IsAnyPopupOpen)
+                {
+                    player.Escape();
+                }
+                else
+                {
+                    player.Click("MineOfferPopup/Close");
+                }
+
+                player.Wait(0.5f);
+                closed++;
+            }
+
+            return closed > 0 && road.IsCoaching && player.CanClick("Tournament");
+        }, 30f, what: "the greeting popups closed and the hand at the tournament");
+        Assert.False(IsPassed(ReadWriteDataTutorial.TUTORIAL_ID_GO_TOURNAMENT));
+
+        road.Follow("Tournament");
+        player.Until(() => !road.IsCoaching, what: "the hand gone once the tournament was chosen");
+        Assert.True(IsPassed(ReadWriteDataTutorial.TUTORIAL_ID_GO_TOURNAMENT));
+    }
+
+    [Fact]
     public void The_rating_prompt_waits_until_the_first_lessons_are_over()
     {
         game.Providers.RemoteConfig.Overrides["show_ask_rating"] = 100;
