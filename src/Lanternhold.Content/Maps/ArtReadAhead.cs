@@ -3,8 +3,8 @@ namespace Lanternhold.Content;
 /// <summary>
 /// Reads, once a run and on a worker, the drawings that a first battle and the world map would otherwise parse while the
 /// loading doors are shut: the figures of the battle's creatures, towers and effects, the lands' scenery and the battle's
-/// interface. It begins once the title is on the screen, so that the launch does not wait for it; later battles find all of
-/// it read already, and now so does the first.
+/// interface. It begins once the title is on the screen, so that the launch does not wait for it, or as the title is left if
+/// that comes sooner; later battles find all of it read already, and now so does the first.
 /// </summary>
 internal sealed class ArtReadAhead : Component
 {
@@ -20,7 +20,18 @@ internal sealed class ArtReadAhead : Component
     {
         // The second update comes after the title's first frame is shown. The worker reads the shipped art, the only art that
         // a worker without an application can reach.
-        if (++updates == 2 && Application.Current.Options.AssetFolder == AssetFiles.ShippedFolder)
+        if (++updates == 2)
+        {
+            Begin();
+        }
+    }
+
+    // A title left within its first frame, as the bench and the bot leave it, still has the first battle's art read ahead.
+    protected override void OnDestroyed() => Begin();
+
+    private static void Begin()
+    {
+        if (Application.Current.Options.AssetFolder == AssetFiles.ShippedFolder)
         {
             _ = Reading.Value;
         }
