@@ -10,11 +10,12 @@ namespace Lanternhold.Engine;
 /// over the game's own value types (lists and tables of its records, sorts, queries). It reads the instructions of every method
 /// in the game's assemblies for the generic methods and types that they name with a value type among their arguments,
 /// compiles each such method, every method of each such type and of the types nested in it, and then what the instructions
-/// of those name in turn, a few calls deep. The first frames that use them then find them compiled.
+/// of those name in turn, a few calls deep, with the comparers and sorters that the library picks for those types at run
+/// time. The first frames that use them then find them compiled.
 /// </summary>
 public static class CodeWarmUp
 {
-    private const int CallsDeep = 2;
+    private const int CallsDeep = 3;
 
     /// <summary>Enough threads to finish well before a player can reach a battle, leaving most processors to the game.</summary>
     private static readonly int Threads = Math.Clamp((Environment.ProcessorCount - 1) / 2, 1, 4);
@@ -260,9 +261,10 @@ public static class CodeWarmUp
                 // compiles only a method that has one.
                 _ = method.MethodHandle.GetFunctionPointer();
                 RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
+                ReadyDefaultPick(method, depth);
             }
             catch (Exception fault) when (fault is ArgumentException or NotSupportedException or TypeLoadException
-                or BadImageFormatException or InvalidOperationException or MissingMemberException)
+                or BadImageFormatException or InvalidOperationException or MissingMemberException or TargetInvocationException)
             {
                 // Code that this process can never run, such as another platform's, is left alone.
                 return;
@@ -271,6 +273,21 @@ public static class CodeWarmUp
             if (depth < CallsDeep)
             {
                 Read(method, depth + 1);
+            }
+        }
+
+        /// <summary>
+        /// A library type's Default, such as the comparer or the sorter for its type arguments, is picked at run time and
+        /// built by reflection, so no instruction names the type picked: it is asked for here, and what it gives is readied,
+        /// with the type that holds it, whose static set-up runs when it is first asked.
+        /// </summary>
+        private void ReadyDefaultPick(MethodBase method, int depth)
+        {
+            if (method is MethodInfo { Name: "get_Default", IsStatic: true } getter && getter.GetParameters().Length == 0
+                && getter.DeclaringType is { } owner && HasValueArgument(owner) && getter.Invoke(null, null) is { } picked)
+            {
+                ReadyType(owner, depth);
+                ReadyType(picked.GetType(), depth);
             }
         }
     }

@@ -1,6 +1,6 @@
 namespace Lanternhold.Engine;
 
-/// <summary>Searches the whole world for active objects. It walks the tree, so keep what it finds.</summary>
+/// <summary>Searches the whole world for active objects, or for all of them where asked. It walks the tree, so keep what it finds.</summary>
 public static class Find
 {
     /// <summary>The top-level objects, active or not.</summary>
@@ -11,7 +11,7 @@ public static class Find
 
     public static T? First<T>() where T : class => Application.Current.World.GetInChildren<T>();
 
-    public static List<T> All<T>() where T : class => Application.Current.World.GetAllInChildren<T>();
+    public static List<T> All<T>(bool includeInactive = false) where T : class => Application.Current.World.GetAllInChildren<T>(includeInactive);
 
     public static Node? Named(string name) => Everything.FirstOrDefault(node => node.Name == name);
 

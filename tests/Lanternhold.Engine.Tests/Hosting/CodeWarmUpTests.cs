@@ -17,6 +17,7 @@ public sealed class CodeWarmUpTests
 
         // Only the list's code is counted: not the method that uses it, nor the record, which the game has compiled ahead.
         RuntimeHelpers.PrepareMethod(((Func<int, int>)TotalOfMarks).Method.MethodHandle);
+        RuntimeHelpers.PrepareMethod(((Func<int, int>)PlaceOfMiddleMark).Method.MethodHandle);
         foreach (var method in typeof(Mark).GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly))
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
@@ -26,8 +27,9 @@ public sealed class CodeWarmUpTests
         long before = JitInfo.GetCompiledMethodCount(currentThread: true);
 
         int total = TotalOfMarks(10);
+        int middle = PlaceOfMiddleMark(40);
 
-        Assert.Equal((45, 0L), (total, JitInfo.GetCompiledMethodCount(currentThread: true) - before));
+        Assert.Equal((45, 20, 0L), (total, middle, JitInfo.GetCompiledMethodCount(currentThread: true) - before));
     }
 
     /// <summary>Adds, inserts, counts and walks a list of records, the way the game's code uses its lists.</summary>
@@ -48,6 +50,27 @@ public sealed class CodeWarmUpTests
         }
 
         return total;
+    }
+
+    /// <summary>
+    /// Sorts names by a key and looks a record up, the way the game's code does: the library picks its sorter and its
+    /// comparer for them at run time, and no instruction names those.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int PlaceOfMiddleMark(int count)
+    {
+        var keys = new long[count];
+        var names = new string[count];
+        var marks = new List<Mark>();
+        for (int i = 0; i < count; i++)
+        {
+            keys[i] = count - i;
+            names[i] = nameof(Mark);
+            marks.Add(new Mark(i));
+        }
+
+        keys.AsSpan().Sort(names.AsSpan());
+        return marks.IndexOf(new Mark(count / 2));
     }
 
     private readonly record struct Mark(int Value);

@@ -9,6 +9,9 @@ public sealed class ReadiedPoolsTests : IDisposable
     private const int LastMap = 28;
     private const int SkillSlots = 4;
 
+    /// <summary>Enemies close together on the road, where one sweep of the Firebird strikes many of them at once.</summary>
+    private const int Crowd = 40;
+
     private readonly GameSession game = new();
 
     public void Dispose() => game.Dispose();
@@ -49,6 +52,30 @@ public sealed class ReadiedPoolsTests : IDisposable
         game.Wait(5f);
         Assert.Equal(before, Pools.FirstTakes);
     }
+
+    [Fact]
+    public void TheFirebirdsSweepMarksAWholeCrowdWithCopiesMadeBehindTheDoors()
+    {
+        int[] team = [HeroId.Firebird];
+        Train(team);
+        var firebird = game.StartWithHeroes(LastMap, team)[0];
+        var marksReady = HitMarks();
+        var road = game.RoadPoint(0.4f);
+        for (var i = 0; i < Crowd; i++)
+        {
+            game.SpawnEnemyAlong(GameData.Instance.ListEnemyID[0], 0.35f + (i * 0.005f));
+        }
+
+        game.CastSkill(firebird, road);
+        game.Wait(4f);
+
+        Assert.True(marksReady >= Crowd, $"{marksReady} marks ready");
+        Assert.Equal(marksReady, HitMarks());
+    }
+
+    /// <summary>The copies of the Firebird's hit mark, out or parked.</summary>
+    private static int HitMarks() =>
+        Find.All<EffectController>(includeInactive: true).Count(effect => effect.Node.Name.StartsWith(Hero11Skill0.HitMarkEffect, StringComparison.Ordinal));
 
     private static void Train(int[] team)
     {

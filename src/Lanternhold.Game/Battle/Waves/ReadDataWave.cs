@@ -87,7 +87,7 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
     /// <summary>
     /// Behind the doors, whatever the waves, the towers, the heroes, their pets and the power-ups may bring on is made and
     /// woken once, and what those bring on in turn, rather than in the frame in which it first appears; and as many copies
-    /// as a power-up takes at once when every enemy of the waves is on the field.
+    /// as a power-up or a skill takes at once when every enemy of the waves is on the field.
     /// </summary>
     private void OpenWhenPrepared()
     {
@@ -98,7 +98,12 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
             return;
         }
 
-        PowerUpItemPopupController.Existing?.ReadyFor(GameData.Instance.MostEnemiesAtOnce);
+        var crowd = GameData.Instance.MostEnemiesAtOnce;
+        foreach (var part in Find.All<ICrowdReady>(includeInactive: true))
+        {
+            part.ReadyFor(crowd);
+        }
+
         Pools.Prepare(SpawnFX.Instance.Node, SpawnFX.PoolPosition);
 
         // All that the setting up made is still young: a collection now, unseen, keeps the first ones of play from copying it.

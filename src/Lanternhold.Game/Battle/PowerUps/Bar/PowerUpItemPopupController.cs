@@ -31,15 +31,6 @@ public sealed class PowerUpItemPopupController : SingletonMonoBehaviour<PowerUpI
 
     public int selectingItemID { get; set; } = NoItem;
 
-    /// <summary>Readies what the items on the bar take from the pools when used on a field of this many enemies.</summary>
-    public void ReadyFor(int enemies)
-    {
-        foreach (var item in listPowerUpItem)
-        {
-            item.Node.Get<ItemEffectController>()?.ReadyFor(enemies);
-        }
-    }
-
     public void OnClick()
     {
         UISoundManager.Instance.PlayClick();

@@ -1,7 +1,7 @@
 namespace Lanternhold.Gameplay;
 
 /// <summary>What a power-up does. It stands on the item's button, and takes its numbers from the item's row of the catalogue.</summary>
-public abstract class ItemEffectController : CustomMonoBehaviour
+public abstract class ItemEffectController : CustomMonoBehaviour, ICrowdReady
 {
     private int[] customValues = [];
 
@@ -13,7 +13,6 @@ public abstract class ItemEffectController : CustomMonoBehaviour
     /// <summary>Carries the effect out; one that needs a place takes the pointer's.</summary>
     public abstract void CastSkill();
 
-    /// <summary>Behind the loading doors: makes ready what one use takes from the pools when the field holds this many enemies.</summary>
     public virtual void ReadyFor(int enemies)
     {
     }

@@ -1,7 +1,7 @@
 namespace Lanternhold.Gameplay;
 
 /// <summary>The base of every skill of a hero or pet. A hero's skills derive from <see cref="HeroSkill{TRow}"/>.</summary>
-public abstract class HeroSkillCommon : CustomMonoBehaviour
+public abstract class HeroSkillCommon : CustomMonoBehaviour, ICrowdReady
 {
     /// <summary>Known from the first set-up on.</summary>
     public HeroModel heroModel { get; private set; } = null!;
@@ -24,6 +24,19 @@ public abstract class HeroSkillCommon : CustomMonoBehaviour
         }
 
         OnSetUp();
+    }
+
+    public virtual void ReadyFor(int enemies)
+    {
+    }
+
+    /// <summary>For a skill in play: as many copies of an effect as it may put on that many enemies at once.</summary>
+    protected void ReadyOnEachEnemy(string effectName, int enemies)
+    {
+        if (unLock)
+        {
+            Pools.Reserve(effectName, enemies);
+        }
     }
 
     /// <summary>In seconds; only the skill that the player casts has one to show.</summary>

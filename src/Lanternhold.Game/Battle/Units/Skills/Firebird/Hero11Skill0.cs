@@ -25,6 +25,9 @@ public sealed class Hero11Skill0() : ActiveHeroSkill<Hero11Skill0Param>(HeroId.F
     /// <summary>Of the flight off the field and of the return.</summary>
     public float moveOutDur { get; init; } = 0.5f;
 
+    /// <summary>The sweep crosses the whole field, and its magic may strike every enemy on it in one burst.</summary>
+    public override void ReadyFor(int enemies) => ReadyOnEachEnemy(HitMarkEffect, enemies);
+
     protected override void OnUnlocked() => GameEventCenter.Instance.Subscribe(
         GameEventType.OnAfterCalculateMagicDamage, new DamageInfoSubscriberData(GameTools.GetUniqueId(), OnAfterCalculateDamage));
 

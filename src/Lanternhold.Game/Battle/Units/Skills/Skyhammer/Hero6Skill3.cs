@@ -14,6 +14,8 @@ public sealed class Hero6Skill3() : TimedHeroSkill<Hero6Skill3Param>(HeroId.Skyh
 
     protected override void OnUnlocked() => SpawnFX.Instance.InitFX(SpawnFX.SKYHAMMER_AIR_THUNDER);
 
+    public override void ReadyFor(int enemies) => ReadyOnEachEnemy(SpawnFX.SKYHAMMER_AIR_THUNDER, enemies);
+
     /// <summary>Without a flier in reach the skill waits out a whole cooldown before it looks again.</summary>
     protected override void OnReady() => CastWhenFree(() =>
     {
