@@ -85,7 +85,11 @@ public sealed class SvgArt
         drawing.AddFirst(SvgPalette.Of(folder).DefinitionsFor(drawing, Root, Pieces?.Root));
         lock (ParserLock)
         {
-            return new SKSvg().FromSvg(drawing.ToString(SaveOptions.DisableFormatting));
+            // Read from the tree itself rather than from its text, so that the parser takes the tree's strings instead of
+            // making its own: a battle's opening measures hundreds of pictures in the background, and that garbage
+            // would pause its frames for collections.
+            using var reader = drawing.CreateReader();
+            return new SKSvg().Load(reader);
         }
     }
 
