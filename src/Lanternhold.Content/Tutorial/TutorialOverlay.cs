@@ -28,6 +28,17 @@ internal static class TutorialOverlay
         Find.Everything.Where(node => node.Name == "Ribbon").Select(node => node.Child("Title")?.Get<Label>()).OfType<Label>()
             .Select(title => title.ScreenTextRect);
 
+    /// <summary>The part of a square picture drawn at this size that has paint on it, upright, from its centre.</summary>
+    private static Rect Drawing(Sprite picture, float size)
+    {
+        var ink = picture.MeasureInk();
+        var bounds = picture.Bounds;
+        float scale = size / bounds.Width;
+
+        // The picture's y runs down; the lesson's runs up.
+        return new Rect((ink.X - bounds.Center.X) * scale, (bounds.Center.Y - ink.Max.Y) * scale, ink.Width * scale, ink.Height * scale);
+    }
+
     /// <param name="skipPlace">Where the skip button stands clear of what the lessons show.</param>
     /// <param name="standsAsideWhile">While this holds, such as a card over the battle, the lesson lifts its shade.</param>
     public static TutorialCoach Add<TPanel>(Node scene, Placement skipPlace, Func<bool>? standsAsideWhile = null) where TPanel : TutorialPanel, new()
@@ -54,6 +65,7 @@ internal static class TutorialOverlay
             spotlightRim = SpotlightRim,
             hand = hand.Widget,
             fingertip = new Vector2(-7f, 32f) * (HandSize / 64f),
+            handDrawing = Drawing(Icons.Hand, HandSize),
             bubble = bubble.Widget,
             bubbleText = bubble.Node.Add(new TutorialDescriptionSetter { tutorialDescription = text }),
             widestBubble = WidestBubble,

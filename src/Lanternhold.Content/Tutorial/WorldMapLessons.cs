@@ -96,8 +96,7 @@ internal static class WorldMapLessons
                 (ToPopup(node.Add(new TutorialToHeroCampPanel2()), campButton, "go_hero_camp_again", () => CampOpen),
                     () => NoPopup && trainSkill.ShouldShowTutorial()),
                 (TrainSkill(trainSkill), () => CampOpen),
-                (ToPopup(node.Add(new TutorialToTournamentPanel()), null, "go_tournament", () => !NoPopup || Loading.Instance.IsLoading),
-                    () => NoPopup && Find.Named(TournamentButton) is not null),
+                (ToTournament(node.Add(new TutorialToTournamentPanel())), () => NoPopup && Find.Named(TournamentButton) is not null),
             ];
         }
 
@@ -161,9 +160,26 @@ internal static class WorldMapLessons
             unit.Point(coach, () => Lesson.Below(LevelSelect.Node, "BtnStart"), "start_game",
                 () => Loading.Instance.IsLoading || !root.IsLevelSelectOpen, unit.SetTutorialPassed));
 
-        private T ToPopup<T>(T unit, Node? button, string textId, Func<bool> isOpen) where T : TutorialUnit => unit.ClearsOnPass(coach).Steps(() =>
-            unit.Point(coach, () => button?.Child(button.Name[..^"Holder".Length]) ?? Find.Named(TournamentButton), textId, isOpen,
-                unit.SetTutorialPassed));
+        private T ToPopup<T>(T unit, Node button, string textId, Func<bool> isOpen) where T : TutorialUnit => unit.ClearsOnPass(coach).Steps(() =>
+            unit.Point(coach, () => button.Child(button.Name[..^"Holder".Length]), textId, isOpen, unit.SetTutorialPassed));
+
+        /// <summary>
+        /// Points at the tournament's button until the player presses it: what it opens depends on the player's sign-in and
+        /// connection, and the popups that greet a returning player may come and go over the map meanwhile.
+        /// </summary>
+        private TutorialToTournamentPanel ToTournament(TutorialToTournamentPanel unit) => unit.ClearsOnPass(coach).Steps(() =>
+        {
+            var target = Find.Named(TournamentButton)!;
+            var button = target.Require<Button>();
+            bool pressed = false;
+            void Pressed() => pressed = true;
+            button.Clicked += Pressed;
+            unit.Point(coach, () => target, "go_tournament", () => pressed, () =>
+            {
+                button.Clicked -= Pressed;
+                unit.SetTutorialPassed();
+            });
+        });
 
         private TutorialUpgradeHeroByGem LevelUp(TutorialUpgradeHeroByGem unit) => unit.ClearsOnPass(coach).Steps(
             () => unit.Point(coach, () => Lesson.Below(Camp.Node, $"CampHero{HeroId.Stormbow}"), "choose_stormbow",

@@ -28,6 +28,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>Where the fingertip lies from the hand's centre.</summary>
     public required Vector2 fingertip { get; init; }
 
+    /// <summary>The part of the hand's box that its drawing fills, upright, from the box's centre: what it hides of the writing around.</summary>
+    public Rect? handDrawing { get; init; }
+
     public required Widget bubble { get; init; }
 
     public required TutorialDescriptionSetter bubbleText { get; init; }
@@ -61,6 +64,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>How far the hand bobs toward its target and back.</summary>
     private const float HandBob = 8f;
 
+    /// <summary>How much further into a wide target the fingertip may go at a time, where its usual place hides some writing.</summary>
+    private const float DeeperStep = 8f;
+
     /// <summary>The bubble's room from the hole, and half of it from the hand and from what the step keeps clear.</summary>
     private const float BubbleGap = 16f;
 
@@ -69,13 +75,11 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     // Half a bubble off the screen is worse than the same share of it over a panel.
     private const float OffScreenWeight = 4f;
 
-    // What the step is about and what is always kept clear count for more than a button that the player may press, and that for more than one that the shade holds back.
+    // What the step is about and what is always kept clear count for more than a button, which the player may want next, even one that the shade holds back for now.
     private const float NamedWeight = 8f;
 
     /// <summary>The way out of the lessons is hidden only where there is no other place at all.</summary>
     private const float SkipWeight = 64f;
-
-    private const float ShadedButtonWeight = 0.25f;
 
     /// <summary>What a text beside the step counts for, which the player may want to read while the bubble is up.</summary>
     private const float WritingWeight = 0.5f;
@@ -107,6 +111,17 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     /// <summary>Whether the shade is up and leaves the player only the step's own tap.</summary>
     public bool HoldsPlayer { get; private set; }
+
+    /// <summary>Where the hand's drawing lies on the screen, turned as it is drawn.</summary>
+    public Rect HandOnScreen
+    {
+        get
+        {
+            var drawing = handDrawing ?? Rect.Around(Vector2.Zero, hand.Size);
+            var middle = hand.Rect.Center;
+            return Rect.Between(hand.ToScreen(middle + drawing.Min), hand.ToScreen(middle + drawing.Max));
+        }
+    }
 
     /// <summary>
     /// Points at a button; with <paramref name="blocks"/>, nothing else can be tapped. The bubble keeps clear of the
@@ -191,7 +206,8 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     /// <summary>
     /// The bubble is as wide as the longest line of its text, so that a short one takes little room beside its target and
-    /// one whose lines are a little long keeps them whole; a text too long for that wraps at the bubble's usual width.
+    /// one whose lines are a little long keeps them whole; a text too long for that wraps at the bubble's usual width. It is
+    /// no taller than its lines need.
     /// </summary>
     private void FitBubble()
     {
@@ -200,10 +216,11 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             return;
         }
 
-        float margins = bubble.Size.X - text.Widget.Size.X;
-        float lines = MathF.Ceiling(text.TextSizeIn(Vector2.Zero).X + margins) + 2f;
+        var margins = bubble.Size - text.Widget.Size;
+        float lines = MathF.Ceiling(text.TextSizeIn(Vector2.Zero).X + margins.X) + 2f;
         float width = lines <= widestBubble ? MathF.Max(MathF.Min(narrowestBubble, restingBubble.X), lines) : restingBubble.X;
-        bubble.SizeDelta = restingBubble with { X = width };
+        float height = MathF.Ceiling(text.TextSizeIn(new Vector2(width - margins.X, 0f)).Y + margins.Y) + 2f;
+        bubble.SizeDelta = new Vector2(width, MathF.Min(height, restingBubble.Y));
     }
 
     private Rect? HoleRect()
@@ -270,12 +287,14 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>The ways the hand may come at its target, each turned to point along it: from below, above, the right and the left.</summary>
     private static readonly HandWay[] Ways = [new(new Vector2(0f, -1f), 0f), new(new Vector2(0f, 1f), 180f), new(new Vector2(1f, 0f), 90f), new(new Vector2(-1f, 0f), -90f)];
 
-    private readonly record struct HandWay(Vector2 From, float Turn);
+    /// <param name="Deeper">How much further in than usual the fingertip reaches.</param>
+    private readonly record struct HandWay(Vector2 From, float Turn, float Deeper = 0f);
 
     /// <summary>
-    /// The first way in which the hand, all along its bob, stays on the screen and leaves in sight the writing on
-    /// its target and beside it, such as a price; where every way covers some, the one that covers least, the target's own
-    /// counting for more.
+    /// The first way in which the hand's drawing, all along its bob, stays on the screen and leaves in sight the writing on
+    /// its target and beside it, such as a price; where every way covers some, each way again with the fingertip a little
+    /// further into a wide target; and where all of those cover some too, the one that covers least, the target's own
+    /// writing counting for more.
     /// </summary>
     private HandWay Approach(Rect hole, Rect whole)
     {
@@ -283,18 +302,39 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             .Select(text => text with { Rect = text.Rect.Grow(WritingMargin) }).ToList();
         var best = Ways[0];
         float bestCover = float.MaxValue;
-        foreach (var way in Ways)
+        for (float deeper = 0f; bestCover > 0f; deeper += DeeperStep)
         {
-            var rect = HandRect(hole, -HandBob, way).Union(HandRect(hole, HandBob, way));
-            float cover = (OffScreenWeight * (Area(rect) - Area(rect.Intersect(whole))))
-                + writing.Sum(text => text.Weight * Area(rect.Intersect(text.Rect)));
-            if (cover < bestCover)
+            var ways = Ways.Select(way => way with { Deeper = deeper }).Where(way => deeper == 0f || Reach(hole, way) > MiddleReach(hole, way)).ToList();
+            if (ways.Count == 0)
             {
-                (best, bestCover) = (way, cover);
+                break;
+            }
+
+            foreach (var way in ways)
+            {
+                var rect = Drawn(HandRect(hole, -HandBob, way), way).Union(Drawn(HandRect(hole, HandBob, way), way));
+                float cover = (OffScreenWeight * (Area(rect) - Area(rect.Intersect(whole))))
+                    + writing.Sum(text => text.Weight * Area(rect.Intersect(text.Rect)));
+                if (cover < bestCover)
+                {
+                    (best, bestCover) = (way, cover);
+                }
             }
         }
 
         return best;
+    }
+
+    /// <summary>The hand's drawing within its box, turned the given way.</summary>
+    private Rect Drawn(Rect box, HandWay way)
+    {
+        if (handDrawing is not { } drawing)
+        {
+            return box;
+        }
+
+        var turn = Matrix3x2.CreateRotation(way.Turn * MathF.PI / 180f);
+        return Rect.Between(box.Center + Vector2.Transform(drawing.Min, turn), box.Center + Vector2.Transform(drawing.Max, turn));
     }
 
     /// <summary>
@@ -322,21 +362,28 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     /// <summary>
     /// The hand at its target, coming the given way: its fingertip short of the middle by a little of the target's size,
-    /// and no further in than a fingertip's reach past the edge of a wide one, so that it hides little of its caption.
+    /// and no further in than a fingertip's reach past the edge of a wide one, so that it hides little of its caption,
+    /// unless the way takes it deeper.
     /// </summary>
     private Rect HandRect(Rect hole, float bob, HandWay way)
     {
-        float extent = way.From.X == 0f ? hole.Height : hole.Width;
-        float reach = MathF.Max(extent * 0.15f, (extent / 2f) - EdgeReach) + bob;
         var tip = Vector2.Transform(fingertip, Matrix3x2.CreateRotation(way.Turn * MathF.PI / 180f));
-        return Rect.Around(hole.Center + (way.From * reach) - tip, hand.Size);
+        return Rect.Around(hole.Center + (way.From * (Reach(hole, way) + bob)) - tip, hand.Size);
     }
+
+    /// <summary>How far from the target's middle the fingertip rests.</summary>
+    private static float Reach(Rect hole, HandWay way) => MathF.Max(MiddleReach(hole, way), (Extent(hole, way) / 2f) - EdgeReach - way.Deeper);
+
+    /// <summary>The nearest to the middle that the fingertip comes, so that the hand hides little of a caption across it.</summary>
+    private static float MiddleReach(Rect hole, HandWay way) => Extent(hole, way) * 0.15f;
+
+    private static float Extent(Rect hole, HandWay way) => way.From.X == 0f ? hole.Height : hole.Width;
 
     /// <summary>
     /// The place on screen, near the step and clear of what the player needs, where the bubble covers least: the hole, the
-    /// hand at the far end of its bob and what the step keeps clear count most, then the buttons that the player can
-    /// press and what is always kept clear, and least the buttons under the shade; and each step away from the hole and
-    /// the hand counts as well, so that the bubble covers a little of a shaded button before it strays across the screen.
+    /// hand at the far end of its bob, what the step keeps clear and what is always kept clear count most, then the
+    /// buttons, those under the shade too, which the player may want once the step is done; and each step away from the
+    /// hole and the hand counts as well, so that the bubble covers a little of a button before it strays across the screen.
     /// The places tried are beside the hole and the hand, above it when it lies low, else below, then the other way, then
     /// to each side; then the same sides beyond what the step keeps clear, and beside each thing kept clear; and last
     /// anywhere on the screen.
@@ -355,9 +402,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             kept.Add((ToArea(skipButton.Widget().ScreenRect).Grow(BubbleGap / 4f), SkipWeight));
         }
 
-        foreach (var (rect, underShade) in ButtonsInReach(hole))
+        foreach (var rect in ButtonsInReach())
         {
-            kept.Add((rect.Grow(BubbleGap / 4f), underShade ? ShadedButtonWeight : 1f));
+            kept.Add((rect.Grow(BubbleGap / 4f), 1f));
         }
 
         foreach (var rect in alwaysKeepsClearOf?.Invoke() ?? [])
@@ -414,10 +461,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     /// <summary>
     /// The boxes, in the area's units, of the buttons that a press would reach were the lesson not over them: what the
-    /// player may want next to the step, each with whether the shade holds it back now. A button as big as a backdrop is
-    /// no place to keep clear of.
+    /// player may want next to the step. A button as big as a backdrop is no place to keep clear of.
     /// </summary>
-    private IEnumerable<(Rect Rect, bool UnderShade)> ButtonsInReach(Rect hole)
+    private IEnumerable<Rect> ButtonsInReach()
     {
         var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
         var overlay = Node.GetInParents<Canvas>()?.Node ?? Node;
@@ -433,8 +479,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             if (Area(box) < Area(screen) * LargestKeptButton && screen.Contains(box.Center)
                 && Canvas.HitAt(box.Center, passingOver: overlay) is { } hit && hit.Node.IsInside(control.Node))
             {
-                var rect = ToArea(box);
-                yield return (rect, HoldsPlayer && !hole.Contains(rect.Center));
+                yield return ToArea(box);
             }
         }
     }

@@ -103,6 +103,44 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void The_tournament_lesson_outlasts_the_popups_that_greet_the_player_and_passes_once_the_tournament_is_chosen()
+    {
+        using var player = new GameSession(playsLessons: true, prepare: session => session.ShowsPromotions = true);
+        var road = new LessonRoad(player);
+        Campaign.Reach(11);
+        ReadWriteDataTutorial.Instance.SkipAllTutorials();
+        ReadWriteDataTutorial.Instance.SetTutorialStatus(ReadWriteDataTutorial.TUTORIAL_ID_GO_TOURNAMENT, false);
+        player.Until(() => ServerTime.Instance.dateReceived);
+        player.GoTo(SceneName.WorldMap);
+
+        int closed = 0;
+        player.Until(() =>
+        {
+            if (GameData.Instance.IsAnyPopupOpen || player.CanClick("MineOfferPopup/Close"))
+            {
+                if (GameData.Instance.IsAnyPopupOpen)
+                {
+                    player.Escape();
+                }
+                else
+                {
+                    player.Click("MineOfferPopup/Close");
+                }
+
+                player.Wait(0.5f);
+                closed++;
+            }
+
+            return closed > 0 && road.IsCoaching && player.CanClick("Tournament");
+        }, 30f, what: "the greeting popups closed and the hand at the tournament");
+        Assert.False(IsPassed(ReadWriteDataTutorial.TUTORIAL_ID_GO_TOURNAMENT));
+
+        road.Follow("Tournament");
+        player.Until(() => !road.IsCoaching, what: "the hand gone once the tournament was chosen");
+        Assert.True(IsPassed(ReadWriteDataTutorial.TUTORIAL_ID_GO_TOURNAMENT));
+    }
+
+    [Fact]
     public void The_rating_prompt_waits_until_the_first_lessons_are_over()
     {
         game.Providers.RemoteConfig.Overrides["show_ask_rating"] = 100;
@@ -164,7 +202,7 @@ public sealed class LessonTests : IDisposable
         for (int look = 0; look < 6; look++)
         {
             game.Wait(0.1f);
-            var hand = game.NodeAt("Coach/Lesson/Hand").Widget().ScreenRect;
+            var hand = TutorialCoach.Instance.HandOnScreen;
             var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
             Assert.True(screen.Contains(hand.Min) && screen.Contains(hand.Max) && !hand.Overlaps(bubble), $"{hand} {bubble}");
         }
@@ -213,7 +251,7 @@ public sealed class LessonTests : IDisposable
         }));
 
     [Fact]
-    public void At_every_step_the_hand_leaves_the_writing_on_its_target_in_sight_and_the_bubble_stays_beside_them() =>
+    public void At_every_step_the_hand_leaves_the_writing_on_and_beside_its_target_in_sight_and_the_bubble_stays_beside_them() =>
         Assert.Equal([], FaultsAtEveryStep(moment =>
         {
             if (!game.IsShown("Coach/Lesson/Hand"))
@@ -221,17 +259,18 @@ public sealed class LessonTests : IDisposable
                 return [];
             }
 
-            var hand = game.NodeAt("Coach/Lesson/Hand").Widget().ScreenRect;
+            var hand = TutorialCoach.Instance.HandOnScreen;
             var target = TutorialCoach.Instance.Target;
             var pointedAt = target is null ? hand : target.Widget().ScreenRect.Union(hand);
             var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
             IEnumerable<string> strays = Gap(bubble, pointedAt) > Screen.Width / 10f ? [$"the bubble {bubble} strays from {pointedAt}"] : [];
 
-            // A caption across the middle of a button may be pointed at; a price or a level beside it may not be hidden.
+            // A caption across the middle of a button may be pointed at; a price, a level or a caption beside it may not be hidden.
             var middle = target?.Widget().ScreenRect.Center ?? Vector2.Zero;
-            return strays.Concat(target?.GetAllInChildren<Label>()
-                .Where(label => label.Node.ActiveInHierarchy && label.PlainText.Length > 0 && !label.ScreenTextRect.Contains(middle))
-                .Where(label => label.ScreenTextRect.Overlaps(hand))
+            var lesson = game.NodeAt("Tutorial");
+            return strays.Concat(target?.GetInParents<Canvas>()!.Node.GetAllInChildren<Label>()
+                .Where(label => label.Node.ActiveInHierarchy && label.PlainText.Length > 0 && !label.Node.IsInside(lesson))
+                .Where(label => !label.ScreenTextRect.Contains(middle) && label.ScreenTextRect.Overlaps(hand))
                 .Select(label => $"the hand hides \"{label.PlainText}\"") ?? []);
         }));
 
@@ -255,6 +294,7 @@ public sealed class LessonTests : IDisposable
     /// <summary>What a step's text speaks of, beside its target, which its bubble leaves in sight.</summary>
     private static readonly Dictionary<string, string[]> SpokenOf = new()
     {
+        ["start"] = ["LevelSelect/BtnStartVideo", "LevelSelect/VideosLeft"],
         ["open-chest"] = ["LuckyChest/Keys", "LuckyChest/Finds"],
         ["open-all"] = ["LuckyChest/Keys", "LuckyChest/Prompt"],
         ["leave-chests"] = ["LuckyChest/Finds"],
