@@ -53,13 +53,23 @@ public static partial class Kit
     /// <summary>Dark wood with a rim, for outlined type.</summary>
     public static Node Plate(this Node parent, string name, Placement place) => parent.Picture(Skin.Plate, place, name).Node;
 
-    /// <summary>A title on a red ribbon, best about 84 units high. The ribbon is the label's parent.</summary>
-    public static Label Ribbon(this Node parent, Caption caption, Placement place, string name = "Ribbon")
+    /// <summary>
+    /// A title on a red ribbon, best about 84 units high. The ribbon is the label's parent. Given room to the widest, it grows
+    /// up to that for a title that would otherwise fill it.
+    /// </summary>
+    public static Label Ribbon(this Node parent, Caption caption, Placement place, string name = "Ribbon", float widest = 0f)
     {
         var ribbon = parent.Picture(Skin.Ribbon, place, name);
         float height = place.SizeDelta.Y;
-        var style = Style.Title.Sized(MathF.Round(height * 0.44f));
-        return ribbon.Node.Label(style, caption, Within(64, height * 0.06f, 64, height * 0.33f), "Title");
+        // A title shrinks rather than wraps: two small lines in a ribbon read worse than one, and a title that has two says so.
+        var style = Style.Title.Sized(MathF.Round(height * 0.44f)).OneLine;
+        var title = ribbon.Node.Label(style, caption, Within(RibbonFit.Ends, height * 0.06f, RibbonFit.Ends, height * 0.33f), "Title");
+        if (widest > place.SizeDelta.X)
+        {
+            ribbon.Node.Add(new RibbonFit { title = title, least = place.SizeDelta.X, most = widest });
+        }
+
+        return title;
     }
 
     /// <summary>A red dot on the parent's top right corner. With no caption it shows an exclamation mark.</summary>

@@ -6,18 +6,25 @@ public static partial class Kit
     /// <summary>The thickness of the edge under a button's face.</summary>
     private const float Lip = 9f;
 
+    /// <summary>The room at either end of a button's caption: the face's rim is thin, and some languages' words are long.</summary>
+    private const float CaptionEnds = 10f;
+
+    private const float IconLeft = 14f;
+
     /// <summary>A button with a caption, and an icon before it if one is given. Best 52 to 72 units high.</summary>
     public static Button Button(this Node parent, string name, Tone tone, Caption caption, Placement place, Sprite? icon = null)
     {
         var button = parent.PictureButton(name, Skin.Button(tone), place);
         float height = place.SizeDelta.Y > 0f ? MathF.Min(place.SizeDelta.Y, 84f) : 64f;
-        float iconSize = icon is null ? 0f : (height - Lip) * 0.7f;
+        float left = CaptionEnds;
         if (icon is not null)
         {
-            button.Node.Icon(icon, Left(iconSize, iconSize, x: 14, y: Lip / 2f));
+            float iconSize = (height - Lip) * 0.7f;
+            button.Node.Icon(icon, Left(iconSize, iconSize, x: IconLeft, y: Lip / 2f));
+            left = IconLeft + iconSize;
         }
 
-        button.Node.Label(Style.Button.Sized(MathF.Round(height * 0.4f)), caption, Within(14 + iconSize, 4, 14, Lip + 3));
+        button.Node.Label(Style.Button.Sized(MathF.Round(height * 0.4f)), caption, Within(left, 4, CaptionEnds, Lip + 3));
         return button;
     }
 

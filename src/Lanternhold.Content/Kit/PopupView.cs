@@ -27,7 +27,7 @@ public sealed class PopupView
             // The opening animation leaves a title a little under its full size.
             const float scale = GameplayPopupController.TitleScale;
             float ribbonWidth = MathF.Min(width - 90f, WidestRibbon);
-            Title = Window.Ribbon(caption, Top(ribbonWidth / scale, RibbonHeight / scale, y: -RibbonOverhang - 7f));
+            Title = Window.Ribbon(caption, Top(ribbonWidth / scale, RibbonHeight / scale, y: -RibbonOverhang - 7f), widest: (width - 90f) / scale);
             Title.Node.Parent!.LocalScale = new Vector3(scale);
         }
     }

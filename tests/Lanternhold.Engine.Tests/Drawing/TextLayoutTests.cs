@@ -55,6 +55,18 @@ public class TextLayoutTests
         Assert.Equal(expected, string.Join('|', LinesOf(text, width)));
 
     /// <summary>
+    /// Japanese keeps a word with its ending and particles, and a word in kanji with the kanji or katakana joined to it; the kana
+    /// that follow a word break only where a line has no better place (お金は一切かかり|ません above).
+    /// </summary>
+    [Theory]
+    [InlineData("各グループの上位は次のリーグへ昇格し", 200, "各グループの上位は|次のリーグへ昇格し")]
+    [InlineData("シーズン中の最高記録で、順位が決まります。", 200, "シーズン中の|最高記録で、順位が|決まります。")]
+    [InlineData("「かんたん」で勝つと「ふつう」が解放されます。", 200, "「かんたん」で勝つと|「ふつう」が|解放されます。")]
+    [InlineData("プレイすると、トップの人が100ジェムを獲得します。", 300, "プレイすると、トップの人が|100ジェムを獲得します。")]
+    public void JapaneseBreaksBetweenPhrases(string text, float width, string expected) =>
+        Assert.Equal(expected, string.Join('|', LinesOf(text, width)));
+
+    /// <summary>
     /// A last word goes down with another where the words spread more evenly, and stays alone where that would leave the line before
     /// it with one word.
     /// </summary>

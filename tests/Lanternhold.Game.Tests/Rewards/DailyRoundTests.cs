@@ -1,3 +1,5 @@
+using Lanternhold.Playtest;
+
 namespace Lanternhold.Tests;
 
 /// <summary>Five weeks across a year's end, with a restart each day: every daily reward pays what is due, and once.</summary>
@@ -39,6 +41,32 @@ public sealed class DailyRoundTests : WorldMapTest
 
         Assert.Equal(15, boosterDays);
         Assert.Equal(new DateTime(2027, 1, 13), GameTools.GetNow().Date);
+    }
+
+    [Fact]
+    public void TheDailyBoostersTitleCountsItsDaysInThePlayersLanguage()
+    {
+        Config.Instance.LanguageID = Config.LANGUAGE_KEY_GERMAN;
+        Game.Restart(after: FirstDay - GameTools.GetNow());
+        Campaign.Reach(12);
+        Arrive();
+        CloseQueuedRewards();
+        var today = GameTools.GetMoment0(GameTools.GetNow());
+        GameTools.SetEndSubscriptionTime(SubscriptionTypeEnum.dailyBooster, today.AddDays(14));
+        GameTools.SetLastTimeCheckInSubscription(SubscriptionTypeEnum.dailyBooster, today.AddDays(-1));
+
+        Game.Restart(after: TimeSpan.FromDays(1));
+        Game.Until(() => ServerTime.Instance.dateReceived);
+        Arrive();
+        var titles = new List<string>();
+        while (Game.IsShown("QueuedRewards"))
+        {
+            titles.AddRange(ScreenTexts.InSight().Select(label => label.PlainText));
+            Choose("QueuedRewards/Continue");
+        }
+
+        Assert.Contains(titles, title => title.Contains("Tag 2 (", StringComparison.Ordinal));
+        Assert.DoesNotContain(titles, title => title.Contains("Day", StringComparison.Ordinal));
     }
 
     private void CheckIn(string due)

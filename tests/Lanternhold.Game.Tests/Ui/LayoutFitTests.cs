@@ -203,10 +203,22 @@ public sealed class LayoutFitTests : WorldMapTest
                select $"{screen}: {node.Path} leaves its frame";
     }
 
+    /// <summary>The pictures that are drawn to stand out over the edge of their card, and why: each may, by less than half its size.</summary>
+    private static readonly Dictionary<string, string> Overhangs = new()
+    {
+        ["Seal"] = "a discount seal is pinned on a corner",
+        ["Done"] = "a day's seal is pinned on a corner",
+        ["NotDone"] = "a day's seal is pinned on a corner",
+        ["Selection"] = "a ring goes round the chosen card",
+        ["You"] = "a ring goes round the player's own row",
+        ["Glow"] = "a trained skill shines past its frame",
+        ["Rays"] = "a trained skill shines past its frame",
+        ["Rename"] = "the pencil sits on the corner of the name plate",
+    };
+
     /// <summary>
-    /// What a card of a window's body shows, such as a row of a list or an offer, lies on the card: its texts wholly, and a
-    /// picture but for less than half of it, as a seal on a corner, a ring round the card or a glow behind it may, with
-    /// whatever is on that picture.
+    /// What a card of a window's body shows, such as a row of a list or an offer, lies on the card, with whatever is on it; but a
+    /// designed overhang (<see cref="Overhangs"/>) stands out by less than half of its size.
     /// </summary>
     private static IEnumerable<string> OutsideItsCard(string screen, Node window)
     {
@@ -230,7 +242,7 @@ public sealed class LayoutFitTests : WorldMapTest
                     yield return fault;
                 }
             }
-            else if (child.Get<Label>() is not null || !Contains(Rect.Between(frame.Min - (box.Size / 2), frame.Max + (box.Size / 2)), box))
+            else if (!Overhangs.ContainsKey(child.Name) || !Contains(Rect.Between(frame.Min - (box.Size / 2), frame.Max + (box.Size / 2)), box))
             {
                 yield return child;
             }

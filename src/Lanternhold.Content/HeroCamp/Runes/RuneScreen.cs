@@ -92,8 +92,8 @@ internal static class RuneScreen
     {
         var tools = bag.Row("Tools", Top(BagWidth, ToolHeight), spacing: 6);
         // "Sort" runs longest in some languages, and "Sell" shortest in all.
-        var count = tools.Counter("Count", Icons.Chest, Sized(112, 46));
-        tools.Button("Sort", Tone.Blue, Keyed("RUNE_SORT"), Sized(120, ToolHeight)).OnClick(panels.Grid.RearrangeItem);
+        var count = tools.Counter("Count", Icons.Chest, Sized(104, 46));
+        tools.Button("Sort", Tone.Blue, Keyed("RUNE_SORT"), Sized(128, ToolHeight)).OnClick(panels.Grid.RearrangeItem);
         tools.Button("StartSale", Tone.Red, NoticeId.Sell, Sized(90, ToolHeight)).OnClick(panels.OpenPanelSellRunes);
         tools.Button("OpenSummon", Tone.Gold, Keyed("RUNE_SUMMON"), Sized(126, ToolHeight)).OnClick(panels.OpenPanelInvoqueRunes);
         return count.Label;

@@ -50,7 +50,9 @@ internal static class BundleTiles
         }
         else
         {
-            showcase.Lineup(row.heroid, size: 104, step: row.heroid.Length > 2 ? 46 : 66, y: 30);
+            // Three heroes stand closer and smaller, to keep within the card.
+            bool three = row.heroid.Length > 2;
+            showcase.Lineup(row.heroid, size: three ? 100 : 104, step: three ? 44 : 66, y: 30);
             AddTraining(showcase, row);
         }
 

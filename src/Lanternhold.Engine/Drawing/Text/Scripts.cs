@@ -15,6 +15,9 @@ internal static class Scripts
         + "ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶㇰㇱㇲㇳㇴㇵㇶㇷㇸㇹㇺㇻㇼㇽㇾㇿ"
         + "‼⁇⁈⁉％°′″℃,.!?:;)]}%";
 
+    /// <summary>Closing brackets and quotes, after which a Japanese particle still belongs to the word they close (「ふつう」で).</summary>
+    private const string ClosingMarks = "）」』】》〉〕］｝〙〗〟”’»›)]}";
+
     /// <summary>Opening brackets and quotes, which belong to the letter after.</summary>
     private const string NeverEndsLine = "（「『【《〈〔［｛〘〖〝“‘«‹([{+";
 
@@ -64,20 +67,59 @@ internal static class Scripts
     /// Lines break after spaces and hyphens, and anywhere in Chinese and Japanese except around punctuation, between a
     /// number and the counter or unit written after it, inside a listed word (<see cref="ListWord"/>), and inside a word in
     /// katakana, such as a name, which is kept whole as a word of letters is unless its listing says where it may break.
+    /// Japanese breaks by phrases: a word in kanji or katakana keeps the kanji and katakana joined to it and the kana that
+    /// follow it (its ending and its particles, 上位は), and a run of kana breaks inside only where a line has no better place.
     /// </summary>
-    public static bool CanBreakBetween(int before, int after)
+    public static LineBreak BreakBetween(int before, int after, bool japanese)
     {
         if (before == ' ' || (before == '-' && char.IsLetter((char)after)))
         {
-            return true;
+            return LineBreak.Allowed;
         }
 
-        bool? listed = Listed.TryGetValue((before, after), out var breaks) ? breaks : null;
-        return (IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after))
-            && CanStartLine(after)
-            && !NeverEndsLine.Contains((char)before)
-            && !char.IsAsciiDigit((char)before)
-            && (listed ?? !(IsKatakana(before) && IsKatakana(after)));
+        if (!(IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after))
+            || !CanStartLine(after)
+            || NeverEndsLine.Contains((char)before)
+            || char.IsAsciiDigit((char)before))
+        {
+            return LineBreak.Never;
+        }
+
+        if (Listed.TryGetValue((before, after), out var breaks))
+        {
+            return breaks ? LineBreak.Allowed : LineBreak.Never;
+        }
+
+        if (japanese && IsHiragana(after))
+        {
+            return IsHiragana(before) ? LineBreak.IfNeeded
+                : IsJapaneseWordLetter(before) || ClosingMarks.Contains((char)before) ? LineBreak.Never
+                : LineBreak.Allowed;
+        }
+
+        if (IsKatakana(before) && IsKatakana(after))
+        {
+            return LineBreak.Never;
+        }
+
+        // Kanji beside kanji, or beside katakana, most often make one word (英雄, シーズン中).
+        return japanese && IsJapaneseWordLetter(before) && IsJapaneseWordLetter(after)
+            ? IsKatakana(before) == IsKatakana(after) ? LineBreak.Never : LineBreak.IfNeeded
+            : LineBreak.Allowed;
+    }
+
+    /// <summary>Whether a text is set by the rules of Japanese: it has kana.</summary>
+    public static bool IsJapanese(ReadOnlySpan<Letter> text)
+    {
+        foreach (var letter in text)
+        {
+            if (letter.CodePoint is >= 0x3041 and <= 0x30FF)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     public static bool CanStartLine(int codePoint) => !NeverStartsLine.Contains((char)codePoint);
@@ -133,6 +175,12 @@ internal static class Scripts
 
     /// <summary>Katakana and its long-vowel mark, but not the middle dot, after which a name may break.</summary>
     private static bool IsKatakana(int codePoint) => codePoint is >= 0x30A1 and <= 0x30FA or 0x30FC;
+
+    private static bool IsHiragana(int codePoint) => codePoint is >= 0x3041 and <= 0x309F;
+
+    /// <summary>Kanji, with their iteration mark, and katakana: the letters that Japanese writes its words in before their kana.</summary>
+    private static bool IsJapaneseWordLetter(int codePoint) =>
+        IsKatakana(codePoint) || codePoint is (>= 0x3400 and <= 0x4DBF) or (>= 0x4E00 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or 0x3005;
 
     private static bool IsWrittenWithoutSpaces(int codePoint) => IsEastAsian(codePoint) && codePoint is not (>= 0xAC00 and <= 0xD7A3);
 }

@@ -20,6 +20,7 @@ public sealed class TextLayout
     private Vector2 size;
     private float fontSize;
     private bool splitsWord;
+    private bool japanese;
 
     public string Text { get; set => Change(ref field, value); } = "";
 
@@ -104,6 +105,7 @@ public sealed class TextLayout
             stale = false;
             letters.Clear();
             reader.Read(Text, Style, letters);
+            japanese = Scripts.IsJapanese(CollectionsMarshal.AsSpan(letters));
             BreakLines(Style.Size);
             while (Style.MinSize > 0 && fontSize > Style.MinSize && (splitsWord || Overflows))
             {
@@ -196,10 +198,10 @@ public sealed class TextLayout
     private void Retake(int index, int start, float firstWidth, float restWidth)
     {
         lines.RemoveRange(index, lines.Count - index);
-        lines.Add(TextLine.Take(letters, start, firstWidth));
+        lines.Add(TextLine.Take(letters, start, firstWidth, japanese));
         while (!EndsParagraph(lines[^1]))
         {
-            lines.Add(TextLine.Take(letters, lines[^1].End, restWidth));
+            lines.Add(TextLine.Take(letters, lines[^1].End, restWidth, japanese));
         }
     }
 

@@ -8,13 +8,17 @@ namespace Lanternhold.Engine;
 /// <param name="SplitsWord">True when it had to end in the middle of a word.</param>
 internal readonly record struct TextLine(int Start, int End, float Width, float Scale, bool SplitsWord)
 {
-    /// <summary>Takes as many letters from a starting point as fit a width, and always at least one.</summary>
-    public static TextLine Take(List<Letter> text, int start, float maxWidth)
+    /// <summary>
+    /// Takes as many letters from a starting point as fit a width, and always at least one. A line ends at its last good place to
+    /// break when that leaves it at least half full, else at the last place where it may.
+    /// </summary>
+    public static TextLine Take(List<Letter> text, int start, float maxWidth, bool japanese)
     {
         var letters = CollectionsMarshal.AsSpan(text);
         var pen = 0f;
         var line = new TextLine(start, start, 0, letters[start].Scale, false);
         TextLine? atLastBreak = null;
+        TextLine? atLastResort = null;
         for (var i = start; i < letters.Length; i++)
         {
             var letter = letters[i];
@@ -30,14 +34,21 @@ internal readonly record struct TextLine(int Start, int End, float Width, float 
                 continue;
             }
 
-            if (line.Width > 0 && Scripts.CanBreakBetween(letters[i - 1].CodePoint, letter.CodePoint))
+            var breaks = line.Width > 0 ? Scripts.BreakBetween(letters[i - 1].CodePoint, letter.CodePoint, japanese) : LineBreak.Never;
+            if (breaks == LineBreak.Allowed)
             {
                 atLastBreak = line;
+            }
+            else if (breaks == LineBreak.IfNeeded)
+            {
+                atLastResort = line;
             }
 
             if (pen > maxWidth && line.Width > 0)
             {
-                return atLastBreak ?? SplitBefore(letters, line, i);
+                return atLastBreak is { } good && (good.Width >= maxWidth / 2 || atLastResort is not { } resort || resort.End < good.End)
+                    ? good
+                    : atLastResort ?? SplitBefore(letters, line, i);
             }
 
             line = line with { End = i + 1, Width = pen, Scale = MathF.Max(line.Scale, letter.Scale) };

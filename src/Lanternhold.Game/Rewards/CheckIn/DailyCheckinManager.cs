@@ -45,7 +45,8 @@ public sealed class DailyCheckinManager : LastingSingleton<DailyCheckinManager>
 
         var parcel = new Parcel().Items(row.itemids, row.DailyShares().Select(share => share * days));
         int day = row.subcribedur - SubscriptionText.TimeLeft(Booster).Days;
-        QueueRewards(parcel, $"{GameTools.GetLocalization("dailyBooster")}\n<size=60%>Day {day} ({SubscriptionText.DaysLeft(Booster)})");
+        string dayCaption = $"{NotificationDescription.Instance.GetNotiContent(NoticeId.Day)} {day}";
+        QueueRewards(parcel, $"{GameTools.GetLocalization("dailyBooster")}\n<size=60%>{dayCaption} ({SubscriptionText.DaysLeft(Booster)})");
     }
 
     public void CheckDailyNoADS7() => PayNoAdsIfDue(SubscriptionTypeEnum.noAds7, ProductId.NoAds7);

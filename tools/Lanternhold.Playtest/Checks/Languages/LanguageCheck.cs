@@ -137,13 +137,26 @@ public sealed class LanguageCheck : IContentCheck
                 yield return $"{at}: no installed font has {character}.";
             }
 
-            foreach (var (run, unlisted) in words?.Gaps(entry.Text) ?? [])
+            foreach (var (run, unlisted, joined) in words?.Gaps(entry.Text) ?? [])
             {
-                yield return $"{at}: \"{run}\" has {unlisted}, which no word of {words!.Path} takes, so a line may break inside a word there: "
-                    + "list each word it belongs to on a line of its own (a letter that is a word by itself too), with a \"|\" where a long word may break.";
+                if (unlisted.Count > 0)
+                {
+                    yield return $"{at}: \"{run}\" has {Quoted(unlisted)}, which no word of {words!.Path} takes, so a line may break inside a word "
+                        + "there: list each word it belongs to on a line of its own (a letter that is a word by itself too), with a \"|\" where a "
+                        + "long word may break.";
+                }
+
+                if (joined.Count > 0)
+                {
+                    yield return $"{at}: \"{run}\" has {Quoted(joined)}, two words of one letter side by side, which a line may break between: "
+                        + $"list the word they make in {words!.Path}, or write them there with a \"|\" between them where they are two words "
+                        + $"(or list one of them in {WordList.GrammarFile} if it is grammar, which stands next to any word).";
+                }
             }
         }
     }
+
+    private static string Quoted(IEnumerable<string> stretches) => string.Join(", ", stretches.Select(stretch => $"\"{stretch}\""));
 
     private IEnumerable<string> UndrawableTexts(TextFile file) =>
         from entry in file.Texts.Values

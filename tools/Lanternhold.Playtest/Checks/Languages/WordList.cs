@@ -4,17 +4,24 @@ namespace Lanternhold.Playtest;
 /// The words of a language written without spaces, from the list beside its sheets that tells lines where they may break.
 /// A text whose run of such letters cannot be cut into listed words holds a word that the list lacks, and a line may then
 /// break inside it: in Chinese a run of ideographs, in Japanese a run of katakana (a name, which the list says where to break).
+/// So does a run that is cut into two one-letter words side by side (兽人 of 兽 and 人), unless one of them is a word of grammar
+/// (的, 你, 都), listed beside the words, which stands next to any other.
 /// </summary>
 internal sealed class WordList
 {
+    /// <summary>Beside a language's words: its one-letter words of grammar, one a line.</summary>
+    public const string GrammarFile = "grammar.txt";
+
     private readonly HashSet<string> words;
+    private readonly HashSet<string> grammar;
     private readonly int longest;
     private readonly Func<char, bool> isListed;
 
-    private WordList(string path, IEnumerable<string> lines, Func<char, bool> isListed)
+    private WordList(string path, IEnumerable<string> lines, IEnumerable<string> grammar, Func<char, bool> isListed)
     {
         Path = path;
         words = [.. lines.Select(line => line.Trim().Replace("|", "", StringComparison.Ordinal)).Where(word => word.Length > 0)];
+        this.grammar = [.. grammar.Select(line => line.Trim()).Where(word => word.Length > 0)];
         longest = words.Count == 0 ? 0 : words.Max(word => word.Length);
         this.isListed = isListed;
     }
@@ -31,13 +38,28 @@ internal sealed class WordList
             Middle.Config.LANGUAGE_KEY_JAPANESE => IsKatakana,
             _ => null,
         };
-        string path = $"{TdLocalization.Folder}{language}/{Localization.WordsFile}.txt";
+        string folder = $"{TdLocalization.Folder}{language}/";
+        string path = $"{folder}{Localization.WordsFile}.txt";
         string file = System.IO.Path.Join(assets, path);
-        return letters is not null && File.Exists(file) ? new WordList(path, File.ReadAllLines(file), letters) : null;
+        string grammar = System.IO.Path.Join(assets, folder, GrammarFile);
+        return letters is not null && File.Exists(file)
+            ? new WordList(path, File.ReadAllLines(file), File.Exists(grammar) ? File.ReadAllLines(grammar) : [], letters)
+            : null;
     }
 
-    /// <summary>Each run of the text that the words cannot cover, with the stretches of it that no listed word takes.</summary>
-    public IEnumerable<(string Run, string Unlisted)> Gaps(string text)
+    /// <summary>
+    /// Each run of the text that the words cannot cover, with the stretches of it that no listed word takes and the pairs of
+    /// one-letter words in it that stand side by side, neither of them grammar.
+    /// </summary>
+    public IEnumerable<(string Run, List<string> Unlisted, List<string> Joined)> Gaps(string text) =>
+        from run in Runs(text)
+        let found = Uncovered(run)
+        let unlisted = found.Where(stretch => !stretch.Joined).Select(stretch => stretch.Letters).ToList()
+        let joined = found.Where(stretch => stretch.Joined).Select(stretch => stretch.Letters).ToList()
+        where found.Count > 0
+        select (run, unlisted, joined);
+
+    private IEnumerable<string> Runs(string text)
     {
         for (int start = 0; start < text.Length;)
         {
@@ -53,52 +75,102 @@ internal sealed class WordList
                 end++;
             }
 
-            string run = text[start..end];
-            if (Unlisted(run) is { Count: > 0 } unlisted)
-            {
-                yield return (run, string.Join(", ", unlisted.Select(stretch => $"\"{stretch}\"")));
-            }
-
+            yield return text[start..end];
             start = end;
         }
     }
 
-    /// <summary>The stretches left over when the run is cut into listed words so that as few letters as possible are.</summary>
-    private List<string> Unlisted(string run)
+    /// <summary>
+    /// Cuts a run into listed words so that as few letters as possible are left to no word, and then as few pairs as possible of
+    /// one-letter words stand together that are not grammar. Gives the letters left over, each stretch of them, and those pairs.
+    /// </summary>
+    private List<(string Letters, bool Joined)> Uncovered(string run)
     {
-        // fewest[i]: the fewest letters that no word takes among the first i; cut[i]: the length of the word that ends there, 0 for none.
-        var fewest = new int[run.Length + 1];
-        var cut = new int[run.Length + 1];
+        // best[i, lone]: the fewest letters left over, then pairs, among the first i letters when the last word, ending at i, is a
+        // lone letter that is not grammar (lone 1) or not (lone 0); from[i, lone]: that word's length (0 for a letter left over) and
+        // the state before it.
+        var best = new (int Left, int Pairs)[run.Length + 1, 2];
+        var from = new (int Length, int Lone)[run.Length + 1, 2];
+        for (int i = 0; i <= run.Length; i++)
+        {
+            best[i, 0] = best[i, 1] = (int.MaxValue, int.MaxValue);
+        }
+
+        best[0, 0] = (0, 0);
         for (int i = 1; i <= run.Length; i++)
         {
-            fewest[i] = fewest[i - 1] + 1;
+            for (int before = 0; before < 2; before++)
+            {
+                if (best[i - 1, before].Left != int.MaxValue)
+                {
+                    Offer(i, 0, (best[i - 1, before].Left + 1, best[i - 1, before].Pairs), (0, before));
+                }
+            }
+
             for (int length = 1; length <= Math.Min(i, longest); length++)
             {
-                if (fewest[i - length] < fewest[i] && words.Contains(run.Substring(i - length, length)))
+                string word = run.Substring(i - length, length);
+                if (!words.Contains(word))
                 {
-                    (fewest[i], cut[i]) = (fewest[i - length], length);
+                    continue;
+                }
+
+                int lone = length == 1 && !grammar.Contains(word) ? 1 : 0;
+                for (int before = 0; before < 2; before++)
+                {
+                    if (best[i - length, before] is { Left: not int.MaxValue } was)
+                    {
+                        Offer(i, lone, (was.Left, was.Pairs + (before & lone)), (length, before));
+                    }
                 }
             }
         }
 
-        var stretches = new List<string>();
-        for (int i = run.Length; i > 0;)
+        var found = new List<(string, bool)>();
+        int at = run.Length, state = best[at, 0].CompareTo(best[at, 1]) <= 0 ? 0 : 1;
+        int leftEnd = -1;
+        while (at > 0)
         {
-            int end = i;
-            while (i > 0 && cut[i] == 0)
+            var (length, previous) = from[at, state];
+            if (length == 0)
             {
-                i--;
+                leftEnd = leftEnd < 0 ? at : leftEnd;
+                at--;
+            }
+            else
+            {
+                if (leftEnd >= 0)
+                {
+                    found.Add((run[at..leftEnd], false));
+                    leftEnd = -1;
+                }
+
+                if (state == 1 && previous == 1)
+                {
+                    found.Add((run.Substring(at - 2, 2), true));
+                }
+
+                at -= length;
             }
 
-            if (i < end)
-            {
-                stretches.Insert(0, run[i..end]);
-            }
-
-            i -= cut[i];
+            state = previous;
         }
 
-        return stretches;
+        if (leftEnd >= 0)
+        {
+            found.Add((run[..leftEnd], false));
+        }
+
+        found.Reverse();
+        return found;
+
+        void Offer(int i, int lone, (int Left, int Pairs) cost, (int Length, int Lone) step)
+        {
+            if (cost.CompareTo(best[i, lone]) < 0)
+            {
+                (best[i, lone], from[i, lone]) = (cost, step);
+            }
+        }
     }
 
     private static bool IsIdeograph(char letter) => letter is (>= '\u3400' and <= '\u4DBF') or (>= '\u4E00' and <= '\u9FFF') or (>= '\uF900' and <= '\uFAFF');

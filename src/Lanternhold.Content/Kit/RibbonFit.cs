@@ -1,0 +1,34 @@
+namespace Lanternhold.Content;
+
+/// <summary>
+/// Widens a title's ribbon, as far as its popup has room, so that a long title keeps its size and some red at either end. It
+/// measures again only when the title changes, as it does with the language.
+/// </summary>
+internal sealed class RibbonFit : Component
+{
+    /// <summary>From either end of the ribbon to its title: the folds, and some red before the title.</summary>
+    public const float Ends = 84f;
+
+    public required Label title { get; init; }
+
+    /// <summary>The ribbon's width for a short title.</summary>
+    public required float least { get; init; }
+
+    /// <summary>The most that the popup has room for.</summary>
+    public required float most { get; init; }
+
+    private string? fitted;
+
+    protected override void OnLateUpdate()
+    {
+        if (title.Text == fitted)
+        {
+            return;
+        }
+
+        fitted = title.Text;
+        var widget = Node.Widget();
+        float needed = title.TextSizeIn(Vector2.Zero).X + (2f * Ends);
+        widget.Placement = widget.Placement with { SizeDelta = widget.Placement.SizeDelta with { X = Math.Clamp(needed, least, most) } };
+    }
+}
