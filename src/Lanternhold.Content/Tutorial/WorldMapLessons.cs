@@ -124,7 +124,8 @@ internal static class WorldMapLessons
         /// <summary>Once a popup has nothing left to teach, hints at its close button, its bubble clear of <paramref name="sheet"/>; once it is closed, moves on.</summary>
         private void Leave(bool isOpen, Node popup, bool isStillToTeach, string closeText, Action moveOn, Func<IEnumerable<Rect>> sheet)
         {
-            if (isOpen && Lesson.ShownBelow(popup, "Close") is { } close)
+            // The popup's own close button, not that of a page opened over it, such as the camp's runes.
+            if (isOpen && popup.Child("Window/Close") is { ActiveInHierarchy: true } close)
             {
                 coach.Hint(close, closeText, sheet);
             }

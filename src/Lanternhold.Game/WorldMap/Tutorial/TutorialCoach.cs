@@ -174,7 +174,10 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             return;
         }
 
-        bool standsAside = standsAsideWhile?.Invoke() == true || target is { ActiveInHierarchy: false };
+        // A popup opened over the target hides the step with it, so that the lesson lies neither over that popup nor under it.
+        bool covered = target is { ActiveInHierarchy: true } && IsCovered(target);
+        area.Node.SetActive(!covered);
+        bool standsAside = covered || standsAsideWhile?.Invoke() == true || target is { ActiveInHierarchy: false };
         HoldsPlayer = blocks && !standsAside;
         if (blocks && target is not null)
         {
@@ -183,6 +186,14 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         }
 
         Lay(standsAside ? null : HoleRect());
+    }
+
+    /// <summary>Whether what a press at the middle of the target would reach, the lesson looked through, is something else laid over it.</summary>
+    private bool IsCovered(Node button)
+    {
+        var overlay = Node.GetInParents<Canvas>()?.Node ?? Node;
+        return Canvas.HitAt(button.Widget().ScreenRect.Center, passingOver: overlay) is { } hit
+            && !hit.Node.IsInside(button) && !button.IsInside(hit.Node);
     }
 
     private void Begin(Node? target, Vector3? point, string textId, bool blocks, bool hint, Func<IEnumerable<Rect>>? keepsClearOf)

@@ -141,6 +141,33 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
+    public void The_hint_at_the_camps_way_out_hides_under_the_runes_and_the_summon_and_points_at_the_camps_own_close_button()
+    {
+        Road.EnterFirstBattle();
+        Road.PlayFirstBattleLessons();
+        Road.CastTheSkillWhenAsked();
+        Road.OpenTheFirstChests();
+        Road.Follow("HeroCamp");
+        Road.Follow("CampHero1");
+        Road.Follow("LevelUp");
+        game.Until(() => Road.IsCoaching && game.CanClick("CampPopup/Close"), what: "the hint at the camp's close button");
+
+        foreach (string page in new[] { "Socket0", "OpenSummon" })
+        {
+            game.Click(page);
+            game.Wait(1f);
+            Assert.False(game.IsShown("Coach/Lesson"), $"the lesson over what {page} opened");
+        }
+
+        game.Click("Summon/Window/Close");
+        game.Click("RuneScreen/Window/Close");
+        game.Until(() => TutorialCoach.Instance.Target is not null, what: "the hint back once the runes are closed");
+        Assert.Same(HeroCamp.HeroCampPopupController.Instance.Node.Child("Window/Close"), TutorialCoach.Instance.Target);
+        Road.Follow("CampPopup/Close");
+        Road.Follow("Upgrades");
+    }
+
+    [Fact]
     public void The_rating_prompt_waits_until_the_first_lessons_are_over()
     {
         game.Providers.RemoteConfig.Overrides["show_ask_rating"] = 100;
