@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Lanternhold.Engine;
 
 /// <summary>
@@ -8,7 +10,7 @@ public static class Prefs
 {
     private const string FileName = "/preferences.json";
 
-    private static readonly AppSlot<Entries> Loaded = new(() => Storage.Load<Entries>(FileName) ?? new Entries());
+    private static readonly AppSlot<Entries> Loaded = new(() => Storage.Load(FileName, Read) ?? new Entries());
     private static readonly AppSlot<bool> Changed = new();
 
     public static int GetInt(string key, int fallback = 0) => Loaded.Value.Ints.GetValueOrDefault(key, fallback);
@@ -22,6 +24,9 @@ public static class Prefs
     public static void SetFloat(string key, float value) => Set(Loaded.Value.Floats, key, value);
 
     public static void SetString(string key, string value) => Set(Loaded.Value.Strings, key, value);
+
+    /// <summary>Adds one to a count, which stays at the largest whole number rather than turning over to below zero.</summary>
+    public static void Count(string key) => SetInt(key, Math.Min(GetInt(key), int.MaxValue - 1) + 1);
 
     public static bool HasKey(string key) =>
         Loaded.Value.Ints.ContainsKey(key) || Loaded.Value.Floats.ContainsKey(key) || Loaded.Value.Strings.ContainsKey(key);
@@ -54,6 +59,76 @@ public static class Prefs
         DeleteKey(key);
         entries[key] = value;
         Changed.Value = true;
+    }
+
+    /// <summary>
+    /// Each preference on its own: one of the wrong kind is left out, so that it reads as its fallback, and logged; the rest
+    /// are kept. Only a file that is no JSON record of the three kinds is unreadable.
+    /// </summary>
+    private static Entries? Read(string text)
+    {
+        if (Storage.IsEmptyRecord(text))
+        {
+            return null;
+        }
+
+        var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+        using var document = JsonDocument.Parse(text, options);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+        {
+            return null;
+        }
+
+        var entries = new Entries();
+        var wrong = new List<string>();
+        foreach (var kind in document.RootElement.EnumerateObject())
+        {
+            switch (kind.Name.ToLowerInvariant())
+            {
+                case "ints":
+                    ReadEach(kind, entries.Ints, wrong);
+                    break;
+                case "floats":
+                    ReadEach(kind, entries.Floats, wrong);
+                    break;
+                case "strings":
+                    ReadEach(kind, entries.Strings, wrong);
+                    break;
+            }
+        }
+
+        if (wrong.Count > 0)
+        {
+            Log.Warning($"{FileName[1..]} held preferences of the wrong kind, which take their defaults: {string.Join(", ", wrong)}.");
+        }
+
+        return entries;
+    }
+
+    private static void ReadEach<T>(JsonProperty kind, Dictionary<string, T> entries, List<string> wrong)
+    {
+        if (kind.Value.ValueKind != JsonValueKind.Object)
+        {
+            wrong.Add($"all of {kind.Name}");
+            return;
+        }
+
+        foreach (var entry in kind.Value.EnumerateObject())
+        {
+            try
+            {
+                if (entry.Value.Deserialize<T>(JsonFormat.Options) is { } value)
+                {
+                    entries[entry.Name] = value;
+                    continue;
+                }
+            }
+            catch (JsonException)
+            {
+            }
+
+            wrong.Add($"{entry.Name} of {kind.Name}");
+        }
     }
 
     private sealed class Entries

@@ -156,9 +156,8 @@ public sealed class LocalAccounts(IReachability network, CloudFile file) : Local
         return new CloudUser(uid, accounts[0].Name, kinds);
     }
 
-    private List<LocalAccount> Query(string sql, Action<SqliteCommand> bind)
+    private List<LocalAccount> Query(string sql, Action<SqliteCommand> bind) => file.Use(connection =>
     {
-        using var connection = file.Open();
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         bind(command);
@@ -170,14 +169,13 @@ public sealed class LocalAccounts(IReachability network, CloudFile file) : Local
         }
 
         return accounts;
-    }
+    });
 
-    private void Execute(string sql, Action<SqliteCommand> bind)
+    private void Execute(string sql, Action<SqliteCommand> bind) => file.Use(connection =>
     {
-        using var connection = file.Open();
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         bind(command);
-        command.ExecuteNonQuery();
-    }
+        return command.ExecuteNonQuery();
+    });
 }

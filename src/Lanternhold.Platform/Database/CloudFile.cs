@@ -52,6 +52,32 @@ public sealed class CloudFile(string path)
         }
     }
 
+    /// <summary>
+    /// Does the work on a connection. The file is checked at its first open only, so a call that finds it damaged, as
+    /// something else may have left it while the game runs, has it checked again: a file that fails is set aside, and the
+    /// work is done again on an empty cloud. Otherwise the error stands.
+    /// </summary>
+    public T Use<T>(Func<SqliteConnection, T> work)
+    {
+        try
+        {
+            using var connection = Open();
+            return work(connection);
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is NotADatabase or Corrupt)
+        {
+            if (IsWhole())
+            {
+                throw;
+            }
+
+            SetAside(error.Message);
+            isReady = false;
+            using var connection = Open();
+            return work(connection);
+        }
+    }
+
     public static void Execute(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();
@@ -93,6 +119,21 @@ public sealed class CloudFile(string path)
 
         isReady = true;
         return connection;
+    }
+
+    private bool IsWhole()
+    {
+        // A connection from the pool may hold pages read before the damage.
+        SqliteConnection.ClearAllPools();
+        try
+        {
+            using var connection = Connect();
+            return Scalar(connection, "PRAGMA quick_check(1)") is "ok";
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is NotADatabase or Corrupt)
+        {
+            return false;
+        }
     }
 
     private void SetAside(string reason)

@@ -82,9 +82,8 @@ public sealed class LocalCloudDatabase(IReachability network, CloudFile file, Fu
     // The transaction is taken at once for writing, so another process waits for it rather than reading under it.
     // The tournament's seasons move on first, in the same transaction, so that nobody sees a season that is over; the first
     // transaction also mends the rivals' teams that an older copy of the game stored.
-    private CloudResult InTransaction(Func<CloudTree, CloudResult> work)
+    private CloudResult InTransaction(Func<CloudTree, CloudResult> work) => file.Use(connection =>
     {
-        using var connection = file.Open();
         using var transaction = connection.BeginTransaction();
         var tree = new CloudTree(connection, transaction);
         if (!teamsMended)
@@ -97,7 +96,7 @@ public sealed class LocalCloudDatabase(IReachability network, CloudFile file, Fu
         transaction.Commit();
         teamsMended = true;
         return result;
-    }
+    });
 
     private void Run(Action<CloudResult>? answered, Func<CloudResult> work)
     {

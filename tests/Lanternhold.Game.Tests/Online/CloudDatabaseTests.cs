@@ -125,6 +125,40 @@ public sealed class CloudDatabaseTests : BareApplication
         Assert.Null(Database.ReadAsBackEnd($"{Me}/a"));
     }
 
+    [Fact]
+    public void ACloudFileDamagedWhileTheGameRunsIsSetAsideAtTheFirstCallThatMeetsTheDamage()
+    {
+        string filler = new('x', 600);
+        for (int i = 0; i < 300; i++)
+        {
+            Answer(then => Database.Set($"{Me}/filler/{i}", JsonValue.Create(filler), then));
+        }
+
+        Database.ChangeAsBackEnd((_, _) => { });
+        using (var connection = File.Open())
+        {
+            CloudFile.Execute(connection, "PRAGMA wal_checkpoint(TRUNCATE);");
+        }
+
+        // Overwritten by something else while the game holds the file open.
+        using (var stream = new FileStream(File.Path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+        {
+            stream.Position = stream.Length / 2;
+            stream.Write([.. Enumerable.Range(0, (int)(stream.Length / 2)).Select(i => (byte)(i * 167 + 13))]);
+        }
+
+        // Pages that a connection still holds would hide the damage until they are read again.
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+
+        var first = Answer(then => Database.Get($"{Me}/filler", then));
+        var second = Answer(then => Database.Set($"{Me}/after", JsonValue.Create(1), then));
+        var third = Answer(then => Database.Get($"{Me}/after", then));
+
+        Assert.Equal((null, null, "1"), (first.Error, second.Error, third.Json));
+        Assert.True(System.IO.File.Exists(File.Path + ".unreadable"));
+        Assert.Contains(App.Log.Problems, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("cloud.db.unreadable"));
+    }
+
     private LocalCloudDatabase NewDatabase() => new(network, File, () => signedIn);
 
     private CloudResult Answer(Action<Action<CloudResult>> ask)

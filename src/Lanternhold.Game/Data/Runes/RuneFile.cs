@@ -27,12 +27,22 @@ public static class RuneFile
         }
     }
 
-    /// <summary>A file that is missing, or that had to be set aside, gives an empty inventory and a new file.</summary>
+    /// <summary>
+    /// A file that is missing, or that had to be set aside, gives an empty inventory and a new file. One whose values were
+    /// brought back into range is logged and written again.
+    /// </summary>
     public static DataInventory LoadData(RuneCatalogue definitions)
     {
         Log.Info("LoadData" + Storage.PathOf(Name));
-        if (Storage.Load(Name, text => Decode(text, definitions)) is { } inventory)
+        var mends = new Mends();
+        if (Storage.Load(Name, text => Decode(text, definitions, mends)) is { } inventory)
         {
+            if (mends.Any)
+            {
+                Log.Warning($"{Name[1..]} held values out of range, which were brought into it: {mends}.");
+                SaveData(inventory);
+            }
+
             return inventory;
         }
 
@@ -40,7 +50,12 @@ public static class RuneFile
         return new DataInventory();
     }
 
-    private static DataInventory? Decode(string text, RuneCatalogue definitions)
+    /// <summary>
+    /// A rune of no known definition is dropped, and one worn by an unknown hero goes back to the bag; a level or a stack out
+    /// of range is brought into it. A rune without stats, or with a number or a stat that the game never gives, leaves the
+    /// file unreadable.
+    /// </summary>
+    private static DataInventory? Decode(string text, RuneCatalogue definitions, Mends mends)
     {
         Log.Info("LoadData ENTROU");
         string json = Encoding.UTF8.GetString(Convert.FromBase64String(text));
@@ -49,31 +64,47 @@ public static class RuneFile
             throw new FormatException("It holds neither the bag nor what is worn.");
         }
 
-        var inventory = JsonSerializer.Deserialize<DataInventory>(json, Format);
-        foreach (var rune in inventory?.inventoryData.Concat(inventory.equipmentData) ?? [])
+        if (JsonSerializer.Deserialize<DataInventory>(json, Format) is not { } inventory)
         {
-            if (rune is not { currentStat.Length: > 0 } || DefinitionOf(rune, definitions) is not { } definition)
+            return null;
+        }
+
+        foreach (var list in new[] { inventory.inventoryData, inventory.equipmentData })
+        {
+            if (list.Exists(rune => rune is not { currentStat.Length: > 0 }))
             {
                 throw new FormatException("It holds a rune that cannot be told.");
             }
 
-            if (!IsWithinRange(rune))
+            mends.KeepKnown(list, rune => DefinitionOf(rune, definitions) is not null, rune => $"rune {rune.ID}", list == inventory.inventoryData ? "the bag" : "what is worn");
+            foreach (var rune in list)
             {
-                throw new FormatException($"Rune {rune.ID} holds a number that the game never gives.");
-            }
+                if (!IsWithinRange(rune))
+                {
+                    throw new FormatException($"Rune {rune.ID} holds a number that the game never gives.");
+                }
 
-            rune.LinkTo(definition);
+                mends.Amount(ref rune.amount, of: $"rune {rune.ID}");
+                mends.Clamp(ref rune.currentLevel, 0, ItemData.MaxLevel, of: $"rune {rune.ID}");
+                rune.LinkTo(DefinitionOf(rune, definitions)!);
+            }
         }
 
         // The list says whether a rune is worn; a record may have been saved without its hero.
-        inventory?.inventoryData.ForEach(rune => rune.heroID = ItemData.NoHero);
+        inventory.inventoryData.ForEach(rune => rune.heroID = ItemData.NoHero);
+        foreach (var rune in inventory.equipmentData.FindAll(rune => rune.heroID is not ItemData.NoHero and (< 0 or >= HeroId.Count)))
+        {
+            mends.Note($"rune {rune.ID}, worn by the unknown hero {rune.heroID}, is back in the bag");
+            inventory.equipmentData.Remove(rune);
+            rune.heroID = ItemData.NoHero;
+            inventory.inventoryData.Add(rune);
+        }
+
         return inventory;
     }
 
     private static bool IsWithinRange(ItemData rune) =>
-        rune is { ID: >= 0, amount: >= 0, currentLevel: >= 0 and <= ItemData.MaxLevel }
-        && (rune.heroID == ItemData.NoHero || rune.heroID is >= 0 and < HeroId.Count)
-        && Array.TrueForAll(rune.currentStat, stat => Enum.IsDefined(stat.type) && stat.value >= 0f && float.IsFinite(stat.value));
+        rune.ID >= 0 && Array.TrueForAll(rune.currentStat, stat => Enum.IsDefined(stat.type) && stat.value >= 0f && float.IsFinite(stat.value));
 
     /// <summary>By its ID; failing that by rarity and type; and for a record from before those were saved, by its main stat.</summary>
     private static ItemInfo? DefinitionOf(ItemData rune, RuneCatalogue definitions) =>

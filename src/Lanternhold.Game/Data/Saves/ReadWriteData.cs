@@ -20,7 +20,7 @@ public sealed class ReadWriteData
 
     private ReadWriteData()
     {
-        Prefs.SetInt(PlayCountKey, Math.Min(GetPlayCount(), int.MaxValue - 1) + 1);
+        Prefs.Count(PlayCountKey);
         Prefs.Save();
         Log.Info($"current play count = {GetPlayCount()}");
     }

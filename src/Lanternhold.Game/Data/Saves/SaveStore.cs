@@ -27,12 +27,21 @@ public abstract class SaveStore<TSelf, TRecord>(string fileName) : Component
         }
     }
 
-    /// <summary>Reads the file. One that cannot be read has been set aside by then, and the store starts from its defaults.</summary>
+    /// <summary>
+    /// Reads the file. One that cannot be read has been set aside by then, and the store starts from its defaults; one whose
+    /// values were brought back into range is logged and written again.
+    /// </summary>
     public void Load()
     {
-        if (Storage.Load<TRecord>(fileName, IsSound) is { } record)
+        var mends = new Mends();
+        if (Storage.Load<TRecord>(fileName, record => Mend(record, mends)) is { } record)
         {
             Record = record;
+            if (mends.Any)
+            {
+                Log.Warning($"{fileName[1..]} held values out of range, which were brought into it: {mends}.");
+                SaveAll();
+            }
         }
         else
         {
@@ -53,10 +62,11 @@ public abstract class SaveStore<TSelf, TRecord>(string fileName) : Component
     protected abstract TRecord NewRecord();
 
     /// <summary>
-    /// Whether a record that parsed holds what the store counts on, every number within what the game could have written.
-    /// One that does not is unreadable.
+    /// Whether a record that parsed holds what the store counts on, once each value that the game could not have written is
+    /// brought back into range where its right value is plain. One that does not, with a part missing or a value that has no
+    /// plain right one, is unreadable.
     /// </summary>
-    protected virtual bool IsSound(TRecord record) => true;
+    protected virtual bool Mend(TRecord record, Mends mends) => true;
 
     protected static bool IsIn(int value, int lowest, int highest) => value >= lowest && value <= highest;
 
@@ -65,20 +75,6 @@ public abstract class SaveStore<TSelf, TRecord>(string fileName) : Component
 
     /// <summary>A total with an amount added. One as large as a whole number goes stays there, rather than turning over to below zero.</summary>
     protected static int Added(int total, int amount) => (int)Math.Clamp((long)total + amount, int.MinValue, int.MaxValue);
-
-    /// <summary>Whether no amount is below zero.</summary>
-    protected static bool AreAmounts(params ReadOnlySpan<int> amounts)
-    {
-        foreach (int amount in amounts)
-        {
-            if (amount < 0)
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
 
     private void StartAfresh()
     {

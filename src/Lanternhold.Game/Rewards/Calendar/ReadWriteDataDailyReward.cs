@@ -71,7 +71,8 @@ public sealed class ReadWriteDataDailyReward() : SaveStore<ReadWriteDataDailyRew
 
     protected override DailyRewardSerializeData NewRecord() => new() { listDailyRewardData = UnclaimedDays() };
 
-    protected override bool IsSound(DailyRewardSerializeData record) =>
+    /// <summary>A day outside the calendar says nothing plain about where the player stands in it.</summary>
+    protected override bool Mend(DailyRewardSerializeData record, Mends mends) =>
         record.currentDay is >= minDay and < maxDay && record.listDailyRewardData.Count >= maxDay && HasNoGaps(record.listDailyRewardData);
 
     // Saves and backups hold one entry more than the calendar ever reaches.

@@ -116,7 +116,8 @@ public sealed class ReadWriteDataDailyTrial() : SaveStore<ReadWriteDataDailyTria
     protected override DailyTrialSerializeData NewRecord() =>
         new() { listDailyTrialData = Enumerable.Range(0, TrialSchedule.Days).ToDictionary(day => day, _ => new DailyTrialData()) };
 
-    protected override bool IsSound(DailyTrialSerializeData record) =>
+    /// <summary>A day outside the week says nothing plain about where the player stands in it.</summary>
+    protected override bool Mend(DailyTrialSerializeData record, Mends mends) =>
         record.currentDay is >= 0 and <= maxDay && Enumerable.Range(0, TrialSchedule.Days).All(record.listDailyTrialData.ContainsKey)
         && HasNoGaps(record.listDailyTrialData.Values);
 

@@ -155,7 +155,7 @@ public sealed class BonusSpin : ButtonController
     private IEnumerator<Wait> Spinning()
     {
         SetCloseButton(false);
-        Prefs.SetInt(SpinnedKey, Prefs.GetInt(SpinnedKey) + 1);
+        Prefs.Count(SpinnedKey);
         spin = true;
         wheel.SpinDrag = 0f;
         wheel.Spin = velocity;

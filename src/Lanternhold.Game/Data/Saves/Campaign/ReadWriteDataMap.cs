@@ -143,16 +143,35 @@ public sealed class ReadWriteDataMap() : SaveStore<ReadWriteDataMap, MapSerializ
         new() { listMapsData = Enumerable.Range(0, mapIDMax + 1).ToDictionary(id => id, _ => NewMap()) };
 
     /// <summary>Older files may lack maps and battle levels; what they hold must be what a battle could have written.</summary>
-    protected override bool IsSound(MapSerializeData record) =>
-        IsIn(record.mapIDUnlocked, 0, currentMapIDMax + 1) && IsIn(record.lastMapIDPlayed, 0, mapIDMax)
-        && IsIn(record.lastMapModeChoose, 0, modeResultMax)
-        && record.listMapsData.All(pair => IsIn(pair.Key, 0, mapIDMax) && pair.Value is { } map && IsSound(map));
+    protected override bool Mend(MapSerializeData record, Mends mends)
+    {
+        if (!HasNoGaps(record.listMapsData.Values) || !record.listMapsData.Values.All(map => HasNoGaps(map.listLevelStarsData.Values)))
+        {
+            return false;
+        }
 
-    private static bool IsSound(MapData map) =>
-        AreAmounts(map.playCount, map.playCount_victory, map.playCount_defeat)
-        && IsIn(map.starEarned, 0, MostStars) && IsIn(map.modePassed, 0, modeResultMax)
-        && map.listLevelStarsData.All(pair =>
-            IsIn(pair.Key, 0, modeResultMax - 1) && pair.Value is { } level && IsIn(level.modePassed, 0, 1) && IsIn(level.starEarned, 0, MostStars));
+        mends.Clamp(ref record.mapIDUnlocked, 0, currentMapIDMax + 1);
+        mends.Clamp(ref record.lastMapIDPlayed, 0, mapIDMax);
+        mends.Clamp(ref record.lastMapModeChoose, 0, modeResultMax);
+        mends.KeepKnown(record.listMapsData, 0, mapIDMax);
+        foreach (var (mapID, map) in record.listMapsData)
+        {
+            string of = $"map {mapID}";
+            mends.Amount(ref map.playCount, of);
+            mends.Amount(ref map.playCount_victory, of);
+            mends.Amount(ref map.playCount_defeat, of);
+            mends.Clamp(ref map.starEarned, 0, MostStars, of);
+            mends.Clamp(ref map.modePassed, 0, modeResultMax, of);
+            mends.KeepKnown(map.listLevelStarsData, 0, modeResultMax - 1, of);
+            foreach (var (mode, level) in map.listLevelStarsData)
+            {
+                mends.Clamp(ref level.modePassed, 0, 1, $"level {mode} of {of}");
+                mends.Clamp(ref level.starEarned, 0, MostStars, $"level {mode} of {of}");
+            }
+        }
+
+        return true;
+    }
 
     private static MapData NewMap() => new() { listLevelStarsData = Levels(_ => null) };
 

@@ -59,6 +59,10 @@ public sealed class ReadWriteDataTheme() : SaveStore<ReadWriteDataTheme, ThemeSe
 
     protected override ThemeSerializeData NewRecord() => new() { listThemeIDUnlocked = [0] };
 
-    protected override bool IsSound(ThemeSerializeData record) =>
-        IsIn(record.lastThemeIDPlayed, 0, themeIDMax) && record.listThemeIDUnlocked.TrueForAll(id => IsIn(id, 0, themeIDMax));
+    protected override bool Mend(ThemeSerializeData record, Mends mends)
+    {
+        mends.Clamp(ref record.lastThemeIDPlayed, 0, themeIDMax);
+        mends.KeepKnown(record.listThemeIDUnlocked, 0, themeIDMax);
+        return true;
+    }
 }

@@ -109,8 +109,14 @@ public sealed class ReadWriteDataPlayerCurrency() : SaveStore<ReadWriteDataPlaye
     protected override PlayerCurrencyData NewRecord() => new();
 
     // Every spender checks the amount first, so none falls below zero.
-    protected override bool IsSound(PlayerCurrencyData record) =>
-        AreAmounts(record.totalGem, record.totalStone, record.totalKey, record.totalVipPoints);
+    protected override bool Mend(PlayerCurrencyData record, Mends mends)
+    {
+        mends.Amount(ref record.totalGem);
+        mends.Amount(ref record.totalStone);
+        mends.Amount(ref record.totalKey);
+        mends.Amount(ref record.totalVipPoints);
+        return true;
+    }
 
     /// <summary>The VIP level asked for, or the player's own when that is not one of the seven.</summary>
     private VipTier Tier(int level) => VipTier.All[level is >= 1 and <= VipTier.Top ? level : GetNumberVip()];

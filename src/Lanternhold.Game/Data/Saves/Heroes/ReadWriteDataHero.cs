@@ -194,13 +194,29 @@ public sealed class ReadWriteDataHero() : SaveStore<ReadWriteDataHero, HeroSeria
         listHeroOwned = [HeroId.Shieldbearer],
     };
 
-    protected override bool IsSound(HeroSerializeData record) =>
-        Enumerable.Range(0, RecordCount).All(id => record.listHeroesData.GetValueOrDefault(id) is { } hero && IsSound(hero))
-        && record.listHeroOwned.TrueForAll(id => IsIn(id, 0, HeroId.Count - 1));
+    /// <summary>Every hero's record must be there, with four skills or none; which skill a shorter list lacks is not plain.</summary>
+    protected override bool Mend(HeroSerializeData record, Mends mends)
+    {
+        if (!Enumerable.Range(0, RecordCount).All(id => record.listHeroesData.GetValueOrDefault(id) is { skillPoints: null or { Length: SkillCount } }))
+        {
+            return false;
+        }
 
-    private static bool IsSound(HeroData hero) =>
-        IsIn(hero.level, 0, maxLevel) && AreAmounts(hero.totalExp)
-        && hero.skillPoints is null or { Length: SkillCount } && Array.TrueForAll(hero.skillPoints ?? [], level => IsIn(level, 0, maxSkillLevel));
+        for (int id = 0; id < RecordCount; id++)
+        {
+            var hero = record.listHeroesData[id];
+            string of = $"hero {id}";
+            mends.Clamp(ref hero.level, 0, maxLevel, of);
+            mends.Amount(ref hero.totalExp, of);
+            for (int skill = 0; skill < (hero.skillPoints?.Length ?? 0); skill++)
+            {
+                mends.Clamp(ref hero.skillPoints![skill], 0, maxSkillLevel, of, name: $"skill {skill}");
+            }
+        }
+
+        mends.KeepKnown(record.listHeroOwned, 0, HeroId.Count - 1);
+        return true;
+    }
 
     private static int[] StartingSkills() => [1, 0, 0, 0];
 

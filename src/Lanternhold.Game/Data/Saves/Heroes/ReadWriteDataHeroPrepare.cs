@@ -16,8 +16,20 @@ public sealed class ReadWriteDataHeroPrepare() : SaveStore<ReadWriteDataHeroPrep
 
     protected override HeroPrepareSerializeData NewRecord() => new() { listHeroIDSaved = Slots([]) };
 
-    protected override bool IsSound(HeroPrepareSerializeData record) =>
-        Array.TrueForAll(record.listHeroIDSaved, id => IsIn(id, EmptySlot, HeroId.Count - 1));
+    /// <summary>A slot that names an unknown hero is empty.</summary>
+    protected override bool Mend(HeroPrepareSerializeData record, Mends mends)
+    {
+        for (int slot = 0; slot < record.listHeroIDSaved.Length; slot++)
+        {
+            if (!IsIn(record.listHeroIDSaved[slot], EmptySlot, HeroId.Count - 1))
+            {
+                mends.Note($"slot {slot} held the unknown hero {record.listHeroIDSaved[slot]} and is now empty");
+                record.listHeroIDSaved[slot] = EmptySlot;
+            }
+        }
+
+        return true;
+    }
 
     private static int[] Slots(IReadOnlyList<int> heroes) => [.. heroes.Concat(Enumerable.Repeat(EmptySlot, SlotCount)).Take(SlotCount)];
 }

@@ -129,11 +129,21 @@ public sealed class ReadWriteDataFreeResources() : SaveStore<ReadWriteDataFreeRe
         SaveAll();
     }
 
-    protected override bool IsSound(FreeResourcesData record) =>
-        AreAmounts(
-            record.currentSharePerDay, record.currentWatchAdsPerDay, record.currentGemCollectedByInvite, record.currentWatchAdsStartPerDay,
-            record.currentWatchAdsRewardPerDay1, record.currentWatchAdsRewardPerDay2, record.currentWatchAdsRewardPerDay3,
-            record.currentAdSpinPerDay, record.currentAdUpgradeMinePerDay, record.currentFreeRunePerDay, record.currentAdRunePerDay);
+    protected override bool Mend(FreeResourcesData record, Mends mends)
+    {
+        mends.Amount(ref record.currentSharePerDay);
+        mends.Amount(ref record.currentWatchAdsPerDay);
+        mends.Amount(ref record.currentGemCollectedByInvite);
+        mends.Amount(ref record.currentWatchAdsStartPerDay);
+        mends.Amount(ref record.currentWatchAdsRewardPerDay1);
+        mends.Amount(ref record.currentWatchAdsRewardPerDay2);
+        mends.Amount(ref record.currentWatchAdsRewardPerDay3);
+        mends.Amount(ref record.currentAdSpinPerDay);
+        mends.Amount(ref record.currentAdUpgradeMinePerDay);
+        mends.Amount(ref record.currentFreeRunePerDay);
+        mends.Amount(ref record.currentAdRunePerDay);
+        return true;
+    }
 
     protected override FreeResourcesData NewRecord()
     {

@@ -125,7 +125,7 @@ public sealed class ReadWriteDataSaleBundle() : SaveStore<ReadWriteDataSaleBundl
     protected override SaleBundleData NewRecord() =>
         new() { listSpecialBundleData = [.. listSpecialBundleID.Select(id => new SerializeBundleItem { bundleID = id })] };
 
-    protected override bool IsSound(SaleBundleData record) => HasNoGaps(record.listSpecialBundleData);
+    protected override bool Mend(SaleBundleData record, Mends mends) => HasNoGaps(record.listSpecialBundleData);
 
     private static bool IsOpen(SerializeBundleItem pack) => !pack.isBought && !pack.isExpired;
 

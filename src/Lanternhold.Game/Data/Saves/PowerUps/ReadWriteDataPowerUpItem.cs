@@ -42,5 +42,13 @@ public sealed class ReadWriteDataPowerUpItem() : SaveStore<ReadWriteDataPowerUpI
 
     protected override PowerUpItemData NewRecord() => new() { itemQuantity = new int[totalPowerupItem] };
 
-    protected override bool IsSound(PowerUpItemData record) => AreAmounts(record.itemQuantity);
+    protected override bool Mend(PowerUpItemData record, Mends mends)
+    {
+        for (int i = 0; i < record.itemQuantity.Length; i++)
+        {
+            mends.Amount(ref record.itemQuantity[i], of: $"item {i}", name: "itemQuantity");
+        }
+
+        return true;
+    }
 }

@@ -135,8 +135,13 @@ public sealed class ReadWriteDataUserProfile() : SaveStore<ReadWriteDataUserProf
 
     protected override UserProfileData NewRecord() => new() { lastTimeBackup = Now };
 
-    protected override bool IsSound(UserProfileData record) =>
-        AreAmounts(record.renameCount, record.renameItemQuantity) && record.league >= NoLeague;
+    protected override bool Mend(UserProfileData record, Mends mends)
+    {
+        mends.Amount(ref record.renameCount);
+        mends.Amount(ref record.renameItemQuantity);
+        mends.Clamp(ref record.league, NoLeague, int.MaxValue);
+        return true;
+    }
 
     private void SaveAndAnnounce()
     {

@@ -68,10 +68,24 @@ public sealed class ReadWriteDataGlobalUpgrade()
     protected override UpgradeSerializeData NewRecord() =>
         new() { listUpgradeData = Enumerable.Range(0, TowerTypes).ToDictionary(id => id, id => new UpgradeData(id, NothingBought)) };
 
-    protected override bool IsSound(UpgradeSerializeData record) =>
-        record.listUpgradeData.All(pair =>
-            IsIn(pair.Key, 0, TowerTypes - 1) && pair.Value is { } upgrade && upgrade.towerID == pair.Key
-            && IsIn(upgrade.currentUpgradeLevel, NothingBought, Tiers - 1));
+    /// <summary>A tier beyond the last is the last; an entry that names another tower than its own says nothing plain.</summary>
+    protected override bool Mend(UpgradeSerializeData record, Mends mends)
+    {
+        if (!HasNoGaps(record.listUpgradeData.Values) || record.listUpgradeData.Any(pair => pair.Value.towerID != pair.Key))
+        {
+            return false;
+        }
+
+        mends.KeepKnown(record.listUpgradeData, 0, TowerTypes - 1);
+        foreach (var (towerID, upgrade) in record.listUpgradeData)
+        {
+            int level = upgrade.currentUpgradeLevel;
+            mends.Clamp(ref level, NothingBought, Tiers - 1, of: $"tower {towerID}", name: nameof(upgrade.currentUpgradeLevel));
+            record.listUpgradeData[towerID] = upgrade with { currentUpgradeLevel = level };
+        }
+
+        return true;
+    }
 
     private static int[] Cells(CsvRow row, string prefix, int count) => [.. Enumerable.Range(0, count).Select(i => row.Int(prefix + i))];
 
