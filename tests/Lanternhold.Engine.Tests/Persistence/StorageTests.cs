@@ -126,6 +126,23 @@ public sealed class StorageTests : CoreTest
         Assert.Equal((3, -1, "four"), (Prefs.GetInt("a"), Prefs.GetInt("b", -1), Prefs.GetString("b")));
     }
 
+    [Theory]
+    [InlineData("""{"ints":{"a":3,"b":"many","c":1.5,"d":99999999999},"floats":{"f":0.5,"g":"half"},"strings":{"s":"kept","t":null,"u":4}}""",
+        0.5f, "b of ints, c of ints, d of ints, g of floats, t of strings, u of strings")]
+    [InlineData("""{"ints":{"a":3},"floats":[0.5],"strings":{"s":"kept"}}""", -1f, "all of floats")]
+    public void A_preference_of_the_wrong_kind_reads_as_its_fallback_and_the_others_are_kept(string text, float f, string logged)
+    {
+        File.WriteAllText(Storage.PathOf("/preferences.json"), text);
+        Restart();
+
+        Assert.Equal((3, -1, -1, -1), (Prefs.GetInt("a"), Prefs.GetInt("b", -1), Prefs.GetInt("c", -1), Prefs.GetInt("d", -1)));
+        Assert.Equal((f, -1f), (Prefs.GetFloat("f", -1f), Prefs.GetFloat("g", -1f)));
+        Assert.Equal(("kept", "none", "none"), (Prefs.GetString("s"), Prefs.GetString("t", "none"), Prefs.GetString("u", "none")));
+        Assert.Empty(Directory.GetFiles(Storage.Folder, "preferences.json.unreadable*"));
+        Assert.Contains(logged, Assert.Single(App.Log.Problems).Message);
+        App.Log.Problems.Clear();
+    }
+
     [Fact]
     public void A_resource_path_cannot_leave_the_assets()
     {

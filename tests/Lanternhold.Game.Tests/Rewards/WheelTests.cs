@@ -29,6 +29,15 @@ public sealed class WheelTests : WorldMapTest
     }
 
     [Fact]
+    public void TheCountOfSpinsStaysAtItsLargestRatherThanTurningOver()
+    {
+        Prefs.SetInt(BonusSpin.SpinnedKey, int.MaxValue);
+        Choose("Wheel", "Spin");
+        Game.Until(() => Game.IsShown("BonusWheelPopup/Claimed"));
+        Assert.Equal(int.MaxValue, Prefs.GetInt(BonusSpin.SpinnedKey));
+    }
+
+    [Fact]
     public void ATapOnATurningWheelStartsNothing()
     {
         Choose("Wheel");

@@ -36,7 +36,6 @@ public sealed class SaveDamageTests
 
     private const int FarOutOfRange = -7777;
     private const string OddText = "zz\u202Eqq\U0001F3F0";
-    private const string PreferencesFile = "preferences.json";
 
     [Fact]
     public void EachDamagedFileFallsBackToItsDefaultAndTheOthersAreUntouched()
@@ -82,9 +81,10 @@ public sealed class SaveDamageTests
             yield return $"{file} {damage}: {error.Split('\n')[0]}";
         }
 
-        // A record whole in shape, with every number one that a whole number can hold and any text, may be read as it stands;
-        // so may preferences, each read with a fallback of its own. Having played on it without an error shows it usable.
-        bool mayBeKept = damage is Damage.Huge or Damage.OddText || (file == PreferencesFile && damage == Damage.OutOfRange);
+        // A record whole in shape, with every number one that a whole number can hold and any text, may be read as it stands,
+        // or with its numbers brought back into range; so may preferences, each read with a fallback of its own. Having played
+        // on it without an error shows it usable.
+        bool mayBeKept = damage is Damage.Huge or Damage.OddText or Damage.OutOfRange;
         bool isThere = after.Files.TryGetValue(file, out var content);
         if (!(mayBeKept ? isThere : isThere && content.AsSpan().SequenceEqual(fresh)))
         {
@@ -100,12 +100,12 @@ public sealed class SaveDamageTests
         }
     }
 
-    private sealed record Outcome(Dictionary<string, byte[]> Files, List<string> Errors);
+    internal sealed record Outcome(Dictionary<string, byte[]> Files, List<string> Errors, List<string> Warnings);
 
     private static string Text(byte[]? content) => content is null ? "nothing" : string.Concat(Encoding.UTF8.GetString(content).Take(120));
 
     /// <summary>Starts on a copy of the saved files, changed first, plays a battle and goes back to the world map, quits, and returns the files.</summary>
-    private static Outcome Relaunch(GameSession game, Dictionary<string, byte[]> saved, Action<string> change) =>
+    internal static Outcome Relaunch(GameSession game, Dictionary<string, byte[]> saved, Action<string> change) =>
         Close(game, () => game.Restart(prepare: session =>
         {
             session.Clock.Set(GameSession.FirstLaunch);
@@ -127,7 +127,7 @@ public sealed class SaveDamageTests
             change(session.DataFolder);
         }));
 
-    private static Outcome Close(GameSession game, Action? launch = null)
+    internal static Outcome Close(GameSession game, Action? launch = null)
     {
         launch?.Invoke();
         game.StartBattle(heroIds: [HeroId.Shieldbearer]);
@@ -136,11 +136,12 @@ public sealed class SaveDamageTests
         game.Wait(1f);
         game.App.Dispose();
         var errors = game.App.Log.Errors.ToList();
+        var warnings = game.App.Log.Problems.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message).ToList();
         game.App.Log.Problems.Clear();
         var files = Directory.GetFiles(game.DataFolder)
             .Where(path => !path.EndsWith(".log", StringComparison.Ordinal) && !path.Contains(".unreadable", StringComparison.Ordinal))
             .ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
-        return new Outcome(files, errors);
+        return new Outcome(files, errors, warnings);
     }
 
     private static byte[]? Damaged(byte[] content, Damage damage) => damage switch

@@ -136,7 +136,8 @@ public sealed class RuneRuleTests : IDisposable
     [InlineData("no runes")]
     [InlineData("""{"inventoryData":null}""")]
     [InlineData("""{"inventoryData":[null]}""")]
-    [InlineData("""{"equipmentData":[{"currentStat":[{"type":0,"value":1}],"rarity":9,"type":0}]}""")]
+    [InlineData("""{"inventoryData":[{"ID":3,"currentStat":[{"type":0,"value":-1}],"rarity":0,"type":0}]}""")]
+    [InlineData("""{"inventoryData":[{"ID":-3,"currentStat":[{"type":0,"value":1}],"rarity":0,"type":0}]}""")]
     public void AnUnreadableFileIsSetAsideAndTheBagStartsEmpty(string text)
     {
         WriteRuneFile(text);
@@ -145,6 +146,33 @@ public sealed class RuneRuleTests : IDisposable
 
         Assert.True(Storage.Exists(RuneFile.Name + ".unreadable"));
         Assert.Single(RuneFile.LoadData(Catalogue).inventoryData);
+    }
+
+    private const string KeptRune = """{"ID":1,"currentLevel":4,"currentStat":[{"type":0,"value":3}],"rarity":0,"type":2}""";
+
+    [Theory]
+    [InlineData("""{"ID":5,"currentStat":[{"type":0,"value":1}],"scriptOjbID":999,"rarity":9,"type":0}""", false, "", "the bag lost the unknown rune 5")]
+    [InlineData("""{"ID":5,"currentStat":[{"type":0,"value":1}],"scriptOjbID":999,"rarity":9,"type":0}""", true, "", "what is worn lost the unknown rune 5")]
+    [InlineData("""{"ID":5,"currentStat":[{"type":0,"value":1}],"heroID":42,"rarity":0,"type":2}""", true, "bag 5 0 0", "rune 5, worn by the unknown hero 42, is back in the bag")]
+    [InlineData("""{"ID":5,"currentLevel":99,"currentStat":[{"type":0,"value":1}],"heroID":2,"rarity":0,"type":2}""", true, "hero 2 5 15 0", "currentLevel of rune 5 was 99 and is now 15")]
+    [InlineData("""{"ID":5,"amount":-3,"currentStat":[{"type":0,"value":1}],"rarity":0,"type":2}""", false, "bag 5 0 0", "amount of rune 5 was -3 and is now 0")]
+    public void ARuneOutOfRangeIsMendedOrDroppedAndTheOthersKept(string damaged, bool isWorn, string mended, string logged)
+    {
+        WriteRuneFile(isWorn
+            ? $$"""{"inventoryData":[{{KeptRune}}],"equipmentData":[{{damaged}}]}"""
+            : $$"""{"inventoryData":[{{KeptRune}},{{damaged}}],"equipmentData":[]}""");
+        ReadDataRune.Instance.LoadData();
+        var bag = ReadDataRune.Instance.InventoryData;
+
+        static string Told(ItemData rune) => $"{(rune.IsWorn ? $"hero {rune.heroID}" : "bag")} {rune.ID} {rune.currentLevel} {rune.amount}";
+        Assert.Equal(
+            ["bag 1 4 0", .. mended.Length > 0 ? [mended] : Array.Empty<string>()],
+            bag.inventoryData.Concat(bag.equipmentData).Select(Told));
+        Assert.Contains(game.App.Log.Problems, entry => entry.Level == LogLevel.Warning && entry.Message.Contains(logged, StringComparison.Ordinal));
+        Assert.False(Storage.Exists(RuneFile.Name + ".unreadable"));
+        ReadDataRune.Instance.LoadData();
+        Assert.Equal(bag.inventoryData.Concat(bag.equipmentData).Select(Told), ReadDataRune.Instance.InventoryData.inventoryData
+            .Concat(ReadDataRune.Instance.InventoryData.equipmentData).Select(Told));
     }
 
     private static void WriteRuneFile(string json) =>
