@@ -76,7 +76,8 @@ public static class RuneFile
                 throw new FormatException("It holds a rune that cannot be told.");
             }
 
-            mends.KeepKnown(list, rune => DefinitionOf(rune, definitions) is not null, rune => $"rune {rune.ID}", list == inventory.inventoryData ? "the bag" : "what is worn");
+            string where = list == inventory.inventoryData ? "the bag" : "what is worn";
+            mends.KeepKnown(list, rune => DefinitionOf(rune, definitions) is not null, rune => $"rune {rune.ID}", where);
             foreach (var rune in list)
             {
                 if (!IsWithinRange(rune))

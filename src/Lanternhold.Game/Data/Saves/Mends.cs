@@ -46,7 +46,8 @@ public sealed class Mends
     }
 
     /// <summary>Takes the entries whose ids are outside the bounds out of the table.</summary>
-    public void KeepKnown<T>(Dictionary<int, T> table, int lowest, int highest, string? of = null, [CallerArgumentExpression(nameof(table))] string name = "")
+    public void KeepKnown<T>(
+        Dictionary<int, T> table, int lowest, int highest, string? of = null, [CallerArgumentExpression(nameof(table))] string name = "")
     {
         var unknown = table.Keys.Where(id => !IsIn(id, lowest, highest)).ToList();
         if (unknown.Count > 0)

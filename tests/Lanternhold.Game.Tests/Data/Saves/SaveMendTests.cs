@@ -9,8 +9,10 @@ namespace Lanternhold.Tests;
 /// </summary>
 public sealed class SaveMendTests
 {
-    /// <summary>The value at <c>Path</c> (members and indexes, by "/"; an index past the end adds) is made <c>Damaged</c>; <c>Mended</c> is what it must read as
-    /// after a launch and a battle, none when it must be gone, and <c>Logged</c> what the warning says.</summary>
+    /// <summary>
+    /// The value at <c>Path</c> (members and indexes, by "/"; an index past the end adds) is made <c>Damaged</c>; <c>Mended</c>
+    /// is what it must read as after a launch and a battle, none when it must be gone, and <c>Logged</c> what the warning says.
+    /// </summary>
     private sealed record Case(string File, string Path, string Damaged, string? Mended, string Logged);
 
     private static readonly Case[] Mendable =
@@ -74,7 +76,8 @@ public sealed class SaveMendTests
                 faults.Add($"{name}: {(mends ? "set aside" : "kept")}");
             }
 
-            if (mends && !JsonNode.DeepEquals(Json(after.Files[item.File]), Json(Encoding.UTF8.GetBytes(Edited(undamaged[item.File], item.Path, item.Mended)))))
+            var expected = Json(Encoding.UTF8.GetBytes(Edited(undamaged[item.File], item.Path, item.Mended)));
+            if (mends && !JsonNode.DeepEquals(Json(after.Files[item.File]), expected))
             {
                 faults.Add($"{name}: the file became {Encoding.UTF8.GetString(after.Files[item.File])}");
             }

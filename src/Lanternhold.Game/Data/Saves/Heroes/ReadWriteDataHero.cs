@@ -197,7 +197,9 @@ public sealed class ReadWriteDataHero() : SaveStore<ReadWriteDataHero, HeroSeria
     /// <summary>Every hero's record must be there, with four skills or none; which skill a shorter list lacks is not plain.</summary>
     protected override bool Mend(HeroSerializeData record, Mends mends)
     {
-        if (!Enumerable.Range(0, RecordCount).All(id => record.listHeroesData.GetValueOrDefault(id) is { skillPoints: null or { Length: SkillCount } }))
+        bool isWhole = Enumerable.Range(0, RecordCount)
+            .All(id => record.listHeroesData.GetValueOrDefault(id) is { skillPoints: null or { Length: SkillCount } });
+        if (!isWhole)
         {
             return false;
         }
