@@ -83,7 +83,7 @@ public sealed class SaveMendTests
             }
 
             faults.AddRange(undamaged.Keys
-                .Where(other => other != item.File && !after.Files[other].AsSpan().SequenceEqual(undamaged[other]))
+                .Where(other => other != item.File && !(after.Files.GetValueOrDefault(other) ?? []).AsSpan().SequenceEqual(undamaged[other]))
                 .Select(other => $"{name}: {other} changed"));
         }
 
