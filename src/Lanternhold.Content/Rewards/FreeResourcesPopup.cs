@@ -56,11 +56,11 @@ internal static class FreeResourcesPopup
     {
         var card = rows.Card(name, Sized(660, 96));
         card.Picture(Skin.Slot, Left(76, 76, 10), "Frame").Node.Icon(icon, Fill(12));
-        var title = card.Label(Style.Strong.Sized(24).Left.OneLine, caption, Left(260, 40, 100), "Title");
+        var title = card.Label(Style.Strong.Sized(24).Left.OneLine, caption, Left(206, 40, 100), "Title");
         var gems = card.Counter("Gems", Icons.Gem, Right(130, 50, 214));
         var button = card.Button("Take", Tone.Green, Keyed("TITLE_CLAIM"), Right(180, 64, 14));
         var received = card.Icon(Icons.Tick, Right(56, 56, 250), "Received").Node.Hidden();
-        var tomorrow = card.Label(Style.Small.OneLine, Keyed("FREE_TOMORROW"), Right(180, 26, 14, -44), "Tomorrow").Node.Hidden();
+        var tomorrow = card.Label(Style.Small.Right, Keyed("FREE_TOMORROW"), Right(130, 56, 214), "Tomorrow").Node.Hidden();
         return button.Runs(make(new Row(button, title, gems.Label, gems.Node, received, tomorrow)));
     }
 

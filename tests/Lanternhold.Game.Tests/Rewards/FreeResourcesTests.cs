@@ -45,4 +45,27 @@ public sealed class FreeResourcesTests : WorldMapTest
         Assert.Equal($"gems+{VideoGems}", before.Gains());
         Assert.Equal(0, Store.GetCurrentWatchAdsPerDay());
     }
+
+    [Fact]
+    public void OnADayWithoutFreeGemsTheGroupAndThePageRestTillTomorrowAndThenPay()
+    {
+        Campaign.Reach(1);
+        Arrive();
+        Choose("FreeGems");
+        foreach (string way in new[] { "JoinGroup", "LikePage" })
+        {
+            Assert.False(Game.CanClick($"{way}/Take"), $"{way} takes a press that pays nothing on the install day.");
+            Assert.True(Game.IsShown($"{way}/Tomorrow"));
+        }
+
+        Game.Restart(after: TimeSpan.FromDays(1));
+        Arrive();
+        var before = new Holdings();
+        Choose("FreeGems", "JoinGroup/Take");
+        Assert.Equal($"gems+{Social(SocialRewardId.JoinGroup)}", before.Gains());
+        Assert.False(Game.IsShown("JoinGroup/Tomorrow"));
+        Assert.True(Game.IsShown("JoinGroup/Received"));
+    }
+
+    private static int Social(string rewardID) => PlatformSpecificServicesProvider.Services.FacebookServices.GetFreeResources(rewardID);
 }

@@ -20,6 +20,21 @@ public sealed class MonkeyTests
         Assert.Equal((error.Input, error.Screen), replayed.Select(problem => (problem.Input, problem.Screen)).Single());
     }
 
+    [Fact]
+    public void APictureOrATextAskedForInVainIsReported()
+    {
+        using var monkey = new Monkey(seed: 5, StartingSave.New, game =>
+        {
+            var holes = Node.Create("Holes");
+            holes.KeepAcrossScenes();
+            holes.Add(new Holes());
+        });
+        monkey.Play(50);
+
+        Assert.Contains(monkey.Problems, problem => problem.Summary == $"There is no resource \"{Holes.Picture}\".");
+        Assert.Contains(monkey.Problems, problem => problem.Summary == $"No text has the key \"{Holes.Key}\".");
+    }
+
     /// <summary>A run on a game with a snare, which logs an error and then covers the screen with a popup that has no way out.</summary>
     private static List<MonkeyProblem> Play(int inputs)
     {
@@ -34,6 +49,25 @@ public sealed class MonkeyTests
         });
         monkey.Play(inputs);
         return monkey.Problems;
+    }
+
+    /// <summary>Asks once for a picture and a text that the game does not have, as a screen with a hole in it would.</summary>
+    private sealed class Holes : Component
+    {
+        public const string Picture = "Art/Icons/no-such-picture";
+        public const string Key = "NO_SUCH_TEXT";
+
+        private bool asked;
+
+        protected override void OnUpdate()
+        {
+            if (!asked)
+            {
+                asked = true;
+                Resources.Sprite(Picture);
+                Localization.Get(Key);
+            }
+        }
     }
 
     private sealed class Snare : Component

@@ -4,7 +4,8 @@ namespace Lanternhold.Playtest;
 
 /// <summary>
 /// A random player on the real scenes: it clicks what it can see, taps anywhere, drags, turns the wheel, presses keys, lets
-/// time pass and leaves the game, and notes every logged error and every screen that it could not leave.
+/// time pass and leaves the game, and notes every logged error, every picture or text asked for in vain and every screen
+/// that it could not leave.
 /// The same seed and save play the same inputs, so a problem's input number replays it.
 /// </summary>
 public sealed class Monkey : IDisposable
@@ -116,6 +117,7 @@ public sealed class Monkey : IDisposable
         }
 
         TakeErrors();
+        TakeHoles();
     }
 
     private void Look()
@@ -158,6 +160,20 @@ public sealed class Monkey : IDisposable
         log.Problems.Clear();
     }
 
+    /// <summary>A picture, sound or text that the running game asked for in vain leaves a hole on a screen, as much a fault as an error.</summary>
+    private void TakeHoles()
+    {
+        foreach (string path in Resources.Missing)
+        {
+            Note($"There is no resource \"{path}\".", "");
+        }
+
+        foreach (string key in Localization.Instance.MissingKeys)
+        {
+            Note($"No text has the key \"{key}\".", "");
+        }
+    }
+
     /// <summary>Notes a problem the first time it is met in this run.</summary>
     private void Note(string summary, string details)
     {
@@ -171,6 +187,7 @@ public sealed class Monkey : IDisposable
     private void Relaunch()
     {
         TakeErrors();
+        TakeHoles();
         game.App.Dispose();
         TakeErrors();
         game.Restart(after: TimeSpan.FromMinutes(random.Next(1, 600)));

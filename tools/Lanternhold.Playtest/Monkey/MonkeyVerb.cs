@@ -37,7 +37,7 @@ public sealed class MonkeyVerb : IVerb
     public Command CreateCommand()
     {
         save.AcceptOnlyFromAmong("new", "advanced", "both");
-        var command = new Command("monkey", "Random clicks, drags, keys and clock jumps on the real scenes; fails on a logged error or a dead end.")
+        var command = new Command("monkey", "Random clicks, drags, keys and clock jumps on the real scenes; fails on a logged error, a missing picture or text, or a dead end.")
         {
             taps, seed, seeds, save, jobs, dev,
         };

@@ -69,7 +69,21 @@ public sealed class TimedRewardScreens : IScreenSet
         studio.Shot("won");
     }
 
-    private static void FreeGems(Studio studio) => WorldMapScreens.Open(studio, Arrive(studio, 4), "FreeGems");
+    /// <summary>The install day, which has no free gems from the social pages; then a later day with the video watched and the page liked.</summary>
+    private static void FreeGems(Studio studio)
+    {
+        var game = Arrive(studio, 4);
+        WorldMapScreens.Open(studio, game, "FreeGems");
+        game.Click("FreeResourcesPopup/Close");
+        game.Wait(1f);
+
+        ApplicationEntry.Instance.ReadWriteRemoteSettingData.WriteDefaultRemoteSettingValue_Gem();
+        ReadWriteDataFreeResources.Instance.SetCurrentWatchAdsPerDay(0);
+        ReadWriteDataFreeResources.Instance.SetOneTimeRewardStatus(ReadWriteDataFreeResources.KEY_ONCE_LIKE_FANPAGE);
+        game.Click("FreeGems");
+        game.Wait(1f);
+        studio.Shot("later");
+    }
 
     private static void GiftCode(Studio studio)
     {

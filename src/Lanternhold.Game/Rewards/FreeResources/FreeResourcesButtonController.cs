@@ -15,17 +15,17 @@ public abstract class FreeResourcesButtonController : ButtonController
     /// <summary>The amount with its picture.</summary>
     public required Node gemGroup { get; init; }
 
-    /// <summary>The tick of a reward taken.</summary>
+    /// <summary>The tick of a one-time reward taken.</summary>
     public required Node titleReceived { get; init; }
 
-    /// <summary>"Tomorrow", while the day's allowance is used up.</summary>
+    /// <summary>"Again tomorrow", in the amount's place while nothing is to be had today.</summary>
     public required Node timeCountDown { get; init; }
 
     public Node? iconAd { get; init; }
 
     public bool oneTimeOnlyReward { get; init; }
 
-    /// <summary>The gem amount shows only while the remote free-gem switch is on.</summary>
+    /// <summary>The gem amount shows, and the button takes a press, only while the remote free-gem switch is on.</summary>
     public bool visualDependOnRemoteSetting { get; init; }
 
     protected static ReadWriteDataFreeResources Store => ReadWriteDataFreeResources.Instance;
@@ -38,14 +38,17 @@ public abstract class FreeResourcesButtonController : ButtonController
     public virtual void InitData()
     {
         gemAmount.Text = "+ " + Social.GetFreeResources(rewardID);
-        titleReceived.SetActive(IsTaken);
+        titleReceived.SetActive(IsTaken && oneTimeOnlyReward);
         gemGroup.SetActive(!IsTaken);
         timeCountDown.SetActive(IsTaken && !oneTimeOnlyReward);
         button.Interactable = !IsTaken;
         if (visualDependOnRemoteSetting && !ApplicationEntry.Instance.ReadWriteRemoteSettingData.isDisplayFreeGem())
         {
+            // A day without free gems, as the install day is: the social reward is not paid today, so its button rests till a day that pays.
             gemGroup.SetActive(false);
             titleReceived.SetActive(false);
+            timeCountDown.SetActive(!IsTaken);
+            button.Interactable = false;
         }
     }
 }
