@@ -6,12 +6,18 @@ namespace Lanternhold.Content;
 /// <summary>A campaign map on the world map: a numbered dais under its flag or padlock, with its stars in front.</summary>
 internal static class MapButton
 {
+    /// <summary>The button reaches up over the flag, so that the whole flag can be clicked and is kept clear of the buttons around the map.</summary>
+    public static readonly Vector2 Size = new(84f, 126f);
+
+    /// <summary>How far the button's middle stands above its map's place.</summary>
+    public static readonly Vector2 Lift = new(0f, 21f);
+
     private static readonly Color Locked = Color.Hex(0xc8c0c0);
 
     public static MapButtonController Add(Node world, int mapID, int themeID, Vector2 place)
     {
-        var button = world.PictureButton($"Map{mapID}", null, Center(84, 112, place.X, place.Y + 14f));
-        var spot = button.Node.Box("Spot", Center(80, 64, y: -18));
+        var button = world.PictureButton($"Map{mapID}", null, Center(Size.X, Size.Y, place.X + Lift.X, place.Y + Lift.Y));
+        var spot = button.Node.Box("Spot", Center(80, 64, y: -25));
         int frontier = ReadWriteDataMap.Instance.GetMapIDUnlocked();
         if (mapID == frontier)
         {
