@@ -191,8 +191,7 @@ public sealed class MapAndThemeTests : WorldMapTest
                 Choose($"ThemeTab{page}");
             }
 
-            var bars = new[] { "Challenge", "Offer/Column", "Tools", "ThemeBar", "Purse", "Normal" }
-                .SelectMany(path => Game.NodeAt(path).Children.Where(node => node.ActiveInHierarchy)).ToList();
+            var bars = Bars();
             var screen = new Rect(0, 0, Screen.Width, Screen.Height);
             foreach (int map in maps)
             {
@@ -212,6 +211,27 @@ public sealed class MapAndThemeTests : WorldMapTest
             Game.Wait(1f);
             Assert.Equal(last, MiddleDelivery.Instance.MapIDSelected);
             Back();
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void TheNextMapsPointerOpensClearOfTheBars(int width, int height)
+    {
+        Screen.Resize(width, height);
+        foreach (var (page, frontier) in new[] { (0, 1), (0, 2), (0, 5), (1, 6), (1, 10), (1, 11), (2, 14), (2, 19), (0, 24) })
+        {
+            Campaign.Reach(frontier);
+            ReadWriteDataTheme.Instance.SaveLastThemePlayed(page);
+            Arrive(frontier - 1);
+
+            var pointer = Game.NodeAt($"Map{frontier}/Pointer").Widget().ScreenRect;
+            var bars = Bars();
+            var under = bars.Where(bar => !bar.Widget().ScreenRect.Intersect(pointer).IsEmpty).Select(bar => bar.Name);
+            Assert.True(!under.Any(), $"Page {page}: the pointer over map {frontier} lies under {string.Join(", ", under)}.");
+            Assert.True(Game.NodeAt($"Map{frontier}").Widget().ScreenRect.Contains(pointer.Center), $"The pointer over map {frontier} is not part of its button.");
         }
     }
 
@@ -264,4 +284,9 @@ public sealed class MapAndThemeTests : WorldMapTest
             .MinBy(node => node.Widget().ScreenRect.Y)!;
         Assert.True(lowest.Widget().ScreenRect.Y >= Margin, $"{lowest.Path} comes down to {lowest.Widget().ScreenRect.Y} of {Screen.Height}.");
     }
+
+    /// <summary>The buttons shown along the screen's edges, over the world.</summary>
+    private List<Node> Bars() =>
+        [.. new[] { "Challenge", "Offer/Column", "Tools", "ThemeBar", "Purse", "Normal" }.Where(Game.IsShown)
+            .SelectMany(path => Game.NodeAt(path).Children.Where(node => node.ActiveInHierarchy))];
 }
