@@ -25,7 +25,8 @@ public sealed class MainRoadTests : IDisposable
         EnterBattleFromTitle("Map1");
         ReadNewTowers();
         LoseAndRestart();
-        ReadNewTowers();
+        game.Wait(3f);
+        Assert.False(game.IsShown("NewTowerPanel(Clone)"), "The new towers were presented again.");
         ClimbBothBranches();
         GiveUp();
     }

@@ -14,7 +14,8 @@ internal static class PetPopup
         var text = popup.Body.Box("About", Within(left: StageWidth + 20f));
         var unlock = text.PictureButton("UnlockPet", Skin.Button(Tone.Gold), BottomBand(64));
         unlock.Node.Label(Style.Button.OneLine, NoticeId.Unlock, Within(16, 4, 140, 12));
-        text.Label(Style.Small, Keyed("PET_CONDITION"), BottomBand(46, 68), "Condition");
+        var condition = LookedUp(() => string.Format(GameTools.GetLocalization("PET_CONDITION"), ReadWriteDataHero.TopLevelAsShown));
+        text.Label(Style.Small, condition, BottomBand(46, 68), "Condition");
 
         var controller = popup.Add(new UltimateUpgradePopupController
         {

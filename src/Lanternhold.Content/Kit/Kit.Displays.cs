@@ -3,13 +3,13 @@ namespace Lanternhold.Content;
 // Widgets that show an amount or a thing.
 public static partial class Kit
 {
-    /// <summary>An icon and a number on a plate. Best about 50 units high.</summary>
-    public static IconView Counter(this Node parent, string name, Sprite? icon, Placement place)
+    /// <summary>An icon and a number, or a word, on a plate. Best about 50 units high.</summary>
+    public static IconView Counter(this Node parent, string name, Sprite? icon, Placement place, Caption caption = default)
     {
         var plate = parent.Plate(name, place);
         float size = place.SizeDelta.Y * 0.68f;
         var style = Style.Number.Sized(MathF.Round(MathF.Max(size * 0.7f, 16f))).OneLine;
-        return new IconView(plate, plate.Icon(icon, Left(size, size, 10, 1)), plate.Label(style, "", Within(size + 12, 4, 12, 6)));
+        return new IconView(plate, plate.Icon(icon, Left(size, size, 10, 1)), plate.Label(style, caption, Within(size + 12, 4, 12, 6)));
     }
 
     /// <summary>An icon with a text after it and no plate, for a line of statistics.</summary>

@@ -6,13 +6,23 @@ namespace Lanternhold.Content;
 /// <summary>A campaign map on the world map: a numbered dais under its flag or padlock, with its stars in front.</summary>
 internal static class MapButton
 {
+    /// <summary>The button reaches up over the flag, so that the whole flag can be clicked and is kept clear of the buttons around the map.</summary>
+    public static readonly Vector2 Size = new(84f, 126f);
+
+    /// <summary>How far the button's middle stands above its map's place.</summary>
+    public static readonly Vector2 Lift = new(0f, 21f);
+
+    /// <summary>The next map to win has a pointer bobbing over its flag, and its button reaches up over that too.</summary>
+    private const float PointerRoom = 46f;
+
     private static readonly Color Locked = Color.Hex(0xc8c0c0);
 
     public static MapButtonController Add(Node world, int mapID, int themeID, Vector2 place)
     {
-        var button = world.PictureButton($"Map{mapID}", null, Center(84, 112, place.X, place.Y + 14f));
-        var spot = button.Node.Box("Spot", Center(80, 64, y: -18));
         int frontier = ReadWriteDataMap.Instance.GetMapIDUnlocked();
+        float room = mapID == frontier ? PointerRoom : 0f;
+        var button = world.PictureButton($"Map{mapID}", null, Center(Size.X, Size.Y + room, place.X + Lift.X, place.Y + Lift.Y + (room / 2f)));
+        var spot = button.Node.Box("Spot", Center(80, 64, y: -25 - (room / 2f)));
         if (mapID == frontier)
         {
             spot.Picture(Skin.Glow, Center(190, 160, y: 12), "Beacon").Node.Add(Idling.Breathe(0.14f, period: 1.6f));

@@ -11,10 +11,6 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
     /// <summary>The part of a 16:9 view that the buttons along its edges leave clear.</summary>
     private static readonly Vector2 ClearView = new(1060f, 530f);
 
-    /// <summary>A map's button is this much larger than its place, and stands this much above it.</summary>
-    private static readonly Vector2 ButtonSize = new(84f, 112f);
-    private static readonly Vector2 ButtonLift = new(0f, 14f);
-
     /// <summary>The tallest shape that the window can have.</summary>
     private static readonly Vector2 LargestView = new(1280f, 960f);
 
@@ -67,12 +63,12 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
     private Node? Focus(Node content, Rect cut)
     {
         var maps = Rect.Between(Maps.Select(PlaceOf).Aggregate(Vector2.Min), Maps.Select(PlaceOf).Aggregate(Vector2.Max));
-        if (maps.Width + ButtonSize.X > ClearView.X || maps.Height + ButtonSize.Y > ClearView.Y)
+        if (maps.Width + MapButton.Size.X > ClearView.X || maps.Height + MapButton.Size.Y > ClearView.Y)
         {
             return null;
         }
 
-        var middle = maps.Center + ButtonLift - cut.Center;
+        var middle = maps.Center + MapButton.Lift - cut.Center;
         return content.Box("Focus", Center(0, 0, middle.X, middle.Y));
     }
 

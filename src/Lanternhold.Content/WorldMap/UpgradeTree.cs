@@ -62,19 +62,26 @@ internal static class UpgradeTree
             upgradeAbilityID = upgradeID,
             image = button.Icon(),
             ground = button.Face(),
+            price = price,
             starRequire = price.Label(Style.LightSmall.OneLine, "", Within(left: 24, right: 6, bottom: 2)),
             upgradedImage = button.Node.Icon(Icons.Tick, TopRight(34, 34, -8, -4), "Owned").Node,
             upgradedLine = link.Fill.Node,
         });
     }
 
-    private static UpgradeInformationController AddInformation(Node sheet) => sheet.Add(new UpgradeInformationController
+    private static UpgradeInformationController AddInformation(Node sheet)
     {
-        upgradeTierIcon = sheet.Picture(Skin.Slot, Top(124, 124, y: 18), "Frame").Node.Icon(null, Fill(14)),
-        upgradeTierTitle = sheet.Label(Style.Heading.OneLine, "", TopBand(42, 146, 16), "TierTitle"),
-        upgradeTierDescription = sheet.Label(Style.Body, "", Within(22, 188, 22, 88), "TierDescription"),
-        starRequire = sheet.Counter("TierPrice", Icons.Star, BottomLeft(100, 54, 18, 23)).Label,
-    });
+        var price = sheet.Counter("TierPrice", Icons.Star, BottomLeft(100, 54, 18, 23));
+        return sheet.Add(new UpgradeInformationController
+        {
+            upgradeTierIcon = sheet.Picture(Skin.Slot, Top(124, 124, y: 18), "Frame").Node.Icon(null, Fill(14)),
+            upgradeTierTitle = sheet.Label(Style.Heading.OneLine, "", TopBand(42, 146, 16), "TierTitle"),
+            upgradeTierDescription = sheet.Label(Style.Body, "", Within(22, 188, 22, 88), "TierDescription"),
+            price = price.Node,
+            starRequire = price.Label,
+            owned = sheet.Counter("TierOwned", Icons.Tick, BottomLeft(200, 54, 18, 23), NoticeId.Owned).Node.Hidden(),
+        });
+    }
 
     private static Sprite? IconOf(int upgradeID) => Resources.Sprite("Art/Upgrades/" + upgradeID switch
     {

@@ -131,7 +131,28 @@ public sealed class HeroCampTests : WorldMapTest
         Heroes.LevelUpTo(Knight, level);
         OpenCamp(gems);
         Choose(hero, "Pet", "UnlockPet");
-        Assert.Equal((NoticeText.Of(notice), gems, 0), (Notice, Purse.GetCurrentGem(), Heroes.GetHeroOwnPetAmount()));
+        var text = string.Format(NoticeText.Of(notice), ReadWriteDataHero.TopLevelAsShown);
+        Assert.Equal((text, gems, 0), (Notice, Purse.GetCurrentGem(), Heroes.GetHeroOwnPetAmount()));
+    }
+
+    /// <summary>The popup and the refusal both name the level at which the pet comes, and the hero comes by it at that level.</summary>
+    [Fact]
+    public void ThePetsConditionAndItsRefusalNameTheTopLevelThatTheHeroCanReach()
+    {
+        Heroes.LevelUpTo(Knight, ReadWriteDataHero.maxLevel - 1);
+        OpenCamp(gems: 9000);
+        Assert.Equal("9", Game.Read("HeroLevel"));
+        Choose("CampHero2", "Pet");
+        Assert.Equal("A pet fights beside a hero who has reached level 10.", Game.Read("Condition"));
+        Choose("UnlockPet");
+        Assert.Equal("A pet only follows a hero of level 10.\nLevel this hero up first.", Notice);
+
+        Back();
+        Back();
+        Choose("LevelUp");
+        Assert.Equal("10", Game.Read("HeroLevel"));
+        Choose("Pet", "UnlockPet");
+        Assert.Equal(1, Heroes.GetHeroOwnPetAmount());
     }
 
     [Fact]

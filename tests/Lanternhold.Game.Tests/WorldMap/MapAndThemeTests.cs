@@ -165,6 +165,77 @@ public sealed class MapAndThemeTests : WorldMapTest
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void EveryFlagOpensClearOfTheBarsAndItsTopIsPartOfTheButton(int width, int height)
+    {
+        Campaign.Reach(29);
+        Screen.Resize(width, height);
+        // A land's page opened by its tab shows all of that land; a page opened from a battle shows the map just played.
+        (int Page, int From, int[] Maps)[] openings =
+        [
+            (1, 14, [.. Enumerable.Range(6, 6)]), (2, 7, [.. Enumerable.Range(12, 6)]),
+            .. new[] { (Page: 0, Last: 28), (Page: 1, Last: 11), (Page: 2, Last: 23) }.SelectMany(page =>
+                Enumerable.Range(0, page.Last + 1).Skip(MapButtonsController.FirstMapOfTheme[page.Page]).Select(map => (page.Page, map, new[] { map }))),
+        ];
+        Rect FlagOf(int map) =>
+            Game.NodeAt($"Map{map}").Descendants().Single(node => node.Name.StartsWith("Flag_") && node.ActiveInHierarchy).Widget().ScreenRect;
+        foreach (var (page, from, maps) in openings)
+        {
+            bool byTab = !maps.Contains(from);
+            ReadWriteDataTheme.Instance.SaveLastThemePlayed(byTab ? 0 : page);
+            Arrive(from);
+            if (byTab)
+            {
+                Choose($"ThemeTab{page}");
+            }
+
+            var bars = Bars();
+            var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+            foreach (int map in maps)
+            {
+                var button = Game.NodeAt($"Map{map}").Widget().ScreenRect;
+                var flag = FlagOf(map);
+                string where = $"Page {page} from map {from}, map {map}";
+                Assert.True(screen.Contains(button.Min) && screen.Contains(button.Max), $"{where} is off the screen.");
+                Assert.True(button.Contains(flag.Min) && button.Contains(flag.Max), $"{where}: its flag sticks out of its button.");
+                var under = bars.Where(bar => !bar.Widget().ScreenRect.Intersect(button).IsEmpty).Select(bar => bar.Name);
+                Assert.True(!under.Any(), $"{where} lies under {string.Join(", ", under)}.");
+            }
+
+            // The tip of the flag opens its map too.
+            int last = maps[^1];
+            var tip = FlagOf(last);
+            Game.Tap(new Vector2(tip.Center.X, tip.Max.Y - 4f));
+            Game.Wait(1f);
+            Assert.Equal(last, MiddleDelivery.Instance.MapIDSelected);
+            Back();
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void TheNextMapsPointerOpensClearOfTheBars(int width, int height)
+    {
+        Screen.Resize(width, height);
+        foreach (var (page, frontier) in new[] { (0, 1), (0, 2), (0, 5), (1, 6), (1, 10), (1, 11), (2, 14), (2, 19), (0, 24) })
+        {
+            Campaign.Reach(frontier);
+            ReadWriteDataTheme.Instance.SaveLastThemePlayed(page);
+            Arrive(frontier - 1);
+
+            var pointer = Game.NodeAt($"Map{frontier}/Pointer").Widget().ScreenRect;
+            var bars = Bars();
+            var under = bars.Where(bar => !bar.Widget().ScreenRect.Intersect(pointer).IsEmpty).Select(bar => bar.Name);
+            Assert.True(!under.Any(), $"Page {page}: the pointer over map {frontier} lies under {string.Join(", ", under)}.");
+            Assert.True(Game.NodeAt($"Map{frontier}").Widget().ScreenRect.Contains(pointer.Center), $"The pointer over map {frontier} is not part of its button.");
+        }
+    }
+
+    [Theory]
     [InlineData(1280, 720, 8)]
     [InlineData(1280, 640, 8)]
     [InlineData(1024, 768, 8)]
@@ -213,4 +284,9 @@ public sealed class MapAndThemeTests : WorldMapTest
             .MinBy(node => node.Widget().ScreenRect.Y)!;
         Assert.True(lowest.Widget().ScreenRect.Y >= Margin, $"{lowest.Path} comes down to {lowest.Widget().ScreenRect.Y} of {Screen.Height}.");
     }
+
+    /// <summary>The buttons shown along the screen's edges, over the world.</summary>
+    private List<Node> Bars() =>
+        [.. new[] { "Challenge", "Offer/Column", "Tools", "ThemeBar", "Purse", "Normal" }.Where(Game.IsShown)
+            .SelectMany(path => Game.NodeAt(path).Children.Where(node => node.ActiveInHierarchy))];
 }

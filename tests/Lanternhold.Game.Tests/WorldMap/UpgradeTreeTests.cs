@@ -50,6 +50,24 @@ public sealed class UpgradeTreeTests : WorldMapTest
         Assert.Equal(("0/3", 1f), (Game.Read("FreeStars"), GreyOf("Tier2_0")));
     }
 
+    [Fact]
+    public void ABoughtTierShowsItselfOwnedInPlaceOfItsPrice()
+    {
+        Campaign.Reach(2);
+        Arrive();
+        Choose("Upgrades", "Tier0_0", "BuyUpgrade");
+        Assert.Equal(("Owned", false), (Game.Read("TierOwned"), Game.IsShown("TierPrice")));
+        Assert.Equal((false, true), (Game.IsShown("Tier0_0/Price"), Game.IsShown("Tier0_0/Owned")));
+
+        Choose("Tier0_1");
+        Assert.Equal(("2", false), (Game.Read("TierPrice"), Game.IsShown("TierOwned")));
+        Assert.True(Game.IsShown("Tier0_1/Price"));
+
+        Back();
+        Choose("Upgrades", "Tier0_0");
+        Assert.True(Game.IsShown("TierOwned") && !Game.IsShown("TierPrice") && !Game.IsShown("BuyUpgrade"));
+    }
+
     /// <summary>The chosen tier's rim lies under its button, so the star price on the button's edge stays in sight.</summary>
     [Fact]
     public void TheChosenTiersRimLeavesItsPriceInSight()

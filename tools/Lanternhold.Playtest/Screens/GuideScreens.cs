@@ -25,6 +25,7 @@ public sealed class GuideScreens : IScreenSet
         game.Click("Upgrades");
         game.Wait(1f);
         WorldMapScreens.Open(studio, game, "Tier1_3");
+        WorldMapScreens.Open(studio, game, "Tier0_2");
     }
 
     private static void Guide(Studio studio)

@@ -28,7 +28,7 @@ public sealed class UpgradeButtonController : CampPurchaseButton
         }
         else if (!Heroes.IsReachMaxLevel(heroID))
         {
-            LifetimeCanvas.Instance.ShowNotice(NoticeId.PetNeedsMaxLevel);
+            LifetimeCanvas.Instance.ShowNotice(NoticeId.PetNeedsMaxLevel, ReadWriteDataHero.TopLevelAsShown);
         }
         else if (!HeroesLevelGemCalculator.IsEnoughGemToUnlockPet(heroID))
         {

@@ -38,6 +38,10 @@ public sealed class LifetimeCanvas : SingletonMonoBehaviour<LifetimeCanvas>
     public void ShowNotice(int noticeId) => NotifyPopupController.Init(
         NotificationDescription.Instance.GetNotiContent(noticeId), isShowButtonFreeResources: false, isShowButtonGoToStore: false);
 
+    /// <summary>Shows a notice whose text has a blank for each of <paramref name="values"/>.</summary>
+    public void ShowNotice(int noticeId, params object[] values) => NotifyPopupController.Init(
+        string.Format(NotificationDescription.Instance.GetNotiContent(noticeId), values), isShowButtonFreeResources: false, isShowButtonGoToStore: false);
+
     /// <summary>Shows a text of the localisation sheet with no buttons but its cross.</summary>
     public void ShowLocalizedNotice(string key) =>
         NotifyPopupController.Init(GameTools.GetLocalization(key), isShowButtonFreeResources: false, isShowButtonGoToStore: false);

@@ -14,6 +14,9 @@ public sealed class TierUpgradeController : ButtonController
     /// <summary>The disc behind the icon, which greys with it.</summary>
     public required Image ground { get; init; }
 
+    /// <summary>The plate of the star price, which gives way to the tick once the tier is bought.</summary>
+    public required Node price { get; init; }
+
     public required Label starRequire { get; init; }
 
     public required Node upgradedImage { get; init; }
@@ -41,6 +44,7 @@ public sealed class TierUpgradeController : ButtonController
     {
         image.Grey = ground.Grey = isGrey ? 1f : 0f;
         starRequire.Text = Price.ToString();
+        price.SetActive(!isBought);
         upgradedImage.SetActive(isBought);
         upgradedLine.SetActive(isBought);
     }

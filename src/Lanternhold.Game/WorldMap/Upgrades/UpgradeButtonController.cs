@@ -53,13 +53,13 @@ public sealed class UpgradeButtonController : ButtonController
     {
         if (Popup.currentTowerIDSelected == UpgradePopupController.NothingSelected)
         {
-            Log.Info("Chưa chọn tower!");
+            Log.Info("No tier is chosen.");
             return false;
         }
 
         if (Store.GetCurrentUpgradeLevel(Popup.currentTowerIDSelected) >= ReadWriteDataGlobalUpgrade.Tiers - 1)
         {
-            Log.Info("Đã nâng cấp max!");
+            Log.Info("This tower has every upgrade already.");
             return false;
         }
 
@@ -72,7 +72,7 @@ public sealed class UpgradeButtonController : ButtonController
         Store.Save(towerID, Store.GetCurrentUpgradeLevel(towerID) + 1);
         Popup.CalculateCurrentStar();
         Popup.InitUpgradeStatus();
-        Popup.TryShowButtonUpgrade(false);
+        Popup.ReselectTier();
         Popup.ShowUpgradedEffect();
         UISoundManager.Instance.PlayUpgradeSuccess();
         Store.OnStarChange(true);

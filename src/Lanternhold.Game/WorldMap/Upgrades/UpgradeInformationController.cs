@@ -5,7 +5,13 @@ public sealed class UpgradeInformationController : Component
 {
     public required Image upgradeTierIcon { get; init; }
 
+    /// <summary>The star price, shown while the tier is still to buy.</summary>
+    public required Node price { get; init; }
+
     public required Label starRequire { get; init; }
+
+    /// <summary>Says that the tier is bought, in the price's place.</summary>
+    public required Node owned { get; init; }
 
     public required Label upgradeTierTitle { get; init; }
 
@@ -17,6 +23,9 @@ public sealed class UpgradeInformationController : Component
         var texts = GlobalUpgradeDescription.Instance;
         upgradeTierIcon.Sprite = icon;
         starRequire.Text = store.GetStarRequireForUpgrade(towerID, tier).ToString();
+        bool isBought = tier <= store.GetCurrentUpgradeLevel(towerID);
+        price.SetActive(!isBought);
+        owned.SetActive(isBought);
         upgradeTierTitle.Text = texts.GetTitle(upgradeID);
         upgradeTierDescription.Text =
             NoticeText.Format(string.Format(texts.GetDescription(upgradeID), store.GetUpgradeValue(upgradeID, towerID)));

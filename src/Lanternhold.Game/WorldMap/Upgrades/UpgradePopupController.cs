@@ -78,10 +78,12 @@ public sealed class UpgradePopupController : StandingPopup<UpgradePopupControlle
 
     public void TryShowButtonUpgrade(bool canUpgrade) => upgradeButton.Node.SetActive(canUpgrade);
 
+    /// <summary>Shows the chosen tier afresh, as it is once bought.</summary>
+    public void ReselectTier() => Select(SelectedTier);
+
     public void ShowUpgradedEffect()
     {
-        var tier = upgradeGroupControllers[currentTowerIDSelected].listTierUpgrade[currentTierSelected];
-        upgradedEffectAnimator.Node.Position = tier.Node.Position;
+        upgradedEffectAnimator.Node.Position = SelectedTier.Node.Position;
         upgradedEffectAnimator.SetTrigger(EffectTrigger);
     }
 
@@ -102,6 +104,8 @@ public sealed class UpgradePopupController : StandingPopup<UpgradePopupControlle
         CalculateCurrentStar();
         InitUpgradeStatus();
     }
+
+    private TierUpgradeController SelectedTier => upgradeGroupControllers[currentTowerIDSelected].listTierUpgrade[currentTierSelected];
 
     private void ClearSelection()
     {

@@ -104,6 +104,24 @@ public sealed class CardTests() : InBattle(mapId: 2)
         }
     }
 
+    [Fact]
+    public void A_map_presents_its_new_towers_only_the_first_time_even_after_a_restart()
+    {
+        Game.ShowsNewTowerCard = true;
+        Game.StartBattle(mapId: 1);
+        Game.Wait(3);
+        Assert.True(Game.IsShown(TowerCard));
+
+        Game.Restart();
+        Game.StartBattle(mapId: 1);
+        Game.Wait(3);
+        Assert.False(Game.IsShown(TowerCard));
+
+        Game.StartBattle(mapId: 3);
+        Game.Wait(3);
+        Assert.True(Game.IsShown(TowerCard));
+    }
+
     [Theory]
     [InlineData(Languages.English, "Level 4")]
     [InlineData(Config.LANGUAGE_KEY_GERMAN, "Stufe 4")]

@@ -22,9 +22,19 @@ public sealed class NewTowerInformationUIManager : CustomMonoBehaviour
     protected override void OnStarted()
     {
         var isCampaign = ModeManager.Instance.gameMode == GameMode.CampaignMode;
-        if (isCampaign && MapRuleParameter.Instance.HaveTutorialTowerInMap(GameData.Instance.MapID))
+        int mapID = GameData.Instance.MapID;
+        if (isCampaign && MapRuleParameter.Instance.HaveTutorialTowerInMap(mapID) && Prefs.GetInt(PresentedKey(mapID)) == 0)
         {
-            CustomInvoke(InitNewTowerInformationPanel, delayTimeToCheck);
+            CustomInvoke(PresentMapsTowers, delayTimeToCheck);
         }
+    }
+
+    /// <summary>A campaign map presents its new towers once: the preferences remember it from then on.</summary>
+    private static string PresentedKey(int mapID) => $"NewTowersPresented_{mapID}";
+
+    private void PresentMapsTowers()
+    {
+        Prefs.SetInt(PresentedKey(GameData.Instance.MapID), 1);
+        InitNewTowerInformationPanel();
     }
 }

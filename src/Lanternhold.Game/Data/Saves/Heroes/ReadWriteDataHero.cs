@@ -4,6 +4,9 @@ namespace Lanternhold;
 public sealed class ReadWriteDataHero() : SaveStore<ReadWriteDataHero, HeroSerializeData>("/heroInfor.dat")
 {
     public const int maxLevel = 9;
+
+    /// <summary>The top level as the player reads it, counting from 1.</summary>
+    public const int TopLevelAsShown = maxLevel + 1;
     public const int maxSkillLevel = 3;
 
     private const int SkillCount = 4;
