@@ -19,7 +19,11 @@ internal sealed class Presenter
     public Presenter(Window window)
     {
         this.window = window;
-        Scenes.Loaded += _ => sceneChanged = true;
+        Scenes.Loaded += _ =>
+        {
+            sceneChanged = true;
+            PaintWhatIsComing();
+        };
     }
 
     /// <summary>The picture of the frame just stepped, valid until the next call.</summary>
@@ -57,6 +61,18 @@ internal sealed class Presenter
         window.Painter.Textures.ReleaseLastScene(coming);
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         FreedMemory.GiveBack();
+    }
+
+    /// <summary>
+    /// As a scene is built: its large pictures are made on workers while its objects set themselves up. Their pixels, a few
+    /// megabytes, wait beside the last scene's only until the first frame puts them on the card.
+    /// </summary>
+    private void PaintWhatIsComing()
+    {
+        while (BakeAhead.NextLargePicture() is { } sprite)
+        {
+            window.Painter.Textures.PaintAhead(sprite);
+        }
     }
 
     private void BakeWhatIsComing()

@@ -3,13 +3,16 @@ namespace Lanternhold.Content;
 /// <summary>
 /// Reads, once a run and on a worker, the drawings that a first battle and the world map would otherwise parse while the
 /// loading doors are shut: the figures of the battle's creatures, towers and effects, the lands' scenery and the battle's
-/// interface. It begins once the title is on the screen, so that the launch does not wait for it, or as the title is left if
-/// that comes sooner; later battles find all of it read already, and now so does the first.
+/// interface; and paints a battle map once. It begins once the title is on the screen, so that the launch does not wait
+/// for it, or as the title is left if that comes sooner; later battles find all of it read already, and now so does the first.
 /// </summary>
 internal sealed class ArtReadAhead : Component
 {
     private static readonly string[] FigureFolders = ["Art/Enemies", "Art/Heroes", "Art/Pets", "Art/Towers", "Art/Allies", "Art/Effects"];
     private static readonly string[] DrawingFolders = ["Art/Lands", "Art/World", "Art/Battle", "Art/Bullets"];
+
+    /// <summary>The map of a new player's first battle.</summary>
+    private const string FirstMap = "map_0";
 
     // The drawings are shared by every application of the process, so one reading serves them all.
     private static readonly Lazy<Task> Reading = new(() => Task.Run(ReadAll));
@@ -42,12 +45,22 @@ internal sealed class ArtReadAhead : Component
     {
         // Figures are read without the lock that the drawings' parser takes, so side by side; the drawings one at a time.
         Parallel.ForEach(FigureFolders.SelectMany(Figure.PathsIn), path => Attempt(() => Figure.Load(path)));
+        Parallel.Invoke(ReadDrawings, PaintAMap);
+    }
 
+    private static void ReadDrawings()
+    {
         foreach (var path in DrawingFolders.SelectMany(folder => Resources.List(folder, ".svg")))
         {
             Attempt(() => Resources.Sprite(path)?.Prepare());
         }
     }
+
+    /// <summary>
+    /// Paints a battle map once, for nothing, beside the drawings: a map's first painting in a run takes several times as
+    /// long as the next, while its code warms up, and the first battle's own map is then painted as quickly as a later one's.
+    /// </summary>
+    private static void PaintAMap() => Attempt(() => (MapFiles.Read(FirstMap) is { } map ? MapArt.Picture(map) : null)?.Prepare());
 
     private static void Attempt(Action read)
     {

@@ -22,5 +22,6 @@ internal static class GameplayScene
         scene.AddChild("Wave Reader", BattleFlowObjects.AddWaveReader);
 
         EveryScene.AddPopups(scene);
+        MapTemplates.MakePictureAhead();
     }
 }

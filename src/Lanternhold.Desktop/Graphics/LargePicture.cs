@@ -17,12 +17,13 @@ internal sealed class LargePicture : IDisposable
     private float densitySeen;
     private Task<Raster>? baking;
 
-    public LargePicture(Sprite sprite, float density)
+    /// <param name="ahead">What a worker made of the sprite already: the picture takes over its recording, and its pixels if they suit.</param>
+    public LargePicture(Sprite sprite, float density, PaintedAhead? ahead = null)
     {
-        recording = Raster.Record(sprite);
+        recording = ahead?.Recording ?? Raster.Record(sprite);
         size = sprite.Area.Size;
-        bakedScale = ScaleFor(density);
-        Region = Upload(Raster.Paint(recording, size, bakedScale));
+        bakedScale = ScaleFor(size, density);
+        Region = Upload(ahead?.TakePixels(bakedScale) ?? Raster.Paint(recording, size, bakedScale));
     }
 
     public TextureRegion Region { get; private set; }
@@ -46,7 +47,7 @@ internal sealed class LargePicture : IDisposable
             baking = null;
         }
 
-        var wanted = ScaleFor(densitySeen);
+        var wanted = ScaleFor(size, densitySeen);
         if (baking is null && densitySeen > 0 && (wanted > bakedScale || wanted * MaxOversampling < bakedScale))
         {
             StartBaking(wanted);
@@ -90,7 +91,7 @@ internal sealed class LargePicture : IDisposable
     }
 
     /// <summary>The next half-octave up from the density, as far as a texture can hold.</summary>
-    private float ScaleFor(float density)
+    public static float ScaleFor(Vector2 size, float density)
     {
         var stepped = float.Exp2(MathF.Ceiling(2 * MathF.Log2(density) - 0.01f) / 2);
         var limit = MathF.Min(MaxSide / MathF.Max(size.X, size.Y), MathF.Sqrt(MaxTexels / (size.X * size.Y)));

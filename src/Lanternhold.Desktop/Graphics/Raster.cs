@@ -30,14 +30,32 @@ internal sealed unsafe class Raster : IDisposable
 
     public Span<uint> Pixels => new(pixels, Width * Height);
 
-    /// <summary>Runs a sprite's painting code, which belongs to the game's thread; the recording can be played on any.</summary>
-    public static SKPicture Record(Sprite sprite)
+    /// <summary>Runs a sprite's painting code on the game's thread, which reports its faults; the recording can be played on any.</summary>
+    public static SKPicture Record(Sprite sprite) => Record(sprite, Log.Guard);
+
+    /// <summary>
+    /// Records a sprite whose painting reads nothing of the game's on a worker; none if that fails, and then the game's
+    /// thread records it again and reports the fault.
+    /// </summary>
+    public static SKPicture? RecordOnWorker(Sprite sprite)
+    {
+        try
+        {
+            return Record(sprite, paint => paint());
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    private static SKPicture Record(Sprite sprite, Action<Action> run)
     {
         using var recorder = new SKPictureRecorder();
         var bounds = sprite.Bounds;
         var canvas = recorder.BeginRecording(SKRect.Create(bounds.Width, bounds.Height));
         canvas.Translate(-bounds.X, -bounds.Y);
-        Log.Guard(() => sprite.Paint(canvas));
+        run(() => sprite.Paint(canvas));
         return recorder.EndRecording();
     }
 

@@ -12,6 +12,10 @@ internal sealed class TextureCache : IDisposable
 
     private readonly Atlas atlas = new();
     private readonly Dictionary<Sprite, LargePicture> largePictures = [];
+    private readonly Dictionary<Sprite, Task<PaintedAhead?>> paintedAhead = [];
+
+    /// <summary>The density that the last picture painted ahead was first drawn at, as the next is likely to be; none before that.</summary>
+    private float densityAhead;
 
     /// <param name="density">Screen pixels to one pixel of the sprite.</param>
     public TextureRegion Get(Sprite sprite, float density)
@@ -24,11 +28,27 @@ internal sealed class TextureCache : IDisposable
         density = MathF.Min(density, MaxDensity);
         if (!largePictures.TryGetValue(sprite, out var picture))
         {
-            picture = largePictures[sprite] = new LargePicture(sprite, density);
+            picture = largePictures[sprite] = new LargePicture(sprite, density, TakePaintedAhead(sprite, density));
         }
 
         picture.See(density);
         return picture.Region;
+    }
+
+    /// <summary>
+    /// Starts recording and painting a large picture on a worker, for its first <see cref="Get"/> to take. It is painted for
+    /// the density at which the last one was first drawn, or else for one sprite pixel to a canvas unit.
+    /// </summary>
+    public void PaintAhead(Sprite sprite)
+    {
+        if (!largePictures.ContainsKey(sprite) && !paintedAhead.ContainsKey(sprite))
+        {
+            var density = densityAhead > 0 ? densityAhead : MathF.Min(Screen.Density, MaxDensity);
+
+            // A thread of its own, so that it starts at once however busy the pool is.
+            paintedAhead[sprite] = Task.Factory.StartNew(
+                () => PaintedAhead.Make(sprite, density), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        }
     }
 
     /// <summary>
@@ -103,6 +123,7 @@ internal sealed class TextureCache : IDisposable
         }
 
         ReleaseLargePictures((sprite, _) => !drawn.Contains(sprite));
+        DropPaintedAhead(sprite => !drawn.Contains(sprite));
         atlas.ClearIfCrowded();
     }
 
@@ -112,7 +133,33 @@ internal sealed class TextureCache : IDisposable
     public void Dispose()
     {
         ReleaseLargePictures(unseenFor: 0);
+        DropPaintedAhead(_ => true);
         atlas.Dispose();
+    }
+
+    /// <summary>What a worker is making of the sprite, once it is done; none if nothing was asked for.</summary>
+    private PaintedAhead? TakePaintedAhead(Sprite sprite, float density)
+    {
+        if (!paintedAhead.Remove(sprite, out var ahead))
+        {
+            return null;
+        }
+
+        densityAhead = density;
+        return ahead.Result;
+    }
+
+    /// <summary>Frees, once they are done, what workers made of pictures that were not drawn after all.</summary>
+    private void DropPaintedAhead(Func<Sprite, bool> unwanted)
+    {
+        foreach (var (sprite, ahead) in paintedAhead)
+        {
+            if (unwanted(sprite))
+            {
+                ahead.ContinueWith(done => done.Result?.Dispose(), TaskScheduler.Default);
+                paintedAhead.Remove(sprite);
+            }
+        }
     }
 
     private void ReleaseLargePictures(Func<Sprite, LargePicture, bool> unwanted)

@@ -78,6 +78,7 @@ public sealed class SvgArt
 
     private SKPicture? Record(IEnumerable<XElement> content)
     {
+        // A copy: elements that have a parent are copied as they are added, so threads only ever read the shared tree.
         var drawing = new XElement(Svg + "svg", Root.Attributes(), content.Where(element => element.Name != Svg + "defs"));
         drawing.SetAttributeValue("width", Bounds.Width);
         drawing.SetAttributeValue("height", Bounds.Height);

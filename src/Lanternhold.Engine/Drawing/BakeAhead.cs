@@ -11,6 +11,7 @@ public static class BakeAhead
 
     private static readonly AppSlot<Queue<IEnumerator<Sprite?>>> Requests = new(() => []);
     private static readonly AppSlot<Queue<Sprite>> Measuring = new(() => []);
+    private static readonly AppSlot<Queue<Sprite>> LargePictures = new(() => []);
 
     /// <summary>Whether everything asked for has been handed to the host.</summary>
     public static bool IsIdle => Requests.Value.Count == 0 && Measuring.Value.Count == 0;
@@ -20,6 +21,22 @@ public static class BakeAhead
 
     /// <summary>Every drawing in a folder such as "Art/Effects" and below it.</summary>
     public static void RequestFolder(string folder) => Request(Resources.List(folder, ".svg").Select(Resources.Sprite));
+
+    /// <summary>
+    /// A large picture that the scene being built shows in its first frame. A host that draws can have it recorded and
+    /// painted on a worker straight away, while the scene's objects set themselves up, rather than in that frame. A worker
+    /// reaches the shipped art only, so a run on other art makes it when it is drawn.
+    /// </summary>
+    public static void RequestLargePicture(Sprite sprite)
+    {
+        if (Application.Current.Options.AssetFolder == AssetFiles.ShippedFolder)
+        {
+            LargePictures.Value.Enqueue(sprite);
+        }
+    }
+
+    /// <summary>For the host, as a scene is loaded: the next large picture to make ahead, if one was asked for.</summary>
+    public static Sprite? NextLargePicture() => LargePictures.Value.TryDequeue(out var sprite) ? sprite : null;
 
     /// <summary>For the host: the next picture to bake, if one is waiting and measured.</summary>
     public static Sprite? Take()

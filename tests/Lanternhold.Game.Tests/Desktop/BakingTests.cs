@@ -1,4 +1,5 @@
 using Lanternhold.Desktop;
+using Lanternhold.Playtest;
 using SkiaSharp;
 
 namespace Lanternhold.Tests;
@@ -39,5 +40,37 @@ public class BakingTests
         using var raster = Raster.Paint(recording, sprite.Bounds.Size, scale);
 
         Assert.Equal([0x80000080], raster.Pixels.ToArray().Distinct());
+    }
+
+    /// <summary>A battle has its map made on a worker while it sets up, which must give what the game's own thread would.</summary>
+    [Fact]
+    public void ABattleAsksForItsMapAheadAndAWorkerPaintsItAsTheGameWould()
+    {
+        using var game = new GameSession();
+        game.StartBattle(mapId: 28);
+        var map = BakeAhead.NextLargePicture();
+        Assert.Equal("Maps/map_28", map?.Name);
+        Assert.Null(BakeAhead.NextLargePicture());
+
+        PaintedAhead? ahead = null;
+        var worker = new Thread(() => ahead = PaintedAhead.Make(map!, expectedDensity: 0.25f));
+        worker.Start();
+        worker.Join();
+        using (ahead)
+        {
+            var scale = LargePicture.ScaleFor(map!.Area.Size, 0.25f);
+            using var painted = ahead!.TakePixels(scale);
+            using var recording = Raster.Record(map);
+            using var expected = Raster.Paint(recording, map.Area.Size, scale);
+            Assert.True(painted!.Pixels.SequenceEqual(expected.Pixels));
+        }
+    }
+
+    [Fact]
+    public void WhatAWorkerCannotRecordOrPaintedAtAnotherScaleIsLeftToTheGamesThread()
+    {
+        Assert.Null(PaintedAhead.Make(new Sprite("broken", new Rect(0, 0, 4, 4), _ => throw new FormatException()), 1));
+        using var dot = PaintedAhead.Make(new Sprite("dot", new Rect(0, 0, 4, 4), canvas => canvas.DrawColor(SKColors.Red)), 1);
+        Assert.Null(dot!.TakePixels(2));
     }
 }

@@ -19,6 +19,26 @@ internal static class MapTemplates
         }
     }
 
+    /// <summary>
+    /// As a battle's scene is built, long before its map: asks for the map's picture, the slowest thing that a battle makes,
+    /// to be made on a worker meanwhile. Painting it reads nothing but the layout and the shipped art.
+    /// </summary>
+    public static void MakePictureAhead()
+    {
+        try
+        {
+            var path = MapTemplatePath.Current;
+            if (MapFiles.Names.FirstOrDefault(name => PathOf(name) == path) is { } name && MapFiles.Load(name) is { } map)
+            {
+                BakeAhead.RequestLargePicture(MapArt.Picture(map));
+            }
+        }
+        catch (Exception)
+        {
+            // A battle whose tables or map cannot be read meets that, and leads back to the world map, as it sets itself up.
+        }
+    }
+
     private static string PathOf(string fileName) => fileName.Split('_') switch
     {
         ["map", var id] => MapTemplatePath.Campaign(int.Parse(id)),
