@@ -113,7 +113,11 @@ public sealed class LessonTests : IDisposable
         player.Until(() => ServerTime.Instance.dateReceived);
         player.GoTo(SceneName.WorldMap);
 
-        // The calendar stays up once its reward is claimed, though the popup flag is down by then.
+        // The mine's offer, which holds the lesson back by itself, is put away, so that only the queue of greetings stands over the map.
+        player.Wait(0.1f);
+        WorldMap.UIRootController.Instance.upgradeLevelMine.ClosePanelUpdate();
+
+        // The greetings are claimed or closed one by one; the lesson never starts while one of them is up.
         int underGreetings = 0;
         player.AfterEachFrame = () => underGreetings += TutorialCoach.Instance?.IsCoaching == true && PriorityPopupManager.Instance.IsShowing ? 1 : 0;
         int closed = 0;
@@ -123,9 +127,9 @@ public sealed class LessonTests : IDisposable
             {
                 player.Click("MineOfferPopup/Close");
             }
-            else if (player.CanClick("Calendar/Claim") || player.CanClick("Reward/Claim"))
+            else if (player.CanClick("Claim"))
             {
-                player.Click(player.CanClick("Calendar/Claim") ? "Calendar/Claim" : "Reward/Claim");
+                player.Click("Claim");
             }
             else if (GameData.Instance.IsAnyPopupOpen || PriorityPopupManager.Instance.IsShowing)
             {
@@ -162,7 +166,7 @@ public sealed class LessonTests : IDisposable
         game.Escape();
         game.Wait(2f);
         Assert.True(game.IsShown("StorePopup(Clone)"));
-        Assert.False(Road.IsCoaching || game.IsShown("Coach/Lesson"));
+        Assert.False(TutorialCoach.Instance.IsCoaching || game.IsShown("Coach/Lesson"));
 
         game.Escape();
         Road.Follow("Upgrades");
