@@ -19,7 +19,8 @@ internal static class BattleLessons
 
     public static void Add(Node scene)
     {
-        var coach = TutorialOverlay.Add<GameplayTutorialPanel>(scene, TutorialOverlay.SkipUnderCounters, () => GameData.Instance is { IsPause: true, IsGameOver: false });
+        var coach = TutorialOverlay.Add<GameplayTutorialPanel>(
+            scene, TutorialOverlay.SkipUnderCounters, () => GameData.Instance is { IsPause: true, IsGameOver: false }, BuiltTowers);
         var node = scene.AddChild("Lessons");
         var analytics = node.Add(new TutorialUnitAnalytics());
         var marks = node.WorldCanvas("Lesson Marks");
@@ -141,6 +142,10 @@ internal static class BattleLessons
     }
 
     private static Vector3 SpotPosition => BuildRegionManager.Instance.listRegions[LessonSpot].Node.Position;
+
+    /// <summary>Where the towers built are seen on the screen, which the player watches at every step.</summary>
+    private static IEnumerable<Rect> BuiltTowers() => GameData.Instance.ListActiveTower.Select(tower => tower.tapCollider.Bounds)
+        .Select(box => Rect.Between(MainView.ToScreen(new Vector3(box.Min, 0f)), MainView.ToScreen(new Vector3(box.Max, 0f))));
 
     /// <summary>Where a hero's drawing is seen on the screen.</summary>
     private static Rect OnScreen(HeroModel hero)

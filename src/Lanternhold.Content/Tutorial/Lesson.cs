@@ -63,6 +63,10 @@ internal static class Lesson
     public static Func<IEnumerable<Rect>> ClearBelow(Func<Node?> root, params string[] names) =>
         Clear([.. names.Select(name => (Func<Node?>)(() => ShownBelow(root(), name)))]);
 
+    /// <summary>Every shown object of these names below the root, for a bubble to keep clear of.</summary>
+    public static Func<IEnumerable<Rect>> ClearEveryBelow(Func<Node?> root, params string[] names) => () =>
+        root()?.Descendants().Where(node => names.Contains(node.Name)).Select(node => node.Widget().ScreenRect) ?? [];
+
     /// <summary>The first object of this name below the root, shown or not.</summary>
     public static Node? Below(Node? root, string name) => root?.Descendants(includeInactive: true).FirstOrDefault(node => node.Name == name);
 

@@ -28,6 +28,17 @@ internal static class TutorialOverlay
         Find.Everything.Where(node => node.Name == "Ribbon").Select(node => node.Child("Title")?.Get<Label>()).OfType<Label>()
             .Select(title => title.ScreenTextRect);
 
+    /// <summary>
+    /// Whether a popup lies over the lessons: the store or an offer, one of the queue's popups (the calendar, the greeting
+    /// offers, a reward), or a shared notice or reward list; their canvases are above the lessons'.
+    /// </summary>
+    public static bool PopupOverLessons()
+    {
+        var shared = LifetimeCanvas.Instance;
+        return shared.TopStorePopup is not null || PriorityPopupManager.Instance.IsShowing
+            || shared.NotifyPopupController is { isOpen: true } || shared.RewardPopupController is { isOpen: true };
+    }
+
     /// <summary>The part of a square picture drawn at this size that has paint on it, upright, from its centre.</summary>
     private static Rect Drawing(Sprite picture, float size)
     {
@@ -41,7 +52,9 @@ internal static class TutorialOverlay
 
     /// <param name="skipPlace">Where the skip button stands clear of what the lessons show.</param>
     /// <param name="standsAsideWhile">While this holds, such as a card over the battle, the lesson lifts its shade.</param>
-    public static TutorialCoach Add<TPanel>(Node scene, Placement skipPlace, Func<bool>? standsAsideWhile = null) where TPanel : TutorialPanel, new()
+    /// <param name="keepsClearOf">What the bubble keeps clear of at every step of the scene, beside the popups' titles, such as the towers built.</param>
+    public static TutorialCoach Add<TPanel>(Node scene, Placement skipPlace, Func<bool>? standsAsideWhile = null, Func<IEnumerable<Rect>>? keepsClearOf = null)
+        where TPanel : TutorialPanel, new()
     {
         var canvas = scene.Canvas("Tutorial", CanvasOrder.Tutorial);
         var holder = canvas.Box("Coach", Fill());
@@ -74,7 +87,8 @@ internal static class TutorialOverlay
             skipButton = skip.Node,
             panel = panel,
             standsAsideWhile = standsAsideWhile,
-            alwaysKeepsClearOf = PopupTitles,
+            hidesWhile = PopupOverLessons,
+            alwaysKeepsClearOf = keepsClearOf is null ? PopupTitles : () => PopupTitles().Concat(keepsClearOf()),
         });
     }
 }

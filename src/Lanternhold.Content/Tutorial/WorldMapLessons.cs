@@ -36,11 +36,7 @@ internal static class WorldMapLessons
         return umbrella;
     }
 
-    private static bool StandsAside()
-    {
-        var shared = LifetimeCanvas.Instance;
-        return Loading.Instance.IsLoading || shared.NotifyPopupController is { isOpen: true } || shared.RewardPopupController is { isOpen: true };
-    }
+    private static bool StandsAside() => Loading.Instance.IsLoading;
 
     /// <summary>The lessons in the order in which a new player meets them, each with the place where it can show.</summary>
     private sealed class Road(TutorialCoach coach, WorldMap.UIRootController root, Node campButton, Node upgradesButton)
@@ -56,8 +52,9 @@ internal static class WorldMapLessons
         private TutorialInUpgradePanel buyUpgrade = null!;
         private TutorialUseHeroSkillPoint trainSkill = null!;
 
-        // The mine's offer is a panel of its own, which the popup flag does not count.
-        private bool NoPopup => !GameData.Instance.IsAnyPopupOpen && !root.upgradeLevelMine.PanelUpgrade.ActiveSelf;
+        // The mine's offer is a panel of its own, which the popup flag does not count; and the flag is down once any popup
+        // closes, even one opened over another that stays, such as the calendar after its claim or the store under a page of its own.
+        private bool NoPopup => !GameData.Instance.IsAnyPopupOpen && !root.upgradeLevelMine.PanelUpgrade.ActiveSelf && !TutorialOverlay.PopupOverLessons();
 
         private static bool CampOpen => HeroCampPopupController.Existing is { isOpen: true };
 
@@ -196,7 +193,7 @@ internal static class WorldMapLessons
                 int level = ReadWriteDataHero.Instance.GetCurrentHeroLevel(HeroId.Stormbow);
                 unit.Point(coach, () => Lesson.ShownBelow(Camp.Node, "LevelUp"), "upgrade_hero_level",
                     () => ReadWriteDataHero.Instance.GetCurrentHeroLevel(HeroId.Stormbow) > level, unit.SetTutorialPassed,
-                    keepsClearOf: Lesson.ClearBelow(() => Camp.Node, "Stats"));
+                    keepsClearOf: Lesson.ClearBelow(() => Camp.Node, "Stats", "SkillInformation"));
             });
 
         private TutorialInUpgradePanel BuyUpgrade(TutorialInUpgradePanel unit)
@@ -204,11 +201,16 @@ internal static class WorldMapLessons
             const int Tier = 0;
             var popup = () => UpgradePopupController.Instance;
             var sheet = Lesson.ClearBelow(() => popup().Node, "Tier");
+
+            // The towers and the first of their upgrades, among which the player chooses, and the taught tower's whole chain.
+            string[] named = ["Tier", $"Chain{TutorialInUpgradePanel.TaughtTower}", "Tower",
+                .. Enumerable.Range(0, TowerId.Count).Select(tower => $"Tier{tower}_{Tier}")];
+            var tree = Lesson.ClearEveryBelow(() => popup().Node, named);
             return unit.ClearsOnPass(coach).Steps(
                 () => unit.Point(coach, () => Lesson.Below(popup().Node, $"Tier{TutorialInUpgradePanel.TaughtTower}_{Tier}"),
                     "select_global_upgrade",
                     () => popup() is { currentTowerIDSelected: TutorialInUpgradePanel.TaughtTower, currentTierSelected: Tier },
-                    unit.NextStep, keepsClearOf: sheet),
+                    unit.NextStep, keepsClearOf: tree),
                 () =>
                 {
                     if (popup().currentStar < ReadWriteDataGlobalUpgrade.Instance.GetStarRequireForUpgrade(TutorialInUpgradePanel.TaughtTower, Tier))

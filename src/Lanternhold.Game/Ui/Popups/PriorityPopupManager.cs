@@ -30,6 +30,9 @@ public sealed class PriorityPopupManager : LastingSingleton<PriorityPopupManager
 
     public GameplayPriorityPopupController? currentPopup { get; private set; }
 
+    /// <summary>Whether one of the queue's popups is up; the others wait behind it.</summary>
+    public bool IsShowing => currentPopup.IsAlive() && currentPopup.Node.ActiveInHierarchy;
+
     public void Initialization() { }
 
     /// <summary>Queues a copy of a template, and returns it for the caller to fill.</summary>

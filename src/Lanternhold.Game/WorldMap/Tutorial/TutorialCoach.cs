@@ -67,6 +67,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>How much further into a wide target the fingertip may go at a time, where its usual place hides some writing.</summary>
     private const float DeeperStep = 8f;
 
+    /// <summary>How far inside its target's edge the fingertip comes at the deepest of its bob, where it keeps clear of the caption.</summary>
+    private const float TipInside = 4f;
+
     /// <summary>The bubble's room from the hole, and half of it from the hand and from what the step keeps clear.</summary>
     private const float BubbleGap = 16f;
 
@@ -87,8 +90,8 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>Each step of the bubble away from the hole and the hand counts as covering a strip of this share of the bubble's width.</summary>
     private const float StrayShare = 0.1f;
 
-    /// <summary>How much more the hand's covering the writing on its own target counts, such as the price it points at.</summary>
-    private const float OwnWritingWeight = 4f;
+    /// <summary>How much more the hand's covering a button's caption counts than other writing, its own target's or another's.</summary>
+    private const float CaptionWeight = 4f;
 
     /// <summary>The share of the screen past which a button is a backdrop.</summary>
     private const float LargestKeptButton = 0.2f;
@@ -101,6 +104,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     /// <summary>While this holds (a card or the pause screen is up), the coach stands aside.</summary>
     public Func<bool>? standsAsideWhile { get; init; }
+
+    /// <summary>While this holds (a popup lies over the lessons, such as the store), the lesson hides, its bubble too.</summary>
+    public Func<bool>? hidesWhile { get; init; }
 
     private Action? onHoleTapped;
 
@@ -174,8 +180,8 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             return;
         }
 
-        // A popup opened over the target hides the step with it, so that the lesson lies neither over that popup nor under it.
-        bool covered = target is { ActiveInHierarchy: true } && IsCovered(target);
+        // A popup opened over the target, or over the lessons, hides the step with it, so that the lesson lies neither over that popup nor under it.
+        bool covered = hidesWhile?.Invoke() == true || (target is { ActiveInHierarchy: true } && IsCovered(target));
         area.Node.SetActive(!covered);
         bool standsAside = covered || standsAsideWhile?.Invoke() == true || target is { ActiveInHierarchy: false };
         HoldsPlayer = blocks && !standsAside;
@@ -188,13 +194,35 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         Lay(standsAside ? null : HoleRect());
     }
 
-    /// <summary>Whether what a press at the middle of the target would reach, the lesson looked through, is something else laid over it.</summary>
+    /// <summary>
+    /// Whether something else is laid over the target: what a press would reach there, the lesson looked through, at its
+    /// middle, or at most of the points of a grid across it.
+    /// </summary>
     private bool IsCovered(Node button)
     {
         var overlay = Node.GetInParents<Canvas>()?.Node ?? Node;
-        return Canvas.HitAt(button.Widget().ScreenRect.Center, passingOver: overlay) is { } hit
-            && !hit.Node.IsInside(button) && !button.IsInside(hit.Node);
+        var box = button.Widget().ScreenRect;
+        bool HiddenAt(Vector2 point) => Canvas.HitAt(point, passingOver: overlay) is { } hit && !hit.Node.IsInside(button) && !button.IsInside(hit.Node);
+        if (HiddenAt(box.Center))
+        {
+            return true;
+        }
+
+        int hidden = 0;
+        for (int row = 0; row < CoverGrid; row++)
+        {
+            for (int column = 0; column < CoverGrid; column++)
+            {
+                var share = new Vector2(column + 0.5f, row + 0.5f) / CoverGrid;
+                hidden += HiddenAt(box.Min + (box.Size * share)) ? 1 : 0;
+            }
+        }
+
+        return hidden * 2 > CoverGrid * CoverGrid;
     }
+
+    /// <summary>How many points a side the target is looked at, for what covers it.</summary>
+    private const int CoverGrid = 3;
 
     private void Begin(Node? target, Vector3? point, string textId, bool blocks, bool hint, Func<IEnumerable<Rect>>? keepsClearOf)
     {
@@ -298,43 +326,72 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>The ways the hand may come at its target, each turned to point along it: from below, above, the right and the left.</summary>
     private static readonly HandWay[] Ways = [new(new Vector2(0f, -1f), 0f), new(new Vector2(0f, 1f), 180f), new(new Vector2(1f, 0f), 90f), new(new Vector2(-1f, 0f), -90f)];
 
-    /// <param name="Deeper">How much further in than usual the fingertip reaches.</param>
-    private readonly record struct HandWay(Vector2 From, float Turn, float Deeper = 0f);
+    /// <param name="Reach">How far from the target's middle the fingertip rests, along the way it comes; NaN for its usual place.</param>
+    /// <param name="Across">How far to one side of the target's middle the fingertip rests, along the target's edge.</param>
+    private readonly record struct HandWay(Vector2 From, float Turn, float Reach = float.NaN, float Across = 0f)
+    {
+        /// <summary>The direction along the edge that the hand comes at.</summary>
+        public Vector2 Side => new(MathF.Abs(From.Y), MathF.Abs(From.X));
+    }
 
     /// <summary>
-    /// The first way in which the hand's drawing, all along its bob, stays on the screen and leaves in sight the writing on
-    /// its target and beside it, such as a price; where every way covers some, each way again with the fingertip a little
-    /// further into a wide target; and where all of those cover some too, the one that covers least, the target's own
-    /// writing counting for more.
+    /// The first way in which the hand's drawing, all along its bob, stays on the screen and leaves in sight every caption
+    /// and text around, its target's own included; where every way covers some, each way again with the fingertip just
+    /// inside the target's edge, then slid along that edge, then a little further into a wide target; and where all of those
+    /// cover some too, the one that covers least, the captions of buttons counting for more.
     /// </summary>
     private HandWay Approach(Rect hole, Rect whole)
     {
-        var writing = Writing(hole.Grow(hand.Size.X * 1.5f)).Where(text => !text.Rect.Contains(hole.Center))
-            .Select(text => text with { Rect = text.Rect.Grow(WritingMargin) }).ToList();
+        var writing = Writing(hole.Grow(hand.Size.X * 1.5f)).Select(text => text with { Rect = text.Rect.Grow(WritingMargin) }).ToList();
         var best = Ways[0];
         float bestCover = float.MaxValue;
-        for (float deeper = 0f; bestCover > 0f; deeper += DeeperStep)
+        foreach (var way in Ways.SelectMany(way => Places(hole, way)).OrderBy(place => place.Rank).Select(place => place.Way))
         {
-            var ways = Ways.Select(way => way with { Deeper = deeper }).Where(way => deeper == 0f || Reach(hole, way) > MiddleReach(hole, way)).ToList();
-            if (ways.Count == 0)
+            var rect = Drawn(HandRect(hole, -HandBob, way), way).Union(Drawn(HandRect(hole, HandBob, way), way));
+            float cover = (OffScreenWeight * (Area(rect) - Area(rect.Intersect(whole))))
+                + writing.Sum(text => text.Weight * Area(rect.Intersect(text.Rect)));
+            if (cover < bestCover)
             {
-                break;
+                (best, bestCover) = (way, cover);
             }
 
-            foreach (var way in ways)
+            if (cover <= 0f)
             {
-                var rect = Drawn(HandRect(hole, -HandBob, way), way).Union(Drawn(HandRect(hole, HandBob, way), way));
-                float cover = (OffScreenWeight * (Area(rect) - Area(rect.Intersect(whole))))
-                    + writing.Sum(text => text.Weight * Area(rect.Intersect(text.Rect)));
-                if (cover < bestCover)
-                {
-                    (best, bestCover) = (way, cover);
-                }
+                break;
             }
         }
 
         return best;
     }
+
+    /// <summary>
+    /// The places the fingertip may rest, coming the given way, in the order tried: its usual place; just inside the
+    /// target's edge, where the hand's bob, deepest, leaves a caption across the middle clear; the same slid along the edge
+    /// to either side; and deeper into a wide target, step by step, for writing that lies beside it.
+    /// </summary>
+    private IEnumerable<(int Rank, HandWay Way)> Places(Rect hole, HandWay way)
+    {
+        float usual = Reach(hole, way);
+        yield return (0, way with { Reach = usual });
+        float edge = (Extent(hole, way) / 2f) - holeMargin - TipInside + HandBob;
+        if (edge > usual)
+        {
+            float across = Vector2.Dot(hole.Size, way.Side) - (2f * holeMargin);
+            for (int share = 0; share < EdgeShares.Length; share++)
+            {
+                yield return (1 + share, way with { Reach = edge, Across = EdgeShares[share] * across });
+            }
+        }
+
+        int rank = 1 + EdgeShares.Length;
+        for (float deeper = usual - DeeperStep; deeper > MiddleReach(hole, way); deeper -= DeeperStep)
+        {
+            yield return (rank++, way with { Reach = deeper });
+        }
+    }
+
+    /// <summary>Where along the target's edge the fingertip is tried, as shares of the target's size from its middle.</summary>
+    private static readonly float[] EdgeShares = [0f, -0.25f, 0.25f, -0.4f, 0.4f];
 
     /// <summary>The hand's drawing within its box, turned the given way.</summary>
     private Rect Drawn(Rect box, HandWay way)
@@ -350,7 +407,8 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     /// <summary>
     /// The shown texts, in the area's units, that lie within <paramref name="reach"/>: those of a button target's canvas,
-    /// the target's own with the greater weight, or those of every other canvas for a spot on the map.
+    /// or those of every other canvas for a spot on the map; the captions of buttons, the target's own among them, count
+    /// for more.
     /// </summary>
     private IEnumerable<(Rect Rect, float Weight)> Writing(Rect reach)
     {
@@ -366,24 +424,24 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             var rect = ToArea(label.ScreenTextRect);
             if (rect.Overlaps(reach))
             {
-                yield return (rect, target is not null && node.IsInside(target) ? OwnWritingWeight : 1f);
+                yield return (rect, node.GetInParents<Control>() is Button or Toggle ? CaptionWeight : 1f);
             }
         }
     }
 
-    /// <summary>
-    /// The hand at its target, coming the given way: its fingertip short of the middle by a little of the target's size,
-    /// and no further in than a fingertip's reach past the edge of a wide one, so that it hides little of its caption,
-    /// unless the way takes it deeper.
-    /// </summary>
+    /// <summary>The hand at its target, coming the given way, its fingertip where the way puts it.</summary>
     private Rect HandRect(Rect hole, float bob, HandWay way)
     {
         var tip = Vector2.Transform(fingertip, Matrix3x2.CreateRotation(way.Turn * MathF.PI / 180f));
-        return Rect.Around(hole.Center + (way.From * (Reach(hole, way) + bob)) - tip, hand.Size);
+        float reach = float.IsNaN(way.Reach) ? Reach(hole, way) : way.Reach;
+        return Rect.Around(hole.Center + (way.From * (reach + bob)) + (way.Side * way.Across) - tip, hand.Size);
     }
 
-    /// <summary>How far from the target's middle the fingertip rests.</summary>
-    private static float Reach(Rect hole, HandWay way) => MathF.Max(MiddleReach(hole, way), (Extent(hole, way) / 2f) - EdgeReach - way.Deeper);
+    /// <summary>
+    /// How far from the target's middle the fingertip usually rests: short of the middle by a little of the target's size,
+    /// and no further in than a fingertip's reach past the edge of a wide one.
+    /// </summary>
+    private static float Reach(Rect hole, HandWay way) => MathF.Max(MiddleReach(hole, way), (Extent(hole, way) / 2f) - EdgeReach);
 
     /// <summary>The nearest to the middle that the fingertip comes, so that the hand hides little of a caption across it.</summary>
     private static float MiddleReach(Rect hole, HandWay way) => Extent(hole, way) * 0.15f;
@@ -510,19 +568,27 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     private Rect ToArea(Rect screenRect) => Rect.Between(area.ToLocal(screenRect.Min), area.ToLocal(screenRect.Max));
 
-    /// <summary>The bubble on the four sides of <paramref name="around"/>, slid along that side to stay on screen.</summary>
+    /// <summary>
+    /// The bubble on the four sides of <paramref name="around"/>, slid along that side to stay on screen; then the same
+    /// slid on to either end of that side of the screen, where a place by the hole would cover something.
+    /// </summary>
     private IEnumerable<Rect> Sides(Rect around, Rect hole, Rect screen)
     {
         var half = bubble.Size / 2f;
-        float x = Math.Clamp(hole.Center.X, screen.X + half.X, MathF.Max(screen.X + half.X, screen.Max.X - half.X));
-        float y = Math.Clamp(hole.Center.Y, screen.Y + half.Y, MathF.Max(screen.Y + half.Y, screen.Max.Y - half.Y));
-        var above = Rect.Around(new Vector2(x, around.Max.Y + half.Y), bubble.Size);
-        var below = Rect.Around(new Vector2(x, around.Y - half.Y), bubble.Size);
-        (var first, var second) = hole.Center.Y < 0f ? (above, below) : (below, above);
-        yield return first;
-        yield return second;
-        yield return Rect.Around(new Vector2(around.X - half.X, y), bubble.Size);
-        yield return Rect.Around(new Vector2(around.Max.X + half.X, y), bubble.Size);
+        (float left, float right) = (screen.X + half.X, MathF.Max(screen.X + half.X, screen.Max.X - half.X));
+        (float bottom, float top) = (screen.Y + half.Y, MathF.Max(screen.Y + half.Y, screen.Max.Y - half.Y));
+        float x = Math.Clamp(hole.Center.X, left, right);
+        float y = Math.Clamp(hole.Center.Y, bottom, top);
+        (float aboveY, float belowY) = (around.Max.Y + half.Y, around.Y - half.Y);
+        (float leftX, float rightX) = (around.X - half.X, around.Max.X + half.X);
+        (var first, var second) = hole.Center.Y < 0f ? (aboveY, belowY) : (belowY, aboveY);
+        Vector2[] middles =
+        [
+            new(x, first), new(x, second), new(leftX, y), new(rightX, y),
+            new(left, first), new(right, first), new(left, second), new(right, second),
+            new(leftX, top), new(leftX, bottom), new(rightX, top), new(rightX, bottom),
+        ];
+        return middles.Select(middle => Rect.Around(middle, bubble.Size));
     }
 
     private static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Width * rect.Height;

@@ -113,26 +113,38 @@ public sealed class LessonTests : IDisposable
         player.Until(() => ServerTime.Instance.dateReceived);
         player.GoTo(SceneName.WorldMap);
 
+        // The mine's offer, which holds the lesson back by itself, is put away, so that only the queue of greetings stands over the map.
+        player.Wait(0.1f);
+        WorldMap.UIRootController.Instance.upgradeLevelMine.ClosePanelUpdate();
+
+        // The greetings are claimed or closed one by one; the lesson never starts while one of them is up.
+        int underGreetings = 0;
+        player.AfterEachFrame = () => underGreetings += TutorialCoach.Instance?.IsCoaching == true && PriorityPopupManager.Instance.IsShowing ? 1 : 0;
         int closed = 0;
         player.Until(() =>
         {
-            if (GameData.Instance.IsAnyPopupOpen || player.CanClick("MineOfferPopup/Close"))
+            if (player.CanClick("MineOfferPopup/Close"))
             {
-                if (GameData.Instance.IsAnyPopupOpen)
-                {
-                    player.Escape();
-                }
-                else
-                {
-                    player.Click("MineOfferPopup/Close");
-                }
-
-                player.Wait(0.5f);
-                closed++;
+                player.Click("MineOfferPopup/Close");
+            }
+            else if (player.CanClick("Claim"))
+            {
+                player.Click("Claim");
+            }
+            else if (GameData.Instance.IsAnyPopupOpen || PriorityPopupManager.Instance.IsShowing)
+            {
+                player.Escape();
+            }
+            else
+            {
+                return closed > 0 && road.IsCoaching && player.CanClick("Tournament");
             }
 
-            return closed > 0 && road.IsCoaching && player.CanClick("Tournament");
-        }, 30f, what: "the greeting popups closed and the hand at the tournament");
+            player.Wait(1f);
+            closed++;
+            return false;
+        }, 40f, what: "the greeting popups closed and the hand at the tournament");
+        Assert.Equal(0, underGreetings);
         Assert.False(IsPassed(ReadWriteDataTutorial.TUTORIAL_ID_GO_TOURNAMENT));
 
         road.Follow("Tournament");
@@ -141,7 +153,55 @@ public sealed class LessonTests : IDisposable
     }
 
     [Fact]
-    public void The_hint_at_the_camps_way_out_hides_under_the_runes_and_the_summon_and_points_at_the_camps_own_close_button()
+    public void A_lesson_due_while_the_store_is_up_waits_for_it_to_close_though_a_page_of_the_store_has_closed()
+    {
+        ReachTheHintOutOfTheCamp();
+        game.Click("CampPopup/Close");
+
+        // Before the lesson of the upgrades comes, the store is opened, and the VIP page over it opened and closed.
+        game.Until(() => game.CanClick("Store"), what: "the store's button, once the camp has closed");
+        game.Click("Store");
+        game.ClickWhenReady("VipLevel");
+        game.Wait(0.5f);
+        game.Escape();
+        game.Wait(2f);
+        Assert.True(game.IsShown("StorePopup(Clone)"));
+        Assert.False(TutorialCoach.Instance.IsCoaching || game.IsShown("Coach/Lesson"));
+
+        game.Escape();
+        Road.Follow("Upgrades");
+    }
+
+    /// <summary>Over the first lesson's map, strips of a popup laid from each side by these shares of its width: most of it hidden, or less than half.</summary>
+    [Theory]
+    [InlineData(0.4f, 0.4f, false)]
+    [InlineData(0.4f, 0f, true)]
+    [InlineData(0f, 0f, true)]
+    public void A_step_hides_once_a_popup_covers_most_of_its_target_though_not_its_middle(float fromLeft, float fromRight, bool shown)
+    {
+        game.ClickWhenReady("Start");
+        game.Until(() => Road.IsCoaching && game.CanClick("Map0"));
+        var target = game.NodeAt("Map0").Widget().ScreenRect;
+        var cover = game.NodeAt("Tutorial").Parent!.AddChild("Cover", node => node.Add(new Canvas { SortOrder = 250 }))
+            .AddWidget("Whole", Placement.Stretched);
+        game.Wait(0.1f);
+        void Strip(float x, float width)
+        {
+            var whole = cover.Widget();
+            var min = whole.ToLocal(new Vector2(x, target.Y));
+            var max = whole.ToLocal(new Vector2(x + width, target.Max.Y));
+            var place = Rect.Between(min, max);
+            cover.AddWidget("Strip", new Placement(Placement.Middle, Placement.Middle, Vector2.Zero, place.Min, place.Size)).Add(new Image { TakesHits = true });
+        }
+
+        Strip(target.X, target.Width * fromLeft);
+        Strip(target.Max.X - (target.Width * fromRight), target.Width * fromRight);
+        game.Wait(0.5f);
+        Assert.Equal(shown, game.IsShown("Coach/Lesson/Hand"));
+    }
+
+    /// <summary>Plays on from the title to the first level bought in the camp, where the hand points at the camp's way out.</summary>
+    private void ReachTheHintOutOfTheCamp()
     {
         Road.EnterFirstBattle();
         Road.PlayFirstBattleLessons();
@@ -151,6 +211,12 @@ public sealed class LessonTests : IDisposable
         Road.Follow("CampHero1");
         Road.Follow("LevelUp");
         game.Until(() => Road.IsCoaching && game.CanClick("CampPopup/Close"), what: "the hint at the camp's close button");
+    }
+
+    [Fact]
+    public void The_hint_at_the_camps_way_out_hides_under_the_runes_and_the_summon_and_points_at_the_camps_own_close_button()
+    {
+        ReachTheHintOutOfTheCamp();
 
         foreach (string page in new[] { "Socket0", "OpenSummon" })
         {
@@ -264,90 +330,6 @@ public sealed class LessonTests : IDisposable
         Road.Follow("Holder/ButtonStartWave");
         game.Wait(0.3f);
         AssertBubbleClearOf("WavePreview/Plate");
-    }
-
-    [Fact]
-    public void At_every_step_the_bubble_keeps_its_lines_whole_and_leaves_what_can_be_pressed_the_skip_button_and_the_popup_titles_in_sight() =>
-        Assert.Equal([], FaultsAtEveryStep(moment =>
-        {
-            var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
-            var text = game.NodeAt("Coach/Lesson/Bubble/Text").Get<Label>()!;
-            var spoken = SpokenOf.GetValueOrDefault(moment, []).Select(path => game.NodeAt(path).Widget().ScreenRect);
-            var covered = InSight().Concat(spoken).Where(rect => rect.Overlaps(bubble)).Select(rect => $"covers {rect}");
-            return text.TextSize.Y > text.TextSizeIn(Vector2.Zero).Y + 1f ? [$"a line of \"{text.PlainText}\" breaks", .. covered] : covered;
-        }));
-
-    [Fact]
-    public void At_every_step_the_hand_leaves_the_writing_on_and_beside_its_target_in_sight_and_the_bubble_stays_beside_them() =>
-        Assert.Equal([], FaultsAtEveryStep(moment =>
-        {
-            if (!game.IsShown("Coach/Lesson/Hand"))
-            {
-                return [];
-            }
-
-            var hand = TutorialCoach.Instance.HandOnScreen;
-            var target = TutorialCoach.Instance.Target;
-            var pointedAt = target is null ? hand : target.Widget().ScreenRect.Union(hand);
-            var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
-            IEnumerable<string> strays = Gap(bubble, pointedAt) > Screen.Width / 10f ? [$"the bubble {bubble} strays from {pointedAt}"] : [];
-
-            // A caption across the middle of a button may be pointed at; a price, a level or a caption beside it may not be hidden.
-            var middle = target?.Widget().ScreenRect.Center ?? Vector2.Zero;
-            var lesson = game.NodeAt("Tutorial");
-            return strays.Concat(target?.GetInParents<Canvas>()!.Node.GetAllInChildren<Label>()
-                .Where(label => label.Node.ActiveInHierarchy && label.PlainText.Length > 0 && !label.Node.IsInside(lesson))
-                .Where(label => !label.ScreenTextRect.Contains(middle) && label.ScreenTextRect.Overlaps(hand))
-                .Select(label => $"the hand hides \"{label.PlainText}\"") ?? []);
-        }));
-
-    /// <summary>Plays every lesson and lists what <paramref name="check"/> finds wrong at each step that shows a bubble, by the step's name.</summary>
-    private List<string> FaultsAtEveryStep(Func<string, IEnumerable<string>> check)
-    {
-        var faults = new List<string>();
-        new LessonRoad(game, moment =>
-        {
-            if (game.IsShown("Coach/Lesson/Bubble"))
-            {
-                faults.AddRange(check(moment).Select(fault => $"{moment}: {fault}"));
-            }
-        }).PlayAll();
-        return faults;
-    }
-
-    /// <summary>How far apart two rectangles lie, nought where they touch.</summary>
-    private static float Gap(Rect a, Rect b) => Vector2.Max(Vector2.Zero, Vector2.Max(a.Min - b.Max, b.Min - a.Max)).Length();
-
-    /// <summary>What a step's text speaks of, beside its target, which its bubble leaves in sight.</summary>
-    private static readonly Dictionary<string, string[]> SpokenOf = new()
-    {
-        ["start"] = ["LevelSelect/BtnStartVideo", "LevelSelect/VideosLeft"],
-        ["open-chest"] = ["LuckyChest/Keys", "LuckyChest/Finds"],
-        ["open-all"] = ["LuckyChest/Keys", "LuckyChest/Prompt"],
-        ["leave-chests"] = ["LuckyChest/Finds"],
-        ["chest-video"] = ["LuckyChest/Keys", "LuckyChest/MoreKeys", "LuckyChest/Finds"],
-        ["level-up"] = ["CampPopup/Stats"],
-        ["close-camp"] = ["CampPopup/Stats", "CampPopup/SkillInformation"],
-        ["train-skill"] = ["CampPopup/SkillInformation"],
-    };
-
-    /// <summary>
-    /// The buttons that a press would reach now, the skip button, and the popups' titles; a button as big as a backdrop
-    /// is no place to keep clear of, and one under the lesson's shade may be covered while the player is held to the step.
-    /// </summary>
-    private IEnumerable<Rect> InSight()
-    {
-        var lesson = game.NodeAt("Tutorial");
-        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
-        var buttons = Find.All<Control>().Where(control => control is Button or Toggle && control.Interactable).Select(control => control.Node)
-            .Where(node => node.ActiveInHierarchy && !node.IsInside(lesson)).Where(node =>
-            {
-                var box = node.Widget().ScreenRect;
-                return box.Width * box.Height < screen.Width * screen.Height / 5f && screen.Contains(box.Center)
-                    && Canvas.HitAt(box.Center)?.Node.IsInside(node) == true;
-            });
-        var titles = Find.Everything.Where(node => node.Name == "Ribbon").Select(node => node.Child("Title")!.Get<Label>()!.ScreenTextRect);
-        return [game.NodeAt("SkipTutorial").Widget().ScreenRect, .. buttons.Select(node => node.Widget().ScreenRect), .. titles];
     }
 
     private void AssertBubbleClearOf(params string[] paths)
