@@ -42,8 +42,9 @@ internal static class CampPopup
 
     private static void AddPetButton(Node stage)
     {
-        var button = stage.RoundButton("Pet", Tone.Violet, CampStage.Art("paw"), BottomRight(66, 66, 10, 18));
-        button.Node.Label(Style.LightSmall.OneLine, NoticeId.Pet, BottomBand(24, y: -13));
+        // Far enough from the frame for a caption wider than the button ("Towarzysz", "Begleiter").
+        var button = stage.RoundButton("Pet", Tone.Violet, CampStage.Art("paw"), BottomRight(66, 66, 22, 18));
+        button.Node.Label(Style.LightSmall.OneLine, NoticeId.Pet, Bottom(104, 24, y: -13));
         button.Runs(new UltimateUpgradeButtonController());
     }
 }

@@ -9,7 +9,7 @@ internal static class TimedRewardsKit
     public static (Node Node, Image Icon, Label Amount, Button Ok) ClaimPanel(Node window, Sprite? icon)
     {
         var root = window.AddChild("Claimed").Hidden();
-        var popup = root.AsPopup(420, 320, NoticeId.Rewards);
+        var popup = root.AsPopup(480, 320, NoticeId.Rewards);
         popup.Body.Picture(Skin.Glow, Top(170, 170, y: -20));
         var picture = popup.Body.Icon(icon, Top(100, 100, y: 12), "Icon");
         var amount = popup.Body.Label(Style.Title.Sized(38).OneLine, "", Bottom(300, 50, y: 4), "Amount");

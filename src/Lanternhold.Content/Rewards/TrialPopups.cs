@@ -7,8 +7,11 @@ internal static class TrialPopups
 {
     private const int Days = ReadWriteDataDailyTrial.maxDay + 1;
     private const int Tiers = ReadWriteDataDailyTrial.missionDoneMaxTier + 1;
-    private const float TabWidth = 146f;
+    private const float TabWidth = 148f;
     private const float TabHeight = 356f;
+
+    /// <summary>A day's hero name, as large as the captions around it; a long one takes a second line.</summary>
+    private const float NameSize = 18f;
 
     public static void Week(Node root)
     {
@@ -49,10 +52,10 @@ internal static class TrialPopups
         var selected = card.Selection();
         var title = card.Label(Style.Heading.Sized(24).OneLine, "", TopBand(34, y: 10), "DayTitle");
         var portrait = card.Slot("Portrait", null, Top(112, 112, y: 48));
-        // Clear of the frame on both sides, however long the name.
-        var name = card.Icon(null, Top(112, 26, y: 162), "Name");
-        card.Label(Style.Small.OneLine, NoticeId.Rewards, TopBand(24, y: 196), "RewardsCaption");
-        var slots = card.Column("Rewards", Within(14, 222, 14, 12), spacing: 4, alignment: 1f);
+        // Clear of the frame on both sides; a long name takes a second line.
+        var name = card.Label(Style.Strong.Sized(NameSize).Aligned(TextAlignment.Top).Spaced(1.05f), "", Top(TabWidth - 12, 40, y: 170), "Name");
+        card.Label(Style.Small.OneLine, NoticeId.Rewards, TopBand(24, y: 216), "RewardsCaption");
+        var slots = card.Column("Rewards", Within(14, 242, 14, 6), spacing: 4, alignment: 1f);
         var rewards = Enumerable.Range(0, 3).Select(slot => slots.Stat($"Reward{slot}", null, Style.Strong.OneLine, Sized(112, 30))).ToList();
         rewards.ForEach(reward => reward.Node.Hidden());
         return card.Add(new DailyTab
@@ -76,7 +79,7 @@ internal static class TrialPopups
     private static DailyTab AddHero(Node card)
     {
         var portrait = card.Slot("Portrait", null, Top(190, 190, y: 20));
-        var name = card.Icon(null, Top(220, 44, y: 216), "Name");
+        var name = card.Label(Style.Heading.Sized(28).OneLine, "", Top(276, 40, y: 214), "Name");
         var stock = card.Row("Stock", BottomBand(96, y: 40, margin: 12), spacing: 6);
         var slots = Enumerable.Range(0, 4).Select(slot => stock.Slot($"Stock{slot}", null, Sized(76, 76))).ToList();
         return card.Add(new DailyTab

@@ -4,7 +4,12 @@ namespace Lanternhold.Content;
 internal static class StorePopup
 {
     private const float HeaderHeight = 48f;
-    private const float TabWidth = 142f;
+
+    /// <summary>From the popup's left edge to the VIP level, which the tabs share by the lengths of their captions.</summary>
+    private const float TabsWidth = 770f;
+
+    private const float TabGap = 4f;
+    private const float TabMargin = 10f;
 
     /// <summary>By tab id.</summary>
     private static readonly (string Name, Caption Caption)[] Tabs =
@@ -17,7 +22,9 @@ internal static class StorePopup
     {
         var popup = root.Hidden().AsPopup(1200, 560, NoticeId.Store);
         var shop = root.Add(new ReadDataShopItemAttribute());
-        var buttons = Tabs.Select((_, tabID) => AddTabButton(popup.Body, tabID)).ToList();
+        var tabRow = popup.Body.Box("Tabs", TopLeft(TabsWidth, HeaderHeight, x: 10));
+        tabRow.Add(new TabShares { Spacing = TabGap, Margin = TabMargin * 2f + TabGap });
+        var buttons = Tabs.Select((_, tabID) => AddTabButton(tabRow, tabID)).ToList();
         var shelf = popup.Body.Inset("Shelf", Within(top: HeaderHeight - 2, bottom: -6));
         var panels = Tabs.Select(tab => shelf.Box(tab.Name + "Panel", Fill(3))).ToList();
 
@@ -49,16 +56,16 @@ internal static class StorePopup
         popup.CloseButton(store.CloseWithScaleAnimation);
     }
 
-    private static SelectTabButtonController AddTabButton(Node body, int tabID)
+    private static SelectTabButtonController AddTabButton(Node row, int tabID)
     {
         var (name, caption) = Tabs[tabID];
-        var button = body.PictureButton(name + "Tab", Skin.Tab, TopLeft(TabWidth, HeaderHeight, x: 10 + (tabID * (TabWidth + 4))));
+        var button = row.PictureButton(name + "Tab", Skin.Tab, TopLeft(0, HeaderHeight));
         button.Springiness = 0.4f;
         return button.Runs(new SelectTabButtonController
         {
             TabID = tabID,
             image = button.Node.Picture(Skin.TabSelected, Fill(), "Selected"),
-            text = button.Node.Label(Style.Button.Sized(21).OneLine, caption, Within(10, 8, 10, 2)),
+            text = button.Node.Label(Style.Button.Sized(21).OneLine, caption, Within(TabMargin, 8, TabMargin, 2)),
             textColorHighlight = Color.White,
             textColorNormal = Color.Hex(0xe8d2a8),
         });

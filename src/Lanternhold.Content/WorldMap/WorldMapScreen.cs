@@ -108,16 +108,21 @@ internal static class WorldMapScreen
 
     private static SelectThemeButtonGroupController AddThemeButtons(Node hud)
     {
-        const float TabWidth = 142f;
-        var bar = hud.Plate("ThemeBar", Top((3 * TabWidth) + 60f, 54, y: Edge + 5f));
-        Placement Tab(int themeID) => Center(TabWidth, 42, x: (themeID - 1) * TabWidth, y: 1);
-        var marker = bar.Picture(Skin.Filling(Tone.Gold), Tab(ReadWriteDataTheme.Instance.GetLastThemeIDPlayed()), "Marker").Node;
+        const float TabsWidth = 426f;
+        const float TabMargin = 6f;
+        var bar = hud.Plate("ThemeBar", Top(TabsWidth + 60f, 54, y: Edge + 5f));
+        // The lands share the room by the lengths of their names ("Słoneczna Blizna" beside "Północ").
+        var row = bar.Box("Lands", Center(TabsWidth, 42, y: 1));
+        row.Add(new TabShares { Margin = 2f * TabMargin });
         var tabs = ThemeView.All.Select(view =>
         {
-            var tab = bar.PictureButton($"ThemeTab{view.Id}", null, Tab(view.Id));
-            tab.Node.Label(Style.Title.Sized(21).OneLine, Keyed($"THEME_{view.Id}"), Within(6, 0, 6, 2));
+            var tab = row.PictureButton($"ThemeTab{view.Id}", null, Sized(0, 42));
+            tab.Node.Label(Style.Title.Sized(21).OneLine, Keyed($"THEME_{view.Id}"), Within(TabMargin, 0, TabMargin, 2));
             return tab.Runs(new SelectThemeButtonController { themeID = view.Id });
         }).ToList();
+        var shown = tabs[Math.Clamp(ReadWriteDataTheme.Instance.GetLastThemeIDPlayed(), 0, tabs.Count - 1)].Node;
+        var marker = shown.Picture(Skin.Filling(Tone.Gold), Fill(), "Marker").Node;
+        marker.SiblingIndex = 0;
         SwitchThemeButtonController Arrow(string name, Sprite icon, Placement place, bool isNext)
         {
             var arrow = bar.RoundButton(name, Tone.Wood, icon, place);

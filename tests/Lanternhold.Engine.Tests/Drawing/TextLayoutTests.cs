@@ -63,6 +63,8 @@ public class TextLayoutTests
     [InlineData("シーズン中の最高記録で、順位が決まります。", 200, "シーズン中の|最高記録で、順位が|決まります。")]
     [InlineData("「かんたん」で勝つと「ふつう」が解放されます。", 200, "「かんたん」で勝つと|「ふつう」が|解放されます。")]
     [InlineData("プレイすると、トップの人が100ジェムを獲得します。", 300, "プレイすると、トップの人が|100ジェムを獲得します。")]
+    [InlineData("宝箱を選んでください！", 160, "宝箱を選んで|ください！")]
+    [InlineData("魔術師を置いておこう。", 160, "魔術師を置いて|おこう。")]
     public void JapaneseBreaksBetweenPhrases(string text, float width, string expected) =>
         Assert.Equal(expected, string.Join('|', LinesOf(text, width)));
 

@@ -54,6 +54,23 @@ public sealed class TrialTests : IDisposable
         Assert.Equal([false, true, false], tabs.Take(3).Select(tab => game.IsShown($"DailyTrialPopup/Window/Body/Days/Day{tab.day}/NotDone")));
     }
 
+    [Theory]
+    [InlineData(Languages.English, "Day 1")]
+    [InlineData(Config.LANGUAGE_KEY_JAPANESE, "1日目")]
+    [InlineData(Config.LANGUAGE_KEY_CHINESE, "第1天")]
+    [InlineData(Config.LANGUAGE_KEY_KOREAN, "1일차")]
+    public void A_day_is_captioned_with_its_number_where_its_language_puts_it(string language, string caption)
+    {
+        Config.Instance.LanguageID = language;
+        game.Restart();
+        game.OpenTrial();
+        game.GoTo(SceneName.WorldMap);
+        game.ClickWhenReady("DailyTrial");
+        game.Wait(1f);
+
+        Assert.Equal(caption, game.Read("DailyTrialPopup/Window/Body/Days/Day0/DayTitle"));
+    }
+
     [Fact]
     public void A_won_trial_pays_its_three_tiers_once_and_leads_home()
     {

@@ -81,6 +81,25 @@ public sealed class LayoutFitTests : WorldMapTest
         Assert.True(faults.Count == 0, $"At {width}x{height} in {language}:\n{string.Join('\n', faults)}");
     }
 
+    /// <summary>The lands' tabs and the store's share their rows by the lengths of their captions, so that none is set smaller.</summary>
+    [Fact]
+    public void InEveryLanguageTheTabsOfTheLandsAndTheStoreKeepTheirCaptionsAtFullSize()
+    {
+        var small = new List<string>();
+        foreach (string language in Languages.Available)
+        {
+            OpenTheWorldMap(1280, 720, language);
+            Choose("Store");
+            small.AddRange(
+                from label in ScreenTexts.InSight()
+                where label.Node.Parent!.Name.Contains("Tab", StringComparison.Ordinal) && label.ShownSize < label.Style.Size
+                select $"{language}: {label.Node.Path} \"{label.PlainText}\" at {label.ShownSize} of {label.Style.Size}");
+            Back();
+        }
+
+        Assert.Equal([], small);
+    }
+
     /// <summary>Two perks share a line of a VIP level only where both fit on it; neither is broken in the middle.</summary>
     [Theory]
     [InlineData(Config.LANGUAGE_KEY_GERMAN)]

@@ -64,7 +64,7 @@ public sealed class MapAndThemeTests : WorldMapTest
         Arrive();
 
         Assert.Equal(Enumerable.Range(12, 12), ShownMaps());
-        Assert.Equal(Game.NodeAt("ThemeTab2").Position, Game.NodeAt("ThemeBar/Marker").Position);
+        Assert.Equal(Game.NodeAt("ThemeTab2").Widget().ScreenRect, Game.NodeAt("ThemeBar/Marker").Widget().ScreenRect);
         Assert.False(Game.IsShown("UnlockTheme"));
     }
 

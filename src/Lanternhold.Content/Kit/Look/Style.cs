@@ -35,6 +35,9 @@ public sealed record Style(TextStyle Text, Color Color)
 
     public Style In(Color color) => this with { Color = color };
 
+    /// <summary>From one line to the next, in multiples of the size: closer for a name of two lines in a tight plate.</summary>
+    public Style Spaced(float lineSpacing) => this with { Text = Text with { LineSpacing = lineSpacing } };
+
     /// <summary>For a crowded row, where a smaller type than usual still reads better than a word broken in two.</summary>
     public Style ShrinkingTo(float smallest) => this with { Text = Text with { MinSize = smallest } };
 

@@ -10,25 +10,33 @@ internal static class HeroPicker
 {
     public const float TeamWidth = 390f;
 
-    private const float RowWidth = 214f;
+    /// <summary>The narrowest row: the one column beside the map in the level select, as wide as its room.</summary>
+    private const float RowWidth = 226f;
 
-    /// <summary>A long name shrinks before it reaches the card's frame.</summary>
-    private const float NameWidth = 128f;
-    private const float RowHeight = 72f;
+    /// <summary>A hero's name, on one line or two; it shrinks only where a word is too long for the row.</summary>
+    private const float NameSize = 20f;
+
+    /// <summary>From the row's left edge to its name, and from its name to its right edge, which the lock keeps clear of below it.</summary>
+    private const float NameLeft = 74f;
+    private const float NameRight = 6f;
+    private const float RowHeight = 82f;
     private const float RowGap = 6f;
     private const float SlotSize = 116f;
 
+    private static readonly Style NameStyle = Style.Strong.Sized(NameSize).TopLeft.Spaced(1.05f);
+
     /// <param name="popupRoot">The popup that the picker stands in; a locked hero's notice opens over it.</param>
-    public static HeroesInputGroupController Add(Node area, Node popupRoot)
+    /// <param name="rowWidth">Wider where the list has room for it, so that more names keep to one line.</param>
+    public static HeroesInputGroupController Add(Node area, Node popupRoot, float rowWidth = RowWidth)
     {
-        var list = area.Inset("Roster", Within(right: TeamWidth + 20f)).GridList("HeroList", Fill(4), RowWidth, RowHeight, RowGap);
+        var list = area.Inset("Roster", Within(right: TeamWidth + 20f)).GridList("HeroList", Fill(4), rowWidth, RowHeight, RowGap);
         var team = area.Inset("Team", TopRight(TeamWidth, 176));
         team.Label(Style.Heading.Sized(24), Keyed("YOUR_TEAM"), TopBand(36, 4));
         return area.Add(new HeroesInputGroupController
         {
             HeroesSelectController = list.Node.Add(new HeroesSelectGroupController
             {
-                heroButton = new Template("Hero", BuildRow),
+                heroButton = new Template("Hero", row => BuildRow(row, rowWidth)),
                 content = list.Content,
                 cellSize = RowHeight + RowGap,
             }),
@@ -40,18 +48,18 @@ internal static class HeroPicker
         });
     }
 
-    private static void BuildRow(Node row)
+    private static void BuildRow(Node row, float width)
     {
-        row.Widget().Placement = Sized(RowWidth, RowHeight);
+        row.Widget().Placement = Sized(width, RowHeight);
         row.Add(new Image { Sprite = Skin.Card });
         var frame = row.Picture(Skin.Slot, Left(62, 62, 5, 1), "Frame").Node;
-        var level = row.Stat("Level", Icons.Crown, Style.Small.Sized(19), BottomLeft(90, 22, 74, 12));
+        var level = row.Stat("Level", Icons.Crown, Style.Small.Sized(19), BottomLeft(90, 22, NameLeft, 7));
         row.AsButton().Runs(new HeroSelectButtonController
         {
             image = frame.Icon(null, Fill(7), "Portrait"),
-            heroNameText = row.Label(Style.Strong.Sized(20).Left.OneLine, "", TopLeft(NameWidth, 28, 74, 7), "Name"),
+            heroNameText = row.Label(NameStyle, "", TopLeft(width - NameLeft - NameRight, 46, NameLeft, 7), "Name"),
             heroLevelText = level.Label,
-            lockImage = row.Icon(Icons.Lock, BottomRight(28, 28, 10, 10), "Lock").Node,
+            lockImage = row.Icon(Icons.Lock, BottomRight(28, 28, 10, 7), "Lock").Node,
             lockedColor = Color.Hex(0x808080),
         });
     }

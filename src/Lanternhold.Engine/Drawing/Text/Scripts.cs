@@ -21,6 +21,12 @@ internal static class Scripts
     /// <summary>Opening brackets and quotes, which belong to the letter after.</summary>
     private const string NeverEndsLine = "（「『【《〈〔［｛〘〖〝“‘«‹([{+";
 
+    /// <summary>
+    /// The kana that open a helping verb after a verb's て or で form (選んで|ください, 置いて|おこう, 出て|くる, 戦って|いる): a new
+    /// phrase begins there, though kana run on.
+    /// </summary>
+    private const string HelpingVerbStarts = "くみいあお";
+
     /// <summary>A last line with this many letters or fewer looks left alone.</summary>
     private const int LoneLetters = 2;
 
@@ -68,7 +74,8 @@ internal static class Scripts
     /// number and the counter or unit written after it, inside a listed word (<see cref="ListWord"/>), and inside a word in
     /// katakana, such as a name, which is kept whole as a word of letters is unless its listing says where it may break.
     /// Japanese breaks by phrases: a word in kanji or katakana keeps the kanji and katakana joined to it and the kana that
-    /// follow it (its ending and its particles, 上位は), and a run of kana breaks inside only where a line has no better place.
+    /// follow it (its ending and its particles, 上位は), and a run of kana breaks inside at the helping verb after a て form, and
+    /// elsewhere only where a line has no better place.
     /// </summary>
     public static LineBreak BreakBetween(int before, int after, bool japanese)
     {
@@ -92,7 +99,7 @@ internal static class Scripts
 
         if (japanese && IsHiragana(after))
         {
-            return IsHiragana(before) ? LineBreak.IfNeeded
+            return IsHiragana(before) ? IsTeForm(before, after) ? LineBreak.Allowed : LineBreak.IfNeeded
                 : IsJapaneseWordLetter(before) || ClosingMarks.Contains((char)before) ? LineBreak.Never
                 : LineBreak.Allowed;
         }
@@ -177,6 +184,8 @@ internal static class Scripts
     private static bool IsKatakana(int codePoint) => codePoint is >= 0x30A1 and <= 0x30FA or 0x30FC;
 
     private static bool IsHiragana(int codePoint) => codePoint is >= 0x3041 and <= 0x309F;
+
+    private static bool IsTeForm(int before, int after) => before is 'て' or 'で' && HelpingVerbStarts.Contains((char)after);
 
     /// <summary>Kanji, with their iteration mark, and katakana: the letters that Japanese writes its words in before their kana.</summary>
     private static bool IsJapaneseWordLetter(int codePoint) =>

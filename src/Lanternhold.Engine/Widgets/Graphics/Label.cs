@@ -30,6 +30,9 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>The size of its type in the rectangle, after shrinking to fit.</summary>
+    public float ShownSize => SetIn(Widget.Size).FontSize;
+
     /// <summary>True when the text leaves the rectangle even at its smallest size.</summary>
     public bool Overflows => SetIn(Widget.Size).Overflows;
 

@@ -15,6 +15,9 @@ public static partial class GameTools
     public static string BeatMapToUnlock(int frontierMapId) =>
         string.Format(CultureInfo.InvariantCulture, GetLocalization("BEAT_MAP_TO_UNLOCK"), frontierMapId);
 
+    /// <summary>A day of a week or a subscription counted from 1, as the language puts the number with its word ("Day 3", "3日目").</summary>
+    public static string DayNumber(int day) => string.Format(CultureInfo.InvariantCulture, GetLocalization("DAY_NUMBER"), day);
+
     public static void SetCurrentLanguage(string languageID) => Localization.SetLanguage(languageID);
 
     public static string GetPetName(int petId) => CommonData.Instance.petConfig.Of(petId).petname;

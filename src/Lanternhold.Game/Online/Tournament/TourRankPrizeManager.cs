@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanternhold.Tournament;
 
 /// <summary>The prize of one range of ranks.</summary>
@@ -10,8 +12,8 @@ public sealed class TourRankPrizeManager : Component
     public void Init(int upperRank, int lowerRank, List<RewardItem> rewards)
     {
         rangeOfRankText.Text = upperRank == lowerRank
-            ? $"{GameTools.GetLocalization("RANK")} {upperRank}"
-            : $"{GameTools.GetLocalization("RANK")} {upperRank}-{lowerRank}";
+            ? string.Format(CultureInfo.InvariantCulture, GameTools.GetLocalization("RANK_NUMBER"), upperRank)
+            : string.Format(CultureInfo.InvariantCulture, GameTools.GetLocalization("RANK_RANGE"), upperRank, lowerRank);
         for (int i = 0; i < rewardEntries.Count; i++)
         {
             rewardEntries[i].Node.SetActive(i < rewards.Count);

@@ -45,7 +45,7 @@ public sealed class DailyCheckinManager : LastingSingleton<DailyCheckinManager>
 
         var parcel = new Parcel().Items(row.itemids, row.DailyShares().Select(share => share * days));
         int day = row.subcribedur - SubscriptionText.TimeLeft(Booster).Days;
-        string dayCaption = $"{NotificationDescription.Instance.GetNotiContent(NoticeId.Day)} {day}";
+        string dayCaption = GameTools.DayNumber(day);
         QueueRewards(parcel, $"{GameTools.GetLocalization("dailyBooster")}\n<size=60%>{dayCaption} ({SubscriptionText.DaysLeft(Booster)})");
     }
 

@@ -1,6 +1,9 @@
 namespace Lanternhold.WorldMap;
 
-/// <summary>Keeps the marker on the button of the theme that is shown, and the arrows alive only where they lead somewhere.</summary>
+/// <summary>
+/// Keeps the marker on the button of the theme that is shown, under its caption and as wide as it, and the arrows alive only where
+/// they lead somewhere.
+/// </summary>
 public sealed class SelectThemeButtonGroupController : CustomMonoBehaviour
 {
     private const float MarkerDelay = 0.2f;
@@ -24,7 +27,8 @@ public sealed class SelectThemeButtonGroupController : CustomMonoBehaviour
 
         if (listSelectThemeButtons.ElementAtOrDefault(ReadWriteDataTheme.Instance.GetLastThemeIDPlayed()) is { } button)
         {
-            selectedImage.Position = button.Node.Position;
+            selectedImage.SetParent(button.Node, keepWorldPlacement: false);
+            selectedImage.SiblingIndex = 0;
         }
     }
 }

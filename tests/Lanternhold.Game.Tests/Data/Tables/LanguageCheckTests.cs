@@ -42,6 +42,7 @@ public class LanguageCheckTests
     [Theory]
     [InlineData(Config.LANGUAGE_KEY_CHINESE, "确认", "确认龘", "\"确认龘\" has \"龘\", which no word of Sheets/Localization/lg_chinese/words.txt takes")]
     [InlineData(Config.LANGUAGE_KEY_CHINESE, "确认", "确认塔兽", "\"确认塔兽\" has \"塔兽\", two words of one letter side by side")]
+    [InlineData(Config.LANGUAGE_KEY_CHINESE, "确认", "确认而已", "\"确认而已\" has \"而已\", two words of one letter side by side")]
     [InlineData(Config.LANGUAGE_KEY_JAPANESE, "キャンセル", "キャンセルヌヌ", "\"キャンセルヌヌ\" has \"ヌヌ\", which no word of Sheets/Localization/lg_japanese/words.txt takes")]
     public void A_text_with_a_word_that_its_languages_word_list_lacks_fails_the_check(string language, string text, string changed, string problem)
     {

@@ -5,7 +5,8 @@ namespace Lanternhold.Playtest;
 /// A text whose run of such letters cannot be cut into listed words holds a word that the list lacks, and a line may then
 /// break inside it: in Chinese a run of ideographs, in Japanese a run of katakana (a name, which the list says where to break).
 /// So does a run that is cut into two one-letter words side by side (兽人 of 兽 and 人), unless one of them is a word of grammar
-/// (的, 你, 都), listed beside the words, which stands next to any other.
+/// (的, 你, 都), listed beside the words, which stands next to any other word; two of grammar side by side (可以, 而已) are most
+/// often a word of their own, and are listed like any pair.
 /// </summary>
 internal sealed class WordList
 {
@@ -82,24 +83,29 @@ internal sealed class WordList
 
     /// <summary>
     /// Cuts a run into listed words so that as few letters as possible are left to no word, and then as few pairs as possible of
-    /// one-letter words stand together that are not grammar. Gives the letters left over, each stretch of them, and those pairs.
+    /// one-letter words stand together that are both grammar or neither. Gives the letters left over, each stretch of them, and
+    /// those pairs.
     /// </summary>
     private List<(string Letters, bool Joined)> Uncovered(string run)
     {
-        // best[i, lone]: the fewest letters left over, then pairs, among the first i letters when the last word, ending at i, is a
-        // lone letter that is not grammar (lone 1) or not (lone 0); from[i, lone]: that word's length (0 for a letter left over) and
-        // the state before it.
-        var best = new (int Left, int Pairs)[run.Length + 1, 2];
-        var from = new (int Length, int Lone)[run.Length + 1, 2];
+        // best[i, lone]: the fewest letters left over, then pairs, among the first i letters when the last word, ending at i, is
+        // longer than a letter or left over (lone 0), a lone letter that is not grammar (lone 1) or one that is (lone 2); from[i,
+        // lone]: that word's length (0 for a letter left over) and the state before it. Two lone letters of one kind make a pair.
+        const int States = 3;
+        var best = new (int Left, int Pairs)[run.Length + 1, States];
+        var from = new (int Length, int Lone)[run.Length + 1, States];
         for (int i = 0; i <= run.Length; i++)
         {
-            best[i, 0] = best[i, 1] = (int.MaxValue, int.MaxValue);
+            for (int lone = 0; lone < States; lone++)
+            {
+                best[i, lone] = (int.MaxValue, int.MaxValue);
+            }
         }
 
         best[0, 0] = (0, 0);
         for (int i = 1; i <= run.Length; i++)
         {
-            for (int before = 0; before < 2; before++)
+            for (int before = 0; before < States; before++)
             {
                 if (best[i - 1, before].Left != int.MaxValue)
                 {
@@ -115,19 +121,19 @@ internal sealed class WordList
                     continue;
                 }
 
-                int lone = length == 1 && !grammar.Contains(word) ? 1 : 0;
-                for (int before = 0; before < 2; before++)
+                int lone = length > 1 ? 0 : grammar.Contains(word) ? 2 : 1;
+                for (int before = 0; before < States; before++)
                 {
                     if (best[i - length, before] is { Left: not int.MaxValue } was)
                     {
-                        Offer(i, lone, (was.Left, was.Pairs + (before & lone)), (length, before));
+                        Offer(i, lone, (was.Left, was.Pairs + (lone != 0 && before == lone ? 1 : 0)), (length, before));
                     }
                 }
             }
         }
 
         var found = new List<(string, bool)>();
-        int at = run.Length, state = best[at, 0].CompareTo(best[at, 1]) <= 0 ? 0 : 1;
+        int at = run.Length, state = Enumerable.Range(0, States).MinBy(last => best[at, last]);
         int leftEnd = -1;
         while (at > 0)
         {
@@ -145,7 +151,7 @@ internal sealed class WordList
                     leftEnd = -1;
                 }
 
-                if (state == 1 && previous == 1)
+                if (state != 0 && previous == state)
                 {
                     found.Add((run.Substring(at - 2, 2), true));
                 }

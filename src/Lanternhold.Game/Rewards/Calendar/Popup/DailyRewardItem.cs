@@ -46,7 +46,7 @@ public sealed class DailyRewardItem : Component
 
     private void Show(int day, string? picture, int itemAmount)
     {
-        titleDay?.Text = $"{NotificationDescription.Instance.GetNotiContent(NoticeId.Day)} {day + 1}";
+        titleDay?.Text = GameTools.DayNumber(day + 1);
         if (picture is not null)
         {
             icon.Sprite = Resources.Sprite(picture);

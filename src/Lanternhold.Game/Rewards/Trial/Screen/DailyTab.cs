@@ -11,7 +11,7 @@ public sealed class DailyTab : Component
 
     public required Image heroAvatar { get; init; }
 
-    public Image? heroName { get; init; }
+    public Label? heroName { get; init; }
 
     public required Label heroLevel { get; init; }
 
@@ -24,8 +24,6 @@ public sealed class DailyTab : Component
     public int day { get; set; }
 
     public int Day => day;
-
-    public int notiID { get; init; } = NoticeId.Day;
 
     public Label? dayTitle { get; init; }
 
@@ -46,7 +44,7 @@ public sealed class DailyTab : Component
     public void Init()
     {
         param = DailyTrialParameter.Instance.GetParameter(day);
-        dayTitle?.Text = $"{NotificationDescription.Instance.GetNotiContent(notiID)} {param.days}";
+        dayTitle?.Text = GameTools.DayNumber(param.days);
         ShowHero();
         ShowItems();
         selectedImage?.SetActive(day == Trial.GetCurrentDayIndex());
@@ -70,7 +68,7 @@ public sealed class DailyTab : Component
         heroLevel.Text = (Trial.GetHeroDailyTrialLevel() + 1).ToString();
         if (heroName is not null)
         {
-            heroName.Sprite = Resources.Sprite(HeroPictures.Name(heroID));
+            heroName.Text = HeroDescription.Instance.GetHeroName(heroID);
             heroName.Node.SetActive(true);
         }
     }

@@ -1,0 +1,40 @@
+namespace Lanternhold.Tests;
+
+/// <summary>The heroes' names on the trial's days and in the list of heroes before a battle, in every language.</summary>
+public sealed class HeroNameTests
+{
+    /// <summary>A name takes two lines where it needs them; only a word too long for its line may take it down, and that little.</summary>
+    private const float Give = 1f;
+
+    [Fact]
+    public void In_every_language_each_heros_name_keeps_nearly_its_size_on_the_trials_days_and_in_the_list_before_a_battle()
+    {
+        var small = new List<string>();
+        foreach (var language in Languages.Available)
+        {
+            using var game = new GameSession();
+            Config.Instance.LanguageID = language;
+            game.Restart();
+            game.OpenTrial();
+            game.Until(() => ServerTime.Instance.dateReceived);
+            game.GoTo(SceneName.WorldMap);
+            game.Wait(1f);
+
+            game.ClickWhenReady("DailyTrial");
+            game.Wait(1f);
+            Look(game, "DailyTrialPopup/Window/Body/Days");
+            game.Escape();
+            game.Wait(1f);
+            game.ClickWhenReady("Map0");
+            game.Wait(1f);
+            Look(game, "HeroList");
+
+            void Look(GameSession game, string list) => small.AddRange(
+                from label in game.NodeAt(list).GetAllInChildren<Label>()
+                where label.Node.Name == "Name" && label.PlainText.Length > 0 && label.ShownSize < label.Style.Size - Give
+                select $"{language} {list}: \"{label.PlainText}\" at {label.ShownSize} of {label.Style.Size}");
+        }
+
+        Assert.Equal([], small);
+    }
+}
