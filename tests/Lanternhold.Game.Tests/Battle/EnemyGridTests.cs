@@ -53,6 +53,10 @@ public sealed class EnemyGridTests : InBattle
             enemies[random.Next(enemies.Count)].Node.Position = RandomPoint().ToVector3() with { Z = i % 2 * random.NextSingle() };
         }
 
+        // Hurt, healed, and filed again with the health they had.
+        enemies[random.Next(enemies.Count)].HealthController.CurrentHealth *= random.NextSingle();
+        enemies[random.Next(enemies.Count)].HealthController.AddHealth(random.Next(50));
+
         // A step too short to leave its cell, which lifts it too.
         enemies[random.Next(enemies.Count)].Node.Position += new Vector3(0.001f, 0, 0.5f);
         enemies[random.Next(enemies.Count)].Slay();
@@ -87,6 +91,12 @@ public sealed class EnemyGridTests : InBattle
         searched.RemoveAll(enemy => !Within(enemy));
         Battle.EnemyGrid.SortOldestFirst(searched);
         Assert.Equal(walked, searched);
+
+        var share = random.NextSingle();
+        bool IsWounded(EnemyModel enemy) => enemy.HealthController.CurrentHealth <= share * enemy.HealthController.OriginHealth;
+        var wounded = Battle.EnemyGrid.WoundedNear(centre, range, share).ToArray().Where(Within).ToList();
+        Battle.EnemyGrid.SortOldestFirst(wounded);
+        Assert.Equal(walked.Where(IsWounded), wounded);
 
         List<EnemyModel> inRange = [];
         Battle.GetInRangeEnemies(centre, range, inRange);

@@ -92,7 +92,7 @@ public static class BattleShortcuts
         game.App.MakeCurrent();
         var (gate, line) = Math.DivRem(anchor.curLineIndex, LineManager.GetLineIndex(gate: 1, line: 0));
         var enemy = SpawnEnemy.Instance.Get(enemyId)!;
-        enemy.monsterPathData = new MonsterPathData(anchor, enemy.ReachExit);
+        enemy.SetPath(anchor);
         enemy.SetDataStartRun(enemyId, (int)MiddleDelivery.Instance.BattleLevel, gate, line);
         enemy.GetFSMController();
         return enemy;

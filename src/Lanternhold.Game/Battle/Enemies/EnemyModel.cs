@@ -24,6 +24,7 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
     private bool updatePhase = true;
     private bool isReturning;
     private EnemyGridPlace? gridPlace;
+    private MonsterPathData? keptPath;
 
     /// <summary>The hit moment of the melee animation.</summary>
     public event Action? OnHitAllyEvent;
@@ -70,7 +71,7 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
     public float startPosRatio { get; set; }
 
     /// <summary>Left empty, the enemy starts at its gate.</summary>
-    public MonsterPathData? monsterPathData { get; set; }
+    public MonsterPathData? monsterPathData { get; private set; }
 
     public bool IsAlive { get; set; }
 
@@ -194,8 +195,26 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
     /// <summary>Moves a running enemy to a place on any lane, from where it goes on.</summary>
     public void PutOnRoad(MonsterPathAnchor anchor, Action? onReachExit = null)
     {
-        monsterPathData = new MonsterPathData(anchor, onReachExit ?? ReachExit);
-        Teleport(monsterPathData.GetCurPos());
+        SetPath(anchor, onReachExit);
+        Teleport(monsterPathData!.GetCurPos());
+    }
+
+    /// <summary>
+    /// Sets the enemy's way to start at an anchor, which is left as it is. A pooled enemy keeps its way from run to run, so
+    /// that a spawn makes none and the parts of a crowd's frame stay where they were made.
+    /// </summary>
+    public void SetPath(MonsterPathAnchor anchor, Action? onReachExit = null)
+    {
+        monsterPathData = keptPath ??= new MonsterPathData(anchor, null);
+        keptPath.Restart(anchor, onReachExit ?? ReachExit);
+    }
+
+    /// <summary>As <see cref="SetPath"/>, where a lane passes nearest to the enemy's place, beside which it stands.</summary>
+    public void SetPathNear(int lineIndex, Vector3 position)
+    {
+        var foot = LineManager.Current.NearestAnchor(position, lineIndex);
+        SetPath(foot);
+        monsterPathData!.offset = position - foot.pos;
     }
 
     public void UpdateCachedPosition()

@@ -21,9 +21,6 @@ public sealed class EnemyGrid
 
     private const int None = -1;
 
-    /// <summary>How many of the moved the filing asks for ahead: each one's object is read where it lies.</summary>
-    private const int PrefetchDistance = 4;
-
     /// <summary>The first entry of each cell, or none; the entries of a cell are chained, so a cell costs nothing to fill.</summary>
     private readonly int[] firsts = [.. Enumerable.Repeat(None, Side * Side)];
 
@@ -52,7 +49,8 @@ public sealed class EnemyGrid
         (place.Grid, place.Order) = (this, nextOrder++);
         Changes++;
         place.Node.PlacementStale = place.OnMoved;
-        File(place, place.Node.Position);
+        var health = enemy.HealthController;
+        File(place, place.Node.Position, (health.CurrentHealth, health.OriginHealth));
     }
 
     internal void Remove(EnemyModel enemy)
@@ -76,11 +74,20 @@ public sealed class EnemyGrid
     /// <see cref="SortOldestFirst"/>, or compares with <see cref="IsNewer"/>. The answer holds until the next search; a caller
     /// that may search again while it walks the answer, by striking an enemy for one, copies it first.
     /// </summary>
-    public ReadOnlySpan<EnemyModel> Near(Vector2 centre, float reach)
+    public ReadOnlySpan<EnemyModel> Near(Vector2 centre, float reach) => Gather(centre, reach, float.PositiveInfinity);
+
+    /// <summary>
+    /// As <see cref="Near(Vector2, float)"/>, only those at or below <paramref name="share"/> of their health, told by the
+    /// grid's table without reading the enemies: a healer in a crowd that is all a little hurt asks this in every frame.
+    /// </summary>
+    public ReadOnlySpan<EnemyModel> WoundedNear(Vector2 centre, float reach, float share) => Gather(centre, reach, share);
+
+    private ReadOnlySpan<EnemyModel> Gather(Vector2 centre, float reach, float share)
     {
         FileTheMoved();
         found.Clear();
         foundAt.Clear();
+        var anyHealth = float.IsPositiveInfinity(share);
         reach = MathF.Abs(reach) * (1 + Slack) + Slack;
         var (left, right) = (CellOf(centre.X - reach), CellOf(centre.X + reach));
         var (bottom, top) = (CellOf(centre.Y - reach), CellOf(centre.Y + reach));
@@ -91,7 +98,8 @@ public sealed class EnemyGrid
                 for (var slot = firsts[(row * Side) + column]; slot != None; slot = entries[slot].Next)
                 {
                     ref readonly var entry = ref entries[slot];
-                    if (Vector2.DistanceSquared(entry.At.XY(), centre) <= reach * reach)
+                    if (Vector2.DistanceSquared(entry.At.XY(), centre) <= reach * reach
+                        && (anyHealth || entry.Health <= share * entry.OriginHealth))
                     {
                         found.Add(entry.Enemy);
                         foundAt.Add(entry.At);
@@ -151,26 +159,17 @@ public sealed class EnemyGrid
         var moved = CollectionsMarshal.AsSpan(stale);
         for (var i = 0; i < moved.Length; i++)
         {
-            if (i + PrefetchDistance < moved.Length)
-            {
-                Prefetch.Ahead(entries[moved[i + PrefetchDistance]].Node);
-            }
-
             var slot = moved[i];
             ref var entry = ref entries[slot];
             if (entry.IsStale)
             {
                 entry.IsStale = false;
-                var at = entry.Node.Position;
-                if (CellOf(at.XY()) == entry.Cell)
+                var at = entry.At;
+                if (CellOf(at.XY()) != entry.Cell)
                 {
-                    entry.At = at;
-                }
-                else
-                {
-                    var place = entry.Place;
+                    var (place, health) = (entry.Place, (entry.Health, entry.OriginHealth));
                     TakeOut(slot);
-                    File(place, at);
+                    File(place, at, health);
                 }
             }
         }
@@ -178,7 +177,7 @@ public sealed class EnemyGrid
         stale.Clear();
     }
 
-    private void File(EnemyGridPlace place, Vector3 at)
+    private void File(EnemyGridPlace place, Vector3 at, (float Current, int Origin) health)
     {
         var slot = nextFree;
         if (slot == None)
@@ -202,8 +201,9 @@ public sealed class EnemyGrid
         {
             Place = place,
             Enemy = place.Enemy,
-            Node = place.Node,
             At = at,
+            Health = health.Current,
+            OriginHealth = health.Origin,
             Cell = cell,
             Previous = None,
             Next = first,
@@ -237,9 +237,22 @@ public sealed class EnemyGrid
         nextFree = slot;
     }
 
-    internal void MarkStale(EnemyGridPlace place)
+    /// <summary>Keeps the table's copy of a listed enemy's health.</summary>
+    internal void NoteHealth(EnemyGridPlace place, float current, int origin)
     {
         ref var entry = ref entries[place.Slot];
+        (entry.Health, entry.OriginHealth) = (current, origin);
+    }
+
+    /// <summary>
+    /// Told by an enemy's object at its first move after its place was read. The place is read again at once, while the
+    /// object is at hand, so that the object tells of its next move too and the filing reads the table alone.
+    /// </summary>
+    internal void MarkStale(EnemyGridPlace place)
+    {
+        var at = place.Node.Position;
+        ref var entry = ref entries[place.Slot];
+        entry.At = at;
         if (!entry.IsStale)
         {
             entry.IsStale = true;
@@ -253,14 +266,17 @@ public sealed class EnemyGrid
     {
         public EnemyGridPlace Place;
         public EnemyModel Enemy;
-        public Node Node;
-        /// <summary>Where the enemy's object stood in the world when it was last filed.</summary>
+        /// <summary>Where the enemy's object stands in the world: it tells the grid when it moves.</summary>
         public Vector3 At;
+
+        /// <summary>The enemy's health and its full health, as its health keeps them.</summary>
+        public float Health;
+        public int OriginHealth;
         public int Cell;
         public int Previous;
         public int Next;
 
-        /// <summary>The enemy moved since it was last filed.</summary>
+        /// <summary>The enemy moved since it was last filed, and may stand in another cell.</summary>
         public bool IsStale;
     }
 }
@@ -277,7 +293,7 @@ internal sealed class EnemyGridPlace
 
     public EnemyModel Enemy { get; }
 
-    /// <summary>The enemy's object, held here so that filing the moved reads no more than it must.</summary>
+    /// <summary>The enemy's object, whose place the grid reads when it is told of a move.</summary>
     public Node Node { get; }
 
     /// <summary>None while the enemy is not listed.</summary>
@@ -290,4 +306,6 @@ internal sealed class EnemyGridPlace
     public int Slot { get; set; }
 
     public Action OnMoved { get; }
+
+    public void NoteHealth(float current, int origin) => Grid?.NoteHealth(this, current, origin);
 }

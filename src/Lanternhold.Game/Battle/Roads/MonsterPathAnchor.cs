@@ -18,9 +18,9 @@ public sealed class MonsterPathAnchor(int curLineIndex, int pathSegmentId, float
     {
     }
 
-    public int curLineIndex { get; } = curLineIndex;
+    public int curLineIndex { get; private set; } = curLineIndex;
 
-    public LineData lineData { get; } = lineData;
+    public LineData lineData { get; private set; } = lineData;
 
     public int pathSegmentId { get; private set; } = pathSegmentId;
 
@@ -30,6 +30,10 @@ public sealed class MonsterPathAnchor(int curLineIndex, int pathSegmentId, float
     public Vector3 pos => lineData.Path[pathSegmentId] + lineData.segmentForwards[pathSegmentId] * lenProgress;
 
     public bool HasReachedEnd => pathSegmentId == lineData.LastSegment && lenProgress >= lineData.segmentLengths[pathSegmentId];
+
+    /// <summary>Stands where another anchor stands.</summary>
+    public void CopyFrom(MonsterPathAnchor other) =>
+        (curLineIndex, pathSegmentId, lenProgress, lineData) = (other.curLineIndex, other.pathSegmentId, other.lenProgress, other.lineData);
 
     /// <summary>Moves along the lane, backwards for a negative distance.</summary>
     public void Move(float distance)

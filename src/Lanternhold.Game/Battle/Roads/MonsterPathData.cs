@@ -8,11 +8,9 @@ public sealed class MonsterPathData
     /// <summary>Starts at an anchor, which is left as it is.</summary>
     public MonsterPathData(MonsterPathAnchor pos, Action? onCompletePath)
     {
-        OnCompletePath = onCompletePath;
         firstAnchor = new MonsterPathAnchor(pos);
         secondAnchor = new MonsterPathAnchor(pos);
-        firstAnchor.Move(-HalfSpan);
-        secondAnchor.Move(HalfSpan);
+        Restart(pos, onCompletePath);
     }
 
     /// <summary>Starts at the beginning of a lane.</summary>
@@ -37,6 +35,17 @@ public sealed class MonsterPathData
         : this(foot, onCompletePath)
     {
         offset = curPos - foot.pos;
+    }
+
+    /// <summary>Starts again at an anchor, which is left as it is, as a new one made there would.</summary>
+    public void Restart(MonsterPathAnchor pos, Action? onCompletePath)
+    {
+        OnCompletePath = onCompletePath;
+        firstAnchor.CopyFrom(pos);
+        secondAnchor.CopyFrom(pos);
+        firstAnchor.Move(-HalfSpan);
+        secondAnchor.Move(HalfSpan);
+        (offset, offsetProportion) = (Vector3.Zero, 0);
     }
 
     public int curLineIndex => firstAnchor.curLineIndex;

@@ -26,7 +26,15 @@ public sealed class EnemyHealthController : EnemyController
 
     public required Node healthBarPosition { get; init; }
 
-    public int OriginHealth { get; private set; }
+    public int OriginHealth
+    {
+        get;
+        private set
+        {
+            field = value;
+            EnemyModel.GridPlace.NoteHealth(currentHealth, value);
+        }
+    }
 
     public float CurrentHealth
     {
@@ -40,6 +48,7 @@ public sealed class EnemyHealthController : EnemyController
             }
 
             currentHealth = value;
+            EnemyModel.GridPlace.NoteHealth(value, OriginHealth);
             if (value <= 0 && IsEnemyAlive())
             {
                 outOfHealthEvent.Dispatch();

@@ -11,8 +11,10 @@ public abstract class EnemyHealingCast : EnemyCast
     /// <summary>Heals whoever needs it.</summary>
     protected abstract void HealTheWounded();
 
+    protected float CriticalShare => criticalHealthPercentage / 100;
+
     protected bool IsWounded(EnemyModel enemy) =>
-        enemy.HealthController.CurrentHealth <= criticalHealthPercentage / 100 * enemy.HealthController.OriginHealth;
+        enemy.HealthController.CurrentHealth <= CriticalShare * enemy.HealthController.OriginHealth;
 
     protected void Heal(EnemyModel enemy, float effectTime)
     {

@@ -30,7 +30,7 @@ public sealed class LogicEnemySkillCreateOthers : EnemyController
     private void DoCreate(Vector3 position, int gate, int line, bool isInTunnel)
     {
         var other = SpawnEnemy.Instance.Get(enemyID)!;
-        other.monsterPathData = new MonsterPathData(LineManager.GetLineIndex(gate, line), position, other.ReachExit);
+        other.SetPathNear(LineManager.GetLineIndex(gate, line), position);
         other.SetDataStartRun(enemyID, (int)MiddleDelivery.Instance.BattleLevel, gate, line, customLifeCount: 0);
         other.GetFSMController();
         if (isInTunnel && GameTools.IsEnemyAbleToGoTunnel(other))

@@ -10,16 +10,19 @@ public sealed class LogicEnemySkillHeal : EnemyHealingCast
     /// <summary>In table pixels.</summary>
     public required float skillRange { get; init; }
 
-    /// <summary>Asked in every frame while the skill is ready, so it looks at the enemies nearby in whatever order they come.</summary>
+    /// <summary>
+    /// Asked in every frame while the skill is ready, so it looks at the enemies nearby in whatever order they come, and
+    /// only at those that the grid tells are wounded.
+    /// </summary>
     protected override bool HasOccasion()
     {
         var (centre, range) = (Centre, Range);
         var grid = GameData.Instance.EnemyGrid;
-        var near = grid.Near(centre, range);
+        var wounded = grid.WoundedNear(centre, range, CriticalShare);
         var places = grid.NearPlaces;
-        for (var i = 0; i < near.Length; i++)
+        for (var i = 0; i < wounded.Length; i++)
         {
-            if (GameData.IsInRange(near[i], places[i], centre, range) && IsWounded(near[i]))
+            if (GameData.IsInRange(wounded[i], places[i], centre, range))
             {
                 return true;
             }

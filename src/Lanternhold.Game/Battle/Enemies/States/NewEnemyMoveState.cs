@@ -74,8 +74,7 @@ public sealed class NewEnemyMoveState(EnemyModel model, INewFSMController machin
     {
         var line = enemyModel.OriginalParameter.isBoss ? 0 : enemyModel.moveLine;
         enemyModel.MovementController.currentLine = line;
-        enemyModel.monsterPathData = new MonsterPathData(LineManager.GetLineIndex(enemyModel.Gate, line), enemyModel.ReachExit);
-        enemyModel.Teleport(enemyModel.monsterPathData.GetCurPos());
+        enemyModel.PutOnRoad(new MonsterPathAnchor(LineManager.GetLineIndex(enemyModel.Gate, line), 0, 0));
     }
 
     private void FindTarget()
