@@ -14,6 +14,10 @@ internal static class FormShading
     private const float PathPrecision = 16;
     private const float ShadeHue = 250;
 
+    // The attributes that the shaded layers replace.
+    private static readonly string[] ShapePaint = ["d", "fill"];
+    private static readonly string[] LimbPaint = ["d", "fill", "stroke", "stroke-width"];
+
     public static void Expand(XElement svg)
     {
         foreach (var shape in svg.Descendants().Where(shape => ColourOf(shape, "fill") != null || IsLimb(shape)).ToList())
@@ -42,7 +46,7 @@ internal static class FormShading
         using var highlight = Crescent(core, 0.05f * girth, 0.11f * girth);
 
         var hex = ColourOf(shape, isLimb ? "stroke" : "fill");
-        string[] replaced = isLimb ? ["d", "fill", "stroke", "stroke-width"] : ["d", "fill"];
+        var replaced = isLimb ? LimbPaint : ShapePaint;
         return new XElement(
             shape.Name.Namespace + "g",
             shape.Attributes().Where(attribute => !replaced.Contains(attribute.Name.LocalName)),

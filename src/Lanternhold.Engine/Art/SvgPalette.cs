@@ -12,9 +12,12 @@ namespace Lanternhold.Engine;
 /// </summary>
 internal sealed partial class SvgPalette(XElement? shared)
 {
+    private const string UrlStart = "url(#";
+
     private static readonly ConcurrentDictionary<string, SvgPalette> ByFolder = new();
     private static readonly Color Sunlight = Color.Hex(0xfffbe0);
     private static readonly Color Shade = Color.Hex(0x24143a);
+    private static readonly ConcurrentDictionary<string, XElement?> Gradients = new();
 
     public static SvgPalette Of(string assetFolder) => ByFolder.GetOrAdd(assetFolder, static folder =>
         new SvgPalette(AssetFiles.Locate(folder, "Art/palette.svg") is { } file ? XElement.Load(file) : null));
@@ -49,12 +52,17 @@ internal sealed partial class SvgPalette(XElement? shared)
     private static XElement? WithId(XElement? root, string id) =>
         root?.Descendants().FirstOrDefault(element => element.Attribute("id")?.Value == id);
 
+    // Most attributes name nothing: they are passed over without a search.
     private static IEnumerable<string> References(XElement root) => root.DescendantsAndSelf().Attributes().SelectMany(attribute =>
-        attribute.Name.LocalName == "href"
-            ? [attribute.Value.TrimStart('#')]
-            : UrlReference().Matches(attribute.Value).Select(match => match.Groups[1].Value));
+        attribute.Name.LocalName == "href" ? [attribute.Value.TrimStart('#')]
+        : attribute.Value.Contains(UrlStart, StringComparison.Ordinal)
+            ? UrlReference().Matches(attribute.Value).Select(match => match.Groups[1].Value)
+        : []);
 
-    private static XElement? Gradient(string id)
+    /// <summary>The gradient that an id describes, made once for all the drawings that name it. It is shared: copy it, never change it.</summary>
+    private static XElement? Gradient(string id) => Gradients.GetOrAdd(id, MakeGradient);
+
+    private static XElement? MakeGradient(string id)
     {
         if (id.Split('-') is not [var kind, var hex] || !Color.TryParse(hex, out var color))
         {

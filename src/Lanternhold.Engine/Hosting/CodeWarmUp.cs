@@ -7,9 +7,10 @@ namespace Lanternhold.Engine;
 
 /// <summary>
 /// Has the runtime compile, on a few threads of its own, the code that cannot be compiled ahead: the library's generic code
-/// over the game's own value types (lists and tables of its records, sorts, queries). It reads the instructions of every method
-/// in the game's assemblies for the generic methods and types that they name with a value type among their arguments,
-/// compiles each such method, every method of each such type and of the types nested in it, and then what the instructions
+/// over the game's own value types (lists and tables of its records, sorts, queries), and the library's vector maths, which
+/// is compiled for the processor it runs on. It reads the instructions of every method in the game's assemblies for the
+/// vector maths and for the generic methods and types that they name with a value type among their arguments, compiles each
+/// such method, every method of each such type and of the types nested in it, and then what the instructions
 /// of those name in turn, a few calls deep, with the comparers and sorters that the library picks for those types at run
 /// time. The first frames that use them then find them compiled.
 /// </summary>
@@ -201,9 +202,16 @@ public static class CodeWarmUp
             }
         }
 
+        /// <summary>
+        /// Whether the library's code for a method is made as the game runs rather than taken ready-made: its generic code over
+        /// the game's value types, and its vector maths, which is compiled for the processor that it finds.
+        /// </summary>
         private static bool NeedsOwnCode(MethodBase method) =>
-            method.DeclaringType is { } owner && (HasValueArgument(owner) || method is MethodInfo { IsGenericMethod: true } generic
+            method.DeclaringType is { } owner && (HasValueArgument(owner) || IsVectorMaths(owner)
+                || method is MethodInfo { IsGenericMethod: true } generic
                 && generic.GetGenericArguments().Any(argument => argument.IsValueType || HasValueArgument(argument)));
+
+        private static bool IsVectorMaths(Type type) => (type.DeclaringType ?? type).Namespace == "System.Numerics";
 
         private void ReadyType(Type type, int depth)
         {

@@ -175,7 +175,7 @@ public sealed class TextLayout
         for (var narrower = secondLast.Width - BalanceStep; !narrowed && narrower > 0; narrower -= BalanceStep)
         {
             lines.RemoveRange(first, lines.Count - first);
-            lines.AddRange(wide.Take(count - 2));
+            lines.AddRange(wide.GetRange(0, count - 2));
             Retake(lines.Count, secondLast.Start, narrower, maxWidth);
             if (!Keeps(first, wide) || IsLoneEnd(lines[^2]))
             {
@@ -206,8 +206,18 @@ public sealed class TextLayout
     }
 
     /// <summary>Whether a try has as many lines as the paragraph had, and splits no more words than it did.</summary>
-    private bool Keeps(int first, List<TextLine> wide) =>
-        lines.Count - first == wide.Count && lines.Skip(first).Count(line => line.SplitsWord) <= wide.Count(line => line.SplitsWord);
+    private bool Keeps(int first, List<TextLine> wide) => lines.Count - first == wide.Count && SplitWords(lines, first) <= SplitWords(wide, 0);
+
+    private static int SplitWords(List<TextLine> lines, int from)
+    {
+        var split = 0;
+        for (var index = from; index < lines.Count; index++)
+        {
+            split += lines[index].SplitsWord ? 1 : 0;
+        }
+
+        return split;
+    }
 
     private bool EndsParagraph(TextLine line) => line.End >= letters.Count || letters[line.End - 1].CodePoint == '\n';
 

@@ -56,12 +56,25 @@ public abstract class EnemyCast : EnemyController
     {
         IsCasting = true;
         onStartAttack.Dispatch();
-        foreach (var wait in Prepare().Concat(Cast()))
+        var alive = true;
+        foreach (var wait in Prepare())
         {
             yield return wait;
-            if (!IsEnemyAlive())
+            if (!(alive = IsEnemyAlive()))
             {
                 break;
+            }
+        }
+
+        if (alive)
+        {
+            foreach (var wait in Cast())
+            {
+                yield return wait;
+                if (!IsEnemyAlive())
+                {
+                    break;
+                }
             }
         }
 
