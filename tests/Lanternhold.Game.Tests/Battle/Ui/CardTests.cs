@@ -86,10 +86,10 @@ public sealed class CardTests() : InBattle(mapId: 2)
     }
 
     [Theory]
-    [InlineData(0, null)]
-    [InlineData(1, "Tower2")]
-    [InlineData(3, "Ultimate")]
-    public void A_map_presents_its_new_towers_without_pausing(int mapId, string? part)
+    [InlineData(0, null, null)]
+    [InlineData(1, "Tower2", "Grander Towers")]
+    [InlineData(3, "Ultimate", "New tower!")]
+    public void A_map_presents_its_new_towers_without_pausing(int mapId, string? part, string? title)
     {
         Game.ShowsNewTowerCard = true;
         Game.StartBattle(mapId);
@@ -98,6 +98,8 @@ public sealed class CardTests() : InBattle(mapId: 2)
 
         if (part != null)
         {
+            Assert.Equal(title, Find.All<NewTowerInformationPopup>().Single().title.Text);
+
             Game.Escape();
             Game.Wait(0.3f);
             Assert.Equal((false, false), (Game.IsShown(TowerCard), Battle.IsPause));

@@ -44,6 +44,32 @@ public sealed class LuckyChestTests() : InBattle(mapId: 0)
         Assert.Equal([false, false, false], LitKeys());
     }
 
+    [Fact]
+    public void The_preview_shows_what_the_chests_give_and_the_free_offer_shows_no_price()
+    {
+        Game.WinBattle();
+        Game.ClickWhenReady("Victory/Continue");
+        Game.Until(() => Game.CanClick("LuckyChest/OpenAll"));
+        Game.Wait(1f);
+        var preview = Find.All<PreviewRewardGroupController>().Single();
+        var previewed = preview.listItem.Zip(preview.listItemQuantity)
+            .Where(slot => slot.First.Node.Parent!.ActiveInHierarchy)
+            .Select(slot => Shown(slot.First, slot.Second)).ToList();
+
+        Game.Click("LuckyChest/OpenAll");
+        Game.Until(() => Opened().Count == VideoPlayerManager.ChestTurns);
+        Game.Wait(2f);
+        Assert.All(Opened(), chest => Assert.Contains(Shown(chest.rewardImage, chest.rewardValueText), previewed));
+
+        var pay = Find.All<ChestOfferController>().Single();
+        Assert.True(pay.Node.ActiveInHierarchy);
+        Assert.Equal(NoticeText.Of(NoticeId.Free), pay.gemAmountToBuyText.Text);
+        Assert.False(pay.imageButtonBuyGem.ActiveInHierarchy);
+    }
+
+    private static string Shown(Image picture, Label amount) =>
+        $"{picture.Sprite?.Name} {(amount.Node.ActiveInHierarchy ? amount.Text : "")}";
+
     private static bool[] LitKeys() =>
         [.. Find.All<UnlockCountGroupController>().Single().listCountObject.Select(key => key.Color == Color.White)];
 

@@ -39,13 +39,14 @@ internal static class CardPopups
 
     private static void BuildTowers(Node root)
     {
-        var popup = root.Hidden().AsPopup(760, 480, NoticeId.NewTower);
+        var popup = root.Hidden().AsPopup(760, 480, "");
         var normal = popup.Body.Box("Normal", Fill()).Hidden();
         var row = normal.Row("Towers", TopBand(216), spacing: 20);
         var ultimate = popup.Body.Box("Ultimate", Fill()).Hidden();
         var text = ultimate.Box("Text", Within(left: TextLeft));
         Finish(popup, new NewTowerInformationPopup
         {
+            title = popup.Title!,
             normalDescriptionHolder = normal,
             listNormalTowerAvatars = [.. Enumerable.Range(0, TowerSlots).Select(slot => AddTower(row, $"Tower{slot}", Sized(180, 216)))],
             normalDescription = normal.Label(Style.Body, "", Within(top: 222), "Description"),

@@ -84,6 +84,7 @@ internal static class ChestPopup
         {
             groupWatchVideo = video.Node,
             titleOR = or.Node,
+            imageButtonBuyGem = pay.Icon().Node,
             tweenAnimationBuyGemButton = Pulsing(pay),
             turnAmountToBuyEachText = turns.Label,
             gemAmountToBuyText = pay.Label(),

@@ -3,6 +3,9 @@ namespace Lanternhold.Gameplay;
 /// <summary>The card of new towers, or of one new branch with its two skills. It pauses only the daily trial.</summary>
 public sealed class NewTowerInformationPopup : GameplayPopupController
 {
+    /// <summary>"New tower!", or the name of the tip that the card tells, such as towers that can now be raised higher.</summary>
+    public required Label title { get; init; }
+
     public required IReadOnlyList<TowerAvatar> listNormalTowerAvatars { get; init; }
 
     public required Node normalDescriptionHolder { get; init; }
@@ -24,6 +27,7 @@ public sealed class NewTowerInformationPopup : GameplayPopupController
     public void Init()
     {
         OpenWithScaleAnimation();
+        title.Text = NoticeText.Of(NoticeId.NewTower);
         if (IsDailyTrial)
         {
             ShowForTrial(GameData.Instance.CurrentWave);
@@ -61,6 +65,7 @@ public sealed class NewTowerInformationPopup : GameplayPopupController
         var towers = Rules.getListTowerTutorialInMap(mapID);
         if (Rules.getTipInforID(mapID) is > 0 and var tipID)
         {
+            title.Text = GameplayTipsDescription.Instance.GetName(tipID);
             ShowNormalInformation(NoticeText.Format(GameplayTipsDescription.Instance.GetDescription(tipID)), towers);
         }
         else

@@ -5,8 +5,6 @@ public sealed class ChestItem : ButtonController
 {
     public const string OpenTrigger = "Anim";
 
-    private const int Rolls = 100;
-
     public required int chestID { get; init; }
 
     public required Button button { get; init; }
@@ -47,7 +45,7 @@ public sealed class ChestItem : ButtonController
     private void GetRewardParam()
     {
         int currentTurn = GameData.Instance.ChestStage;
-        var rewardID = Popup.TurnsData[currentTurn].GetRewardByRate(Rng.Game.Range(0, Rolls));
+        var rewardID = Popup.TurnsData[currentTurn].GetRewardByRate(Rng.Game.Range(0, ParameterInOneTurn.Rolls));
         if (rewardID != ChestReward.Nothing)
         {
             Popup.RewardHandler(chestID, rewardID, LuckyChestParameter.Instance.GetChestValue((int)rewardID, currentTurn));

@@ -13,6 +13,9 @@ public sealed class ChestOfferController : Component
 
     public required Node titleOR { get; init; }
 
+    /// <summary>The gem on the pay button, which a free offer does without so that it reads as free and not as a price.</summary>
+    public required Node imageButtonBuyGem { get; init; }
+
     public required Pulse tweenAnimationBuyGemButton { get; init; }
 
     public required Label turnAmountToBuyEachText { get; init; }
@@ -35,6 +38,7 @@ public sealed class ChestOfferController : Component
         gemAmountToBuy = isFree ? 0 : terms.GetGemAmountToBuyTurn();
         turnAmountToBuyEachText.Text = $"+{turnAmountToBuyEach}";
         gemAmountToBuyText.Text = isFree ? NoticeText.Of(NoticeId.Free) : gemAmountToBuy.ToString();
+        imageButtonBuyGem.SetActive(!isFree);
         groupWatchVideo.SetActive(!IsLastOffer);
         titleOR.SetActive(!IsLastOffer);
     }

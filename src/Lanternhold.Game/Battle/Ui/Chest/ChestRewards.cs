@@ -31,17 +31,19 @@ public static class ChestRewards
 
     public static ChestPrize? Preview(ChestReward reward, int value) => reward switch
     {
-        ChestReward.RandomHero => AnyOf([.. HeroParameter.Instance.GetListHeroID().Except(NeverPreviewed)], Rng.Visual) is { } heroID
-            ? ChestPrize.Hero(heroID)
-            : ChestPrize.Gems(value),
-        ChestReward.Staffmaster => ChestPrize.Hero(HeroId.Staffmaster),
-        ChestReward.Stormbow => ChestPrize.Hero(HeroId.Stormbow),
+        ChestReward.RandomHero => ShowHero(AnyOf([.. Heroes.GetListHeroIDNotOwned().Except(NeverWon).Except(NeverPreviewed)], Rng.Visual), value),
+        ChestReward.Staffmaster => ShowHero(HeroId.Staffmaster, value),
+        ChestReward.Stormbow => ShowHero(HeroId.Stormbow, value),
         ChestReward.StaffmasterOffer or ChestReward.RandomHeroOffer => ChestPrize.HeroOffer,
         ChestReward.StormbowLevel => ChestPrize.HeroLevel(HeroId.Stormbow),
         ChestReward.ShieldbearerLevel => ChestPrize.HeroLevel(HeroId.Shieldbearer),
         ChestReward.CommonGems or ChestReward.UncommonGems or ChestReward.RareGems => ChestPrize.Gems(value),
         _ => ItemIn(reward) is { } itemID ? ChestPrize.Items(itemID, value) : null,
     };
+
+    /// <summary>The gems a hero reward gives once its hero is the player's, or none for any other reward.</summary>
+    public static ChestPrize? StandIn(ChestReward reward, int value) =>
+        reward is ChestReward.RandomHero or ChestReward.Staffmaster or ChestReward.Stormbow ? ChestPrize.Gems(FallbackGems(value)) : null;
 
     private static int? ItemIn(ChestReward reward) => reward switch
     {
@@ -65,6 +67,10 @@ public static class ChestRewards
         return ChestPrize.Hero(heroID);
     }
 
+    /// <summary>A hero the player has already stands in the preview as the gems a chest gives in its place.</summary>
+    private static ChestPrize ShowHero(int? candidate, int value) =>
+        candidate is { } heroID && !Heroes.IsHeroOwned(heroID) ? ChestPrize.Hero(heroID) : ChestPrize.Gems(FallbackGems(value));
+
     private static ChestPrize OfferHero(int heroID, int value)
     {
         if (Heroes.IsHeroOwned(heroID))
@@ -82,7 +88,9 @@ public static class ChestRewards
         return ChestPrize.HeroLevel(heroID);
     }
 
-    private static ChestPrize GiveFallbackGems(int value) => GiveGems(value < FallbackLimit ? value : TokenGems);
+    private static ChestPrize GiveFallbackGems(int value) => GiveGems(FallbackGems(value));
+
+    private static int FallbackGems(int value) => value < FallbackLimit ? value : TokenGems;
 
     private static ChestPrize GiveGems(int amount)
     {

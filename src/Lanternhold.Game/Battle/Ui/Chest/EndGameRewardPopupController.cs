@@ -33,7 +33,7 @@ public sealed class EndGameRewardPopupController : GameplayPopupController
     {
         OpenWithScaleAnimation();
         GetDataRateByTurns();
-        previewRewardGroupController.InitListPreviewItems();
+        previewRewardGroupController.InitListPreviewItems(TurnsData);
         currentChestOpened = 0;
         ShowGems();
         tutorialOpenLuckyChest.CheckCondition();
