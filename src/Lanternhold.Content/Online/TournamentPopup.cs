@@ -35,8 +35,12 @@ internal static class TournamentPopup
         var list = TourRows.Board(inset, Fill(8));
         var loading = inset.Picture(Skin.Spinner, Center(64, 64), "Loading").Node;
         loading.Add(new AutoRotationZ());
-        var (login, loginText, loginButton) = Panel(inset, "LoginPanel", NoticeId.SignIn, Tone.Blue);
-        var (invite, inviteText, inviteButton) = Panel(inset, "InvitePanel", Keyed("TOUR_INVITE"), Tone.Green);
+        var noGroup = inset.Label(Style.Body, Keyed("TOUR_NO_GROUP"), TopBand(70, y: 84, margin: 24), "NoGroupYet").Node;
+        var (login, loginText, loginButton) = LoginPanel(inset);
+
+        // Friends are found through the social account, which sends no invitations: the panel only says what they win.
+        var invite = inset.Box("InvitePanel", BottomBand(60, y: 4, margin: 24));
+        var inviteText = invite.Label(Style.Body, "", Fill(), "Text");
 
         var prepare = popup.Window.Picture(Skin.Shade, Fill(12), "Preparing").TakingHits().Node;
         prepare.Picture(Skin.Spinner, Center(80, 80, y: -30), "Spinner").Node.Add(new AutoRotationZ());
@@ -51,14 +55,18 @@ internal static class TournamentPopup
 
         var bottom = popup.Body.Box("Entry", BottomBand(64));
         var rulesButton = bottom.Button("Rules", Tone.Wood, Keyed("TOUR_RULES"), BottomLeft(200, 60), Icons.Book);
-        var free = bottom.Label(Style.Strong.Sized(19).OneLine, "", BottomLeft(300, 60, 220), "NextFree");
+        var nextFree = bottom.Label(Style.Strong.Sized(19).OneLine, "", BottomLeft(300, 60, 220), "NextFree");
         var video = bottom.Box("Video", BottomRight(230, 60, 290));
-        var videoOn = video.Button("VideoEntry", Tone.Blue, NoticeId.Free, Fill(), Icons.Video).Node;
-        var videoOff = video.Button("VideoEntryOff", Tone.Wood, NoticeId.Free, Fill(), Icons.Video).Node;
+        var videoOn = video.Button("VideoEntry", Tone.Blue, NoticeId.WatchVideo, Fill(), Icons.Video).Node;
+        var videoOff = video.Button("VideoEntryOff", Tone.Wood, NoticeId.WatchVideo, Fill(), Icons.Video).Node;
         videoOff.Require<Button>().Interactable = false;
+
+        // The entry reads "Enter" beside its price, or "Free" alone while it costs nothing.
         var enter = bottom.Button("Enter", Tone.Green, Keyed("TOUR_ENTER"), BottomRight(270, 60));
-        enter.Label().Widget.Placement = CampOffers.BesidePrice;
-        var price = CampOffers.AddGemPrice(enter).Amount;
+        var caption = enter.Label();
+        var free = enter.Node.Label(Style.Button.Sized(24), NoticeId.Free, caption.Widget.Placement, "Free").Node;
+        caption.Widget.Placement = CampOffers.BesidePrice;
+        var (gem, price) = CampOffers.AddGemPrice(enter);
 
         var controller = popup.Add(new TournamentPopupController
         {
@@ -73,7 +81,9 @@ internal static class TournamentPopup
             seasonTimeLeftText = left,
             leagueTitleText = league,
             gemQuantityToStartGameText = price,
-            nextFreeEntryText = free,
+            pricedEntryParts = [caption.Node, gem, price.Node],
+            freeEntryCaption = free,
+            nextFreeEntryText = nextFree,
             inviteFriendDescText = inviteText,
             requireLoginFBDescText = loginText,
             leagueIcons = icons,
@@ -87,11 +97,11 @@ internal static class TournamentPopup
             prepareObject = prepare,
             loginFbObj = login,
             inviteFbObj = invite,
+            noGroupYetText = noGroup,
         });
         groupButton.OnClick(controller.OnGroupTabClicked);
         friendButton.OnClick(controller.OnFriendTabClicked);
         loginButton.OnClick(controller.OnLoginFbButtonClicked);
-        inviteButton.OnClick(controller.OnInviteFriendClicked);
         rulesButton.OnClick(controller.OnTourRuleButtonClicked);
         prizesButton.OnClick(controller.OnAllPrizeBtnClicked);
         fanPage.OnClick(controller.OnChatButtonClicked);
@@ -120,11 +130,11 @@ internal static class TournamentPopup
         return (button.Node.Add(new TourTabManager { tabBg = button.Face(), tabTitleText = title }), button);
     }
 
-    private static (Node Panel, Label Text, Button Button) Panel(Node parent, string name, Caption action, Tone tone)
+    private static (Node Panel, Label Text, Button Button) LoginPanel(Node parent)
     {
-        var panel = parent.Box(name, Fill(20));
+        var panel = parent.Box("LoginPanel", Fill(20));
         var text = panel.Label(Style.Body, "", Within(bottom: 90), "Text");
-        var button = panel.Button("Action", tone, action, Bottom(260, 62, y: 10), Icons.Person);
+        var button = panel.Button("Action", Tone.Blue, NoticeId.SignIn, Bottom(260, 62, y: 10), Icons.Person);
         return (panel, text, button);
     }
 }

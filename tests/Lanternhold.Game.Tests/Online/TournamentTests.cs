@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lanternhold.Tournament;
 
 namespace Lanternhold.Tests;
@@ -16,9 +17,17 @@ public sealed class TournamentTests : WorldMapTest
         SignIn("NewAccount");
         OpenTournament();
 
-        // Without a group yet, the player stands alone until the first run places them.
+        // Without a group yet, the player stands alone until the first run places them, and the list says so beneath their row.
         Assert.Single(Popup.groupPlayers!);
+        Assert.True(Game.IsShown("NoGroupYet"));
+        Assert.True(DrawnRect(Game.NodeAt("NoGroupYet").Require<Label>()).Intersect(ShownRows(Popup.leaderboard)[0].Node.Widget().ScreenRect).IsEmpty);
         Assert.Equal("", Game.Read("NextFree"));
+
+        // The first entry of a cycle costs nothing: the entry button reads "Free" without a price, and no other button says it too.
+        string free = NotificationDescription.Instance.GetNotiContent(NoticeId.Free);
+        Assert.Equal(free, Game.Read("Enter/Free"));
+        Assert.False(Game.IsShown("Enter/Price") || Game.IsShown("Enter/Gem"));
+        Assert.Single(Popup.Node.GetAllInChildren<Label>(), label => label.Node.ActiveInHierarchy && label.Text == free);
 
         Choose("Enter");
         Assert.True(Game.CanClick("BtnStart"));
@@ -42,6 +51,14 @@ public sealed class TournamentTests : WorldMapTest
         OpenTournament();
         var self = GameTools.tourUserSelfInfo!;
         Assert.Equal(0, self.curgroupid);
+        Assert.False(Game.IsShown("NoGroupYet"));
+
+        // The second entry of the cycle has a price, which the button shows beside its gem.
+        int price = GameTools.GetGemQuantityTostartTour(false);
+        Assert.True(price > 0);
+        Assert.Equal(price.ToString(CultureInfo.InvariantCulture), Game.Read("Enter/Price"));
+        Assert.True(Game.IsShown("Enter/Gem"));
+        Assert.False(Game.IsShown("Enter/Free"));
         Assert.Equal(ran, self.score);
         int rank = TournamentRanking.GetYourIndex(Popup.groupPlayers!) + 1;
         Assert.Equal(LocalTournament.RivalsPerGroup + 1, Popup.groupPlayers!.Count);
@@ -138,6 +155,35 @@ public sealed class TournamentTests : WorldMapTest
         Assert.Equal(LocalTournament.Friends + 1, Popup.friendPlayers!.Count);
         Assert.Single(Popup.friendPlayers!, player => player.isYou);
         Assert.False(Game.IsShown("InvitePanel"));
+    }
+
+    [Fact]
+    public void WithFewerThanFiveFriendsRankedTheFriendsTabSaysWhatTheyWouldWinBelowTheRows()
+    {
+        Prepare();
+        Game.Providers.Database.ChangeAsBackEnd((_, write) =>
+        {
+            foreach (string friend in LocalTournament.FriendIds.Skip(2))
+            {
+                write("Tournament/FBToUid/" + friend, null);
+            }
+        });
+        SignIn("NewAccount");
+        OpenTournament();
+
+        Choose("FriendTab");
+        Game.Until(() => Popup.friendPlayers is not null);
+        Assert.Equal(3, Popup.friendPlayers!.Count);
+        Assert.False(Game.IsShown("NoGroupYet"));
+        Assert.True(Game.IsShown("InvitePanel"));
+
+        // The social account here sends no invitations, so the panel holds no button that would do nothing.
+        Assert.Empty(Game.NodeAt("InvitePanel").GetAllInChildren<Button>(includeInactive: true));
+        var text = Game.NodeAt("InvitePanel/Text").Require<Label>();
+        Assert.Contains(TournamentPopupController.FriendPrizeGems().ToString(CultureInfo.InvariantCulture), text.Text);
+        var rows = ShownRows(Popup.leaderboard);
+        Assert.Equal(3, rows.Count);
+        Assert.All(rows, row => Assert.True(DrawnRect(text).Intersect(row.Node.Widget().ScreenRect).IsEmpty, $"The text runs over row {row.rankText.Text}."));
     }
 
     [Fact]
@@ -309,6 +355,13 @@ public sealed class TournamentTests : WorldMapTest
             Assert.True(slot.Children.ToList().IndexOf(amount.Node) > slot.Children.ToList().IndexOf(slot.Child("Icon")!), "The amount is drawn over its thing.");
             Assert.InRange(hidden.IsEmpty ? 0f : hidden.Width * hidden.Height / (thing.Width * thing.Height), 0f, 0.3f);
         });
+    }
+
+    /// <summary>Where a label's text is drawn on the screen.</summary>
+    private static Rect DrawnRect(Label label)
+    {
+        var band = label.Widget.ScreenRect;
+        return Rect.Around(band.Center, label.TextSize * (band.Width / label.Widget.Size.X));
     }
 
     /// <summary>The rows of a leaderboard that are shown, top first.</summary>

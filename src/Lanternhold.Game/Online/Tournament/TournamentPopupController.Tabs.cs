@@ -12,6 +12,7 @@ public sealed partial class TournamentPopupController
         friendTab.SetFocus(false);
         loginFbObj.SetActive(false);
         inviteFbObj.SetActive(false);
+        noGroupYetText.SetActive(groupPlayers is not null && userSelfInfo is { curgroupid: < 0 });
         SetupLeaderboard(groupPlayers);
     }
 
@@ -48,6 +49,7 @@ public sealed partial class TournamentPopupController
         friendTab.SetFocus(true);
         groupTab.SetFocus(false);
         friendRewardNotify.SetActive(false);
+        noGroupYetText.SetActive(false);
         SetupLeaderboard(friendPlayers);
     }
 

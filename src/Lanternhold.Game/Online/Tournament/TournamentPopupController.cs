@@ -53,6 +53,12 @@ public sealed partial class TournamentPopupController : GameplayPopupController
 
     public required Label gemQuantityToStartGameText { get; init; }
 
+    /// <summary>What the gem entry shows while it has a price: its caption, the gem and the price.</summary>
+    public required IReadOnlyList<Node> pricedEntryParts { get; init; }
+
+    /// <summary>What the gem entry shows instead while it costs nothing.</summary>
+    public required Node freeEntryCaption { get; init; }
+
     public required Label nextFreeEntryText { get; init; }
 
     public required Label inviteFriendDescText { get; init; }
@@ -80,6 +86,9 @@ public sealed partial class TournamentPopupController : GameplayPopupController
     public required Node loginFbObj { get; init; }
 
     public required Node inviteFbObj { get; init; }
+
+    /// <summary>Tells a player who has no group yet that their first result places them in one.</summary>
+    public required Node noGroupYetText { get; init; }
 
     public List<TourPlayerInfo>? groupPlayers { get; private set; }
 
@@ -156,8 +165,6 @@ public sealed partial class TournamentPopupController : GameplayPopupController
     public void OnAllPrizeBtnClicked() => tourAllPrizePopup.Init(userSelfInfo?.curtier ?? 0);
 
     public void OnChatButtonClicked() => Providers.Current.Device.OpenUrl(MarketingConfig.fanPageLink);
-
-    public void OnInviteFriendClicked() => PlatformSpecificServicesProvider.Services.UserProfile?.InviteFriend_Facebook();
 
     /// <summary>After a prize is claimed: shows the player's new league, prices and prizes.</summary>
     public void SetupNewSeasonUser(TourUserSelfInfo user)
@@ -350,9 +357,17 @@ public sealed partial class TournamentPopupController : GameplayPopupController
 
     private void ShowPrice()
     {
-        if (userSelfInfo is not null && isPriceConstantsRetrieved)
+        if (userSelfInfo is null || !isPriceConstantsRetrieved)
         {
-            gemQuantityToStartGameText.Text = GameTools.GetGemQuantityTostartTour(false).ToString(CultureInfo.InvariantCulture);
+            return;
+        }
+
+        int price = GameTools.GetGemQuantityTostartTour(false);
+        gemQuantityToStartGameText.Text = price.ToString(CultureInfo.InvariantCulture);
+        freeEntryCaption.SetActive(price == 0);
+        foreach (var part in pricedEntryParts)
+        {
+            part.SetActive(price != 0);
         }
     }
 
