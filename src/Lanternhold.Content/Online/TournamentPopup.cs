@@ -65,6 +65,7 @@ internal static class TournamentPopup
         var enter = bottom.Button("Enter", Tone.Green, Keyed("TOUR_ENTER"), BottomRight(270, 60));
         var caption = enter.Label();
         var free = enter.Node.Label(Style.Button.Sized(24), NoticeId.Free, caption.Widget.Placement, "Free").Node;
+        free.SetActive(false);
         caption.Widget.Placement = CampOffers.BesidePrice;
         var (gem, price) = CampOffers.AddGemPrice(enter);
 
