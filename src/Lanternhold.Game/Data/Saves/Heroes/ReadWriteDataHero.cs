@@ -213,6 +213,7 @@ public sealed class ReadWriteDataHero() : SaveStore<ReadWriteDataHero, HeroSeria
             string of = $"hero {id}";
             mends.Clamp(ref hero.level, 0, maxLevel, of);
             mends.Amount(ref hero.totalExp, of);
+            KeepWithinLevel(id, hero, mends);
             for (int skill = 0; skill < (hero.skillPoints?.Length ?? 0); skill++)
             {
                 mends.Clamp(ref hero.skillPoints![skill], 0, maxSkillLevel, of, name: $"skill {skill}");
@@ -224,6 +225,34 @@ public sealed class ReadWriteDataHero() : SaveStore<ReadWriteDataHero, HeroSeria
     }
 
     private static int[] StartingSkills() => [1, 0, 0, 0];
+
+    /// <summary>
+    /// Experience that the hero's level cannot hold, as after a level was brought into range, starts that level over, or at the
+    /// top level stops at its end: otherwise the bar would show it wrongly and the next battle would raise the level at once.
+    /// </summary>
+    private static void KeepWithinLevel(int heroID, HeroData hero, Mends mends)
+    {
+        var table = HeroParameter.Instance;
+        if (table.GetNumberOfHero() == 0)
+        {
+            // The stores are read before the tables, and the spans of the levels are in the hero table.
+            ReadDataHero.ReadHeroParameter();
+        }
+
+        if (!table.CheckParameter(heroID, maxLevel))
+        {
+            return;
+        }
+
+        int start = hero.level > 0 ? Threshold(heroID, hero.level - 1) : 0;
+        int end = hero.level < maxLevel ? Threshold(heroID, hero.level) - 1 : Threshold(heroID, maxLevel);
+        if (hero.totalExp < start || hero.totalExp > end)
+        {
+            int mended = hero.level == maxLevel ? Math.Clamp(hero.totalExp, start, end) : start;
+            mends.Note($"totalExp of hero {heroID} was {hero.totalExp}, outside level {hero.level}, and is now {mended}");
+            hero.totalExp = mended;
+        }
+    }
 
     /// <summary>The total experience at which a level is left behind.</summary>
     private static int Threshold(int heroID, int level) => HeroParameter.Instance.GetEXPForCurrentLevel(heroID, level);
