@@ -233,6 +233,22 @@ public sealed class ProgressStoreTests : IDisposable
     }
 
     [Fact]
+    public void ALevelBroughtIntoRangeHandsBackTheSkillsItCannotPayForAndAHeroOwnedTwiceCountsOnce()
+    {
+        Heroes.UnlockHero(HeroId.Stormbow);
+        game.Restart(prepare: session => Rewrite(session, "heroInfor", record =>
+        {
+            record["listHeroesData"]![$"{HeroId.Stormbow}"]!["level"] = -3;
+            record["listHeroesData"]![$"{HeroId.Stormbow}"]!["skillPoints"] = new JsonArray(3, 3, 2, 0);
+            record["listHeroOwned"] = new JsonArray(HeroId.Shieldbearer, HeroId.Stormbow, HeroId.Shieldbearer);
+        }));
+
+        Assert.Equal((0, 1, 0), (Heroes.GetCurrentHeroLevel(HeroId.Stormbow), Heroes.GetUsedSkillPoint(HeroId.Stormbow), Heroes.GetCurrentSkillPoint(HeroId.Stormbow)));
+        Assert.Equal([HeroId.Shieldbearer, HeroId.Stormbow], Heroes.GetListHeroIDOwned());
+        Assert.Contains(game.App.Log.Problems, entry => entry.Message.Contains("listHeroOwned named 2 more than once", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheProfileFollowsATournamentPromotion()
     {
         GameTools.tourUserSelfInfo = new TourUserSelfInfo(0, curtier: 2, 0, 0, 0, "Wren", 0, 0, 3, "gb", false);

@@ -37,6 +37,7 @@ public sealed class SaveMendTests
         new("upgradeInfor.dat", "listUpgradeData/1/currentUpgradeLevel", "12", "4", "currentUpgradeLevel of tower 1 was 12 and is now 4"),
         new("upgradeInfor.dat", "listUpgradeData/9", """{"towerID":9,"currentUpgradeLevel":4}""", null, "listUpgradeData lost the unknown 9"),
         new("freeResourcesInfor.dat", "currentAdRunePerDay", "-2", "0", "currentAdRunePerDay was -2 and is now 0"),
+        new("heroInfor.dat", "listHeroOwned/20", "2", null, "listHeroOwned named 2 more than once"),
     ];
 
     /// <summary>Values whose right one is not plain: the day of a calendar, and a tower's entry that names another tower.</summary>

@@ -211,6 +211,7 @@ public sealed class ReadWriteDataHero() : SaveStore<ReadWriteDataHero, HeroSeria
         {
             var hero = record.listHeroesData[id];
             string of = $"hero {id}";
+            int savedLevel = hero.level;
             mends.Clamp(ref hero.level, 0, maxLevel, of);
             mends.Amount(ref hero.totalExp, of);
             KeepWithinLevel(id, hero, mends);
@@ -218,9 +219,24 @@ public sealed class ReadWriteDataHero() : SaveStore<ReadWriteDataHero, HeroSeria
             {
                 mends.Clamp(ref hero.skillPoints![skill], 0, maxSkillLevel, of, name: $"skill {skill}");
             }
+
+            // A level brought into range takes back the points spent beyond what it gives, as the free reset in the camp would.
+            bool isLevelMended = hero.level != savedLevel;
+            if (isLevelMended && hero.skillPoints?.Sum() > HeroParameter.Instance.GetTotalSkillPoint(id, hero.level))
+            {
+                mends.Note($"the skills of hero {id} held more points than level {hero.level} gives, and were reset");
+                hero.skillPoints = StartingSkills();
+            }
         }
 
         mends.KeepKnown(record.listHeroOwned, 0, HeroId.Count - 1);
+        var repeated = record.listHeroOwned.Where((heroID, i) => record.listHeroOwned.IndexOf(heroID) < i).ToList();
+        if (repeated.Count > 0)
+        {
+            mends.Note($"listHeroOwned named {string.Join(", ", repeated)} more than once");
+            record.listHeroOwned = [.. record.listHeroOwned.Distinct()];
+        }
+
         return true;
     }
 
