@@ -34,6 +34,7 @@ public sealed class MapAndThemeTests : WorldMapTest
 
     [Theory]
     [InlineData(0, 1280, 720)]
+    [InlineData(0, 1024, 768)]
     [InlineData(1, 1280, 640)]
     [InlineData(2, 1024, 768)]
     public void EveryMapOfAThemeCanBeDraggedWithinReachOfThePointer(int theme, int width, int height)
