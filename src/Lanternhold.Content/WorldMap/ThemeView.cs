@@ -14,6 +14,9 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
     /// <summary>The tallest shape that the window can have.</summary>
     private static readonly Vector2 LargestView = new(1280f, 960f);
 
+    /// <summary>The height of the view in a window of 16:9, for which the realm is painted.</summary>
+    private const float WideViewHeight = ScrollViewMapController.DesignWidth * 9f / 16f;
+
     public static IReadOnlyList<ThemeView> All { get; } = [new(0, 28, 1f), new(1, 11, 1.3f), new(2, 23, 1.3f)];
 
     /// <summary>The view, which opens with its maps clear of the buttons in the groups along the screen's edges.</summary>
@@ -24,15 +27,16 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
     private void Build(Node root, WorldMapEdges edges)
     {
         root.Widget().Placement = Fill();
-        var cut = Cut();
+        float zoom = ZoomFor(ScrollViewMapController.DesignWidth * Screen.CanvasSize.Y / Screen.CanvasSize.X);
+        var cut = Cut(zoom);
         var view = root.Picture(null, Center(LargestView.X, LargestView.Y), "View").TakingHits().Node;
         var unlocks = root.Box("Unlocks", Fill());
         var unlock = unlocks.Button("UnlockTheme", Tone.Gold, Keyed("UNLOCK_THEME"), BottomLeft(190, 56, 120, 20), Icons.Lock);
         var content = view.Box("World", Center(cut.Width, cut.Height));
-        content.Picture(WorldArt.Picture, Center(WorldArt.Size.X * Zoom, WorldArt.Size.Y * Zoom, -cut.Center.X, -cut.Center.Y));
+        content.Picture(WorldArt.Picture, Center(WorldArt.Size.X * zoom, WorldArt.Size.Y * zoom, -cut.Center.X, -cut.Center.Y));
         var buttons = content.Add(new MapButtonsController
         {
-            listButtons = [.. Maps.Select(map => MapButton.Add(content, map, Id, PlaceOf(map) - cut.Center))],
+            listButtons = [.. Maps.Select(map => MapButton.Add(content, map, Id, PlaceOf(map, zoom) - cut.Center))],
         });
 
         float slack = (cut.Width - LargestView.X) / 2f;
@@ -44,7 +48,7 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
             mapButtons = buttons,
             contentMinValue = -slack,
             contentMaxValue = slack,
-            focus = Focus(content, cut),
+            focus = Focus(content, cut, zoom),
             sideColumns = edges.Columns,
             edgeRows = [.. edges.Rows, unlocks],
         });
@@ -57,12 +61,20 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
         });
     }
 
-    private Vector2 PlaceOf(int map) => WorldArt.Places[map] * Zoom;
+    private static Vector2 PlaceOf(int map, float zoom) => WorldArt.Places[map] * zoom;
+
+    /// <summary>
+    /// The whole realm fills a window as tall as a wide one, or taller, by its height: a window of 4:3 shows it closer rather than
+    /// showing more of it, since the maps are spread over all of it and the bars along the top and the bottom would cut into some
+    /// of them wherever it stood. A closer cut of a land keeps its own size.
+    /// </summary>
+    private float ZoomFor(float viewHeight) => Id == 0 ? Math.Max(Zoom, viewHeight / WideViewHeight) : Zoom;
 
     /// <summary>The middle of the theme's maps, when they all fit in the clear part of the view, so that none opens under a button.</summary>
-    private Node? Focus(Node content, Rect cut)
+    private Node? Focus(Node content, Rect cut, float zoom)
     {
-        var maps = Rect.Between(Maps.Select(PlaceOf).Aggregate(Vector2.Min), Maps.Select(PlaceOf).Aggregate(Vector2.Max));
+        var places = Maps.Select(map => PlaceOf(map, zoom)).ToList();
+        var maps = Rect.Between(places.Aggregate(Vector2.Min), places.Aggregate(Vector2.Max));
         if (maps.Width + MapButton.Size.X > ClearView.X || maps.Height + MapButton.Size.Y > ClearView.Y)
         {
             return null;
@@ -73,15 +85,16 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
     }
 
     /// <summary>The part of the enlarged world that can be scrolled to.</summary>
-    private Rect Cut()
+    private Rect Cut(float zoom)
     {
-        var world = WorldArt.Size * Zoom;
+        var world = WorldArt.Size * zoom;
         if (Id == 0)
         {
             return Rect.Around(default, world);
         }
 
-        var maps = Rect.Between(Maps.Select(PlaceOf).Aggregate(Vector2.Min), Maps.Select(PlaceOf).Aggregate(Vector2.Max)).Grow(Margin);
+        var places = Maps.Select(map => PlaceOf(map, zoom)).ToList();
+        var maps = Rect.Between(places.Aggregate(Vector2.Min), places.Aggregate(Vector2.Max)).Grow(Margin);
         var size = Vector2.Clamp(maps.Size, LargestView, world);
         return Rect.Around(Vector2.Clamp(maps.Center, (size - world) / 2f, (world - size) / 2f), size);
     }

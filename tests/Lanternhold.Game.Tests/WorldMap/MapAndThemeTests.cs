@@ -34,6 +34,7 @@ public sealed class MapAndThemeTests : WorldMapTest
 
     [Theory]
     [InlineData(0, 1280, 720)]
+    [InlineData(0, 1024, 768)]
     [InlineData(1, 1280, 640)]
     [InlineData(2, 1024, 768)]
     public void EveryMapOfAThemeCanBeDraggedWithinReachOfThePointer(int theme, int width, int height)
@@ -262,6 +263,33 @@ public sealed class MapAndThemeTests : WorldMapTest
                 Assert.True(!hidden.Any(), $"Land {theme}, from map {fromMap}: {string.Join(", ", hidden)}");
             }
         }
+    }
+
+    /// <summary>A window of 4:3 shows the realm as closely as a wide one, where no map opens half under the bars along the top and the bottom.</summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(8, 0)]
+    [InlineData(8, 7)]
+    [InlineData(18, 17)]
+    [InlineData(29, 0)]
+    [InlineData(29, 14)]
+    public void InATallWindowTheRealmOpensWithNoMapHalfUnderTheTopBarOrTheBottomRow(int frontier, int fromMap)
+    {
+        Campaign.Reach(frontier);
+        Screen.Resize(1024, 768);
+        Arrive(fromMap);
+
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        Rect[] rows = [.. new[] { "Tools", "ThemeBar", "Purse", "Normal" }.SelectMany(path => Game.NodeAt(path).Children)
+            .Where(node => node.ActiveInHierarchy).Select(node => node.Widget().ScreenRect)];
+        static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Width * rect.Height;
+        var cut = Find.All<MapButtonController>().Where(map =>
+        {
+            var button = map.Node.Widget().ScreenRect;
+            float under = rows.Sum(row => Area(row.Intersect(button)));
+            return under > 0f && Area(button.Intersect(screen)) - under > 0.1f * Area(button);
+        });
+        Assert.Empty(cut.Select(map => map.Node.Name));
     }
 
     [Theory]

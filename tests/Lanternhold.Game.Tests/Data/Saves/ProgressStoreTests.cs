@@ -183,6 +183,72 @@ public sealed class ProgressStoreTests : IDisposable
     }
 
     [Fact]
+    public void AFrontierPastTheLastMapStopsThereUnlessTheLastMapWasWon()
+    {
+        Campaign.Reach(5);
+        game.Restart(prepare: session => Rewrite(session, "mapInfor", record => record["mapIDUnlocked"] = 500));
+
+        Assert.Equal(ReadWriteDataMap.currentMapIDMax, Maps.GetMapIDUnlocked());
+        Assert.Equal((4, 15), (Maps.GetMapIDPassed(), Maps.GetTotalStarEarned()));
+        Assert.Contains(game.App.Log.Problems, entry => entry.Message.Contains("mapIDUnlocked was 500 and is now 28", StringComparison.Ordinal));
+        Assert.Equal(28, (int)Read(game, "mapInfor")["mapIDUnlocked"]!);
+
+        // Winning the last map is what opens the way past it, as a battle would.
+        Campaign.Win(ReadWriteDataMap.currentMapIDMax);
+        game.Restart(prepare: session => Rewrite(session, "mapInfor", record => record["mapIDUnlocked"] = 500));
+        Assert.Equal(ReadWriteDataMap.currentMapIDMax + 1, Maps.GetMapIDUnlocked());
+    }
+
+    /// <summary>
+    /// A hero's level and experience as the file holds them, by the ends of the levels (-1 for the start of the first), and as
+    /// they must read after a launch: the level in range, and the experience within it.
+    /// </summary>
+    [Theory]
+    [InlineData(40, -1, 0, 9, 8, 0)]
+    [InlineData(40, 9, 500, 9, 9, 0)]
+    [InlineData(-2, 5, 0, 0, -1, 0)]
+    [InlineData(3, -1, 0, 3, 2, 0)]
+    [InlineData(3, 7, 0, 3, 2, 0)]
+    [InlineData(3, 2, 5, 3, 2, 5)]
+    [InlineData(9, 8, 10, 9, 8, 10)]
+    public void AHerosExperienceIsKeptWithinTheLevelTheFileLeavesItAt(int level, int expAt, int expOver, int mendedLevel, int mendedAt, int mendedOver)
+    {
+        const int Hero = HeroId.Stormbow;
+        int[] ends = [.. Enumerable.Range(0, ReadWriteDataHero.TopLevelAsShown).Select(end => HeroParameter.Instance.GetEXPForCurrentLevel(Hero, end))];
+        int Exp(int end, int over) => (end < 0 ? 0 : ends[end]) + over;
+        game.Restart(prepare: session => Rewrite(session, "heroInfor", record =>
+        {
+            record["listHeroesData"]![$"{Hero}"]!["level"] = level;
+            record["listHeroesData"]![$"{Hero}"]!["totalExp"] = Exp(expAt, expOver);
+        }));
+
+        bool isMended = (level, Exp(expAt, expOver)) != (mendedLevel, Exp(mendedAt, mendedOver));
+        Assert.Equal((mendedLevel, Exp(mendedAt, mendedOver)), (Heroes.GetCurrentHeroLevel(Hero), Heroes.GetCurrentHeroTotalExp(Hero)));
+        Assert.Equal(isMended, game.App.Log.Problems.Any(entry => entry.Message.Contains("heroInfor.dat held values out of range", StringComparison.Ordinal)));
+
+        // The bar starts within the level, and a little more experience does not raise it.
+        Assert.InRange(Heroes.GetCurrentExp(Hero), 0, HeroParameter.Instance.GetEXPForNextLevel(Hero, mendedLevel));
+        Heroes.AddExp(Hero, 1);
+        Assert.Equal(mendedLevel, Heroes.GetCurrentHeroLevel(Hero));
+    }
+
+    [Fact]
+    public void ALevelBroughtIntoRangeHandsBackTheSkillsItCannotPayForAndAHeroOwnedTwiceCountsOnce()
+    {
+        Heroes.UnlockHero(HeroId.Stormbow);
+        game.Restart(prepare: session => Rewrite(session, "heroInfor", record =>
+        {
+            record["listHeroesData"]![$"{HeroId.Stormbow}"]!["level"] = -3;
+            record["listHeroesData"]![$"{HeroId.Stormbow}"]!["skillPoints"] = new JsonArray(3, 3, 2, 0);
+            record["listHeroOwned"] = new JsonArray(HeroId.Shieldbearer, HeroId.Stormbow, HeroId.Shieldbearer);
+        }));
+
+        Assert.Equal((0, 1, 0), (Heroes.GetCurrentHeroLevel(HeroId.Stormbow), Heroes.GetUsedSkillPoint(HeroId.Stormbow), Heroes.GetCurrentSkillPoint(HeroId.Stormbow)));
+        Assert.Equal([HeroId.Shieldbearer, HeroId.Stormbow], Heroes.GetListHeroIDOwned());
+        Assert.Contains(game.App.Log.Problems, entry => entry.Message.Contains("listHeroOwned named 2 more than once", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheProfileFollowsATournamentPromotion()
     {
         GameTools.tourUserSelfInfo = new TourUserSelfInfo(0, curtier: 2, 0, 0, 0, "Wren", 0, 0, 3, "gb", false);

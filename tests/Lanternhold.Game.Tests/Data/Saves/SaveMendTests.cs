@@ -24,7 +24,7 @@ public sealed class SaveMendTests
         new("userProfile.dat", "league", "-9", "-1", "league was -9 and is now -1"),
         new("heroInfor.dat", "listHeroesData/2/level", "40", "9", "level of hero 2 was 40 and is now 9"),
         new("heroInfor.dat", "listHeroesData/3/skillPoints/1", "7", "3", "skill 1 of hero 3 was 7 and is now 3"),
-        new("heroInfor.dat", "listHeroesData/4/totalExp", "-30", "0", "totalExp of hero 4 was -30 and is now 0"),
+        new("heroInfor.dat", "listHeroesData/4/totalExp", "-30", "430", "totalExp of hero 4 was 0, outside level 4, and is now 430"),
         new("heroInfor.dat", "listHeroOwned/20", "99", null, "listHeroOwned lost the unknown 99"),
         new("heroPrepareInfor.dat", "listHeroIDSaved/1", "77", "-1", "slot 1 held the unknown hero 77 and is now empty"),
         new("mapInfor.dat", "listMapsData/4/starEarned", "5", "3", "starEarned of map 4 was 5 and is now 3"),
@@ -37,6 +37,7 @@ public sealed class SaveMendTests
         new("upgradeInfor.dat", "listUpgradeData/1/currentUpgradeLevel", "12", "4", "currentUpgradeLevel of tower 1 was 12 and is now 4"),
         new("upgradeInfor.dat", "listUpgradeData/9", """{"towerID":9,"currentUpgradeLevel":4}""", null, "listUpgradeData lost the unknown 9"),
         new("freeResourcesInfor.dat", "currentAdRunePerDay", "-2", "0", "currentAdRunePerDay was -2 and is now 0"),
+        new("heroInfor.dat", "listHeroOwned/20", "2", null, "listHeroOwned named 2 more than once"),
     ];
 
     /// <summary>Values whose right one is not plain: the day of a calendar, and a tower's entry that names another tower.</summary>

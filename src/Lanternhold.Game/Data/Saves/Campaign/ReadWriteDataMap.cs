@@ -150,7 +150,9 @@ public sealed class ReadWriteDataMap() : SaveStore<ReadWriteDataMap, MapSerializ
             return false;
         }
 
-        mends.Clamp(ref record.mapIDUnlocked, 0, currentMapIDMax + 1);
+        // One past the last map is the frontier of a player who has won them all; anyone else stops at the last.
+        bool isLastWon = record.listMapsData.GetValueOrDefault(currentMapIDMax) is { starEarned: > 0 } or { modePassed: > 0 };
+        mends.Clamp(ref record.mapIDUnlocked, 0, isLastWon ? currentMapIDMax + 1 : currentMapIDMax);
         mends.Clamp(ref record.lastMapIDPlayed, 0, mapIDMax);
         mends.Clamp(ref record.lastMapModeChoose, 0, modeResultMax);
         mends.KeepKnown(record.listMapsData, 0, mapIDMax);

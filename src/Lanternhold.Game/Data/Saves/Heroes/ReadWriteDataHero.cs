@@ -211,19 +211,64 @@ public sealed class ReadWriteDataHero() : SaveStore<ReadWriteDataHero, HeroSeria
         {
             var hero = record.listHeroesData[id];
             string of = $"hero {id}";
+            int savedLevel = hero.level;
             mends.Clamp(ref hero.level, 0, maxLevel, of);
             mends.Amount(ref hero.totalExp, of);
+            KeepWithinLevel(id, hero, mends);
             for (int skill = 0; skill < (hero.skillPoints?.Length ?? 0); skill++)
             {
                 mends.Clamp(ref hero.skillPoints![skill], 0, maxSkillLevel, of, name: $"skill {skill}");
             }
+
+            // A level brought into range takes back the points spent beyond what it gives, as the free reset in the camp would.
+            bool isLevelMended = hero.level != savedLevel;
+            if (isLevelMended && hero.skillPoints?.Sum() > HeroParameter.Instance.GetTotalSkillPoint(id, hero.level))
+            {
+                mends.Note($"the skills of hero {id} held more points than level {hero.level} gives, and were reset");
+                hero.skillPoints = StartingSkills();
+            }
         }
 
         mends.KeepKnown(record.listHeroOwned, 0, HeroId.Count - 1);
+        var repeated = record.listHeroOwned.Where((heroID, i) => record.listHeroOwned.IndexOf(heroID) < i).ToList();
+        if (repeated.Count > 0)
+        {
+            mends.Note($"listHeroOwned named {string.Join(", ", repeated)} more than once");
+            record.listHeroOwned = [.. record.listHeroOwned.Distinct()];
+        }
+
         return true;
     }
 
     private static int[] StartingSkills() => [1, 0, 0, 0];
+
+    /// <summary>
+    /// Experience that the hero's level cannot hold, as after a level was brought into range, starts that level over, or at the
+    /// top level stops at its end: otherwise the bar would show it wrongly and the next battle would raise the level at once.
+    /// </summary>
+    private static void KeepWithinLevel(int heroID, HeroData hero, Mends mends)
+    {
+        var table = HeroParameter.Instance;
+        if (table.GetNumberOfHero() == 0)
+        {
+            // The stores are read before the tables, and the spans of the levels are in the hero table.
+            ReadDataHero.ReadHeroParameter();
+        }
+
+        if (!table.CheckParameter(heroID, maxLevel))
+        {
+            return;
+        }
+
+        int start = hero.level > 0 ? Threshold(heroID, hero.level - 1) : 0;
+        int end = hero.level < maxLevel ? Threshold(heroID, hero.level) - 1 : Threshold(heroID, maxLevel);
+        if (hero.totalExp < start || hero.totalExp > end)
+        {
+            int mended = hero.level == maxLevel ? Math.Clamp(hero.totalExp, start, end) : start;
+            mends.Note($"totalExp of hero {heroID} was {hero.totalExp}, outside level {hero.level}, and is now {mended}");
+            hero.totalExp = mended;
+        }
+    }
 
     /// <summary>The total experience at which a level is left behind.</summary>
     private static int Threshold(int heroID, int level) => HeroParameter.Instance.GetEXPForCurrentLevel(heroID, level);
