@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lanternhold.Tests;
 
 /// <summary>Signing in, backing up and restoring by the profile's buttons, on the local accounts and cloud database.</summary>
@@ -6,6 +8,8 @@ public sealed class CloudBackupTests : WorldMapTest
     private static ReadWriteDataUserProfile Profile => ReadWriteDataUserProfile.Instance;
 
     private static IUserProfile SignIn => PlatformSpecificServicesProvider.Services.UserProfile!;
+
+    private static string NoBackup => GameTools.GetLocalization("PROFILE_NO_BACKUP");
 
     private static string Notice => LifetimeCanvas.Instance.NotifyPopupController.isOpen ? LifetimeCanvas.Instance.NotifyPopupController.notiText.Text : "";
 
@@ -16,6 +20,7 @@ public sealed class CloudBackupTests : WorldMapTest
         Arrive();
         Choose("Profile");
         Assert.Equal("", Game.Read("UserId"));
+        Assert.Equal(NoBackup, Game.Read("BackupTime"));
         Choose("SocialSignIn", "NewAccount");
         string uid = Profile.GetUserID();
         Assert.NotEmpty(uid);
@@ -23,7 +28,8 @@ public sealed class CloudBackupTests : WorldMapTest
 
         BackUp();
         Assert.Contains("backed up", Notice);
-        Assert.NotEqual("", Profile.GetLastTimeBackup());
+        string backedUpAt = Profile.GetLastTimeBackup();
+        Assert.Equal(backedUpAt, Game.Read("BackupTime"));
 
         Game.Restart(losesSaves: true);
 
@@ -42,6 +48,9 @@ public sealed class CloudBackupTests : WorldMapTest
         Assert.Equal(4, ReadWriteDataPowerUpItem.Instance.GetCurrentItemQuantity(2));
         Assert.Equal("Quillon", Profile.GetUserName());
         Assert.Contains(3, ReadWriteDataHero.Instance.GetListHeroIDOwned());
+        // The copy was taken a moment before the backup was known to be done.
+        var restoredAt = DateTime.Parse(Profile.GetLastTimeBackup(), CultureInfo.InvariantCulture);
+        Assert.InRange(DateTime.Parse(backedUpAt, CultureInfo.InvariantCulture) - restoredAt, TimeSpan.Zero, TimeSpan.FromSeconds(2));
     }
 
     [Fact]

@@ -133,7 +133,8 @@ public static class BackupNodes
             totalStone = purse.GetCurrentStone(),
             totalKey = purse.GetCurrentKey(),
             totalVipPoints = purse.GetCurrentVipPoints(),
-            lastTimeBackup = profile.GetLastTimeBackup(),
+            // The copy in the cloud is of this moment, and a restore shows it as the last backup.
+            lastTimeBackup = ReadWriteDataUserProfile.Now,
         };
     }
 

@@ -61,7 +61,7 @@ public sealed class UserProfilePopupController : GameplayPopupController
         SetUserAvatar();
         ChangeRegionButtonController.RefreshFlag();
         userLeague.Text = profile.GetLeagueName();
-        lastBackupTime.Text = profile.GetLastTimeBackup();
+        lastBackupTime.Text = profile.GetLastTimeBackup() is { Length: > 0 } time ? time : GameTools.GetLocalization("PROFILE_NO_BACKUP");
     }
 
     public void InitUserProgress()

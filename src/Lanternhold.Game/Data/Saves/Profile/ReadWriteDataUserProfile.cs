@@ -13,10 +13,11 @@ public sealed class ReadWriteDataUserProfile() : SaveStore<ReadWriteDataUserProf
     /// <summary>The league of a player outside every league, whose league has no name.</summary>
     private const int NoLeague = -1;
 
-    /// <summary>The id, the name, the region or the league has changed.</summary>
+    /// <summary>The id, the name, the region, the league or the time of the last backup has changed.</summary>
     public event Action? OnUserInforChangeEvent;
 
-    private static string Now => Time.LocalNow.ToString(CultureInfo.InvariantCulture);
+    /// <summary>The moment as the last backup time is kept.</summary>
+    public static string Now => Time.LocalNow.ToString(CultureInfo.InvariantCulture);
 
     public string GetUserID() => Record.userID;
 
@@ -32,6 +33,7 @@ public sealed class ReadWriteDataUserProfile() : SaveStore<ReadWriteDataUserProf
 
     public string GetLeagueName() => Record.league <= NoLeague ? "" : GameTools.GetLocalization(LEAGUE_PREFIX + Record.league);
 
+    /// <summary>When progress was last backed up by hand, or the empty text if it never was.</summary>
     public string GetLastTimeBackup() => Record.lastTimeBackup;
 
     /// <summary>A name chosen on this device outranks one that a restore brought.</summary>
@@ -97,10 +99,11 @@ public sealed class ReadWriteDataUserProfile() : SaveStore<ReadWriteDataUserProf
         }
     }
 
+    /// <summary>Keeps now as the time of the last backup, which an open profile then shows.</summary>
     public void SaveLastTimeBackup()
     {
         Record.lastTimeBackup = Now;
-        SaveAll();
+        SaveAndAnnounce();
     }
 
     /// <summary>Follows the tier of the player's tournament record.</summary>
@@ -122,7 +125,7 @@ public sealed class ReadWriteDataUserProfile() : SaveStore<ReadWriteDataUserProf
         Record.renameItemQuantity = restoredData.renameItemQuantity;
         Record.userCountryCode = restoredData.countryCode ?? Record.userCountryCode;
         Record.league = restoredData.league;
-        Record.lastTimeBackup = restoredData.lastTimeBackup ?? Record.lastTimeBackup;
+        Record.lastTimeBackup = string.IsNullOrEmpty(restoredData.lastTimeBackup) ? Record.lastTimeBackup : restoredData.lastTimeBackup;
         SaveAll();
     }
 
@@ -133,7 +136,8 @@ public sealed class ReadWriteDataUserProfile() : SaveStore<ReadWriteDataUserProf
         GameEventCenter.Instance.Subscribe(GameEventType.OnTournamentTierUp, subscriber);
     }
 
-    protected override UserProfileData NewRecord() => new() { lastTimeBackup = Now };
+    // A new player has made no backup, so none is shown as made.
+    protected override UserProfileData NewRecord() => new();
 
     protected override bool Mend(UserProfileData record, Mends mends)
     {
