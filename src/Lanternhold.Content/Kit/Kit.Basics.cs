@@ -55,7 +55,7 @@ public static partial class Kit
 
     /// <summary>
     /// A title on a red ribbon, best about 84 units high. The ribbon is the label's parent. Given room to the widest, it grows
-    /// up to that for a title that would otherwise fill it.
+    /// up to that for a title that would otherwise fill it, and there the title may reach nearer its ends.
     /// </summary>
     public static Label Ribbon(this Node parent, Caption caption, Placement place, string name = "Ribbon", float widest = 0f)
     {
@@ -64,9 +64,9 @@ public static partial class Kit
         // A title shrinks rather than wraps: two small lines in a ribbon read worse than one, and a title that has two says so.
         var style = Style.Title.Sized(MathF.Round(height * 0.44f)).OneLine;
         var title = ribbon.Node.Label(style, caption, Within(RibbonFit.Ends, height * 0.06f, RibbonFit.Ends, height * 0.33f), "Title");
-        if (widest > place.SizeDelta.X)
+        if (widest > 0f)
         {
-            ribbon.Node.Add(new RibbonFit { title = title, least = place.SizeDelta.X, most = widest });
+            ribbon.Node.Add(new RibbonFit { title = title, least = place.SizeDelta.X, most = MathF.Max(widest, place.SizeDelta.X) });
         }
 
         return title;

@@ -8,7 +8,7 @@ internal static class TourStartPopup
     public static StartGamePopupController Build(Node parent) => parent.Popup("TourStart", 1160, 560, NoticeId.Tournament, popup =>
     {
         // Two columns fill the roster, so that nearly every name keeps to one line.
-        var picker = HeroPicker.Add(popup.Body.Box("Heroes", Fill()), popup.Root, rowWidth: 318f);
+        var picker = HeroPicker.Add(popup.Body.Box("Heroes", Fill()), popup.Root, rowWidth: 324f);
         var items = PowerUpCounters.Add(popup.Body, TopRight(HeroPicker.TeamWidth, 42, y: 184));
         var area = popup.Body.Box("Starting", BottomRight(HeroPicker.TeamWidth, 150));
         var note = area.Label(Style.Strong.OneLine, "", TopBand(30, y: 4), "Note");

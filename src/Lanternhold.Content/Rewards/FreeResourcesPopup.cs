@@ -56,7 +56,8 @@ internal static class FreeResourcesPopup
     {
         var card = rows.Card(name, Sized(660, 96));
         card.Picture(Skin.Slot, Left(76, 76, 10), "Frame").Node.Icon(icon, Fill(12));
-        var title = card.Label(Style.Strong.Sized(24).Left.OneLine, caption, Left(206, 40, 100), "Title");
+        // A long way to earn gems takes a second line rather than smaller type.
+        var title = card.Label(Style.Strong.Sized(24).Left.Spaced(1.05f), caption, Left(206, 76, 100), "Title");
         var gems = card.Counter("Gems", Icons.Gem, Right(130, 50, 214));
         var button = card.Button("Take", Tone.Green, Keyed("TITLE_CLAIM"), Right(180, 64, 14));
         var received = card.Icon(Icons.Tick, Right(56, 56, 250), "Received").Node.Hidden();

@@ -16,7 +16,7 @@ internal static class TrialResultPopup
     {
         var popup = root.AsPopup(760, 470, NoticeId.DailyTrial);
         var passed = popup.Body.Row("Passed", TopBand(56, y: 4), spacing: 14);
-        passed.Label(Style.Heading.OneLine, NoticeId.WavesPassed, Sized(260, 50), "Caption");
+        passed.Label(Style.Heading.OneLine, NoticeId.WavesPassed, Sized(320, 50), "Caption");
         var amount = passed.Counter("WavesPassed", Icons.Flag, Sized(130, 52)).Label;
 
         var track = popup.Body.Bar("RankBar", Tone.Gold, BottomBand(34, y: 64, margin: 50));

@@ -15,7 +15,7 @@ internal static class TutorialOverlay
     private const float SpotlightRim = 18f;
 
     /// <summary>Room for the longest of the languages' words for skipping, beside the arrow.</summary>
-    private const float SkipWidth = 160f;
+    private const float SkipWidth = 192f;
 
     /// <summary>Under the battle's counters, clear of the map's call buttons and of the ribbon of the chests' popup.</summary>
     public static Placement SkipUnderCounters => TopLeft(SkipWidth, 52, 10, 100);

@@ -20,9 +20,9 @@ public sealed class SubscriptionTests : StoreTest
     }
 
     [Theory]
-    [InlineData(54, "War banner - 2 days left")]
-    [InlineData(5.6, "War banner - 6H left")]
-    [InlineData(-1, "War banner - 7 days")]
+    [InlineData(54, "War banner\n2 days left")]
+    [InlineData(5.6, "War banner\n6H left")]
+    [InlineData(-1, "War banner\n7 days")]
     public void AnAttackBoostersTitleSaysHowLongItRuns(double hoursLeft, string title)
     {
         GameTools.SetEndSubscriptionTime(SubscriptionTypeEnum.doubleAttack, GameTools.GetNow().AddHours(hoursLeft));

@@ -1,13 +1,13 @@
 namespace Lanternhold.Tests;
 
-/// <summary>The heroes' names on the trial's days and in the list of heroes before a battle, in every language.</summary>
+/// <summary>
+/// The heroes' names on the trial's days and in the list of heroes before a battle, in every language: a name takes two lines where
+/// it needs them, and the longest single word, such as the Skyhammer's German name, still fits its line.
+/// </summary>
 public sealed class HeroNameTests
 {
-    /// <summary>A name takes two lines where it needs them; only a word too long for its line may take it down, and that little.</summary>
-    private const float Give = 1f;
-
     [Fact]
-    public void In_every_language_each_heros_name_keeps_nearly_its_size_on_the_trials_days_and_in_the_list_before_a_battle()
+    public void In_every_language_each_heros_name_keeps_its_size_on_the_trials_days_and_in_the_list_before_a_battle()
     {
         var small = new List<string>();
         foreach (var language in Languages.Available)
@@ -31,7 +31,7 @@ public sealed class HeroNameTests
 
             void Look(GameSession game, string list) => small.AddRange(
                 from label in game.NodeAt(list).GetAllInChildren<Label>()
-                where label.Node.Name == "Name" && label.PlainText.Length > 0 && label.ShownSize < label.Style.Size - Give
+                where label.Node.Name == "Name" && label.PlainText.Length > 0 && label.ShownSize < label.Style.Size
                 select $"{language} {list}: \"{label.PlainText}\" at {label.ShownSize} of {label.Style.Size}");
         }
 

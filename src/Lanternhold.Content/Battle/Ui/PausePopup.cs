@@ -5,15 +5,18 @@ namespace Lanternhold.Content;
 /// <summary>The pause screen, and the question that it asks before a battle is given up.</summary>
 internal static class PausePopup
 {
+    /// <summary>Three buttons share the row, wide enough for "Restart" and "Resume" in the languages that say them at length.</summary>
+    private const float ButtonWidth = 240f;
+
     public static void Build(Node root)
     {
-        var popup = root.AsPopup(720, 330, NoticeId.Paused);
+        var popup = root.AsPopup(850, 330, NoticeId.Paused);
         popup.Window.LocalPosition = new Vector3(0f, SettingPopupController.OffScreenY, 0f);
         popup.Body.SettingSwitches(Fill());
 
-        popup.Button("Quit", Tone.Red, NoticeId.Quit, 196, Icons.Home).Runs(new QuitButtonController());
-        var restart = popup.Button("Restart", Tone.Blue, NoticeId.Restart, 196, Icons.Restart);
-        var resume = popup.Button("Resume", Tone.Green, NoticeId.Resume, 196, Icons.Play);
+        popup.Button("Quit", Tone.Red, NoticeId.Quit, ButtonWidth, Icons.Home).Runs(new QuitButtonController());
+        var restart = popup.Button("Restart", Tone.Blue, NoticeId.Restart, ButtonWidth, Icons.Restart);
+        var resume = popup.Button("Resume", Tone.Green, NoticeId.Resume, ButtonWidth, Icons.Play);
         var controller = popup.Add(new SettingPopupController
         {
             settingPanel = popup.Window,

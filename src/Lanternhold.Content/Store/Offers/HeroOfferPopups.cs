@@ -7,8 +7,8 @@ internal static class HeroOfferPopups
 {
     private const int Skills = 4;
     private const int Slots = 4;
-    private const int LineupStep = 104;
-    private const int NameGap = 4;
+    private const int LineupStep = 119;
+    private const int NameGap = 2;
 
     /// <summary>How far the names under the lineup may shrink: nine share the row, and some languages name heroes at length.</summary>
     private const float SmallestName = 12f;
@@ -52,10 +52,10 @@ internal static class HeroOfferPopups
 
     public static void AllHeroes(Node root)
     {
-        var popup = root.Hidden().AsPopup(1020, 520, Keyed("OFFER_ALL_HEROES"));
+        var popup = root.Hidden().AsPopup(1160, 520, Keyed("OFFER_ALL_HEROES"));
         var buy = popup.Button("Buy", Tone.Green, "", width: 280);
         popup.Body.Label(Style.Body, Keyed("OFFER_ALL_HEROES_PITCH"), TopBand(44, y: 6), "Pitch");
-        var showcase = popup.Body.Showcase(Tint.Special, Top(940, 250, y: 54));
+        var showcase = popup.Body.Showcase(Tint.Special, Top(1080, 250, y: 54));
         showcase.Lineup(HeroGrants.AllHeroes, size: 150, step: LineupStep, y: 48);
         var nameStyle = Style.LightSmall.Sized(15).Aligned(TextAlignment.Bottom).ShrinkingTo(SmallestName);
         foreach (var (place, heroID) in HeroGrants.AllHeroes.Index())

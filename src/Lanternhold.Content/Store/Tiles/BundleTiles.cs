@@ -11,6 +11,12 @@ internal static class BundleTiles
     private const float TextLeft = 190f;
     private const float SlotSize = 52f;
 
+    /// <summary>Room for a title of one line, or for a booster's name with how long it runs in smaller type beneath.</summary>
+    private const float TitleHeight = 48f;
+
+    /// <summary>Where the goods or the description start, under the title.</summary>
+    private const float RowTop = 55f;
+
     /// <summary>Under a hero's picture, with room for a second line: some languages name heroes and their training at length.</summary>
     private const float ShowcaseCaptionHeight = 44f;
 
@@ -89,7 +95,7 @@ internal static class BundleTiles
         {
             productID = productID,
             subTypeEnum = GameTools.productIdToSubscriptionEnum[productID],
-            boosterDesc = card.Label(Style.Body.Sized(18).Left, "", TopLeft(334, SlotSize, TextLeft, 52), "Description"),
+            boosterDesc = card.Label(Style.Body.Sized(18).Left, "", TopLeft(334, SlotSize, TextLeft, RowTop), "Description"),
         });
     }
 
@@ -99,7 +105,7 @@ internal static class BundleTiles
         return (card, card.Showcase(tint, Within(13, 13, Width - TextLeft + 12, 15)));
     }
 
-    private static Node AddGoodsRow(Node card) => card.Row("Goods", TopLeft(340, SlotSize, TextLeft, 52), spacing: 4, alignment: 0f);
+    private static Node AddGoodsRow(Node card) => card.Row("Goods", TopLeft(340, SlotSize, TextLeft, RowTop), spacing: 4, alignment: 0f);
 
     private static void AddHeroSlot(Node goods, SaleBundleItem tile)
     {
@@ -118,7 +124,7 @@ internal static class BundleTiles
     private static SaleBundleItem Finish(Node card, SaleBundleItem tile)
     {
         float titleWidth = tile.timeCountdown is null ? 336 : 224;
-        tile.title = card.Label(Style.Heading.Sized(23).Left.OneLine, "", TopLeft(titleWidth, 36, TextLeft, 14), "Title");
+        tile.title = card.Label(Style.Heading.Sized(23).Left.OneLine, "", TopLeft(titleWidth, TitleHeight, TextLeft, 7), "Title");
         tile.saleOffRate = card.DiscountSeal(TopLeft(60, 60, 1, -1));
         tile.vipPointsText = card.VipPoints(BottomLeft(124, 24, TextLeft, 29));
         var buy = card.PriceButton(BottomRight(176, 54, 14, 13));

@@ -9,6 +9,10 @@ internal static class PackTiles
     private const float CardHeight = 392f;
     private const float Spacing = 6f;
 
+    /// <summary>A title of one line, or two where a language names the pack at length; the alcove starts under it.</summary>
+    private const float TitleHeight = 52f;
+    private const float ShowcaseTop = 64f;
+
     public static ScrollView GemShelf(Node panel) => Shelf(panel, "GemPacks", ProductId.GemPacks, (card, productID, number) =>
         AddCurrencyPack(card, new StoreItemGemPack { productID = productID }, $"gems_{number}", Icons.Gem, Tint.Gems));
 
@@ -34,7 +38,7 @@ internal static class PackTiles
     private static void AddCurrencyPack(Node card, PackTile tile, string picture, Sprite currency, Color tint)
     {
         AddTitle(card, Keyed("PACK_" + picture.ToUpperInvariant()));
-        var showcase = card.Showcase(tint, TopBand(158, y: 52, margin: 13));
+        var showcase = card.Showcase(tint, TopBand(210 - ShowcaseTop, y: ShowcaseTop, margin: 13));
         showcase.Icon(Art(picture), Within(4, 2, 4, 18));
         tile.valueText = showcase.Counter("Amount", currency, Bottom(132, 42, y: -16)).Label;
         tile.descriptionText = card.Label(Style.Small.Sized(16), "", TopBand(62, y: 228, margin: 14), "Description");
@@ -44,7 +48,7 @@ internal static class PackTiles
     private static void AddResourcePack(Node card, string productID, ResourcePackContents pack, string picture)
     {
         var title = AddTitle(card, "");
-        card.Showcase(pack.Runes > 0 ? Tint.Runes : Tint.Special, TopBand(136, y: 52, margin: 13)).Icon(Art(picture), Fill(4));
+        card.Showcase(pack.Runes > 0 ? Tint.Runes : Tint.Special, TopBand(188 - ShowcaseTop, y: ShowcaseTop, margin: 13)).Icon(Art(picture), Fill(4));
 
         var lines = card.Column("Contents", TopBand(100, y: 192, margin: 16), spacing: 3, alignment: 0.5f);
         Label Line(string name, Sprite? icon) => lines.Stat(name, icon, Style.Strong.Sized(21).OneLine, Sized(118, 30)).Label;
@@ -68,7 +72,7 @@ internal static class PackTiles
     }
 
     private static Label AddTitle(Node card, Caption caption) =>
-        card.Label(Style.Heading.Sized(21).OneLine, caption, TopBand(36, y: 14, margin: 12), "Title");
+        card.Label(Style.Heading.Sized(21).Spaced(1.05f), caption, TopBand(TitleHeight, y: 8, margin: 12), "Title");
 
     private static void AddPrice(Node card, PackTile tile)
     {

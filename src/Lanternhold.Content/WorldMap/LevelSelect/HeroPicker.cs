@@ -10,14 +10,17 @@ internal static class HeroPicker
 {
     public const float TeamWidth = 390f;
 
+    /// <summary>Between the list of heroes and the team, and between the list and whatever stands to its left.</summary>
+    public const float Gap = 12f;
+
     /// <summary>The narrowest row: the one column beside the map in the level select, as wide as its room.</summary>
-    private const float RowWidth = 226f;
+    private const float RowWidth = 242f;
 
     /// <summary>A hero's name, on one line or two; it shrinks only where a word is too long for the row.</summary>
     private const float NameSize = 20f;
 
     /// <summary>From the row's left edge to its name, and from its name to its right edge, which the lock keeps clear of below it.</summary>
-    private const float NameLeft = 74f;
+    private const float NameLeft = 72f;
     private const float NameRight = 6f;
     private const float RowHeight = 82f;
     private const float RowGap = 6f;
@@ -29,7 +32,7 @@ internal static class HeroPicker
     /// <param name="rowWidth">Wider where the list has room for it, so that more names keep to one line.</param>
     public static HeroesInputGroupController Add(Node area, Node popupRoot, float rowWidth = RowWidth)
     {
-        var list = area.Inset("Roster", Within(right: TeamWidth + 20f)).GridList("HeroList", Fill(4), rowWidth, RowHeight, RowGap);
+        var list = area.Inset("Roster", Within(right: TeamWidth + Gap)).GridList("HeroList", Fill(4), rowWidth, RowHeight, RowGap);
         var team = area.Inset("Team", TopRight(TeamWidth, 176));
         team.Label(Style.Heading.Sized(24), Keyed("YOUR_TEAM"), TopBand(36, 4));
         return area.Add(new HeroesInputGroupController

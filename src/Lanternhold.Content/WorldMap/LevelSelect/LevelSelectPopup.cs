@@ -17,7 +17,7 @@ internal static class LevelSelectPopup
             levelName = popup.Title!,
             starGroupController = frame.Stars(Bottom(170, 56, y: -10)),
             GameModeSelectGroupController = AddBattleLevels(popup.Body.Box("BattleLevels", BottomLeft(MapColumn, 186))),
-            HeroesInputGroupController = HeroPicker.Add(popup.Body.Box("Heroes", Within(left: MapColumn + 20f, top: 4)), root),
+            HeroesInputGroupController = HeroPicker.Add(popup.Body.Box("Heroes", Within(left: MapColumn + HeroPicker.Gap, top: 4)), root),
         });
         controller.OnInitPopupEvent.Add(() =>
             preview.Sprite = MapFiles.Campaign(controller.CurrentMapID) is { } map ? MapArt.Preview(map) : null);

@@ -33,7 +33,8 @@ public abstract class SubscriptionStoreItem : SaleBundleItem
         }
     }
 
-    protected override void SetTitle() => title?.Text = $"{GameTools.GetLocalization(Subscription.ToString())} - {LengthText}";
+    /// <summary>The booster's name, and under it in smaller type how long it runs, so that a long name keeps its size.</summary>
+    protected override void SetTitle() => title?.Text = $"{GameTools.GetLocalization(Subscription.ToString())}\n<size=70%>{LengthText}</size>";
 
     protected override void OnDestroyed() => StopListening();
 }
