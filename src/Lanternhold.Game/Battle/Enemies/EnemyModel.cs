@@ -292,13 +292,15 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
     /// </summary>
     protected override void OnUpdate()
     {
-        BuffsHolder.Tick();
+        // One look at the clock for the whole frame: the parts are told it.
+        var delta = Time.Delta;
+        BuffsHolder.Tick(delta);
         if (!IsRunning)
         {
             return;
         }
 
-        HealthController.Smoulder();
+        HealthController.Smoulder(delta);
         if (!IsRunning)
         {
             return;
@@ -306,7 +308,7 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
 
         if (updatePhase)
         {
-            Tick(2 * Time.Delta);
+            Tick(2 * delta);
         }
 
         updatePhase = !updatePhase;
@@ -323,15 +325,20 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
     protected override void PrefetchParts()
     {
         Prefetch.Ahead(this, ModelLines);
-        Prefetch.Ahead(Node, PartLines);
         Prefetch.Ahead(BuffsHolder);
         Prefetch.Ahead(HealthController, PartLines);
         Prefetch.Ahead(MovementController, PartLines);
         Prefetch.Ahead(EnemyAnimationController);
         Prefetch.Ahead(animator, PartLines);
-        Prefetch.Ahead(enemyFsmController, PartLines);
-        Prefetch.Ahead(monsterPathData, PartLines);
-        Prefetch.Ahead(gridPlace);
+
+        // Only a frame that thinks moves the enemy, and reads its state machine, its way and its object.
+        if (updatePhase)
+        {
+            Prefetch.Ahead(Node, PartLines);
+            Prefetch.Ahead(enemyFsmController, PartLines);
+            Prefetch.Ahead(monsterPathData, PartLines);
+            Prefetch.Ahead(gridPlace);
+        }
     }
 
     private void Tick(float dt)
