@@ -18,6 +18,9 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
     private Collider collider2D = null!;
     private Animator animator = null!;
     private EnemyFsmController? enemyFsmController;
+
+    // The state that the last thought ended in, which the next most likely begins in too.
+    private INewEntityState? thinkingIn;
     private bool isMachineRunning;
     private Enemy enemy;
     private float timeTrackingUpdateCachePos = CacheInterval;
@@ -338,6 +341,7 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
             Prefetch.Ahead(enemyFsmController, PartLines);
             Prefetch.Ahead(monsterPathData, PartLines);
             Prefetch.Ahead(gridPlace);
+            Prefetch.Ahead(thinkingIn);
         }
     }
 
@@ -356,7 +360,8 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
             machine.OnUpdate(dt);
             if (IsAlive)
             {
-                curState = machine.currentState.entityStateEnum;
+                thinkingIn = machine.currentState;
+                curState = thinkingIn.entityStateEnum;
             }
         }
     }
