@@ -32,6 +32,9 @@ public sealed class Animator : Component
     // Counts the clips begun, so that a listener which starts another one ends the step of the old.
     private int run;
 
+    // The clock of the run that the animator belongs to, found once: a busy field has thousands of animators a frame.
+    private FrameTime? clock;
+
     private ClipMoment earlier;
     private float blendLeft;
     private float ambientSeconds;
@@ -118,7 +121,8 @@ public sealed class Animator : Component
             Refresh();
         }
 
-        var elapsed = UnscaledTime ? Time.UnscaledDelta : Time.Delta;
+        clock ??= Application.Current.Time;
+        var elapsed = UnscaledTime ? clock.UnscaledDelta : clock.Delta;
         blendLeft -= elapsed;
         if (Speed > 0 && elapsed > 0)
         {

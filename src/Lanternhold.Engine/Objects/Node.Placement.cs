@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lanternhold.Engine;
 
 // Position, rotation and scale. The game is flat: rotation is about z, and z itself only adds up.
@@ -125,7 +127,7 @@ public sealed partial class Node
         }
 
         childResolved = false;
-        foreach (var child in children)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
         {
             child.MarkMoved();
         }

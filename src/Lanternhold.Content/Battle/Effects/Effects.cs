@@ -10,7 +10,8 @@ internal static class Effects
         catalog.AddTemplate(SpawnFX.Folder + name, node =>
         {
             // Every figure of ours has its pivot at its feet.
-            node.Add(new EffectController { skyhammerDrop = 0 });
+            var follower = node.Add(new EffectFollower { Enabled = false });
+            node.Add(new EffectController { skyhammerDrop = 0, Follower = follower });
             build(node);
         });
 

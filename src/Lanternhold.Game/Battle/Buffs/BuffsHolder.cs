@@ -106,20 +106,20 @@ public sealed class BuffsHolder : Component
     }
 
     /// <summary>Counts the buffs' time down by this frame's and drops those that ran out.</summary>
-    public void Tick()
+    public void Tick(float delta)
     {
         if (buffs.Count > 0)
         {
-            UpdateBuffsTime();
+            UpdateBuffsTime(delta);
             RemoveTimedOutBuffs();
         }
     }
 
     protected override bool RunByOwner => TickedByOwner;
 
-    protected override void OnUpdate() => Tick();
+    protected override void OnUpdate() => Tick(Time.Delta);
 
-    private void UpdateBuffsTime()
+    private void UpdateBuffsTime(float delta)
     {
         if (keysNoted)
         {
@@ -128,7 +128,6 @@ public sealed class BuffsHolder : Component
             keysNoted = false;
         }
 
-        var delta = Time.Delta;
         foreach (ref var held in CollectionsMarshal.AsSpan(buffs))
         {
             held.Later.Duration -= delta;

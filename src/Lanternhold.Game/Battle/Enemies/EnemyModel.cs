@@ -18,6 +18,9 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
     private Collider collider2D = null!;
     private Animator animator = null!;
     private EnemyFsmController? enemyFsmController;
+
+    // The state that the last thought ended in, which the next most likely begins in too.
+    private INewEntityState? thinkingIn;
     private bool isMachineRunning;
     private Enemy enemy;
     private float timeTrackingUpdateCachePos = CacheInterval;
@@ -292,13 +295,15 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
     /// </summary>
     protected override void OnUpdate()
     {
-        BuffsHolder.Tick();
+        // One look at the clock for the whole frame: the parts are told it.
+        var delta = Time.Delta;
+        BuffsHolder.Tick(delta);
         if (!IsRunning)
         {
             return;
         }
 
-        HealthController.Smoulder();
+        HealthController.Smoulder(delta);
         if (!IsRunning)
         {
             return;
@@ -306,7 +311,7 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
 
         if (updatePhase)
         {
-            Tick(2 * Time.Delta);
+            Tick(2 * delta);
         }
 
         updatePhase = !updatePhase;
@@ -323,15 +328,21 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
     protected override void PrefetchParts()
     {
         Prefetch.Ahead(this, ModelLines);
-        Prefetch.Ahead(Node, PartLines);
         Prefetch.Ahead(BuffsHolder);
         Prefetch.Ahead(HealthController, PartLines);
         Prefetch.Ahead(MovementController, PartLines);
         Prefetch.Ahead(EnemyAnimationController);
         Prefetch.Ahead(animator, PartLines);
-        Prefetch.Ahead(enemyFsmController, PartLines);
-        Prefetch.Ahead(monsterPathData, PartLines);
-        Prefetch.Ahead(gridPlace);
+
+        // Only a frame that thinks moves the enemy, and reads its state machine, its way and its object.
+        if (updatePhase)
+        {
+            Prefetch.Ahead(Node, PartLines);
+            Prefetch.Ahead(enemyFsmController, PartLines);
+            Prefetch.Ahead(monsterPathData, PartLines);
+            Prefetch.Ahead(gridPlace);
+            Prefetch.Ahead(thinkingIn);
+        }
     }
 
     private void Tick(float dt)
@@ -349,7 +360,8 @@ public sealed partial class EnemyModel : CustomMonoBehaviour
             machine.OnUpdate(dt);
             if (IsAlive)
             {
-                curState = machine.currentState.entityStateEnum;
+                thinkingIn = machine.currentState;
+                curState = thinkingIn.entityStateEnum;
             }
         }
     }

@@ -3,14 +3,15 @@ namespace Lanternhold.Gameplay;
 /// <summary>The state machine of a unit. A subclass builds its graph in its constructor and ends by setting the start state.</summary>
 public class EntityFSMController : INewFSMController
 {
-    private readonly List<INewEntityState> backgroundStates = [];
+    // Most machines have none, and then share the empty array: a crowd's machine reads nothing of its own to find that out.
+    private INewEntityState[] backgroundStates = [];
 
     public INewEntityState currentState { get; private set; } = null!;
 
     /// <summary>Adds a background state, which is updated after the current one whatever that is.</summary>
     public INewEntityState secondaryState
     {
-        set => backgroundStates.Add(value);
+        set => backgroundStates = [.. backgroundStates, value];
     }
 
     protected Dictionary<EntityStateEnum, INewEntityState> stateDictionary { get; } = [];
@@ -64,9 +65,10 @@ public class EntityFSMController : INewFSMController
     public void OnUpdate(float dt)
     {
         currentState.Update(dt);
-        for (var i = backgroundStates.Count - 1; i >= 0; i--)
+        var background = backgroundStates;
+        for (var i = background.Length - 1; i >= 0; i--)
         {
-            backgroundStates[i].Update(dt);
+            background[i].Update(dt);
         }
     }
 
@@ -79,6 +81,6 @@ public class EntityFSMController : INewFSMController
         }
 
         stateDictionary.Clear();
-        backgroundStates.Clear();
+        backgroundStates = [];
     }
 }

@@ -130,7 +130,7 @@ public sealed class EnemyHealthController : EnemyController
     }
 
     /// <summary>Once a second, the damage that the burning buff holds. Part of the enemy's frame.</summary>
-    public void Smoulder()
+    public void Smoulder(float delta)
     {
         if (!IsEnemyAlive())
         {
@@ -143,7 +143,7 @@ public sealed class EnemyHealthController : EnemyController
             timeTrackingOverTimeDamage = BurnInterval;
         }
 
-        timeTrackingOverTimeDamage = Maths.MoveTowards(timeTrackingOverTimeDamage, 0, Time.Delta);
+        timeTrackingOverTimeDamage = Maths.MoveTowards(timeTrackingOverTimeDamage, 0, delta);
     }
 
     private static float ThroughArmor(float damage, float armor) => Math.Clamp(damage - (int)(armor * damage), 1, MaxArmoredDamage);

@@ -4,7 +4,6 @@ namespace Lanternhold.Gameplay;
 public sealed class EffectController : CustomMonoBehaviour
 {
     private Vector3 localScale = Vector3.One;
-    private Vector3? followOffset;
 
     // Made once, as a busy battle shows several effects a frame.
     private Action? returnPool;
@@ -19,6 +18,9 @@ public sealed class EffectController : CustomMonoBehaviour
     public float skyhammerDrop { get; init; } = 0.61f;
 
     public float LifeTime { get; private set; }
+
+    /// <summary>Keeps the effect on its <see cref="Target"/>, when it has one.</summary>
+    public required EffectFollower Follower { get; init; }
 
     /// <summary>What the effect follows, if anything.</summary>
     public Node? Target { get; private set; }
@@ -36,8 +38,9 @@ public sealed class EffectController : CustomMonoBehaviour
     public void Init(Node target)
     {
         Target = target;
-        followOffset = EffectFitting.FollowOffset(this, target);
+        var followOffset = EffectFitting.FollowOffset(this, target);
         Node.Position = target.Position + (followOffset ?? Vector3.Zero);
+        Follower.Follow(target, followOffset);
         Node.SetActive(true);
     }
 
@@ -83,16 +86,8 @@ public sealed class EffectController : CustomMonoBehaviour
     {
         CancelCalls();
         Target = null;
+        Follower.Stop();
         SpawnFX.Instance.Push(this);
-    }
-
-    protected override void OnLateUpdate()
-    {
-        // One already in place is not moved again, which would move everything it holds too.
-        if (Target != null && followOffset is { } offset && Target.Position + offset is var place && place != Node.Position)
-        {
-            Node.Position = place;
-        }
     }
 
     private void Fade(float from, float to, float seconds)
