@@ -45,6 +45,7 @@ internal sealed class Presenter
         }
 
         window.Present(list);
+        PaintWhatIsComing();
         if (firstOfScene)
         {
             Log.Info($"{FirstFrameShown} {Scenes.CurrentName}");
@@ -65,13 +66,14 @@ internal sealed class Presenter
 
     /// <summary>
     /// As a scene is built: its large pictures are made on workers while its objects set themselves up. Their pixels, a few
-    /// megabytes, wait beside the last scene's only until the first frame puts them on the card.
+    /// megabytes, wait beside the last scene's only until the first frame puts them on the card. A picture that a scene asks
+    /// for as it runs, for a later scene, is started after the frame that asked.
     /// </summary>
     private void PaintWhatIsComing()
     {
-        while (BakeAhead.NextLargePicture() is { } sprite)
+        while (BakeAhead.NextLargePicture() is { } request)
         {
-            window.Painter.Textures.PaintAhead(sprite);
+            window.Painter.Textures.PaintAhead(request);
         }
     }
 

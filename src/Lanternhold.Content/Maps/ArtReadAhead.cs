@@ -26,6 +26,9 @@ internal sealed class ArtReadAhead : Component
         if (++updates == 2)
         {
             Begin();
+
+            // The world map's picture, the wait after Play, is under way before the doors close on the title.
+            ThemeView.MakeWorldAhead();
         }
     }
 

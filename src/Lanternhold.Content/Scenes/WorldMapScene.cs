@@ -13,5 +13,6 @@ internal static class WorldMapScene
         WorldMapScreen.Build(scene);
 
         EveryScene.AddPopups(scene);
+        ThemeView.MakeWorldAhead();
     }
 }

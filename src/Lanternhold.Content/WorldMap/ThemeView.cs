@@ -19,6 +19,16 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
 
     public static IReadOnlyList<ThemeView> All { get; } = [new(0, 28, 1f), new(1, 11, 1.3f), new(2, 23, 1.3f)];
 
+    /// <summary>
+    /// Asks for the painted world, the slowest thing that the world map shows, to be made on a worker at the size of the
+    /// theme that the next visit opens on, and kept for the run, since the world map is come back to after every battle.
+    /// </summary>
+    public static void MakeWorldAhead()
+    {
+        var opening = All[Math.Clamp(ReadWriteDataTheme.Instance.GetLastThemeIDPlayed(), 0, All.Count - 1)];
+        BakeAhead.RequestLargePicture(WorldArt.Picture, opening.Zoom, keep: true);
+    }
+
     /// <summary>The view, which opens with its maps clear of the buttons in the groups along the screen's edges.</summary>
     public Template Template(WorldMapEdges edges) => new($"Theme{Id}", root => Build(root, edges));
 

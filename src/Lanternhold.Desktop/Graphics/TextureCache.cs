@@ -12,9 +12,15 @@ internal sealed class TextureCache : IDisposable
 
     private readonly Atlas atlas = new();
     private readonly Dictionary<Sprite, LargePicture> largePictures = [];
-    private readonly Dictionary<Sprite, Task<PaintedAhead?>> paintedAhead = [];
+    private readonly Dictionary<Sprite, Ahead> paintedAhead = [];
 
-    /// <summary>The density that the last picture painted ahead was first drawn at, as the next is likely to be; none before that.</summary>
+    /// <summary>Large pictures that outlast the scenes that do not draw them, and any time unseen.</summary>
+    private readonly HashSet<Sprite> kept = [];
+
+    /// <summary>
+    /// The density that the last picture painted ahead for a guessed density was first drawn at, as the next is likely to
+    /// be; none before that.
+    /// </summary>
     private float densityAhead;
 
     /// <param name="density">Screen pixels to one pixel of the sprite.</param>
@@ -37,17 +43,26 @@ internal sealed class TextureCache : IDisposable
 
     /// <summary>
     /// Starts recording and painting a large picture on a worker, for its first <see cref="Get"/> to take. It is painted for
-    /// the density at which the last one was first drawn, or else for one sprite pixel to a canvas unit.
+    /// the magnification asked for, or else at the density at which the last guessed one was first drawn, or else for one
+    /// sprite pixel to a canvas unit.
     /// </summary>
-    public void PaintAhead(Sprite sprite)
+    public void PaintAhead(LargePictureRequest request)
     {
+        var sprite = request.Sprite;
+        if (request.Keep)
+        {
+            kept.Add(sprite);
+        }
+
         if (!largePictures.ContainsKey(sprite) && !paintedAhead.ContainsKey(sprite))
         {
-            var density = densityAhead > 0 ? densityAhead : MathF.Min(Screen.Density, MaxDensity);
+            var guessed = request.Magnification is null;
+            var density = MathF.Min(request.Magnification * Screen.Density ?? (densityAhead > 0 ? densityAhead : Screen.Density), MaxDensity);
 
             // A thread of its own, so that it starts at once however busy the pool is.
-            paintedAhead[sprite] = Task.Factory.StartNew(
+            var making = Task.Factory.StartNew(
                 () => PaintedAhead.Make(sprite, density), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            paintedAhead[sprite] = new Ahead(making, guessed);
         }
     }
 
@@ -111,12 +126,12 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>
-    /// Before the first frame of a new scene: frees the large pictures that only the last scene drew, and the atlas if it is
-    /// crowded, so that they are gone before this frame bakes its own.
+    /// Before the first frame of a new scene: frees the large pictures that only the last scene drew, unless they are kept,
+    /// and the atlas if it is crowded, so that they are gone before this frame bakes its own.
     /// </summary>
     public void ReleaseLastScene(DrawList coming)
     {
-        var drawn = new HashSet<Sprite>();
+        var drawn = new HashSet<Sprite>(kept);
         foreach (ref readonly var command in coming.Commands)
         {
             drawn.Add(command.Sprite);
@@ -127,11 +142,13 @@ internal sealed class TextureCache : IDisposable
         atlas.ClearIfCrowded();
     }
 
-    /// <summary>Frees the large pictures that have not been drawn for a number of frames.</summary>
-    public void ReleaseLargePictures(int unseenFor) => ReleaseLargePictures((_, picture) => picture.FramesUnseen >= unseenFor);
+    /// <summary>Frees the large pictures, other than those kept, that have not been drawn for a number of frames.</summary>
+    public void ReleaseLargePictures(int unseenFor) =>
+        ReleaseLargePictures((sprite, picture) => picture.FramesUnseen >= unseenFor && !kept.Contains(sprite));
 
     public void Dispose()
     {
+        kept.Clear();
         ReleaseLargePictures(unseenFor: 0);
         DropPaintedAhead(_ => true);
         atlas.Dispose();
@@ -145,8 +162,8 @@ internal sealed class TextureCache : IDisposable
             return null;
         }
 
-        densityAhead = density;
-        return ahead.Result;
+        densityAhead = ahead.Guessed ? density : densityAhead;
+        return ahead.Making.Result;
     }
 
     /// <summary>Frees, once they are done, what workers made of pictures that were not drawn after all.</summary>
@@ -156,7 +173,7 @@ internal sealed class TextureCache : IDisposable
         {
             if (unwanted(sprite))
             {
-                ahead.ContinueWith(done => done.Result?.Dispose(), TaskScheduler.Default);
+                ahead.Making.ContinueWith(done => done.Result?.Dispose(), TaskScheduler.Default);
                 paintedAhead.Remove(sprite);
             }
         }
@@ -173,4 +190,7 @@ internal sealed class TextureCache : IDisposable
             }
         }
     }
+
+    /// <param name="Guessed">Whether it is painted for a guessed density, which its first drawing then corrects.</param>
+    private readonly record struct Ahead(Task<PaintedAhead?> Making, bool Guessed);
 }

@@ -11,7 +11,7 @@ public static class BakeAhead
 
     private static readonly AppSlot<Queue<IEnumerator<Sprite?>>> Requests = new(() => []);
     private static readonly AppSlot<Queue<Sprite>> Measuring = new(() => []);
-    private static readonly AppSlot<Queue<Sprite>> LargePictures = new(() => []);
+    private static readonly AppSlot<Queue<LargePictureRequest>> LargePictures = new(() => []);
 
     /// <summary>Whether everything asked for has been handed to the host.</summary>
     public static bool IsIdle => Requests.Value.Count == 0 && Measuring.Value.Count == 0;
@@ -23,20 +23,29 @@ public static class BakeAhead
     public static void RequestFolder(string folder) => Request(Resources.List(folder, ".svg").Select(Resources.Sprite));
 
     /// <summary>
-    /// A large picture that the scene being built shows in its first frame. A host that draws can have it recorded and
-    /// painted on a worker straight away, while the scene's objects set themselves up, rather than in that frame. A worker
-    /// reaches the shipped art only, so a run on other art makes it when it is drawn.
+    /// A large picture that the scene being built shows in its first frame, or that a later scene will. A host that draws can
+    /// have it recorded and painted on a worker straight away, while the scene's objects set themselves up, rather than in
+    /// the frame that first shows it. A worker reaches the shipped art only, so a run on other art makes it when it is drawn.
     /// </summary>
-    public static void RequestLargePicture(Sprite sprite)
+    /// <param name="magnification">
+    /// Canvas units to one of its pixels where it is first drawn, if the scene knows; otherwise the host goes by the last
+    /// such picture.
+    /// </param>
+    /// <param name="keep">
+    /// Whether it is shown again and again in a run, as the world is: once made it outlasts the scenes that do not draw it,
+    /// so that coming back never makes it anew.
+    /// </param>
+    public static void RequestLargePicture(Sprite sprite, float? magnification = null, bool keep = false)
     {
-        if (Application.Current.Options.AssetFolder == AssetFiles.ShippedFolder)
+        var requests = LargePictures.Value;
+        if (Application.Current.Options.AssetFolder == AssetFiles.ShippedFolder && !requests.Any(request => request.Sprite == sprite))
         {
-            LargePictures.Value.Enqueue(sprite);
+            requests.Enqueue(new LargePictureRequest(sprite, magnification, keep));
         }
     }
 
-    /// <summary>For the host, as a scene is loaded: the next large picture to make ahead, if one was asked for.</summary>
-    public static Sprite? NextLargePicture() => LargePictures.Value.TryDequeue(out var sprite) ? sprite : null;
+    /// <summary>For the host, as a scene is loaded and between frames: the next large picture to make ahead, if one was asked for.</summary>
+    public static LargePictureRequest? NextLargePicture() => LargePictures.Value.TryDequeue(out var request) ? request : null;
 
     /// <summary>For the host: the next picture to bake, if one is waiting and measured.</summary>
     public static Sprite? Take()

@@ -1,3 +1,4 @@
+using Lanternhold.Content;
 using Lanternhold.Desktop;
 using Lanternhold.Playtest;
 using SkiaSharp;
@@ -48,22 +49,46 @@ public class BakingTests
     {
         using var game = new GameSession();
         game.StartBattle(mapId: 28);
-        var map = BakeAhead.NextLargePicture();
-        Assert.Equal("Maps/map_28", map?.Name);
-        Assert.Null(BakeAhead.NextLargePicture());
+        var requests = TakeRequests();
+        Assert.Equal(["Maps/world", "Maps/map_28"], requests.Select(request => request.Sprite.Name));
+        var map = requests[1];
+        Assert.Equal((null, false), (map.Magnification, map.Keep));
 
         PaintedAhead? ahead = null;
-        var worker = new Thread(() => ahead = PaintedAhead.Make(map!, expectedDensity: 0.25f));
+        var worker = new Thread(() => ahead = PaintedAhead.Make(map.Sprite, expectedDensity: 0.25f));
         worker.Start();
         worker.Join();
         using (ahead)
         {
-            var scale = LargePicture.ScaleFor(map!.Area.Size, 0.25f);
+            var scale = LargePicture.ScaleFor(map.Sprite.Area.Size, 0.25f);
             using var painted = ahead!.TakePixels(scale);
-            using var recording = Raster.Record(map);
-            using var expected = Raster.Paint(recording, map.Area.Size, scale);
+            using var recording = Raster.Record(map.Sprite);
+            using var expected = Raster.Paint(recording, map.Sprite.Area.Size, scale);
             Assert.True(painted!.Pixels.SequenceEqual(expected.Pixels));
         }
+    }
+
+    /// <summary>
+    /// The title asks for the world to be painted, and kept, before Play is pressed, at the size that the world map then
+    /// draws it: painted at another, it would be painted again as the world map opens.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheTitleAsksForTheWorldAtTheSizeOfTheThemeThatOpensAndKeepsIt(int theme)
+    {
+        using var game = new GameSession();
+        ReadWriteDataTheme.Instance.SaveLastThemePlayed(theme);
+        game.Restart();
+        game.Step(2);
+        var world = Assert.Single(TakeRequests());
+        Assert.Equal((WorldArt.Picture, true), (world.Sprite, world.Keep));
+
+        game.ClickWhenReady("Start");
+        game.Until(() => Scenes.CurrentName == GameApplication.WorldMapSceneName && Drawn(WorldArt.Picture) is not null);
+        var size = WorldArt.Picture.Area.Size;
+        Assert.Equal(LargePicture.ScaleFor(size, Drawn(WorldArt.Picture)!.Value.Magnification), LargePicture.ScaleFor(size, world.Magnification!.Value));
     }
 
     [Fact]
@@ -72,5 +97,30 @@ public class BakingTests
         Assert.Null(PaintedAhead.Make(new Sprite("broken", new Rect(0, 0, 4, 4), _ => throw new FormatException()), 1));
         using var dot = PaintedAhead.Make(new Sprite("dot", new Rect(0, 0, 4, 4), canvas => canvas.DrawColor(SKColors.Red)), 1);
         Assert.Null(dot!.TakePixels(2));
+    }
+
+    private static List<LargePictureRequest> TakeRequests()
+    {
+        var requests = new List<LargePictureRequest>();
+        while (BakeAhead.NextLargePicture() is { } request)
+        {
+            requests.Add(request);
+        }
+
+        return requests;
+    }
+
+    /// <summary>How the running application's next frame draws the sprite, if it does.</summary>
+    private static DrawCommand? Drawn(Sprite sprite)
+    {
+        foreach (var command in new FrameComposer().Compose().Commands)
+        {
+            if (command.Sprite == sprite)
+            {
+                return command;
+            }
+        }
+
+        return null;
     }
 }
