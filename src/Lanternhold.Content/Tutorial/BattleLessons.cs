@@ -19,8 +19,10 @@ internal static class BattleLessons
 
     public static void Add(Node scene)
     {
-        var coach = TutorialOverlay.Add<GameplayTutorialPanel>(
-            scene, TutorialOverlay.SkipUnderCounters, () => GameData.Instance is { IsPause: true, IsGameOver: false }, BuiltTowers);
+        TutorialCoach coach = null!;
+        coach = TutorialOverlay.Add<GameplayTutorialPanel>(
+            scene, TutorialOverlay.SkipUnderCounters, () => GameData.Instance is { IsPause: true, IsGameOver: false },
+            () => FieldInSight(coach.Node.GetInParents<Canvas>()!.Node));
         var node = scene.AddChild("Lessons");
         var analytics = node.Add(new TutorialUnitAnalytics());
         var marks = node.WorldCanvas("Lesson Marks");
@@ -143,16 +145,26 @@ internal static class BattleLessons
 
     private static Vector3 SpotPosition => BuildRegionManager.Instance.listRegions[LessonSpot].Node.Position;
 
-    /// <summary>Where the towers built are seen on the screen, which the player watches at every step.</summary>
-    private static IEnumerable<Rect> BuiltTowers() => GameData.Instance.ListActiveTower.Select(tower => tower.tapCollider.Bounds)
-        .Select(box => Rect.Between(MainView.ToScreen(new Vector3(box.Min, 0f)), MainView.ToScreen(new Vector3(box.Max, 0f))));
+    /// <summary>
+    /// Where the towers built and the figures in play, the enemies, the heroes and their allies, are seen on the screen,
+    /// which the player watches at every step, unless the interface lies over them, such as a popup; the battle stands
+    /// still while a step holds the player, so they stay put under the bubble.
+    /// </summary>
+    private static IEnumerable<Rect> FieldInSight(Node lesson)
+    {
+        var battle = GameData.Instance;
+        var figures = battle.ListActiveEnemy.Where(enemy => enemy.IsAlive).Select(enemy => enemy.Node.GetInChildren<FigureRenderer>())
+            .OfType<FigureRenderer>().Concat(Find.All<UnitModel>().Select(unit => unit.spriteRenderer))
+            .Select(figure => figure.WorldBounds);
+        return battle.ListActiveTower.Select(tower => tower.tapCollider.Bounds).Concat(figures).Select(OnScreen)
+            .Where(rect => Canvas.HitAt(rect.Center, passingOver: lesson) is null);
+    }
 
     /// <summary>Where a hero's drawing is seen on the screen.</summary>
-    private static Rect OnScreen(HeroModel hero)
-    {
-        var box = hero.spriteRenderer.WorldBounds;
-        return Rect.Between(MainView.ToScreen(new Vector3(box.Min, 0f)), MainView.ToScreen(new Vector3(box.Max, 0f)));
-    }
+    private static Rect OnScreen(HeroModel hero) => OnScreen(hero.spriteRenderer.WorldBounds);
+
+    private static Rect OnScreen(Rect onMap) =>
+        Rect.Between(MainView.ToScreen(new Vector3(onMap.Min, 0f)), MainView.ToScreen(new Vector3(onMap.Max, 0f)));
 
     private static Node? FirstPortrait() => GameplayUIHeroManager.Instance.listSelectHeroButton.Values.FirstOrDefault()?.Node;
 

@@ -88,10 +88,13 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     private const float WritingWeight = 0.5f;
 
     /// <summary>Each step of the bubble away from the hole and the hand counts as covering a strip of this share of the bubble's width.</summary>
-    private const float StrayShare = 0.1f;
+    private const float StrayShare = 0.2f;
 
     /// <summary>How much more the hand's covering a button's caption counts than other writing, its own target's or another's.</summary>
     private const float CaptionWeight = 4f;
+
+    /// <summary>What the hand's covering a picture on its target counts for, as a caption does: a button's icon is its caption.</summary>
+    private const float PictureWeight = CaptionWeight;
 
     /// <summary>The share of the screen past which a button is a backdrop.</summary>
     private const float LargestKeptButton = 0.2f;
@@ -342,7 +345,8 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// </summary>
     private HandWay Approach(Rect hole, Rect whole)
     {
-        var writing = Writing(hole.Grow(hand.Size.X * 1.5f)).Select(text => text with { Rect = text.Rect.Grow(WritingMargin) }).ToList();
+        var writing = Writing(hole.Grow(hand.Size.X * 1.5f)).Select(text => text with { Rect = text.Rect.Grow(WritingMargin) })
+            .Concat(PicturesOnTarget().Select(picture => (Rect: picture, Weight: PictureWeight))).ToList();
         var best = Ways[0];
         float bestCover = float.MaxValue;
         foreach (var way in Ways.SelectMany(way => Places(hole, way)).OrderBy(place => place.Rank).Select(place => place.Way))
@@ -429,6 +433,32 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         }
     }
 
+    /// <summary>
+    /// The pictures, in the area's units, that the target button shows within its box and smaller than it: its icon, a
+    /// portrait, a coin beside a price. The player looks at them to see what the press will do, so the hand keeps off them
+    /// where it can, its fingertip at their edge; the box itself and the frames and rings as big as it may be touched.
+    /// </summary>
+    private IEnumerable<Rect> PicturesOnTarget()
+    {
+        if (target is null)
+        {
+            yield break;
+        }
+
+        var box = target.Widget().ScreenRect;
+        foreach (var node in target.Descendants())
+        {
+            if (node.Get<Image>() is { Sprite: not null } image && image.Widget.ScreenRect is var rect
+                && Covers(box, rect) && Area(rect) < Area(box) * FrameShare)
+            {
+                yield return ToArea(rect);
+            }
+        }
+    }
+
+    /// <summary>The share of its button's box past which a picture on it is a frame or a ring rather than what it shows.</summary>
+    private const float FrameShare = 0.9f;
+
     /// <summary>The hand at its target, coming the given way, its fingertip where the way puts it.</summary>
     private Rect HandRect(Rect hole, float bob, HandWay way)
     {
@@ -459,31 +489,41 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// </summary>
     private Rect BubbleRect(Rect hole, Rect farthestHand, Rect whole)
     {
-        var kept = new List<(Rect Rect, float Weight)> { (hole.Grow(BubbleGap), NamedWeight), (farthestHand.Grow(BubbleGap / 2f), NamedWeight) };
+        var kept = new List<(Rect Rect, float Weight, bool Whole)>
+        {
+            (hole.Grow(BubbleGap), NamedWeight, false), (farthestHand.Grow(BubbleGap / 2f), NamedWeight, false),
+        };
         foreach (var rect in keepsClearOf?.Invoke() ?? [])
         {
-            kept.Add((ToArea(rect).Grow(BubbleGap / 2f), NamedWeight));
+            kept.Add((ToArea(rect).Grow(BubbleGap / 2f), NamedWeight, false));
         }
 
         int named = kept.Count;
         if (skipButton.ActiveInHierarchy)
         {
-            kept.Add((ToArea(skipButton.Widget().ScreenRect).Grow(BubbleGap / 4f), SkipWeight));
+            kept.Add((ToArea(skipButton.Widget().ScreenRect).Grow(BubbleGap / 4f), SkipWeight, false));
         }
 
-        foreach (var rect in ButtonsInReach())
+        foreach (var (button, behindPopup) in ButtonsInSight())
         {
-            kept.Add((rect.Grow(BubbleGap / 4f), 1f));
+            if (!behindPopup)
+            {
+                kept.Add((ToArea(button.Widget().ScreenRect).Grow(BubbleGap / 4f), 1f, !HoldsPlayer));
+            }
+            else if (HoldsPlayer)
+            {
+                kept.AddRange(Captions(button).Select(caption => (ToArea(caption).Grow(BubbleGap / 4f), NamedWeight, false)));
+            }
         }
 
         foreach (var rect in alwaysKeepsClearOf?.Invoke() ?? [])
         {
-            kept.Add((ToArea(rect).Grow(BubbleGap / 4f), NamedWeight));
+            kept.Add((ToArea(rect).Grow(BubbleGap / 4f), NamedWeight, false));
         }
 
         foreach (var text in Writing(whole))
         {
-            kept.Add((text.Rect, WritingWeight));
+            kept.Add((text.Rect, WritingWeight * text.Weight, false));
         }
 
         var near = kept[0].Rect.Union(kept[1].Rect);
@@ -504,7 +544,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
                 continue;
             }
 
-            float cost = stray + kept.Sum(rect => rect.Weight * Area(place.Intersect(rect.Rect)))
+            float cost = stray + kept.Sum(rect => rect.Weight * Covered(place, rect))
                 + (OffScreenWeight * (Area(place) - Area(place.Intersect(screen))));
             if (cost < bestCost)
             {
@@ -520,6 +560,20 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         return best!.Value;
     }
 
+    /// <summary>
+    /// How much of a thing kept clear the bubble covers. A sliver of a button that the player may press now counts as a
+    /// patch of it, since the bubble's edge over it shows as plainly as more would and gets in the way of the press; the
+    /// rest counts by its area.
+    /// </summary>
+    private static float Covered(Rect place, (Rect Rect, float Weight, bool Whole) kept)
+    {
+        float area = Area(place.Intersect(kept.Rect));
+        return area > 0f && kept.Whole ? MathF.Max(area, SliverArea) : area;
+    }
+
+    /// <summary>What the least part of a thing that the bubble covers counts for.</summary>
+    private const float SliverArea = 8f * BubbleGap * BubbleGap;
+
     /// <summary>How far apart two rectangles lie, nought where they touch or overlap.</summary>
     private static float Gap(Rect a, Rect b)
     {
@@ -529,10 +583,13 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     }
 
     /// <summary>
-    /// The boxes, in the area's units, of the buttons that a press would reach were the lesson not over them: what the
-    /// player may want next to the step. A button as big as a backdrop is no place to keep clear of.
+    /// The buttons that a press would reach were the lesson not over them: what the player may want next to the step; and
+    /// those seen behind a popup's backdrop. The player goes back to those only once the popup is closed, so the bubble may
+    /// lie over them; but while a step in the popup holds the player, a bubble that hides one's caption reads as speaking of
+    /// that button, so it keeps to the popup. A hint leaves the scene in reach, and its bubble may lie on the scene's bars
+    /// where the popup has no room. A button as big as a backdrop is no place to keep clear of.
     /// </summary>
-    private IEnumerable<Rect> ButtonsInReach()
+    private IEnumerable<(Node Button, bool BehindPopup)> ButtonsInSight()
     {
         var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
         var overlay = Node.GetInParents<Canvas>()?.Node ?? Node;
@@ -546,12 +603,19 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
             var box = control.Node.Widget().ScreenRect;
             if (Area(box) < Area(screen) * LargestKeptButton && screen.Contains(box.Center)
-                && Canvas.HitAt(box.Center, passingOver: overlay) is { } hit && hit.Node.IsInside(control.Node))
+                && Canvas.HitAt(box.Center, passingOver: overlay) is { } hit
+                && (hit.Node.IsInside(control.Node) || Covers(hit.Widget.ScreenRect, screen)))
             {
-                yield return ToArea(box);
+                yield return (control.Node, !hit.Node.IsInside(control.Node));
             }
         }
     }
+
+    /// <summary>Where the shown texts on a button lie on the screen.</summary>
+    private static IEnumerable<Rect> Captions(Node button) => button.Descendants().Select(node => node.Get<Label>()).OfType<Label>()
+        .Where(label => label.PlainText.Length > 0).Select(label => label.ScreenTextRect);
+
+    private static bool Covers(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
     /// <summary>The bubble at every point of a coarse grid over the screen.</summary>
     private IEnumerable<Rect> Anywhere(Rect screen)

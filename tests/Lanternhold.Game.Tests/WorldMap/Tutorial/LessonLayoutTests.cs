@@ -3,7 +3,10 @@ using Lanternhold.Tutorial;
 
 namespace Lanternhold.Tests;
 
-/// <summary>In every language, each step of the lessons leaves in sight what it teaches: the hand hides no writing, the bubble nothing the player needs.</summary>
+/// <summary>
+/// In every language, each step of the lessons leaves in sight what it teaches: the hand hides no writing and little of the
+/// pictures on what it points at, the bubble nothing the player needs.
+/// </summary>
 public sealed class LessonLayoutTests
 {
     public static TheoryData<string> EveryLanguage => [.. Languages.All];
@@ -27,8 +30,8 @@ public sealed class LessonLayoutTests
     }
 
     /// <summary>
-    /// The hand hides no text around it, no caption on its target or on another button, and the bubble stays near what it
-    /// points at.
+    /// The hand hides no text around it, no caption on its target or on another button, no more than a tenth of any picture
+    /// on its target, such as the icon of a button that has no caption, and the bubble stays near what it points at.
     /// </summary>
     private static IEnumerable<string> HandFaults(GameSession game)
     {
@@ -43,7 +46,10 @@ public sealed class LessonLayoutTests
         var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
         IEnumerable<string> strays = Gap(bubble, pointedAt) > Screen.Width / 8f ? [$"the bubble {bubble} strays from {pointedAt}"] : [];
         var lesson = game.NodeAt("Tutorial");
-        return strays.Concat(target?.GetInParents<Canvas>()!.Node.GetAllInChildren<Label>()
+        var hidden = target is null ? [] : PicturesOn(target)
+            .Where(picture => Area(picture.Intersect(hand)) > Area(picture) * MostOfPictureHidden)
+            .Select(picture => $"the hand hides {Area(picture.Intersect(hand)) / Area(picture):P0} of {picture} on {target.Name}");
+        return strays.Concat(hidden).Concat(target?.GetInParents<Canvas>()!.Node.GetAllInChildren<Label>()
             .Where(label => label.Node.ActiveInHierarchy && label.PlainText.Length > 0 && !label.Node.IsInside(lesson))
             .Where(label => label.ScreenTextRect.Overlaps(hand))
             .Select(label => $"the hand hides \"{label.PlainText}\"") ?? []);
@@ -60,6 +66,23 @@ public sealed class LessonLayoutTests
             ? [$"a line of \"{text.PlainText}\" breaks", .. covered]
             : covered;
     }
+
+    /// <summary>Whether a popup's backdrop, a picture over the whole screen, is the first thing seen at a point past the lesson.</summary>
+    private static bool BehindPopup(Vector2 point, Node lesson, Rect screen) => Canvas.HitAt(point, passingOver: lesson)
+        is { Widget.ScreenRect: var over } && over.Contains(screen.Min) && over.Contains(screen.Max);
+
+    private const float MostOfPictureHidden = 0.1f;
+
+    /// <summary>The pictures that a button shows within its box and smaller than it: its icon, a portrait, a price's coin.</summary>
+    private static IEnumerable<Rect> PicturesOn(Node button)
+    {
+        var box = button.Widget().ScreenRect;
+        return button.Descendants().Select(node => node.Get<Image>()).OfType<Image>().Where(image => image.Sprite is not null)
+            .Select(image => image.Widget.ScreenRect)
+            .Where(rect => box.Contains(rect.Min) && box.Contains(rect.Max) && Area(rect) < Area(box) * 0.9f);
+    }
+
+    private static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Width * rect.Height;
 
     /// <summary>How far apart two rectangles lie, nought where they touch.</summary>
     private static float Gap(Rect a, Rect b) => Vector2.Max(Vector2.Zero, Vector2.Max(a.Min - b.Max, b.Min - a.Max)).Length();
@@ -79,24 +102,37 @@ public sealed class LessonLayoutTests
     };
 
     /// <summary>
-    /// The buttons that a press would reach now, the skip button, the popups' titles, and in battle the towers built; a
-    /// button as big as a backdrop is no place to keep clear of, and one under the lesson's shade may be covered while the
-    /// player is held to the step.
+    /// The buttons that a press would reach now, the skip button, the popups' titles, in battle the towers built and the
+    /// figures in play where no interface lies over them, and where a step in a popup holds the player, the captions of
+    /// the buttons seen behind it, which a bubble over them would seem to speak of. A button as big as a backdrop is no
+    /// place to keep clear of, and one under the lesson's shade may be covered while the player is held to the step.
     /// </summary>
     private static IEnumerable<Rect> InSight(GameSession game)
     {
         var lesson = game.NodeAt("Tutorial");
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         var buttons = Find.All<Control>().Where(control => control is Button or Toggle && control.Interactable).Select(control => control.Node)
-            .Where(node => node.ActiveInHierarchy && !node.IsInside(lesson)).Where(node =>
-            {
-                var box = node.Widget().ScreenRect;
-                return box.Width * box.Height < screen.Width * screen.Height / 5f && screen.Contains(box.Center)
-                    && Canvas.HitAt(box.Center)?.Node.IsInside(node) == true;
-            });
+            .Where(node => node.ActiveInHierarchy && !node.IsInside(lesson))
+            .Where(node => node.Widget().ScreenRect is var box && Area(box) < Area(screen) / 5f && screen.Contains(box.Center)).ToList();
+        var inReach = buttons.Where(node => Canvas.HitAt(node.Widget().ScreenRect.Center)?.Node.IsInside(node) == true);
+        var captionsBehindPopups = TutorialCoach.Instance.HoldsPlayer
+            ? buttons.Where(node => BehindPopup(node.Widget().ScreenRect.Center, lesson, screen))
+                .SelectMany(node => node.GetAllInChildren<Label>()).Where(label => label.PlainText.Length > 0)
+                .Select(label => label.ScreenTextRect)
+            : [];
         var titles = Find.Everything.Where(node => node.Name == "Ribbon").Select(node => node.Child("Title")!.Get<Label>()!.ScreenTextRect);
-        var towers = GameData.Instance.ListActiveTower.Select(tower => tower.tapCollider.Bounds)
-            .Select(box => Rect.Between(MainView.ToScreen(new Vector3(box.Min, 0f)), MainView.ToScreen(new Vector3(box.Max, 0f))));
-        return [game.NodeAt("SkipTutorial").Widget().ScreenRect, .. buttons.Select(node => node.Widget().ScreenRect), .. titles, .. towers];
+        var battle = GameData.Instance;
+        var towers = battle.ListActiveTower.Select(tower => tower.tapCollider.Bounds);
+        var figures = battle.ListActiveEnemy.Where(enemy => enemy.IsAlive).Select(enemy => enemy.Node.GetInChildren<FigureRenderer>())
+            .OfType<FigureRenderer>().Concat(Find.All<UnitModel>().Select(unit => unit.spriteRenderer))
+            .Select(figure => figure.WorldBounds);
+        var onMap = towers.Concat(figures)
+            .Select(box => Rect.Between(MainView.ToScreen(new Vector3(box.Min, 0f)), MainView.ToScreen(new Vector3(box.Max, 0f))))
+            .Where(rect => rect.Overlaps(screen) && Canvas.HitAt(rect.Center, passingOver: lesson) is null);
+        return
+        [
+            game.NodeAt("SkipTutorial").Widget().ScreenRect, .. inReach.Select(node => node.Widget().ScreenRect), .. captionsBehindPopups,
+            .. titles, .. onMap,
+        ];
     }
 }
