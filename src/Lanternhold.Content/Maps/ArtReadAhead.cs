@@ -3,12 +3,14 @@ namespace Lanternhold.Content;
 /// <summary>
 /// Reads, once a run and on a worker, the drawings that a first battle and the world map would otherwise parse while the
 /// loading doors are shut: the figures of the battle's creatures, towers and effects, the lands' scenery and the battle's
-/// interface; and paints a battle map once. It begins once the title is on the screen, so that the launch does not wait
+/// interface; and paints a battle map once, and measures every part of the figures, which a battle's opening bakes. It begins once the title is on the screen, so that the launch does not wait
 /// for it, or as the title is left if that comes sooner; later battles find all of it read already, and now so does the first.
 /// </summary>
 internal sealed class ArtReadAhead : Component
 {
-    private static readonly string[] FigureFolders = ["Art/Enemies", "Art/Heroes", "Art/Pets", "Art/Towers", "Art/Allies", "Art/Effects"];
+    // What every battle shows first, then the figures of which a battle has only its own.
+    private static readonly string[] FigureFolders = ["Art/Effects", "Art/Towers", "Art/Allies", "Art/Heroes", "Art/Pets", "Art/Enemies"];
+
     private static readonly string[] DrawingFolders = ["Art/Lands", "Art/World", "Art/Battle", "Art/Bullets"];
 
     /// <summary>The map of a new player's first battle.</summary>
@@ -16,6 +18,9 @@ internal sealed class ArtReadAhead : Component
 
     // The drawings are shared by every application of the process, so one reading serves them all.
     private static readonly Lazy<Task> Reading = new(() => Task.Run(ReadAll));
+
+    /// <summary>Few enough that the title and the world map keep their frame rate while the parts are measured.</summary>
+    private static readonly int MeasuringThreads = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
 
     private int updates;
 
@@ -47,8 +52,20 @@ internal sealed class ArtReadAhead : Component
     private static void ReadAll()
     {
         // Figures are read without the lock that the drawings' parser takes, so side by side; the drawings one at a time.
-        Parallel.ForEach(FigureFolders.SelectMany(Figure.PathsIn), path => Attempt(() => Figure.Load(path)));
-        Parallel.Invoke(ReadDrawings, PaintAMap);
+        string[] figures = [.. FigureFolders.SelectMany(Figure.PathsIn)];
+        Parallel.ForEach(figures, path => Attempt(() => Figure.Load(path)));
+        Parallel.Invoke(ReadDrawings, PaintAMap, () => MeasureParts(figures));
+    }
+
+    /// <summary>
+    /// Finds where the ink of every part of the figures lies, which means painting each once: a battle bakes them ahead as
+    /// it opens, and would otherwise have workers measuring hundreds, and filling the heap, while its first frames are played.
+    /// </summary>
+    private static void MeasureParts(string[] figures)
+    {
+        var parts = figures.SelectMany(path => Figure.Load(path)?.Sprites ?? []);
+        var options = new ParallelOptions { MaxDegreeOfParallelism = MeasuringThreads };
+        Parallel.ForEach(parts, options, sprite => Attempt(() => _ = sprite.Bounds));
     }
 
     private static void ReadDrawings()

@@ -15,8 +15,9 @@ public sealed class Sprite
     private volatile bool cannotBeMeasured;
     private int measureQueued;
 
+    /// <summary>A picture whose bounds are given, and so known from the start.</summary>
     public Sprite(string name, Rect bounds, Action<SKCanvas> paint)
-        : this(name, () => bounds, paint) { }
+        : this(name, () => bounds, paint) => _ = Bounds;
 
     /// <param name="measure">Runs when the bounds are first needed, which a run without a window may never do.</param>
     public Sprite(string name, Func<Rect> measure, Action<SKCanvas> paint)

@@ -1,6 +1,9 @@
 namespace Lanternhold.Engine;
 
-/// <summary>Images that take several quads: sliced frames, radial fills and ribbons.</summary>
+/// <summary>
+/// Images that take several quads: sliced frames, radial fills and ribbons. Each needs the picture's size, so a picture that
+/// the list leaves out until it is measured (see <see cref="DrawList.DefersMeasuring"/>) draws nothing meanwhile.
+/// </summary>
 public static class DrawListShapes
 {
     private const float Eighth = 1 / 8f;
@@ -10,6 +13,11 @@ public static class DrawListShapes
     /// <param name="borderScale">Local units to one pixel of the rim.</param>
     public static void DrawSliced(this DrawList list, Sprite sprite, Rect target, Vector4 border, in DrawStyle style, float borderScale = 1)
     {
+        if (!list.IsReady(sprite))
+        {
+            return;
+        }
+
         var near = new Vector2(border.X, border.W);
         var far = new Vector2(border.Z, border.Y);
         var room = target.Size / Vector2.Max(near + far, new Vector2(0.001f));
@@ -29,6 +37,11 @@ public static class DrawListShapes
     /// <summary>Draws the share of a picture that a clock's hand sweeps from twelve.</summary>
     public static void DrawRadial(this DrawList list, Sprite sprite, Rect target, float amount, in DrawStyle style, bool clockwise = true)
     {
+        if (!list.IsReady(sprite))
+        {
+            return;
+        }
+
         var centre = new Vector2(0.5f);
         var toTarget = Matrix3x2.CreateScale(target.Size) * Matrix3x2.CreateTranslation(target.Min);
         var stretch = DrawList.Stretch(target.Size, sprite.Area.Size);
@@ -45,6 +58,11 @@ public static class DrawListShapes
     public static void DrawRibbon(
         this DrawList list, Sprite sprite, ReadOnlySpan<Vector2> path, float startWidth, float endWidth, in DrawStyle style, Color endTint)
     {
+        if (!list.IsReady(sprite))
+        {
+            return;
+        }
+
         var stretch = MathF.Max(startWidth, endWidth) / sprite.Area.Height;
         for (var i = 1; i < path.Length; i++)
         {

@@ -47,7 +47,7 @@ public class DrawListTests
     }
 
     [Fact]
-    public void ADeferringListLeavesOutAPictureUntilAnotherThreadHasMeasuredItOnce()
+    public void ADeferringListLeavesOutAPictureInEveryShapeUntilAnotherThreadHasMeasuredItOnce()
     {
         using var gate = new ManualResetEventSlim();
         var (measures, measuredOn) = (0, 0);
@@ -63,6 +63,9 @@ public class DrawListTests
 
         deferring.Draw(slow, DrawStyle.Plain);
         deferring.Draw(slow, new Rect(0, 0, 20, 20), DrawStyle.Plain);
+        deferring.DrawSliced(slow, new Rect(0, 0, 20, 20), new Vector4(2), DrawStyle.Plain);
+        deferring.DrawRadial(slow, new Rect(0, 0, 20, 20), 0.5f, DrawStyle.Plain);
+        deferring.DrawRibbon(slow, [Vector2.Zero, new Vector2(20, 0)], 4, 4, DrawStyle.Plain, Color.White);
         Assert.Equal(0, deferring.Commands.Length);
 
         gate.Set();

@@ -9,6 +9,22 @@ namespace Lanternhold.Tests.Battle;
 public sealed class ReadArtTests
 {
     private static readonly string[] Drawings = ["Art/Lands", "Art/World", "Art/Battle", "Art/Bullets"];
+    private static readonly string[] Figures = ["Art/Enemies", "Art/Heroes", "Art/Pets", "Art/Towers", "Art/Allies", "Art/Effects"];
+
+    /// <summary>
+    /// A battle bakes the parts of its figures as its doors open. Were they not measured by then, workers would be painting
+    /// hundreds of them, and filling the heap, while its first frames play.
+    /// </summary>
+    [Fact]
+    public void Leaving_the_title_has_every_part_of_the_battle_figures_measured_on_a_worker()
+    {
+        using var game = new GameSession();
+        game.GoTo(SceneName.WorldMap);
+        Sprite[] parts = [.. Figures.SelectMany(Figure.PathsIn).SelectMany(path => Figure.Load(path)!.Sprites)];
+
+        Assert.True(SpinWait.SpinUntil(() => parts.All(part => part.IsMeasured), TimeSpan.FromMinutes(2)));
+        Assert.True(parts.Length > 500);
+    }
 
     [Fact]
     public void A_battle_plays_the_same_with_its_drawings_read_ahead_or_not()

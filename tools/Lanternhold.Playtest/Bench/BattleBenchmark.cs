@@ -71,6 +71,10 @@ public sealed class BattleBenchmark : IBenchmark
             powerUps += caster.PowerUpsUsed;
         }
 
+        var (frame, compiled, collections) = opening.InLongest;
+        Console.Error.WriteLine($"The worst frame was frame {frame % OpeningFrames} of battle {(frame / OpeningFrames) + 1}, "
+            + $"with {compiled} methods compiled and {collections} collections in it.");
+
         var step = new FrameMeter(() => app.Step(Driver.FrameSeconds), Prepare, Show);
         step.WarmUp(WarmUpFrames);
         step.Measure(StepFrames);

@@ -32,6 +32,9 @@ internal sealed class FrameMeter(Action frame, Action? before = null, Action? af
     /// <summary>How many methods the just-in-time compiler had to compile for this thread inside the timed frames.</summary>
     public long MethodsCompiled { get; private set; }
 
+    /// <summary>What the longest frame held: its place among the timed frames, the methods compiled and the collections in it.</summary>
+    public (int Frame, long MethodsCompiled, int Collections) InLongest { get; private set; }
+
     /// <summary>Runs frames that do not count: caches fill and the runtime optimises.</summary>
     public void WarmUp(int frames)
     {
@@ -50,11 +53,19 @@ internal sealed class FrameMeter(Action frame, Action? before = null, Action? af
             before?.Invoke();
             var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             var compiledBefore = JitInfo.GetCompiledMethodCount(currentThread: true);
+            var collectionsBefore = GC.CollectionCount(0);
             var threadStart = ThreadClock.Now();
             var start = Stopwatch.GetTimestamp();
             frame();
             var elapsed = Stopwatch.GetElapsedTime(start);
-            MethodsCompiled += JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
+            var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiledBefore;
+            MethodsCompiled += compiled;
+            if (milliseconds.Count == 0 || elapsed.TotalMilliseconds > Longest)
+            {
+                // A collection of any generation counts once in the youngest's count.
+                InLongest = (milliseconds.Count, compiled, GC.CollectionCount(0) - collectionsBefore);
+            }
+
             onThread.Add(ThreadClock.Now() - threadStart);
             allocated += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             milliseconds.Add(elapsed.TotalMilliseconds);

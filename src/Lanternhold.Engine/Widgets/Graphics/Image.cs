@@ -36,6 +36,12 @@ public sealed class Image : Graphic
             return;
         }
 
+        // Fitting the picture needs its bounds, and a picture that is still to be measured is left out until it is.
+        if (KeepsAspect && !list.IsReady(sprite))
+        {
+            return;
+        }
+
         target = KeepsAspect ? Fitted(sprite.Bounds.Size, target) : target;
         if (Fill is ImageFill.Clockwise or ImageFill.Anticlockwise)
         {
