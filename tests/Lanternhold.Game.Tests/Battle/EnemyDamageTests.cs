@@ -183,6 +183,31 @@ public sealed class EnemyDamageTests : InBattle
         Assert.Null(Find.First<UnitHealthView>());
     }
 
+    [Fact]
+    public void A_health_bar_keeps_over_its_enemy_while_it_moves_and_after_it_was_hidden()
+    {
+        var head = ogre.HealthController.healthBarPosition;
+        ogre.ProcessDamage(DamageType.Range, new CommonAttackDamage(10, 0, 0));
+        var bar = Find.First<UnitHealthView>()!;
+        Game.Wait(0.05f);
+        Assert.Equal(head.Position, bar.Node.Position);
+
+        ogre.Node.Position += new Vector3(1.5f, -0.5f, 0);
+        Game.Wait(0.05f);
+        Assert.Equal(head.Position, bar.Node.Position);
+
+        // Healed whole, the bar hides; it moves on with the enemy it shows over once it is hurt again.
+        ogre.HealthController.AddHealth(1000);
+        Game.Wait(0.05f);
+        Assert.False(bar.Node.ActiveSelf);
+        ogre.Node.Position += new Vector3(-3, 1, 0);
+        Game.Wait(0.05f);
+        ogre.ProcessDamage(DamageType.Range, new CommonAttackDamage(10, 0, 0));
+        Game.Wait(0.05f);
+        Assert.True(bar.Node.ActiveSelf);
+        Assert.Equal(head.Position, bar.Node.Position);
+    }
+
     [Theory]
     [InlineData(GameMode.CampaignMode, true, true)]
     [InlineData(GameMode.DailyTrialMode, false, false)]

@@ -1,13 +1,15 @@
 namespace Lanternhold.Gameplay;
 
-/// <summary>A pooled health bar that follows a unit. A boss's is large and always shown; the others show once the unit is hurt.</summary>
+/// <summary>
+/// A pooled health bar that follows a unit. A boss's is large and always shown; the others show once the unit is hurt.
+/// The bar is not called every frame: while it shows, the keeper of the bars holds its object and the point it stands at,
+/// and moves the bars that need it in one pass at the end of the late frame.
+/// </summary>
 public sealed class UnitHealthView : CustomMonoBehaviour
 {
-    // As much of an object as a frame reads of its place.
-    private const int PartLines = 3;
-
     private Node? healthBarPosition;
     private CharacterType characterType;
+    private SpawnUnitHealthBar? keeper;
 
     /// <summary>The coloured bar, whose pivot is its left end.</summary>
     public required SpriteRenderer healthStatus { get; init; }
@@ -34,6 +36,7 @@ public sealed class UnitHealthView : CustomMonoBehaviour
     public void SetupHealth(CharacterType type, Node target, Node anchor)
     {
         (characterType, Target, healthBarPosition) = (type, target, anchor);
+        keeper?.Follow(this, anchor);
         var isBoss = type == CharacterType.Boss;
         blackBar.Sprite = isBoss ? bigBlackBar : smallBlackBar;
         healthStatus.Sprite = isBoss ? bigRedHealthBar : type == CharacterType.Enemy ? redHealthBar : greenHealthBar;
@@ -58,22 +61,18 @@ public sealed class UnitHealthView : CustomMonoBehaviour
     public void OnReturnPool()
     {
         Target = healthBarPosition = null;
+        keeper?.Follow(this, null);
         SpawnUnitHealthBar.Instance.Push(this);
     }
 
-    protected override void PrefetchParts()
+    /// <summary>Where the bar stands among those its keeper moves while it shows; none while hidden.</summary>
+    internal int Slot { get; set; } = -1;
+
+    protected override void OnEnabled()
     {
-        Prefetch.Ahead(Node, PartLines);
-        Prefetch.Ahead(healthBarPosition, PartLines);
-        Prefetch.Ahead(Target, PartLines);
+        keeper ??= SpawnUnitHealthBar.Instance;
+        keeper.Show(this, healthBarPosition);
     }
 
-    protected override void OnLateUpdate()
-    {
-        // An enemy moves every other frame: a bar already in place is not moved again.
-        if (healthBarPosition != null && healthBarPosition.Position is var above && above != Node.Position)
-        {
-            Node.Position = above;
-        }
-    }
+    protected override void OnDisabled() => keeper?.Hide(this);
 }
