@@ -265,6 +265,48 @@ public sealed class MapAndThemeTests : WorldMapTest
         }
     }
 
+    /// <summary>
+    /// Started again after a win, the game opens the world map from the title with the map just won and the next one well inside
+    /// the part of the view that the buttons leave clear, not squeezed against the top bar or the bottom row.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void AfterARestartTheMapJustWonAndTheNextOpenWellInsideTheClearView(int width, int height)
+    {
+        Campaign.Reach(1);
+        ReadWriteDataMap.Instance.SaveLastMapPlayed(0);
+        Game.Restart();
+        Screen.Resize(width, height);
+        Game.ClickWhenReady("Start");
+        Game.Until(() => Game.IsShown("Map1"));
+        Game.Wait(1f);
+        AssertWellInside("After a restart", 0, 1);
+
+        foreach (var (frontier, fromMap) in new[] { (5, 4), (8, 7), (24, 23) })
+        {
+            Campaign.Reach(frontier);
+            Arrive(fromMap);
+            AssertWellInside($"From map {fromMap}", fromMap, frontier);
+        }
+    }
+
+    /// <summary>Each map stands clear of the bars and the window's edges by a good share of its own height.</summary>
+    private void AssertWellInside(string when, params int[] maps)
+    {
+        var bars = Bars();
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        foreach (int map in maps)
+        {
+            var button = Game.NodeAt($"Map{map}").Widget().ScreenRect;
+            var room = button.Grow(0.2f * button.Height);
+            var near = bars.Where(bar => !bar.Widget().ScreenRect.Intersect(room).IsEmpty).Select(bar => bar.Name);
+            Assert.True(screen.Contains(room.Min) && screen.Contains(room.Max), $"{when}, map {map} opens against the window's edge: {button}.");
+            Assert.True(!near.Any(), $"{when}, map {map} opens against {string.Join(", ", near)}.");
+        }
+    }
+
     /// <summary>A window of 4:3 shows the realm as closely as a wide one, where no map opens half under the bars along the top and the bottom.</summary>
     [Theory]
     [InlineData(1, 0)]

@@ -73,7 +73,7 @@ internal static class WorldGeography
         Sight("hollow-tree", 7.0f, -4.8f, 0.55f), Sight("grave", 4.9f, -4.6f, 0.7f, 0.2f), Sight("grave", 5.25f, -4.75f, 0.6f, 0.2f),
         Sight("village", 12.0f, -3.75f, 0.8f), Sight("obelisk", 13.7f, -0.7f, 0.55f), Sight("crystals", 10.35f, 0.9f, 0.9f, 0.3f),
         Sight("dark-spire", 12.4f, 3.3f, 0.95f, 0.8f),
-        Sight("ship", -15.0f, -4.0f, 0.9f), Sight("ship", -6.6f, 5.7f, 0.7f),
+        Sight("ship", -15.0f, -4.0f, 0.9f), Sight("ship", -6.3f, 5.1f, 0.7f),
         Sight("serpent", 3.3f, -5.9f, 1), Sight("serpent", 8.9f, 5.3f, 0.8f),
     ];
 

@@ -18,6 +18,15 @@ public sealed class WorldMapScrollViewSnap : Component
     /// <summary>How far, in screen pixels, a map keeps from a button that it is not under.</summary>
     private const float Gap = 6f;
 
+    /// <summary>
+    /// The room, as a share of a map's height, that a map kept in sight wants between itself and the bars and the window's edges,
+    /// so that it opens well inside the clear part of the view rather than squeezed against a bar.
+    /// </summary>
+    private const float Room = 0.25f;
+
+    /// <summary>What a kept map without that room counts for: more than another map that its room pushes under a row.</summary>
+    private const float Crowding = 5f;
+
     /// <summary>What the view opened on, until the world has been stepped clear of the buttons along the edges.</summary>
     private Node? openedOn;
 
@@ -98,7 +107,7 @@ public sealed class WorldMapScrollViewSnap : Component
         var (min, max) = Bounds();
         var start = Content.AnchoredPosition;
         var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
-        Rect[] columns = ShownRects(sideColumns), rows = ShownRects(edgeRows);
+        Rect[] columns = ShownRects(sideColumns), rows = ShownRects(edgeRows), covers = [.. columns, .. rows];
         var buttons = mapButtons.listButtons.Select(button => (Rect: button.Node.Widget().ScreenRect, Kept: kept.Contains(button.Node))).ToList();
 
         Vector2 ScreenShift(Vector2 move) => view.ToScreen(move) - view.ToScreen(Vector2.Zero);
@@ -117,11 +126,16 @@ public sealed class WorldMapScrollViewSnap : Component
 
                 hidden += IsUnder(moved, columns) ? UnderColumn
                     : isKept && IsUnder(moved, rows) ? KeptUnderRow
+                    : isKept ? Crowding * Crowded(moved.Grow(Room * moved.Height))
                     : MathF.Min(1f, rows.Sum(row => Area(moved.Intersect(row))) / Area(moved));
             }
 
             return hidden;
         }
+
+        // The share of a kept map's room that the buttons along the edges or the window's edges take.
+        float Crowded(Rect room) =>
+            MathF.Min(1f, (covers.Sum(cover => Area(room.Intersect(cover))) + Area(room) - Area(room.Intersect(screen))) / Area(room));
 
         var moves = Steps(min.X - start.X, max.X - start.X).SelectMany(x => Steps(min.Y - start.Y, max.Y - start.Y).Select(y => new Vector2(x, y)));
         var (best, fewest) = (Vector2.Zero, float.MaxValue);
