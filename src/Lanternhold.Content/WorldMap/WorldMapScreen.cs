@@ -108,7 +108,7 @@ internal static class WorldMapScreen
 
     private static SelectThemeButtonGroupController AddThemeButtons(Node hud)
     {
-        const float TabsWidth = 468f;
+        const float TabsWidth = 450f;
         const float TabMargin = 6f;
         // Between two captions, at the least: so that long names, as in German, stand apart.
         const float TabGap = 20f;
