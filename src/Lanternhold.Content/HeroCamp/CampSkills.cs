@@ -11,8 +11,8 @@ internal static class CampSkills
     private const float ButtonWidth = 148f;
     private const float PointsWidth = 104f;
 
-    /// <summary>The points' plate at its narrowest: room for the bolt and two digits, and a short caption.</summary>
-    private const float LeastPoints = 72f;
+    /// <summary>The points' plate at its narrowest: room for the bolt and its number, which stands a little right of the middle.</summary>
+    private const float LeastPoints = 80f;
 
     public static HeroSkillGroupController Add(Node parent, Placement place)
     {

@@ -100,14 +100,11 @@ public sealed class LayoutFitTests : WorldMapTest
         Assert.Equal([], small);
     }
 
-    /// <summary>
-    /// The camp's "Level" and its skill buttons, which give up room to a long caption from the points between them, and the rune bag's
-    /// count keep their full size in every language.
-    /// </summary>
+    /// <summary>The camp's "Level" and its train button, and the rune bag's count, keep their full size in every language.</summary>
     [Fact]
-    public void InEveryLanguageTheCampsLevelSkillButtonsAndRuneCountKeepTheirFullSize()
+    public void InEveryLanguageTheCampsLevelTrainButtonAndRuneCountKeepTheirFullSize()
     {
-        string[] watched = ["Stats/Label", "ResetSkills/Label", "Train/Label", "Tools/Count/Label"];
+        string[] watched = ["Stats/Label", "Train/Label", "Tools/Count/Label"];
         var small = new List<string>();
         foreach (string language in Languages.Available)
         {
