@@ -9,17 +9,30 @@ internal static class CampSkills
     private const float SkillHeight = 108f;
     private const float PipSize = 23f;
     private const float ButtonWidth = 148f;
+    private const float PointsWidth = 104f;
+
+    /// <summary>The points' plate at its narrowest: room for the bolt and its number, which stands a little right of the middle.</summary>
+    private const float LeastPoints = 80f;
 
     public static HeroSkillGroupController Add(Node parent, Placement place)
     {
         var panel = parent.Box("Skills", place);
         var row = panel.Row("SkillRow", TopBand(SkillHeight, y: 2), spacing: 14);
         var information = AddInformation(panel.Plate("SkillInformation", Within(top: SkillHeight + 10, bottom: 72)));
-        // Two buttons of one size about the points between them, so that neither's caption is squeezed more than the other's.
+        // Two buttons of one size about the points between them, but for a caption that needs more, which the points then give up.
         var reset = panel.Button("ResetSkills", Tone.Blue, NoticeId.Reset, BottomLeft(ButtonWidth, 64));
         var train = panel.Button("Train", Tone.Green, NoticeId.Train, BottomRight(ButtonWidth, 64));
-        var points = panel.Inset("SkillPoints", Bottom(104, 62, y: 2));
+        var points = panel.Inset("SkillPoints", Bottom(PointsWidth, 62, y: 2));
         points.Label(Style.Small.Sized(16).OneLine, NoticeId.SkillPoints, BottomBand(22, 4, 1), "Caption");
+        panel.Add(new SkillButtonsFit
+        {
+            reset = reset,
+            train = train,
+            points = points.Widget(),
+            buttonWidth = ButtonWidth,
+            pointsWidth = PointsWidth,
+            leastPoints = LeastPoints,
+        });
 
         return panel.Add(new HeroSkillGroupController
         {

@@ -7,6 +7,10 @@ internal static class CampStats
 {
     private const float RowHeight = 33f;
 
+    /// <summary>The column of "Level" and its number, beside the portrait: wide enough for "Уровень", with the bar lower to its right.</summary>
+    private const float LevelLeft = 64f;
+    private const float LevelWidth = 106f;
+
     private static readonly Color Rising = new(0f, 1f, 0f, 1f);
 
     public static HeroLevelInformation Add(Node parent, Placement place, Image heroName)
@@ -18,13 +22,13 @@ internal static class CampStats
         var armor = AddRow(table, "Armor", Icons.Shield);
         var speed = AddRow(table, "Speed", Icons.Hourglass);
 
-        panel.Label(Style.Heading.Sized(22).OneLine, NoticeId.Level, TopLeft(74, 26, 68, 0));
-        var bar = ExpBar.Add(panel, TopRight(ExpBar.Width, ExpBar.Height, 10, 20), scale: 1.08f);
+        panel.Label(Style.Heading.Sized(22).OneLine, NoticeId.Level, TopLeft(LevelWidth, 26, LevelLeft, 0));
+        var bar = ExpBar.Add(panel, TopRight(ExpBar.Width, ExpBar.Height, 10, 26), scale: 1.08f);
         return panel.Add(new HeroLevelInformation
         {
             heroname = heroName,
             heroAvatar = panel.Picture(Skin.Slot, TopLeft(62, 62), "Frame").Node.Icon(null, Fill(6), "Portrait"),
-            levelText = panel.Label(Style.Number.Sized(32).In(Ink.Gold).OneLine, "", TopLeft(74, 40, 68, 22), "HeroLevel"),
+            levelText = panel.Label(Style.Number.Sized(32).In(Ink.Gold).OneLine, "", TopLeft(LevelWidth, 40, LevelLeft, 22), "HeroLevel"),
             expBar = bar,
             minExpBarValue = ExpBar.Empty,
             maxExpBarValue = ExpBar.Full,

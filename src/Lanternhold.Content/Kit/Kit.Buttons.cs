@@ -7,7 +7,7 @@ public static partial class Kit
     private const float Lip = 9f;
 
     /// <summary>The room at either end of a button's caption: the face's rim is thin, and some languages' words are long.</summary>
-    private const float CaptionEnds = 10f;
+    internal const float CaptionEnds = 10f;
 
     private const float IconLeft = 14f;
 

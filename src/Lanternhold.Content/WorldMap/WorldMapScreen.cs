@@ -108,12 +108,14 @@ internal static class WorldMapScreen
 
     private static SelectThemeButtonGroupController AddThemeButtons(Node hud)
     {
-        const float TabsWidth = 426f;
+        const float TabsWidth = 450f;
         const float TabMargin = 6f;
+        // Between two captions, at the least: so that long names, as in German, stand apart.
+        const float TabGap = 20f;
         var bar = hud.Plate("ThemeBar", Top(TabsWidth + 60f, 54, y: Edge + 5f));
         // The lands share the room by the lengths of their names ("Słoneczna Blizna" beside "Północ").
         var row = bar.Box("Lands", Center(TabsWidth, 42, y: 1));
-        row.Add(new TabShares { Margin = 2f * TabMargin });
+        row.Add(new TabShares { Margin = TabGap });
         var tabs = ThemeView.All.Select(view =>
         {
             var tab = row.PictureButton($"ThemeTab{view.Id}", null, Sized(0, 42));

@@ -100,6 +100,27 @@ public sealed class LayoutFitTests : WorldMapTest
         Assert.Equal([], small);
     }
 
+    /// <summary>The camp's "Level" and its train button, and the rune bag's count, keep their full size in every language.</summary>
+    [Fact]
+    public void InEveryLanguageTheCampsLevelTrainButtonAndRuneCountKeepTheirFullSize()
+    {
+        string[] watched = ["Stats/Label", "Train/Label", "Tools/Count/Label"];
+        var small = new List<string>();
+        foreach (string language in Languages.Available)
+        {
+            OpenTheWorldMap(1280, 720, language);
+            Choose("HeroCamp");
+            var shown = ScreenTexts.InSight().ToList();
+            Choose("Socket0");
+            small.AddRange(
+                from label in shown.Concat(ScreenTexts.InSight()).Distinct()
+                where watched.Any(path => label.Node.Path.EndsWith(path, StringComparison.Ordinal)) && label.ShownSize < label.Style.Size
+                select $"{language}: {label.Node.Path} \"{label.PlainText}\" at {label.ShownSize} of {label.Style.Size}");
+        }
+
+        Assert.Equal([], small);
+    }
+
     /// <summary>Two perks share a line of a VIP level only where both fit on it; neither is broken in the middle.</summary>
     [Theory]
     [InlineData(Config.LANGUAGE_KEY_GERMAN)]

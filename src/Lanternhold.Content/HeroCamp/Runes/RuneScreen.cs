@@ -90,12 +90,16 @@ internal static class RuneScreen
     /// <returns>The count of the runes.</returns>
     private static Label AddBagTools(Node bag, RunePanels panels)
     {
-        var tools = bag.Row("Tools", Top(BagWidth, ToolHeight), spacing: 6);
-        // "Sort" runs longest in some languages, and "Sell" shortest in all.
-        var count = tools.Counter("Count", Icons.Chest, Sized(104, 46));
-        tools.Button("Sort", Tone.Blue, Keyed("RUNE_SORT"), Sized(128, ToolHeight)).OnClick(panels.Grid.RearrangeItem);
-        tools.Button("StartSale", Tone.Red, NoticeId.Sell, Sized(90, ToolHeight)).OnClick(panels.OpenPanelSellRunes);
-        tools.Button("OpenSummon", Tone.Gold, Keyed("RUNE_SUMMON"), Sized(126, ToolHeight)).OnClick(panels.OpenPanelInvoqueRunes);
+        const float CountWidth = 120f;
+        const float Spacing = 6f;
+        var tools = bag.Row("Tools", Top(BagWidth, ToolHeight), spacing: Spacing);
+        var count = tools.Counter("Count", Icons.Chest, Sized(CountWidth, 46));
+        // The buttons share the rest by the lengths of their captions: "Sort" runs longest in some languages, "Sell" shortest in all.
+        var buttons = tools.Box("Buttons", Sized(BagWidth - CountWidth - Spacing, ToolHeight));
+        buttons.Add(new TabShares { Margin = 2f * Kit.CaptionEnds, Spacing = 4f });
+        buttons.Button("Sort", Tone.Blue, Keyed("RUNE_SORT"), Sized(0, ToolHeight)).OnClick(panels.Grid.RearrangeItem);
+        buttons.Button("StartSale", Tone.Red, NoticeId.Sell, Sized(0, ToolHeight)).OnClick(panels.OpenPanelSellRunes);
+        buttons.Button("OpenSummon", Tone.Gold, Keyed("RUNE_SUMMON"), Sized(0, ToolHeight)).OnClick(panels.OpenPanelInvoqueRunes);
         return count.Label;
     }
 

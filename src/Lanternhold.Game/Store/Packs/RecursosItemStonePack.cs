@@ -17,7 +17,8 @@ public sealed class RecursosItemStonePack : PackTile
     {
         if (ResourcePackContents.NumberOf(productID) is > 0 and var number)
         {
-            titleText?.Text = $"{GameTools.GetLocalization("RECDESC")} {Numerals[number - 1]}";
+            // The numeral keeps to its word: a long name wraps elsewhere or is set a little smaller, never leaving "II" on a line alone.
+            titleText?.Text = $"{GameTools.GetLocalization("RECDESC")}\u00A0{Numerals[number - 1]}";
         }
 
         ShowListing(Shop.GetRecursosPackValue1(productID), Shop.GetRecursosVipPoints(productID));
