@@ -17,10 +17,10 @@ internal static class TutorialOverlay
     /// <summary>Room for the longest of the languages' words for skipping, beside the arrow.</summary>
     private const float SkipWidth = 192f;
 
-    /// <summary>Under the battle's counters, clear of the map's call buttons and of the ribbon of the chests' popup.</summary>
-    public static Placement SkipUnderCounters => TopLeft(SkipWidth, 52, 10, 100);
-
-    /// <summary>Low on the left, between the new-land button and the feature buttons, for the world map, whose popups carry ribbons at the top.</summary>
+    /// <summary>
+    /// Low on the left, below the popups' frames, whose ribbons lie at the top: on the world map between the new-land button
+    /// and the feature buttons, in battle beside the heroes' portraits and clear of the map's call buttons.
+    /// </summary>
     public static Placement SkipLowLeft => BottomLeft(SkipWidth, 52, 330, 12);
 
     /// <summary>The titles on the ribbons that name the popups that are up; the ribbons' tails may be covered.</summary>

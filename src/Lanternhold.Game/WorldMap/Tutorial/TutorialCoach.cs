@@ -78,10 +78,10 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     // Half a bubble off the screen is worse than the same share of it over a panel.
     private const float OffScreenWeight = 4f;
 
-    // What the step is about and what is always kept clear count for more than a button, which the player may want next, even one that the shade holds back for now.
+    // What the step is about counts for more than a button, which the player may want next, even one that the shade holds back for now.
     private const float NamedWeight = 8f;
 
-    /// <summary>The way out of the lessons is hidden only where there is no other place at all.</summary>
+    /// <summary>The way out of the lessons, and what is always kept clear, is hidden only where there is no other place at all.</summary>
     private const float SkipWeight = 64f;
 
     /// <summary>What a text beside the step counts for, which the player may want to read while the bubble is up.</summary>
@@ -95,6 +95,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     /// <summary>What the hand's covering a picture on its target counts for, as a caption does: a button's icon is its caption.</summary>
     private const float PictureWeight = CaptionWeight;
+
+    /// <summary>What the hand's covering a picture on a button beside its target counts for: less than the writing around, which the player reads.</summary>
+    private const float NeighbourPictureWeight = 0.5f;
 
     /// <summary>The share of the screen past which a button is a backdrop.</summary>
     private const float LargestKeptButton = 0.2f;
@@ -345,8 +348,10 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// </summary>
     private HandWay Approach(Rect hole, Rect whole)
     {
-        var writing = Writing(hole.Grow(hand.Size.X * 1.5f)).Select(text => text with { Rect = text.Rect.Grow(WritingMargin) })
-            .Concat(PicturesOnTarget().Select(picture => (Rect: picture, Weight: PictureWeight))).ToList();
+        var reach = hole.Grow(hand.Size.X * 1.5f);
+        var writing = Writing(reach).Select(text => text with { Rect = text.Rect.Grow(WritingMargin) })
+            .Concat(PicturesOnButtons().Where(picture => picture.Rect.Overlaps(reach))
+                .Select(picture => (picture.Rect, Weight: picture.OnTarget ? PictureWeight : NeighbourPictureWeight))).ToList();
         var best = Ways[0];
         float bestCover = float.MaxValue;
         foreach (var way in Ways.SelectMany(way => Places(hole, way)).OrderBy(place => place.Rank).Select(place => place.Way))
@@ -434,26 +439,33 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     }
 
     /// <summary>
-    /// The pictures, in the area's units, that the target button shows within its box and smaller than it: its icon, a
-    /// portrait, a coin beside a price. The player looks at them to see what the press will do, so the hand keeps off them
-    /// where it can, its fingertip at their edge; the box itself and the frames and rings as big as it may be touched.
+    /// The pictures, in the area's units, that the target button and the buttons beside it show within their boxes and
+    /// smaller than them: an icon, a portrait, a coin beside a price. The player looks at them to see what a press will do,
+    /// so the hand keeps off them where it can, its fingertip at their edge; the boxes themselves and the frames and rings
+    /// as big as them may be touched.
     /// </summary>
-    private IEnumerable<Rect> PicturesOnTarget()
+    private IEnumerable<(Rect Rect, bool OnTarget)> PicturesOnButtons()
     {
-        if (target is null)
+        if (target?.GetInParents<Canvas>() is not { } canvas)
         {
             yield break;
         }
 
-        var box = target.Widget().ScreenRect;
-        foreach (var node in target.Descendants())
+        foreach (var button in canvas.Node.Descendants().Where(node => node.ActiveInHierarchy && node.Get<Control>() is Button or Toggle))
         {
-            if (node.Get<Image>() is { Sprite: not null } image && image.Widget.ScreenRect is var rect
-                && Covers(box, rect) && Area(rect) < Area(box) * FrameShare)
+            foreach (var picture in Pictures(button))
             {
-                yield return ToArea(rect);
+                yield return (ToArea(picture), button == target);
             }
         }
+    }
+
+    /// <summary>Where the pictures that a button shows within its box, and smaller than it, lie on the screen.</summary>
+    private static IEnumerable<Rect> Pictures(Node button)
+    {
+        var box = button.Widget().ScreenRect;
+        return button.Descendants().Select(node => node.Get<Image>()).OfType<Image>().Where(image => image.Sprite is not null)
+            .Select(image => image.Widget.ScreenRect).Where(rect => Covers(box, rect) && Area(rect) < Area(box) * FrameShare);
     }
 
     /// <summary>The share of its button's box past which a picture on it is a frame or a ring rather than what it shows.</summary>
@@ -516,9 +528,10 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             }
         }
 
+        // A popup's title or a figure in battle, once under the bubble, is as lost to the player as the way out of the lessons.
         foreach (var rect in alwaysKeepsClearOf?.Invoke() ?? [])
         {
-            kept.Add((ToArea(rect).Grow(BubbleGap / 4f), NamedWeight, false));
+            kept.Add((ToArea(rect).Grow(BubbleGap / 4f), SkipWeight, false));
         }
 
         foreach (var text in Writing(whole))

@@ -23,7 +23,8 @@ public sealed class LessonLayoutTests
         {
             if (game.IsShown("Coach/Lesson/Bubble"))
             {
-                faults.AddRange(HandFaults(game).Concat(BubbleFaults(game, moment)).Select(fault => $"{moment}: {fault}"));
+                faults.AddRange(HandFaults(game).Concat(BubbleFaults(game, moment)).Concat(SkipFaults(game))
+                    .Select(fault => $"{moment}: {fault}"));
             }
         }).PlayAll();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
@@ -31,7 +32,8 @@ public sealed class LessonLayoutTests
 
     /// <summary>
     /// The hand hides no text around it, no caption on its target or on another button, no more than a tenth of any picture
-    /// on its target, such as the icon of a button that has no caption, and the bubble stays near what it points at.
+    /// on its target, such as the icon of a button that has no caption, no more than half of one on a button beside it,
+    /// and the bubble stays near what it points at.
     /// </summary>
     private static IEnumerable<string> HandFaults(GameSession game)
     {
@@ -46,9 +48,11 @@ public sealed class LessonLayoutTests
         var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
         IEnumerable<string> strays = Gap(bubble, pointedAt) > Screen.Width / 8f ? [$"the bubble {bubble} strays from {pointedAt}"] : [];
         var lesson = game.NodeAt("Tutorial");
-        var hidden = target is null ? [] : PicturesOn(target)
-            .Where(picture => Area(picture.Intersect(hand)) > Area(picture) * MostOfPictureHidden)
-            .Select(picture => $"the hand hides {Area(picture.Intersect(hand)) / Area(picture):P0} of {picture} on {target.Name}");
+        var buttons = target is null ? [] : target.GetInParents<Canvas>()!.Node.Descendants()
+            .Where(node => node.ActiveInHierarchy && node.Get<Control>() is Button or Toggle);
+        var hidden = buttons.SelectMany(button => PicturesOn(button).Select(picture => (button, picture)))
+            .Where(seen => Area(seen.picture.Intersect(hand)) > Area(seen.picture) * (seen.button == target ? MostOfPictureHidden : MostOfNeighbourHidden))
+            .Select(seen => $"the hand hides {Area(seen.picture.Intersect(hand)) / Area(seen.picture):P0} of {seen.picture} on {seen.button.Name}");
         return strays.Concat(hidden).Concat(target?.GetInParents<Canvas>()!.Node.GetAllInChildren<Label>()
             .Where(label => label.Node.ActiveInHierarchy && label.PlainText.Length > 0 && !label.Node.IsInside(lesson))
             .Where(label => label.ScreenTextRect.Overlaps(hand))
@@ -67,11 +71,23 @@ public sealed class LessonLayoutTests
             : covered;
     }
 
+    /// <summary>The skip button lies on no popup's frame nor on its ribbon.</summary>
+    private static IEnumerable<string> SkipFaults(GameSession game)
+    {
+        var skip = game.NodeAt("SkipTutorial").Widget().ScreenRect;
+        return Find.Everything.Where(node => node.ActiveInHierarchy)
+            .Where(node => node.Name == "Ribbon" || (node.Name == "Window" && node.Parent?.Child("Backdrop") is not null))
+            .Select(node => node.Widget().ScreenRect).Where(rect => rect.Overlaps(skip)).Select(rect => $"the skip button {skip} lies on {rect}");
+    }
+
     /// <summary>Whether a popup's backdrop, a picture over the whole screen, is the first thing seen at a point past the lesson.</summary>
     private static bool BehindPopup(Vector2 point, Node lesson, Rect screen) => Canvas.HitAt(point, passingOver: lesson)
         is { Widget.ScreenRect: var over } && over.Contains(screen.Min) && over.Contains(screen.Max);
 
     private const float MostOfPictureHidden = 0.1f;
+
+    /// <summary>A button beside the target, in a row of them, may lose more of its icon to the hand and still be known by the rest.</summary>
+    private const float MostOfNeighbourHidden = 0.5f;
 
     /// <summary>The pictures that a button shows within its box and smaller than it: its icon, a portrait, a price's coin.</summary>
     private static IEnumerable<Rect> PicturesOn(Node button)
@@ -115,11 +131,11 @@ public sealed class LessonLayoutTests
             .Where(node => node.ActiveInHierarchy && !node.IsInside(lesson))
             .Where(node => node.Widget().ScreenRect is var box && Area(box) < Area(screen) / 5f && screen.Contains(box.Center)).ToList();
         var inReach = buttons.Where(node => Canvas.HitAt(node.Widget().ScreenRect.Center)?.Node.IsInside(node) == true);
-        var captionsBehindPopups = TutorialCoach.Instance.HoldsPlayer
-            ? buttons.Where(node => BehindPopup(node.Widget().ScreenRect.Center, lesson, screen))
-                .SelectMany(node => node.GetAllInChildren<Label>()).Where(label => label.PlainText.Length > 0)
-                .Select(label => label.ScreenTextRect)
+        var behindPopups = TutorialCoach.Instance.HoldsPlayer
+            ? buttons.Where(node => BehindPopup(node.Widget().ScreenRect.Center, lesson, screen)).ToList()
             : [];
+        var captionsBehindPopups = behindPopups.SelectMany(node => node.GetAllInChildren<Label>()).Where(label => label.PlainText.Length > 0)
+            .Select(label => label.ScreenTextRect);
         var titles = Find.Everything.Where(node => node.Name == "Ribbon").Select(node => node.Child("Title")!.Get<Label>()!.ScreenTextRect);
         var battle = GameData.Instance;
         var towers = battle.ListActiveTower.Select(tower => tower.tapCollider.Bounds);
