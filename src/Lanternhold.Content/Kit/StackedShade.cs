@@ -1,13 +1,16 @@
 namespace Lanternhold.Content;
 
 /// <summary>
-/// A popup's shade over another popup's shade lays a second shade over the first, so that the popup behind, its title
-/// ribbon too, sinks back into the dark. The shades follow their stack whichever closes first: the lowest one up is single.
+/// A popup's shade over another popup's shade lays a second shade over the first, so that the popup behind sinks back
+/// into the dark, and a title ribbon behind that the upper popup's ribbon would crowd makes way for it: one title reads
+/// at a time. The shades follow their stack whichever closes first: the lowest one up is single.
 /// </summary>
 internal sealed class StackedShade : Component
 {
     /// <summary>The shades that are up, lowest first.</summary>
     private static readonly AppSlot<List<StackedShade>> Up = new(() => []);
+
+    private List<TitleRibbon> ribbons = [];
 
     public required Image shade { get; init; }
 
@@ -22,7 +25,17 @@ internal sealed class StackedShade : Component
     protected override void OnDisabled()
     {
         Up.Value.Remove(this);
+        ShowAll(ribbons);
         Restack();
+    }
+
+    /// <summary>The top shade settles the ribbons once a frame, as the popups' opening and closing moves them.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (Up.Value is [_, _, ..] up && up[^1] == this)
+        {
+            MakeWay(up);
+        }
     }
 
     private static void Restack()
@@ -31,9 +44,47 @@ internal sealed class StackedShade : Component
         for (int i = 0; i < up.Count; i++)
         {
             var self = up[i];
-            bool over = up.Take(i).Any(below => below.Node.Parent != self.Node.Parent);
             self.deeper.Alpha = self.shade.Alpha;
-            self.deeper.Node.SetActive(over);
+            self.deeper.Node.SetActive(up.Take(i).Any(self.IsOver));
+            self.ribbons = self.OwnRibbons();
         }
+
+        MakeWay(up);
+    }
+
+    /// <summary>Hides each ribbon behind that a ribbon in front comes within a ribbon's height of.</summary>
+    private static void MakeWay(List<StackedShade> up)
+    {
+        for (int i = 0; i < up.Count; i++)
+        {
+            var below = up[i];
+            var front = up.Skip(i + 1).Where(above => above.IsOver(below)).SelectMany(above => above.ribbons).Where(ribbon => ribbon.Node.ActiveInHierarchy)
+                .Select(ribbon => ribbon.Node.Widget().ScreenRect).Select(rect => rect.Grow(rect.Height)).ToList();
+            foreach (var ribbon in below.ribbons)
+            {
+                var rect = ribbon.Node.Widget().ScreenRect;
+                ribbon.fade.Alpha = front.Any(rect.Overlaps) ? 0f : 1f;
+            }
+        }
+    }
+
+    private static void ShowAll(List<TitleRibbon> ribbons) => ribbons.ForEach(ribbon => ribbon.fade.Alpha = 1f);
+
+    /// <summary>Popups that share a parent take turns in one place rather than stand one over the other.</summary>
+    private bool IsOver(StackedShade below) => below.Node.Parent != Node.Parent;
+
+    /// <summary>The ribbons on this popup, leaving out those on popups that it holds.</summary>
+    private List<TitleRibbon> OwnRibbons() => [.. Node.Parent!.GetAllInChildren<TitleRibbon>(includeInactive: true).Where(ribbon => Holder(ribbon.Node) == Node.Parent)];
+
+    /// <summary>The popup that a part is on: the nearest object up that has a shade of its own.</summary>
+    private static Node? Holder(Node part)
+    {
+        var at = part.Parent;
+        while (at is not null && !at.Children.Any(child => child.Get<StackedShade>() is not null))
+        {
+            at = at.Parent;
+        }
+
+        return at;
     }
 }
