@@ -10,8 +10,6 @@ internal sealed class StackedShade : Component
     /// <summary>The shades that are up, lowest first.</summary>
     private static readonly AppSlot<List<StackedShade>> Up = new(() => []);
 
-    private List<TitleRibbon> ribbons = [];
-
     public required Image shade { get; init; }
 
     public required Image deeper { get; init; }
@@ -25,7 +23,7 @@ internal sealed class StackedShade : Component
     protected override void OnDisabled()
     {
         Up.Value.Remove(this);
-        ShowAll(ribbons);
+        OwnRibbons().ForEach(ribbon => ribbon.fade.Alpha = 1f);
         Restack();
     }
 
@@ -46,7 +44,6 @@ internal sealed class StackedShade : Component
             var self = up[i];
             self.deeper.Alpha = self.shade.Alpha;
             self.deeper.Node.SetActive(up.Take(i).Any(self.IsOver));
-            self.ribbons = self.OwnRibbons();
         }
 
         MakeWay(up);
@@ -55,12 +52,14 @@ internal sealed class StackedShade : Component
     /// <summary>Hides each ribbon behind that a ribbon in front comes within a ribbon's height of.</summary>
     private static void MakeWay(List<StackedShade> up)
     {
+        // Looked up afresh each time: a popup that is being built has its shade before its ribbon.
+        var ribbons = up.ConvertAll(shade => shade.OwnRibbons());
         for (int i = 0; i < up.Count; i++)
         {
             var below = up[i];
-            var front = up.Skip(i + 1).Where(above => above.IsOver(below)).SelectMany(above => above.ribbons).Where(ribbon => ribbon.Node.ActiveInHierarchy)
+            var front = Enumerable.Range(i + 1, up.Count - i - 1).Where(j => up[j].IsOver(below)).SelectMany(j => ribbons[j]).Where(ribbon => ribbon.Node.ActiveInHierarchy)
                 .Select(ribbon => ribbon.Node.Widget().ScreenRect).Select(rect => rect.Grow(rect.Height)).ToList();
-            foreach (var ribbon in below.ribbons)
+            foreach (var ribbon in ribbons[i])
             {
                 var rect = ribbon.Node.Widget().ScreenRect;
                 ribbon.fade.Alpha = front.Any(rect.Overlaps) ? 0f : 1f;
@@ -68,9 +67,7 @@ internal sealed class StackedShade : Component
         }
     }
 
-    private static void ShowAll(List<TitleRibbon> ribbons) => ribbons.ForEach(ribbon => ribbon.fade.Alpha = 1f);
-
-    /// <summary>Popups that share a parent take turns in one place rather than stand one over the other.</summary>
+    /// <summary>A popup's own shade is not another popup beneath it.</summary>
     private bool IsOver(StackedShade below) => below.Node.Parent != Node.Parent;
 
     /// <summary>The ribbons on this popup, leaving out those on popups that it holds.</summary>
