@@ -73,11 +73,14 @@ internal sealed class StackedShade : Component
     /// <summary>The ribbons on this popup, leaving out those on popups that it holds.</summary>
     private List<TitleRibbon> OwnRibbons() => [.. Node.Parent!.GetAllInChildren<TitleRibbon>(includeInactive: true).Where(ribbon => Holder(ribbon.Node) == Node.Parent)];
 
-    /// <summary>The popup that a part is on: the nearest object up that has a shade of its own.</summary>
+    /// <summary>
+    /// The popup that a part is on: the nearest object up that has a shade of its own. A sheet that hides its shade
+    /// is part of the popup around it.
+    /// </summary>
     private static Node? Holder(Node part)
     {
         var at = part.Parent;
-        while (at is not null && !at.Children.Any(child => child.Get<StackedShade>() is not null))
+        while (at is not null && !at.Children.Any(child => child.ActiveSelf && child.Get<StackedShade>() is not null))
         {
             at = at.Parent;
         }
