@@ -60,6 +60,7 @@ public static partial class Kit
     public static Label Ribbon(this Node parent, Caption caption, Placement place, string name = "Ribbon", float widest = 0f)
     {
         var ribbon = parent.Picture(Skin.Ribbon, place, name);
+        ribbon.Node.Add(new TitleRibbon { fade = ribbon.Node.Add(new CanvasGroup()) });
         float height = place.SizeDelta.Y;
         // A title shrinks rather than wraps: two small lines in a ribbon read worse than one, and a title that has two says so.
         // A second line, in smaller type, follows closely, and the title may take the ribbon's whole face above the tails: its middle

@@ -251,6 +251,38 @@ public sealed class TournamentTests : WorldMapTest
     }
 
     [Fact]
+    public void ReopenedAfterSigningInAsAnotherAccountItShowsThatAccountAndNotTheOneBefore()
+    {
+        Prepare();
+        SignIn("NewAccount");
+        string first = ReadWriteDataUserProfile.Instance.GetUserID();
+        Game.Providers.Database.ChangeAsBackEnd((_, write) =>
+        {
+            write("Tournament/Users/" + first, System.Text.Json.Nodes.JsonNode.Parse(
+                """{"curgroupid":7,"curtier":2,"heroes":3,"lastgroupid":-1,"name":"Quill","recFriendReward":-1,"recSeasonReward":-1,"score":90000,"lastscore":-1,"country":"gb","tierup":false}"""));
+            write("Tournament/Curseasongroups/7", System.Text.Json.Nodes.JsonNode.Parse(
+                $$$"""{"{{{first}}}":{"heroes":3,"name":"Quill","score":90000,"country":"gb"},"rival":{"heroes":3,"name":"Bramble","score":80000,"country":"fr"}}"""));
+        });
+        OpenTournament();
+        Assert.Contains("Bramble", ShownRows(Popup.leaderboard).Select(row => row.userNameText.Text));
+        Assert.Equal(League(2), Popup.leagueTitleText.Text);
+        Game.Escape();
+        Game.Wait(0.5f);
+
+        Choose("Profile", "SignOut", "SocialSignIn", "NewAccount");
+        Game.Escape();
+        Game.Wait(0.5f);
+        Assert.NotEqual(first, ReadWriteDataUserProfile.Instance.GetUserID());
+        OpenTournament();
+
+        // The second account has never played: no tab has been pressed, and the first account's group is gone.
+        Assert.Equal(League(0), Popup.leagueTitleText.Text);
+        Assert.Equal([ReadWriteDataUserProfile.Instance.GetUserName()], ShownRows(Popup.leaderboard).Select(row => row.userNameText.Text));
+
+        static string League(int tier) => GameTools.GetLocalization(ReadWriteDataUserProfile.LEAGUE_PREFIX + tier);
+    }
+
+    [Fact]
     public void ASilentCloudClosesThePopupAfterItsTimeOut()
     {
         Prepare();

@@ -33,4 +33,25 @@ public sealed class StackedShadeTests : WorldMapTest
 
         Assert.Empty(WidgetQuery.Matching("Backdrop/Deeper"));
     }
+
+    [Fact]
+    public void ARibbonOpenedNextToTheOneBehindTakesItsPlaceUntilItCloses()
+    {
+        Campaign.Reach(12);
+        Arrive();
+        Choose("GemMine");
+        Assert.Equal(["Gem Mine"], TitlesInSight());
+
+        Choose("Upgrade");
+        Assert.Equal(["Dig Deeper"], TitlesInSight());
+
+        Choose("Close");
+        Assert.Equal(["Gem Mine"], TitlesInSight());
+    }
+
+    /// <summary>The titles on ribbons that the player can see.</summary>
+    private static List<string> TitlesInSight() =>
+    [
+        .. Find.Everything.Where(node => node.Name == "Ribbon" && node.ActiveInHierarchy && node.Get<CanvasGroup>() is not { Alpha: 0f }).Select(ribbon => ribbon.Child("Title")!.Require<Label>().PlainText),
+    ];
 }

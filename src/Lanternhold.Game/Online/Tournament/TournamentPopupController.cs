@@ -31,6 +31,9 @@ public sealed partial class TournamentPopupController : GameplayPopupController
     private bool isBlessedHeroRetrieved;
     private bool isPriceConstantsRetrieved;
 
+    /// <summary>The account whose season, record and group were read last.</summary>
+    private string readFor = "";
+
     public required StartGamePopupController startGamePopupController { get; init; }
 
     public required TourReceiveRewardPopup tourReceiveRewardPopup { get; init; }
@@ -117,6 +120,12 @@ public sealed partial class TournamentPopupController : GameplayPopupController
         OpenWithScaleAnimation();
         countdownUpdate = RefreshSeconds;
         leaderboard.ResetScroll();
+        if (isInited && readFor != Uid)
+        {
+            // Signed in as someone else since: what is held is the other account's, so everything is read again.
+            ForgetAccount();
+        }
+
         if (isInited)
         {
             prepareObject.SetActive(false);
@@ -126,6 +135,7 @@ public sealed partial class TournamentPopupController : GameplayPopupController
         {
             (isSeasonInfoRetrieved, isUserSelfInfoRetrieved, isGroupPlayerRetrieved, isBlessedHeroRetrieved, isPriceConstantsRetrieved) = (false, false, false, false, false);
             notifyFlag = false;
+            readFor = Uid;
             loadingTimeoutCountdown = LoadingSeconds;
             prepareObject.SetActive(true);
             friendRewardNotify.SetActive(false);
@@ -229,6 +239,13 @@ public sealed partial class TournamentPopupController : GameplayPopupController
 
         isInited = true;
         SetupUI();
+    }
+
+    private void ForgetAccount()
+    {
+        isInited = false;
+        (userSelfInfo, groupPlayers, friendPlayers) = (null, null, null);
+        friendsUserData.Clear();
     }
 
     private void Pending(string content, Action? callback) => (notifyFlag, notifyContent, notifyCallback) = (true, content, callback);
