@@ -41,6 +41,20 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void TheTitleButtonsSpringUpInTheirOwnPlacesWithoutPushingTheOthersAside()
+    {
+        using var game = new GameSession();
+        game.Until(() => game.IsShown("Language"));
+        Assert.False(game.IsShown("Policy"));
+        float across = game.PointOf("Language").X;
+
+        game.Wait(1.5f);
+
+        Assert.True(game.CanClick("Policy"));
+        Assert.Equal(across, game.PointOf("Language").X);
+    }
+
+    [Fact]
     public void TheBackKeyClosesAPopupFirstAndOtherwiseAsksToQuit()
     {
         using var game = new GameSession();

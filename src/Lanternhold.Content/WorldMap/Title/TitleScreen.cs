@@ -19,9 +19,9 @@ internal static class TitleScreen
             listButtons =
             [
                 AddPlay(play),
-                Late(tools.FeatureButton("Language", Icons.Globe, NoticeId.Language, new LanguageButtonController())),
-                Late(tools.FeatureButton("Credits", Icons.Lantern, NoticeId.Credits, new CreditButtonController())),
-                Late(tools.FeatureButton("Policy", Icons.Scroll, Keyed("POLICY_TITLE"), new PolicyButtonController())),
+                Late(InSlot(tools, "Language").FeatureButton("Language", Icons.Globe, NoticeId.Language, new LanguageButtonController())),
+                Late(InSlot(tools, "Credits").FeatureButton("Credits", Icons.Lantern, NoticeId.Credits, new CreditButtonController())),
+                Late(InSlot(tools, "Policy").FeatureButton("Policy", Icons.Scroll, Keyed("POLICY_TITLE"), new PolicyButtonController())),
             ],
             delayTimeToStart = 0.5f,
             delayTimeBetweenObjects = 0.15f,
@@ -60,4 +60,7 @@ internal static class TitleScreen
     }
 
     private static Node Late(Node button) => button.Hidden().Add(new Entrance()).Node;
+
+    // The row places only what is shown, so each button waits in a slot of its own: one that springs up leaves the others where they are.
+    private static Node InSlot(Node row, string name) => row.Box(name + "Slot", Sized(WorldMapKit.FeatureWidth, 86));
 }
