@@ -67,6 +67,44 @@ public sealed class StorageTests : CoreTest
         App.Log.Problems.Clear();
     }
 
+    /// <summary>The disk is full for one file's write, then has room again: the refused record is not lost.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_a_full_disk_refused_is_written_once_the_disk_takes_writes_again(bool atTheEnd)
+    {
+        // Only Linux has a device that is always full.
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        Storage.Save("/purse", new Purse(5));
+        string temporary = Storage.PathOf("/purse.tmp");
+        File.CreateSymbolicLink(temporary, "/dev/full");
+        Storage.SaveSoon("/purse", new Purse(9));
+        Storage.WaitForWrites();
+        Assert.Equal(new Purse(5), Storage.Load<Purse>("/purse"));
+        File.Delete(temporary);
+
+        if (atTheEnd)
+        {
+            string folder = Storage.Folder;
+            App.Dispose();
+            Assert.Equal("{\"gems\":9}", File.ReadAllText(Path.Join(folder, "purse")).ReplaceLineEndings("").Replace(" ", ""));
+            Assert.Contains("Could not save /purse", Assert.Single(App.Log.Errors));
+            App.Log.Problems.Clear();
+            Restart();
+        }
+        else
+        {
+            Storage.SaveSoon("/chest", new Purse(1));
+            Assert.Equal(new Purse(9), Storage.Load<Purse>("/purse"));
+            Assert.Contains("Could not save /purse", Assert.Single(App.Log.Errors));
+            App.Log.Problems.Clear();
+        }
+    }
+
     [Fact]
     public void Saves_written_while_the_game_goes_on_are_read_back_at_once_and_are_on_the_disk_when_it_ends()
     {
