@@ -49,6 +49,22 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
+    /// <summary>Hears of a file written at once, not through the thread: refused, it is tried again as those of the thread are.</summary>
+    public void WroteAtOnce(string path, string name, string text, bool isRefused)
+    {
+        lock (gate)
+        {
+            if (isRefused)
+            {
+                refused[path] = new Snapshot(path, name, text);
+            }
+            else
+            {
+                refused.Remove(path);
+            }
+        }
+    }
+
     /// <summary>Waits until everything handed over is on the disk, then logs what went wrong.</summary>
     public void Flush()
     {

@@ -69,9 +69,11 @@ public sealed class StorageTests : CoreTest
 
     /// <summary>The disk is full for one file's write, then has room again: the refused record is not lost.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_save_that_a_full_disk_refused_is_written_once_the_disk_takes_writes_again(bool atTheEnd)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_save_that_a_full_disk_refused_is_written_once_the_disk_takes_writes_again(bool atTheEnd, bool atOnce)
     {
         // Only Linux has a device that is always full.
         if (!OperatingSystem.IsLinux())
@@ -82,8 +84,15 @@ public sealed class StorageTests : CoreTest
         Storage.Save("/purse", new Purse(5));
         string temporary = Storage.PathOf("/purse.tmp");
         File.CreateSymbolicLink(temporary, "/dev/full");
-        Storage.SaveSoon("/purse", new Purse(9));
-        Storage.WaitForWrites();
+        if (atOnce)
+        {
+            Assert.False(Storage.Save("/purse", new Purse(9)));
+        }
+        else
+        {
+            Storage.SaveSoon("/purse", new Purse(9));
+        }
+
         Assert.Equal(new Purse(5), Storage.Load<Purse>("/purse"));
         File.Delete(temporary);
 
