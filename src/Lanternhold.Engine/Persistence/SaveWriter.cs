@@ -65,6 +65,15 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
+    /// <summary>Hears of a file deleted, which no refused write may bring back.</summary>
+    public void Deleted(string path)
+    {
+        lock (gate)
+        {
+            refused.Remove(path);
+        }
+    }
+
     /// <summary>Waits until everything handed over is on the disk, then logs what went wrong.</summary>
     public void Flush()
     {

@@ -19,6 +19,7 @@ public static class Storage
     public static void Delete(string name)
     {
         WaitForWrites();
+        Application.Current.Saves.Deleted(PathOf(name));
         File.Delete(PathOf(name));
     }
 

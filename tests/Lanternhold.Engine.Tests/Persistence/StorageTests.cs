@@ -115,6 +115,29 @@ public sealed class StorageTests : CoreTest
     }
 
     [Fact]
+    public void A_file_deleted_after_the_disk_refused_its_write_stays_deleted()
+    {
+        // Only Linux has a device that is always full.
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        File.CreateSymbolicLink(Storage.PathOf("/session.tmp"), "/dev/full");
+        Assert.False(Storage.WriteText("/session", "someone"));
+        File.Delete(Storage.PathOf("/session.tmp"));
+        Storage.Delete("/session");
+        string folder = Storage.Folder;
+
+        App.Dispose();
+
+        Assert.False(File.Exists(Path.Join(folder, "session")));
+        Assert.Contains("Could not save /session", Assert.Single(App.Log.Errors));
+        App.Log.Problems.Clear();
+        Restart();
+    }
+
+    [Fact]
     public void Saves_written_while_the_game_goes_on_are_read_back_at_once_and_are_on_the_disk_when_it_ends()
     {
         for (int gems = 1; gems <= 100; gems++)
