@@ -5,11 +5,16 @@ namespace Lanternhold.Engine;
 /// Each write goes as <see cref="Storage.WriteText"/> does: a temporary file, flushed to the disk, renamed over the old one.
 /// A snapshot that a newer one of the same file follows straight away is skipped, since the newer would replace it at once.
 /// What the thread has to report is logged on the game's thread, by <see cref="ReportProblems"/> or <see cref="Flush"/>.
+/// A file whose last write the disk refused is written again once the disk takes another, and at the end of the run, so
+/// that a disk that was full for a while loses nothing that a later write could keep.
 /// </summary>
 internal sealed class SaveWriter : IDisposable
 {
     private readonly LinkedList<Snapshot> waiting = [];
     private readonly Queue<LogEntry> problems = [];
+
+    /// <summary>The last snapshot of each file that the disk refused, and that no newer one has followed.</summary>
+    private readonly Dictionary<string, Snapshot> refused = [];
     private readonly object gate = new();
     private Thread? thread;
     private bool writing;
@@ -25,6 +30,7 @@ internal sealed class SaveWriter : IDisposable
         {
             if (!ended)
             {
+                refused.Remove(path);
                 if (waiting.Last is { } last && last.Value.Path == path)
                 {
                     waiting.RemoveLast();
@@ -40,6 +46,31 @@ internal sealed class SaveWriter : IDisposable
         foreach (var problem in Storage.WriteFile(path, name, text))
         {
             Application.Current.Log.Write(problem);
+        }
+    }
+
+    /// <summary>Hears of a file written at once, not through the thread: refused, it is tried again as those of the thread are.</summary>
+    public void WroteAtOnce(string path, string name, string text, bool isRefused)
+    {
+        lock (gate)
+        {
+            if (isRefused)
+            {
+                refused[path] = new Snapshot(path, name, text);
+            }
+            else
+            {
+                refused.Remove(path);
+            }
+        }
+    }
+
+    /// <summary>Hears of a file deleted, which no refused write may bring back.</summary>
+    public void Deleted(string path)
+    {
+        lock (gate)
+        {
+            refused.Remove(path);
         }
     }
 
@@ -75,17 +106,19 @@ internal sealed class SaveWriter : IDisposable
         }
     }
 
-    /// <summary>Writes what is still waiting, and ends the thread.</summary>
+    /// <summary>Writes what is still waiting, tries once more what the disk refused, and ends the thread.</summary>
     public void Dispose()
     {
         Flush();
         lock (gate)
         {
+            WriteRefusedAgain();
             ended = true;
             Monitor.PulseAll(gate);
         }
 
         thread?.Join();
+        ReportProblems();
     }
 
     private Thread StartThread()
@@ -125,8 +158,39 @@ internal sealed class SaveWriter : IDisposable
                     problems.Enqueue(entry);
                 }
 
+                if (IsRefused(outcome))
+                {
+                    if (!waiting.Any(snapshot => snapshot.Path == next.Path))
+                    {
+                        refused[next.Path] = next;
+                    }
+                }
+                else
+                {
+                    WriteRefusedAgain();
+                }
+
                 writing = false;
                 Monitor.PulseAll(gate);
+            }
+        }
+    }
+
+    private static bool IsRefused(List<LogEntry> outcome) => outcome.Exists(entry => entry.Level == LogLevel.Error);
+
+    /// <summary>
+    /// Writes each refused snapshot again, under the lock so that no newer one of the same file can pass it; there are
+    /// none but while the disk refuses. A write refused again stays for the next try, and is not logged twice.
+    /// </summary>
+    private void WriteRefusedAgain()
+    {
+        foreach (var snapshot in refused.Values.ToList())
+        {
+            var outcome = Storage.WriteFile(snapshot.Path, snapshot.Name, snapshot.Text);
+            if (!IsRefused(outcome))
+            {
+                refused.Remove(snapshot.Path);
+                outcome.ForEach(problems.Enqueue);
             }
         }
     }

@@ -19,6 +19,7 @@ public static class Storage
     public static void Delete(string name)
     {
         WaitForWrites();
+        Application.Current.Saves.Deleted(PathOf(name));
         File.Delete(PathOf(name));
     }
 
@@ -66,7 +67,7 @@ public static class Storage
 
     /// <summary>
     /// Replaces the file; a folder in its place is set aside as an unreadable file is. If the disk refuses, the old file
-    /// stays, the failure is logged and the result is false.
+    /// stays, the failure is logged and the result is false; the file is tried again as <see cref="SaveSoon{T}"/>'s are.
     /// </summary>
     public static bool WriteText(string name, string text)
     {
@@ -77,7 +78,9 @@ public static class Storage
             Application.Current.Log.Write(problem);
         }
 
-        return problems.All(problem => problem.Level != LogLevel.Error);
+        bool isWritten = problems.All(problem => problem.Level != LogLevel.Error);
+        Application.Current.Saves.WroteAtOnce(PathOf(name), name, text, !isWritten);
+        return isWritten;
     }
 
     /// <summary>The write itself, which any thread may make: what went wrong is returned for the game's thread to log.</summary>

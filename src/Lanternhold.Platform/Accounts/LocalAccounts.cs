@@ -11,6 +11,9 @@ public sealed class LocalAccounts(IReachability network, CloudFile file) : Local
 {
     private const string SessionFile = "/cloud_session.txt";
 
+    /// <summary>What <see cref="ReadSession"/> makes of an empty file.</summary>
+    private static readonly CloudUser SignedOut = new("", "", []);
+
     private readonly Dictionary<string, AccountCredential> issued = [];
     private bool isSessionRead;
 
@@ -23,7 +26,7 @@ public sealed class LocalAccounts(IReachability network, CloudFile file) : Local
             if (!isSessionRead)
             {
                 isSessionRead = true;
-                field = Storage.Load(SessionFile, text => text.Trim()) is { Length: > 0 } uid ? UserOf(uid) : null;
+                field = ReadSession();
             }
 
             return field;
@@ -33,7 +36,15 @@ public sealed class LocalAccounts(IReachability network, CloudFile file) : Local
         {
             isSessionRead = true;
             field = value;
-            Storage.WriteText(SessionFile, value?.Uid ?? "");
+            if (value is null)
+            {
+                Forget();
+            }
+            else
+            {
+                Storage.WriteText(SessionFile, value.Uid);
+            }
+
             Application.Current.MainThread.Post(() => StateChanged?.Invoke());
         }
     }
@@ -134,6 +145,38 @@ public sealed class LocalAccounts(IReachability network, CloudFile file) : Local
             command.Parameters.AddWithValue("$i", account.Id);
         });
         return uid;
+    }
+
+    /// <summary>
+    /// The user signed in when the last run ended. No one is signed in without a file, or with an empty one, which earlier
+    /// versions wrote on signing out; a file that names no account here is set aside as unreadable.
+    /// </summary>
+    private CloudUser? ReadSession()
+    {
+        var session = Storage.Load(SessionFile, text => text.Trim() is { Length: > 0 } uid ? UserOf(uid) : SignedOut);
+        if (ReferenceEquals(session, SignedOut))
+        {
+            Forget();
+            return null;
+        }
+
+        return session;
+    }
+
+    /// <summary>Removes the session's file; a disk that refuses leaves it, and the failure is logged.</summary>
+    private static void Forget()
+    {
+        try
+        {
+            if (Storage.Exists(SessionFile))
+            {
+                Storage.Delete(SessionFile);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not remove {SessionFile}: {exception.Message}");
+        }
     }
 
     private CloudUser? UserOf(string uid)

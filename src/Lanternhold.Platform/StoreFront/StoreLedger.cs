@@ -11,7 +11,10 @@ internal sealed class StoreLedger
     /// <summary>The purchases that the game has not confirmed as granted, oldest first.</summary>
     public List<string> Unconfirmed { get; init; } = [];
 
-    public static StoreLedger Load() => Storage.Load<StoreLedger>(FileName) ?? new StoreLedger();
+    /// <summary>The books as kept, or new ones; books with a gap where a product should be are set aside, as the game never writes them.</summary>
+    public static StoreLedger Load() =>
+        Storage.Load<StoreLedger>(FileName, ledger => ledger is { Receipts: { } receipts, Unconfirmed: { } unconfirmed }
+            && !receipts.Contains(null!) && !unconfirmed.Contains(null!)) ?? new StoreLedger();
 
     public void RecordPayment(string productId)
     {

@@ -67,6 +67,76 @@ public sealed class StorageTests : CoreTest
         App.Log.Problems.Clear();
     }
 
+    /// <summary>The disk is full for one file's write, then has room again: the refused record is not lost.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_save_that_a_full_disk_refused_is_written_once_the_disk_takes_writes_again(bool atTheEnd, bool atOnce)
+    {
+        // Only Linux has a device that is always full.
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        Storage.Save("/purse", new Purse(5));
+        string temporary = Storage.PathOf("/purse.tmp");
+        File.CreateSymbolicLink(temporary, "/dev/full");
+        if (atOnce)
+        {
+            Assert.False(Storage.Save("/purse", new Purse(9)));
+        }
+        else
+        {
+            Storage.SaveSoon("/purse", new Purse(9));
+        }
+
+        Assert.Equal(new Purse(5), Storage.Load<Purse>("/purse"));
+        File.Delete(temporary);
+
+        if (atTheEnd)
+        {
+            string folder = Storage.Folder;
+            App.Dispose();
+            Assert.Equal("{\"gems\":9}", File.ReadAllText(Path.Join(folder, "purse")).ReplaceLineEndings("").Replace(" ", ""));
+            Assert.Contains("Could not save /purse", Assert.Single(App.Log.Errors));
+            App.Log.Problems.Clear();
+            Restart();
+        }
+        else
+        {
+            Storage.SaveSoon("/chest", new Purse(1));
+            Assert.Equal(new Purse(9), Storage.Load<Purse>("/purse"));
+            Assert.Contains("Could not save /purse", Assert.Single(App.Log.Errors));
+            App.Log.Problems.Clear();
+        }
+    }
+
+    [Fact]
+    public void A_file_deleted_after_the_disk_refused_its_write_stays_deleted()
+    {
+        // Only Linux has a device that is always full.
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        File.CreateSymbolicLink(Storage.PathOf("/session.tmp"), "/dev/full");
+        Assert.False(Storage.WriteText("/session", "someone"));
+        File.Delete(Storage.PathOf("/session.tmp"));
+        Storage.Delete("/session");
+        string folder = Storage.Folder;
+
+        App.Dispose();
+
+        Assert.False(File.Exists(Path.Join(folder, "session")));
+        Assert.Contains("Could not save /session", Assert.Single(App.Log.Errors));
+        App.Log.Problems.Clear();
+        Restart();
+    }
+
     [Fact]
     public void Saves_written_while_the_game_goes_on_are_read_back_at_once_and_are_on_the_disk_when_it_ends()
     {

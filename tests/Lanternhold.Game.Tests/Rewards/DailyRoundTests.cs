@@ -43,6 +43,56 @@ public sealed class DailyRoundTests : WorldMapTest
         Assert.Equal(new DateTime(2027, 1, 13), GameTools.GetNow().Date);
     }
 
+    /// <summary>
+    /// A player who has taken the day's rewards sets the clock back, a day or a few hours, or comes back a year later and
+    /// then sets it back a day: the year pays one day, and no day pays twice.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.0, 0)]
+    [InlineData(-0.25, 0)]
+    [InlineData(365.0, -1)]
+    public void AClockSetBackPaysNoneOfTheDaysRewardsAgain(double firstJumpDays, double secondJumpDays)
+    {
+        Game.Restart(after: FirstDay - GameTools.GetNow());
+        Campaign.Reach(12);
+        Arrive();
+        CloseQueuedRewards();
+        ReadWriteData.Instance.SetNoAds(1);
+        const string PlainDay = "gems+50 item0+1 item1+1 item2+1 item3+1 item4+1";
+        Game.Restart(after: TimeSpan.FromDays(1));
+        TakesTheDaysRewards(PlainDay);
+
+        Game.Restart(after: TimeSpan.FromDays(firstJumpDays));
+        if (secondJumpDays != 0)
+        {
+            TakesTheDaysRewards(PlainDay);
+            Game.Restart(after: TimeSpan.FromDays(secondJumpDays));
+        }
+
+        Game.Until(() => ServerTime.Instance.dateReceived);
+        var before = new Holdings();
+        Arrive();
+        CloseQueuedRewards();
+        Choose("GemMine", "Claim");
+        if (Game.IsShown("Notice"))
+        {
+            Choose("Notice/Close");
+        }
+
+        Choose("GemMinePopup/Close", "FreeGems");
+        Assert.False(Game.CanClick("WatchAd/Take"));
+        Assert.Equal("", before.Gains());
+        Assert.Equal(3, ReadWriteDataFreeResources.Instance.GetCurrentAdSpinRewardPerDay());
+    }
+
+    private void TakesTheDaysRewards(string checkIn)
+    {
+        CheckIn(checkIn);
+        ClaimsTheMine();
+        SpinsTheFreeWheel();
+        WatchesTheFreeVideo();
+    }
+
     [Fact]
     public void TheDailyBoostersTitleCountsItsDaysInThePlayersLanguage()
     {

@@ -43,14 +43,19 @@ public sealed class SaveDamageTests
         using var game = new GameSession();
         AdvancedSave.Fill();
         SaveFileTests.ChangeEveryStore();
+        KeepsEverythingElse(game);
         var saved = Close(game).Files;
+        Assert.Superset(new HashSet<string> { "storeLedger.json", "cloud_session.txt", "preferences.json", "savedata.json" }, saved.Keys.ToHashSet());
+        string preferences = Encoding.UTF8.GetString(saved["preferences.json"]);
+        Assert.All([Tournament.TournamentPopupController.NEXT_FREE_TIME_KEY, BonusSpin.SpinnedKey], key => Assert.Contains(key, preferences));
         var undamaged = Relaunch(game, saved, _ => { }).Files;
 
         var faults = new List<string>();
         foreach (string file in saved.Keys)
         {
             string path = Path.Join(game.DataFolder, file);
-            var fresh = Relaunch(game, saved, _ => File.Delete(path)).Files[file];
+            // A file that is written only when its first record comes, such as the store's books, has no file for its default.
+            var fresh = Relaunch(game, saved, _ => File.Delete(path)).Files.GetValueOrDefault(file);
             foreach (var damage in Enum.GetValues<Damage>())
             {
                 Action<string>? harm = damage == Damage.Folder
@@ -66,15 +71,54 @@ public sealed class SaveDamageTests
                     File.Delete(path);
                     harm(session);
                 });
-                faults.AddRange(Compare(file, damage, fresh, undamaged, after));
+                faults.AddRange(Compare(file, damage, fresh, saved, undamaged, after));
             }
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>
+    /// What else a player does that the game keeps: a purchase, a sign-in and a backup, a tournament entry, the wheel, the
+    /// mine and the day's check-in, so that every file and setting that a later run reads is there to be damaged.
+    /// </summary>
+    private static void KeepsEverythingElse(GameSession game)
+    {
+        void Choose(params string[] buttons)
+        {
+            foreach (string button in buttons)
+            {
+                game.Click(button);
+                game.Wait(0.7f);
+            }
+        }
+
+        game.Until(() => ServerTime.Instance.dateReceived);
+        game.GoTo(SceneName.WorldMap);
+        game.Wait(1f);
+        while (game.IsShown("QueuedRewards"))
+        {
+            Choose("QueuedRewards/Continue");
+        }
+
+        PlatformSpecificServicesProvider.Services.InApPurchase.PurchaseOfferBundle(ProductId.DailyBooster);
+        game.Step(2);
+        Choose("StoreFront/Confirm", "QueuedRewards/Continue", "Profile", "SocialSignIn", "NewAccount", "Backup", "Confirm");
+        while (game.IsShown("ProfilePopup"))
+        {
+            game.Escape();
+            game.Wait(0.7f);
+        }
+
+        Choose("Wheel", "Spin");
+        game.Until(() => game.IsShown("BonusWheelPopup/Claimed"));
+        Choose("BonusWheelPopup/Claimed/Ok", "BonusWheelPopup/Close", "GemMine", "Claim");
+        Tournament.TournamentPopupController.IncreaseNumOfPlayTime();
+        Assert.NotEmpty(ReadWriteDataUserProfile.Instance.GetLastTimeBackup());
+    }
+
     private static IEnumerable<string> Compare(
-        string file, Damage damage, byte[] fresh, Dictionary<string, byte[]> undamaged, Outcome after)
+        string file, Damage damage, byte[]? fresh, Dictionary<string, byte[]> saved, Dictionary<string, byte[]> undamaged, Outcome after)
     {
         foreach (string error in after.Errors)
         {
@@ -86,14 +130,18 @@ public sealed class SaveDamageTests
         // on it without an error shows it usable.
         bool mayBeKept = damage is Damage.Huge or Damage.OddText or Damage.OutOfRange;
         bool isThere = after.Files.TryGetValue(file, out var content);
-        if (!(mayBeKept ? isThere : isThere && content.AsSpan().SequenceEqual(fresh)))
+        bool isDefault = fresh is null ? !isThere : isThere && content.AsSpan().SequenceEqual(fresh);
+        if (!(mayBeKept ? isThere : isDefault))
         {
             yield return $"{file} {damage}: not its default but {Text(content)}";
         }
 
+        // Another file is as a run on whole files leaves it, or as it was saved: a run that starts signed in signs out and
+        // clears the profile's id, and one that finds no one signed in leaves the profile as it was.
         foreach (var (other, before) in undamaged)
         {
-            if (other != file && !(after.Files.GetValueOrDefault(other) ?? []).AsSpan().SequenceEqual(before))
+            byte[] found = after.Files.GetValueOrDefault(other) ?? [];
+            if (other != file && !found.AsSpan().SequenceEqual(before) && !found.AsSpan().SequenceEqual(saved.GetValueOrDefault(other)))
             {
                 yield return $"{file} {damage}: {other} changed";
             }

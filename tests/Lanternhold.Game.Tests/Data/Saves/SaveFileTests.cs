@@ -35,6 +35,8 @@ public sealed class SaveFileTests
             round => round % HeroId.Count),
         ("upgradeInfor", round => ReadWriteDataGlobalUpgrade.Instance.Save(0, round % ReadWriteDataGlobalUpgrade.Tiers),
             () => ReadWriteDataGlobalUpgrade.Instance.GetCurrentUpgradeLevel(0), round => round % ReadWriteDataGlobalUpgrade.Tiers),
+        ("dailyTrialData", round => ReadWriteDataDailyTrial.Instance.SetDoneMissionTier(0, round % 3),
+            () => ReadWriteDataDailyTrial.Instance.GetDoneMissionTier(0), round => round % 3),
         ("preferences", round => Prefs.SetInt(RoundKey, round), () => Prefs.GetInt(RoundKey), round => round),
         ("savedata", round =>
         {
