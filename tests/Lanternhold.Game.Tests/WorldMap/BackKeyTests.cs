@@ -9,6 +9,8 @@ public sealed class BackKeyTests : WorldMapTest
     [InlineData("GemMine Upgrade ByGems", "Notice", "UpgradePanel")]
     [InlineData("Settings Language", "LanguagePanel", "SettingsPopup")]
     [InlineData("HeroCamp LevelUp GoToStore", "StorePopup", "CampPopup")]
+    [InlineData("HeroCamp Socket0", "RuneScreen", "CampPopup")]
+    [InlineData("HeroCamp Socket0 OpenSummon", "RuneScreen/Summon", "RuneScreen/Window")]
     public void TheBackKeyClosesOnlyThePopupOnTop(string presses, string top, string beneath)
     {
         Campaign.Reach(12);
