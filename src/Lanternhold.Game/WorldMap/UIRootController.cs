@@ -199,6 +199,8 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
         var profile = UserProfilePopup.Existing;
         return CloseTop(
         [
+            // The busy overlay waits for the cloud's answer, and the key is used up on it.
+            BackStop.Sheet(shared.LoadingProgressPopupController.Node, () => { }),
             BackStop.Of(shared.AskToRatePopupController),
             BackStop.Of(shared.NotifyPopupController),
             BackStop.Of(shared.RewardPopupController),

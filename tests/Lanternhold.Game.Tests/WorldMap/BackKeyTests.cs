@@ -44,4 +44,15 @@ public sealed class BackKeyTests : WorldMapTest
         Back();
         Assert.Equal((false, true), (Game.IsShown("MineOfferPopup"), Game.IsShown("GemMinePopup")));
     }
+
+    [Fact]
+    public void WhileTheCloudIsAwaitedTheBackKeyLeavesThePopupBeneathOpen()
+    {
+        Arrive();
+        Choose("Profile");
+        LifetimeCanvas.Instance.LoadingProgressPopupController.Open();
+
+        Back();
+        Assert.True(Game.IsShown("ProfilePopup/Window"));
+    }
 }
