@@ -27,6 +27,7 @@ internal static class SharedPopups
         var message = column.Label(Style.Body.Sized(26), "", Sized(510, 164), "Message");
         var confirm = column.Button("Confirm", Tone.Green, "", Sized(240, 64)).Hidden();
         var ways = column.Row("Ways", Sized(520, 64)).Hidden();
+        var freeGems = ways.Button("FreeGems", Tone.Blue, Keyed("FREE_GEMS_TITLE"), Sized(250, 64), Icons.Gem).Hidden();
         var goToStore = ways.Button("GoToStore", Tone.Green, NoticeId.GoToStore, Sized(250, 64), Icons.Store);
         var notice = popup.Add(new NotifyPopupController
         {
@@ -35,7 +36,9 @@ internal static class SharedPopups
             confirmText = confirm.Label(),
             buttonGroup = ways,
             goToStoreButton = goToStore.Node,
+            freeResourcesButton = freeGems.Node,
         });
+        freeGems.OnClick(notice.Close).OnClick(notice.OpenFreeGems);
         confirm.OnClick(notice.OnClickConfirmButton);
         goToStore.OnClick(notice.Close).OnClick(notice.OpenGemPackTab);
         popup.CloseButton(notice.Close);

@@ -171,7 +171,7 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
         guidePopupController.DefaultInit();
     }
 
-    /// <summary>The back key closes one popup; with none open it leads back to the title.</summary>
+    /// <summary>The back key closes the popup on top; with none open it leads back to the title.</summary>
     public void UpdateKeyBack()
     {
         if (Input.BackKey && !CloseTopPopup())
@@ -189,81 +189,60 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 
     protected override void OnUpdate() => UpdateKeyBack();
 
-    private bool CloseOffer()
-    {
-        if (!upgradeLevelMine.PanelUpgrade.ActiveSelf)
-        {
-            return false;
-        }
-
-        upgradeLevelMine.ClosePanelUpdate();
-        return true;
-    }
-
-    /// <summary>The wheel stays open while it turns, and the back key is used up on it.</summary>
-    private bool CloseWheel()
-    {
-        if (BonusWheelPopup.Existing is not { isOpen: true } wheel)
-        {
-            return false;
-        }
-
-        wheel.TryClose();
-        return true;
-    }
-
-    /// <summary>In the order in which the popups can lie on top of one another.</summary>
+    /// <summary>Each popup that the world map can show, with any that opens over it listed before it.</summary>
     private bool CloseTopPopup()
     {
         var shared = LifetimeCanvas.Instance;
-        return Close(shared.AskToRatePopupController)
-            || Close(shared.NotifyPopupController)
-            || Close(shared.RewardPopupController)
-            || Close(PriorityPopupManager.Instance.currentPopup)
-            || Close(shared.TopStorePopup)
-            || Close(HeroCampPopup.Existing?.UltimateUpgradePopupController)
-            || Close(HeroCampPopup.Existing)
-            || Close(LevelSelectPopup.Existing?.HeroesInputGroupController.AskToBuyHeroPopupController)
-            || Close(LevelSelectPopup.Existing)
-            || Close(DailyTrialLevelSelectPopup.Existing)
-            || Close(DailyTrialPopup.Existing)
-            || Close(UpgradePopup.Existing)
-            || Close(SettingPopup.Existing)
-            || Close(GuidePopup.Existing?.OpenPage)
-            || Close(GuidePopup.Existing)
-            || Close(UnlockThemePopup.Existing)
-            || Close(TournamentPopup.Existing?.tournamentRulePopup)
-            || Close(TournamentPopup.Existing?.tourAllPrizePopup)
-            || Close(TournamentPopup.Existing?.tourReceiveRewardPopup)
-            || Close(TournamentPopup.Existing?.startGamePopupController.heroesInputGroupController.AskToBuyHeroPopupController)
-            || Close(TournamentPopup.Existing?.startGamePopupController)
-            || Close(TournamentPopup.Existing)
-            || Close(UserProfilePopup.Existing?.ConfirmPopup)
-            || Close(UserProfilePopup.Existing?.ChangeNamePopupController.confirmRenamePopupController)
-            || Close(UserProfilePopup.Existing?.ChangeNamePopupController)
-            || Close(UserProfilePopup.Existing?.ChangeRegionPopupController)
-            || Close(UserProfilePopup.Existing)
-            || Close(LinkGamePopup.Existing)
-            || Close(EndlessPopup.Existing)
-            || Close(EventQuestPopup.Existing)
-            || Close(GiftCodePopup.Existing)
-            || CloseOffer()
-            || Close(GemMinePopup.Existing)
-            || CloseWheel()
-            || Close(FreeResourcesPopup.Existing)
-            || FoldNote();
-    }
-
-    /// <summary>A note lies under every popup, so it is folded last.</summary>
-    private bool FoldNote()
-    {
-        if (notes.FirstOrDefault(note => note.ActiveInHierarchy) is not { } note)
-        {
-            return false;
-        }
-
-        note.SetActive(false);
-        return true;
+        var camp = HeroCampPopup.Existing;
+        var mine = GemMinePopup.Existing;
+        var tournament = TournamentPopup.Existing;
+        var profile = UserProfilePopup.Existing;
+        return CloseTop(
+        [
+            // The busy overlay waits for the cloud's answer, and the key is used up on it.
+            BackStop.Sheet(shared.LoadingProgressPopupController.Node, () => { }),
+            BackStop.Of(shared.AskToRatePopupController),
+            BackStop.Of(shared.NotifyPopupController),
+            BackStop.Of(shared.RewardPopupController),
+            BackStop.Of(PriorityPopupManager.Instance.currentPopup),
+            BackStop.Of(shared.TopStorePopup),
+            BackStop.Of(LanguagePanel.Existing),
+            BackStop.Of(camp?.UltimateUpgradePopupController),
+            BackStop.Sheet(camp?.Runes.panelInvoqueRunes.Node, () => camp!.Runes.ClosePanelInvoqueRunes()),
+            BackStop.Sheet(camp?.Runes.panelRuneHero, () => camp!.Runes.ClosePanelRuneHero()),
+            BackStop.Of(camp),
+            BackStop.Of(LevelSelectPopup.Existing?.HeroesInputGroupController.AskToBuyHeroPopupController),
+            BackStop.Of(LevelSelectPopup.Existing),
+            BackStop.Of(DailyTrialLevelSelectPopup.Existing),
+            BackStop.Of(DailyTrialPopup.Existing),
+            BackStop.Of(UpgradePopup.Existing),
+            BackStop.Of(SettingPopup.Existing),
+            BackStop.Of(GuidePopup.Existing?.OpenPage),
+            BackStop.Of(GuidePopup.Existing),
+            BackStop.Of(UnlockThemePopup.Existing),
+            BackStop.Of(tournament?.tournamentRulePopup),
+            BackStop.Of(tournament?.tourAllPrizePopup),
+            BackStop.Of(tournament?.tourReceiveRewardPopup),
+            BackStop.Of(tournament?.startGamePopupController.heroesInputGroupController.AskToBuyHeroPopupController),
+            BackStop.Of(tournament?.startGamePopupController),
+            BackStop.Of(tournament),
+            BackStop.Of(profile?.ConfirmPopup),
+            BackStop.Of(profile?.ChangeNamePopupController.confirmRenamePopupController),
+            BackStop.Of(profile?.ChangeNamePopupController),
+            BackStop.Of(profile?.ChangeRegionPopupController),
+            BackStop.Of(profile),
+            BackStop.Of(LinkGamePopup.Existing),
+            BackStop.Of(EndlessPopup.Existing),
+            BackStop.Of(EventQuestPopup.Existing),
+            BackStop.Of(GiftCodePopup.Existing),
+            BackStop.Sheet(upgradeLevelMine.PanelUpgrade, upgradeLevelMine.ClosePanelUpdate),
+            BackStop.Sheet(mine?.panel.PanelAtualizar, () => mine!.panel.ClosePanelAtualizar()),
+            BackStop.Sheet(mine?.panelClaim, () => mine!.CloseClaim()),
+            BackStop.Of(mine),
+            BackStop.Of(BonusWheelPopup.Existing) with { Close = () => BonusWheelPopup.Existing!.TryClose() },
+            BackStop.Of(FreeResourcesPopup.Existing),
+            .. notes.Select(note => BackStop.Sheet(note, () => note.SetActive(false))),
+        ]);
     }
 
     /// <summary>The first visit with the mine open and shallow offers the deeper mine once.</summary>

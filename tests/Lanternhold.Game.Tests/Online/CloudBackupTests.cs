@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Lanternhold.Tests;
 
@@ -162,6 +163,60 @@ public sealed class CloudBackupTests : WorldMapTest
         Assert.Equal(877, ReadWriteDataPlayerCurrency.Instance.GetCurrentGem());
     }
 
+    /// <summary>
+    /// A copy in the cloud changed where no game could have written it; what the running game must read at once after the
+    /// restore, and the warning that names the mend, if the restore had anything to mend.
+    /// </summary>
+    private sealed record DamagedCopy(string Node, Action<JsonNode> Damage, Func<object> Read, Func<object> Mended, string? Logged);
+
+    private static readonly Dictionary<string, DamagedCopy> DamagedCopies = new()
+    {
+        ["hero level past the last"] = new(Heroes, copy => Hero(copy)["level"] = 40, () => (HeroLevel, HeroExp),
+            () => (ReadWriteDataHero.maxLevel, Threshold(ReadWriteDataHero.maxLevel - 1)), "level of hero 3 was 40 and is now 9"),
+        ["experience outside the level"] = new(Heroes, copy => (Hero(copy)["level"], Hero(copy)["exp"]) = (4, 0), () => (HeroLevel, HeroExp),
+            () => (4, Threshold(3)), "totalExp of hero 3 was 0, outside level 4"),
+        ["skills beyond what the level pays"] = new(Heroes, copy => (Hero(copy)["level"], Hero(copy)["skillUpgraded"]) = (-3, new JsonArray(3, 3, 2, 0)),
+            () => (HeroLevel, ReadWriteDataHero.Instance.GetUsedSkillPoint(RestoredHero)), () => (0, 1), "the skills of hero 3 held more points"),
+        ["hero listed twice"] = new(Heroes, copy => copy["listHeroData"]!.AsArray().Add(Hero(copy).DeepClone()),
+            () => ReadWriteDataHero.Instance.GetListHeroIDOwned().Count(id => id == RestoredHero), () => 1, null),
+        ["frontier past the last map"] = new(DataCloudSaverStaticVariable.FIREBASE_NODE_USERDATA_MAP, copy => copy["mapIDUnlocked"] = 500,
+            () => ReadWriteDataMap.Instance.GetMapIDUnlocked(), () => ReadWriteDataMap.currentMapIDMax, "mapIDUnlocked was 500 and is now 28"),
+    };
+
+    public static TheoryData<string> DamagedCopyNames => [.. DamagedCopies.Keys];
+
+    private static string Heroes => DataCloudSaverStaticVariable.FIREBASE_NODE_USERDATA_HERO;
+
+    private static int RestoredHero => 3;
+
+    private static int HeroLevel => ReadWriteDataHero.Instance.GetCurrentHeroLevel(RestoredHero);
+
+    private static int HeroExp => ReadWriteDataHero.Instance.GetCurrentHeroTotalExp(RestoredHero);
+
+    [Theory]
+    [MemberData(nameof(DamagedCopyNames))]
+    public void ACopyOutOfRangeIsBroughtIntoItAsItIsRestored(string damage)
+    {
+        var copied = DamagedCopies[damage];
+        MakeProgress();
+        Arrive();
+        Choose("Profile", "SocialSignIn", "NewAccount");
+        BackUp();
+        Game.Escape();
+        string path = $"{Profile.GetUserID()}/{copied.Node}";
+        Game.Providers.Database.ChangeAsBackEnd((read, write) =>
+        {
+            var copy = read(path)!;
+            copied.Damage(copy);
+            write(path, copy);
+        });
+
+        Choose("Restore", "Confirm");
+        Assert.Contains("restored", Notice);
+        Assert.Equal(copied.Mended(), copied.Read());
+        Assert.Equal(copied.Logged is not null, Game.LogLines.Exists(line => line.Contains(copied.Logged ?? "The cloud's copy", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void AFailingSignInTellsThePlayerAndAColdStartSignsOut()
     {
@@ -227,6 +282,10 @@ public sealed class CloudBackupTests : WorldMapTest
         Assert.Equal(12, nodes.Count);
         Assert.Equal(4, (int)nodes[DataCloudSaverStaticVariable.FIREBASE_NODE_USERDATA_MAP]!["mapIDUnlocked"]!);
     }
+
+    private static JsonNode Hero(JsonNode copy) => copy["listHeroData"]!.AsArray().First(hero => (int)hero!["id"]! == RestoredHero)!;
+
+    private static int Threshold(int level) => HeroParameter.Instance.GetEXPForCurrentLevel(RestoredHero, level);
 
     private static void MakeProgress()
     {

@@ -112,6 +112,28 @@ public sealed class TournamentTests : WorldMapTest
     }
 
     [Fact]
+    public void AnEntryWithoutTheGemsOffersTheFreeGemsAndTheStoreOverTheTournament()
+    {
+        Campaign.Reach(10);
+        ReadWriteDataHeroPrepare.Instance.Save([2, -1, -1]);
+        Arrive();
+        SignIn("NewAccount");
+        OpenTournament();
+        Choose("Enter");
+        Back();
+
+        // The first entry was free; the second costs gems that the player does not have.
+        Choose("Enter");
+        Assert.Equal(NoticeText.Of(NoticeId.NotEnoughGems), Notice);
+        Assert.True(Game.CanClick("Notice/GoToStore") && Game.CanClick("Notice/FreeGems"));
+
+        Choose("Notice/FreeGems");
+        Assert.True(Game.IsShown("FreeResourcesPopup/WatchAd"));
+        Back();
+        Assert.Equal((false, true), (Game.IsShown("FreeResourcesPopup"), Game.CanClick("Enter")));
+    }
+
+    [Fact]
     public void AResultThatCannotBeSentIsOfferedAgainAndGoesThroughOnceOnline()
     {
         Prepare();

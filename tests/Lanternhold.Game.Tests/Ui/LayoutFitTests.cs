@@ -34,8 +34,10 @@ public sealed class LayoutFitTests : WorldMapTest
         (["Quests"], "QuestPopup"),
         (["Wheel"], "BonusWheelPopup"),
         (["GemMine"], "GemMinePopup"),
+        (["GemMine", "Upgrade"], "UpgradePanel"),
         (["Profile"], "ProfilePopup"),
         (["Settings"], "SettingsPopup"),
+        (["Settings", "Language"], "LanguagePanel"),
         (["FreeGems"], "FreeResourcesPopup"),
     ];
 
@@ -56,6 +58,7 @@ public sealed class LayoutFitTests : WorldMapTest
             faults.AddRange(windows.SelectMany(window => OutsideItsFrame(name, window)));
             faults.AddRange(windows.SelectMany(window => OutsideItsCard(name, window)));
             faults.AddRange(OffTheScreen(name, windows));
+            faults.AddRange(UnshadedCorners(name));
             faults.AddRange(ScreenTexts.InSight().Where(label => label.Overflows).Select(label => $"{name}: {label.Node.Path} is cut off"));
         }
 
@@ -141,6 +144,13 @@ public sealed class LayoutFitTests : WorldMapTest
         Assert.True(perks.Count == VipTier.Top, $"{perks.Count} levels are listed.");
         Assert.True(!broken.Any(), $"In {language}:\n{string.Join('\n', broken)}");
     }
+
+    /// <summary>A popup's shade lies over everything behind it, to the corners of the screen.</summary>
+    private static IEnumerable<string> UnshadedCorners(string name) =>
+        from corner in new[] { new Vector2(2f, 2f), Screen.Size - new Vector2(2f, 2f) }
+        let hit = Canvas.HitAt(corner)?.Node
+        where hit?.Name is not ("Backdrop" or "Deeper")
+        select $"{name}: {hit?.Path ?? "nothing"} shows unshaded at {corner}";
 
     private void OpenTheWorldMap(int width, int height, string language)
     {

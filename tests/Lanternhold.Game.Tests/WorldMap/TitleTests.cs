@@ -59,6 +59,10 @@ public sealed class TitleTests
     {
         using var game = new GameSession();
         game.Wait(2f);
+        LifetimeCanvas.Instance.ShowNotice(NoticeId.ConnectionTimeOut);
+        game.Escape();
+        Assert.False(game.IsShown("Notice") || game.IsShown("Quit"));
+
         game.Click("Policy");
         Assert.Equal((true, false), (game.IsShown("General"), game.IsShown("Korean")));
 

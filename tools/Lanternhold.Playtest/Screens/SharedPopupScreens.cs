@@ -20,6 +20,14 @@ public sealed class SharedPopupScreens : IScreenSet
         }),
         Popup("popup-confirm", popups =>
             popups.NotifyPopupController.Init(NoticeText.Of(NoticeId.RestoreWarning), NoticeText.Of(NoticeId.Confirm), null, null)),
+        new("popup-no-gems", studio =>
+        {
+            // On the world map, where the notice offers the free gems beside the store.
+            var game = studio.Game();
+            WorldMapScreens.Arrive(game);
+            LifetimeCanvas.Instance.NotifyPopupController.Init(NoticeText.Of(NoticeId.NotEnoughGems), isShowButtonFreeResources: true, isShowButtonGoToStore: true);
+            game.Wait(1f);
+        }),
         Popup("popup-rewards", popups => popups.RewardPopupController.Init(Rewards)),
         Popup("popup-busy", popups => popups.LoadingProgressPopupController.Open()),
         Popup("loading-doors", _ => Loading.Instance.ShowLoading()),

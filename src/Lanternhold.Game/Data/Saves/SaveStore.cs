@@ -52,6 +52,29 @@ public abstract class SaveStore<TSelf, TRecord>(string fileName) : Component
     /// <summary>Hands the whole record to the disk, which writes it while the game goes on.</summary>
     public void SaveAll() => Storage.SaveSoon(fileName, Record);
 
+    /// <summary>
+    /// Writes a record just restored from the cloud once it has passed the checks of <see cref="Load"/>, so that the running game
+    /// never holds what its file could not: values out of range are brought into it and logged, and a record that no file could
+    /// hold starts afresh, as an unreadable file would.
+    /// </summary>
+    protected void SaveRestored()
+    {
+        var mends = new Mends();
+        if (!Mend(Record, mends))
+        {
+            Log.Warning($"The cloud's copy of {fileName[1..]} could not be used, and it starts afresh.");
+            StartAfresh();
+            return;
+        }
+
+        if (mends.Any)
+        {
+            Log.Warning($"The cloud's copy of {fileName[1..]} held values out of range, which were brought into it: {mends}.");
+        }
+
+        SaveAll();
+    }
+
     protected override void OnCreated()
     {
         instance.Value = (TSelf)this;

@@ -66,7 +66,7 @@ public sealed class ReadWriteDataDailyReward() : SaveStore<ReadWriteDataDailyRew
         }
 
         Log.Info($"Restored the login calendar at day {Record.currentDay}");
-        SaveAll();
+        SaveRestored();
     }
 
     protected override DailyRewardSerializeData NewRecord() => new() { listDailyRewardData = UnclaimedDays() };

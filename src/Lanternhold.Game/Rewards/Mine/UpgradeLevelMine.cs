@@ -56,9 +56,13 @@ public sealed class UpgradeLevelMine : SingletonMonoBehaviour<UpgradeLevelMine>
     /// <summary>The window has begun and not ended.</summary>
     public static bool IsWindowOpen => MineState.ReadMoment(StartKey) is not null && MineState.ReadMoment(EndKey) is null;
 
-    /// <summary>Shows the offer afresh, its product and price too, and starts the window if it had not begun.</summary>
+    /// <summary>
+    /// Shows the offer afresh, its product and price too, and starts the window if it had not begun. It comes in front of the
+    /// popups made since the map was built, so that it and its shade cover the one that raised it.
+    /// </summary>
     public void OpenPanelUpdate()
     {
+        PanelUpgrade.MoveToFront();
         PanelUpgrade.SetActive(true);
         Refresh();
         Clock.dateReceived = false;

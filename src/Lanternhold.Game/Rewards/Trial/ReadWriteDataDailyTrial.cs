@@ -103,7 +103,7 @@ public sealed class ReadWriteDataDailyTrial() : SaveStore<ReadWriteDataDailyTria
         }
 
         Log.Info($"Restored the trial week at day {Record.currentDay}");
-        SaveAll();
+        SaveRestored();
     }
 
     protected override void OnCreated()

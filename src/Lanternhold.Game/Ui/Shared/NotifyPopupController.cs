@@ -19,10 +19,11 @@ public sealed class NotifyPopupController : GeneralPopupController
 
     public Node? freeResourcesButton { get; init; }
 
+    /// <param name="isShowButtonFreeResources">Offers the free gems too, where the scene has them: on the world map.</param>
     public void Init(string content, bool isShowButtonFreeResources, bool isShowButtonGoToStore)
     {
         Show(content);
-        freeResourcesButton?.SetActive(isShowButtonFreeResources);
+        freeResourcesButton?.SetActive(isShowButtonFreeResources && WorldMap.UIRootController.Existing is not null);
         goToStoreButton?.SetActive(isShowButtonGoToStore);
         buttonGroup?.SetActive(isShowButtonGoToStore);
     }
@@ -76,6 +77,9 @@ public sealed class NotifyPopupController : GeneralPopupController
         confirmBtnObj.SetActive(false);
         confirmCallback = closeCallback = null;
     }
+
+    /// <summary>The world map's free gems, for the way from the notice to them.</summary>
+    public void OpenFreeGems() => WorldMap.UIRootController.Instance.freeResourcesPopupController.Init();
 
     private static void DoOpen() => LifetimeCanvas.Instance.StorePopupController.TabsGroupController.Select(StoreTab.Gems);
 

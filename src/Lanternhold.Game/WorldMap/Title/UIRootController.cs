@@ -21,11 +21,21 @@ public sealed class UIRootController : SingletonMonoBehaviour<UIRootController>
 
     public AskToQuitPopupController askToQuitPopupController => AskToQuitPopup.Value;
 
+    /// <summary>The back key closes the popup on top, a notice of the shared ones too; with none open it asks whether to quit.</summary>
     protected override void OnUpdate()
     {
-        if (Input.BackKey && !(Close(LanguagePanel.Existing) || Close(PolicyPopup.Existing) || Close(CreditPopup.Existing)))
+        var shared = LifetimeCanvas.Instance;
+        if (Input.BackKey && !CloseTop(
+        [
+            BackStop.Of(shared.NotifyPopupController),
+            BackStop.Of(shared.RewardPopupController),
+            BackStop.Of(LanguagePanel.Existing),
+            BackStop.Of(PolicyPopup.Existing),
+            BackStop.Of(CreditPopup.Existing),
+            BackStop.Of(AskToQuitPopup.Existing),
+        ]))
         {
-            askToQuitPopupController.Toggle();
+            askToQuitPopupController.Open();
         }
     }
 }

@@ -56,7 +56,11 @@ public sealed class RuneSummonTests : RuneTest
     [Fact]
     public void LeavingDuringTheRevealKeepsTheRuneAndTheScreenUsable()
     {
+        // Each press closes one layer: the summons in the middle of the reveal, the rune screen, the camp.
         Choose("OpenSummon", "Single/Pay");
+        Back();
+        Assert.True(Game.IsShown("RuneScreen/Window") && !Game.IsShown("RuneScreen/Summon"));
+        Back();
         Back();
         Choose("HeroCamp");
         Assert.False(Game.IsShown("RuneScreen"));

@@ -129,7 +129,7 @@ public sealed class ReadWriteDataMap() : SaveStore<ReadWriteDataMap, MapSerializ
             };
         }
 
-        SaveAll();
+        SaveRestored();
     }
 
     protected override void OnCreated()

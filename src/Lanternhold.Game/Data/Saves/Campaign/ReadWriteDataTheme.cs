@@ -46,7 +46,7 @@ public sealed class ReadWriteDataTheme() : SaveStore<ReadWriteDataTheme, ThemeSe
     {
         Record.lastThemeIDPlayed = restoredData.lastThemeIDPlayed;
         Record.listThemeIDUnlocked = [.. restoredData.listThemeIDUnlocked ?? [0]];
-        SaveAll();
+        SaveRestored();
     }
 
     protected override void OnCreated()

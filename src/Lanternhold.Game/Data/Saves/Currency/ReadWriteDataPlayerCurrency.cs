@@ -93,7 +93,7 @@ public sealed class ReadWriteDataPlayerCurrency() : SaveStore<ReadWriteDataPlaye
         Record.totalStone = restoredData.totalStone;
         Record.totalKey = restoredData.totalKey;
         Record.totalVipPoints = restoredData.totalVipPoints;
-        SaveAll();
+        SaveRestored();
         DispatchGemChangeEvent(true);
     }
 

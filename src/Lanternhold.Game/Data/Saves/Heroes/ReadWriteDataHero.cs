@@ -188,7 +188,7 @@ public sealed class ReadWriteDataHero() : SaveStore<ReadWriteDataHero, HeroSeria
             }
         }
 
-        SaveAll();
+        SaveRestored();
     }
 
     protected override HeroSerializeData NewRecord() => new()

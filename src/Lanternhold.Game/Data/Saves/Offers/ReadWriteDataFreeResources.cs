@@ -126,7 +126,7 @@ public sealed class ReadWriteDataFreeResources() : SaveStore<ReadWriteDataFreeRe
     public void RestoreDataFromCloud(UserData_FreeResources? restoredData)
     {
         Record = restoredData is null ? new FreeResourcesData() : restoredData with { };
-        SaveAll();
+        SaveRestored();
     }
 
     protected override bool Mend(FreeResourcesData record, Mends mends)

@@ -28,7 +28,7 @@ public sealed class ReadWriteDataOffers() : SaveStore<ReadWriteDataOffers, Offer
     public void RestoreDataFromCloud(UserData_Offer? restoredData)
     {
         Record.listOfferData = FlagMap.FromBackup(allOfferKeys, restoredData?.ListOfferData);
-        SaveAll();
+        SaveRestored();
     }
 
     protected override OfferData NewRecord() => new() { listOfferData = FlagMap.FromPreferences(allOfferKeys) };

@@ -117,7 +117,7 @@ public sealed class ReadWriteDataSaleBundle() : SaveStore<ReadWriteDataSaleBundl
             pack.isBought = backup?.isBought ?? false;
         }
 
-        SaveAll();
+        SaveRestored();
     }
 
     protected override void OnQuit() => SetLastTimePlay();

@@ -29,7 +29,7 @@ public sealed class ReadWriteDataPowerUpItem() : SaveStore<ReadWriteDataPowerUpI
             Record.itemQuantity[i] = restoredData.listDataPowerupItems?.ElementAtOrDefault(i)?.quantity ?? 0;
         }
 
-        SaveAll();
+        SaveRestored();
     }
 
     protected override void OnCreated()

@@ -126,7 +126,7 @@ public sealed class ReadWriteDataUserProfile() : SaveStore<ReadWriteDataUserProf
         Record.userCountryCode = restoredData.countryCode ?? Record.userCountryCode;
         Record.league = restoredData.league;
         Record.lastTimeBackup = string.IsNullOrEmpty(restoredData.lastTimeBackup) ? Record.lastTimeBackup : restoredData.lastTimeBackup;
-        SaveAll();
+        SaveRestored();
     }
 
     protected override void OnStarted()

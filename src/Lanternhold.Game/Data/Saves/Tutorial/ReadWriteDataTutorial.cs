@@ -77,7 +77,7 @@ public sealed class ReadWriteDataTutorial() : SaveStore<ReadWriteDataTutorial, T
     public void RestoreDataFromCloud(UserData_Tutorial restoredData)
     {
         Record.listTutorialData = FlagMap.FromBackup(allTutorialKeys, restoredData.ListTutorialData);
-        SaveAll();
+        SaveRestored();
     }
 
     protected override TutorialData NewRecord() => new() { listTutorialData = FlagMap.FromPreferences(allTutorialKeys) };

@@ -53,7 +53,7 @@ public sealed class ReadWriteDataGlobalUpgrade()
             Record.listUpgradeData[tower.towerID] = new UpgradeData(tower.towerID, tower.towerUpgradedLevel);
         }
 
-        SaveAll();
+        SaveRestored();
     }
 
     protected override void OnCreated()
