@@ -8,6 +8,9 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
     /// <summary>Keeps the outermost maps clear of the buttons along the screen's edges.</summary>
     private const float Margin = 240f;
 
+    /// <summary>More on the right, where the counters under the top bar reach further in than the column below them.</summary>
+    private const float RightMargin = 440f;
+
     /// <summary>The part of a 16:9 view that the buttons along its edges leave clear.</summary>
     private static readonly Vector2 ClearView = new(1060f, 530f);
 
@@ -37,30 +40,53 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
     private void Build(Node root, WorldMapEdges edges)
     {
         root.Widget().Placement = Fill();
-        float zoom = ZoomFor(ScrollViewMapController.DesignWidth * Screen.CanvasSize.Y / Screen.CanvasSize.X);
+        float zoom = WindowZoom();
         var cut = Cut(zoom);
         var view = root.Picture(null, Center(LargestView.X, LargestView.Y), "View").TakingHits().Node;
         var unlocks = root.Box("Unlocks", Fill());
         var unlock = unlocks.Button("UnlockTheme", Tone.Gold, Keyed("UNLOCK_THEME"), BottomLeft(190, 56, 120, 20), Icons.Lock);
         var content = view.Box("World", Center(cut.Width, cut.Height));
-        content.Picture(WorldArt.Picture, Center(WorldArt.Size.X * zoom, WorldArt.Size.Y * zoom, -cut.Center.X, -cut.Center.Y));
+        var picture = content.Picture(WorldArt.Picture, Center(WorldArt.Size.X * zoom, WorldArt.Size.Y * zoom, -cut.Center.X, -cut.Center.Y));
         var buttons = content.Add(new MapButtonsController
         {
             listButtons = [.. Maps.Select(map => MapButton.Add(content, map, Id, PlaceOf(map, zoom) - cut.Center))],
         });
 
-        float slack = (cut.Width - LargestView.X) / 2f;
-        view.Add(new WorldMapScrollViewSnap
+        WorldMapScrollViewSnap? snap = null;
+        // A window of another shape may call for another zoom: the world and its maps are laid out again at it.
+        void FitToWindow()
+        {
+            float fitted = WindowZoom();
+            if (fitted == zoom)
+            {
+                return;
+            }
+
+            var fittedCut = Cut(fitted);
+            content.Widget().Size = fittedCut.Size;
+            picture.Node.Widget().Size = WorldArt.Size * fitted;
+            picture.Node.Widget().AnchoredPosition = -fittedCut.Center;
+            foreach (var button in buttons.listButtons)
+            {
+                button.Node.Widget().AnchoredPosition += PlaceOf(button.mapID, fitted) - fittedCut.Center - (PlaceOf(button.mapID, zoom) - cut.Center);
+            }
+
+            (zoom, cut) = (fitted, fittedCut);
+            (snap!.contentMinValue, snap.contentMaxValue) = (-Slack(cut), Slack(cut));
+        }
+
+        snap = view.Add(new WorldMapScrollViewSnap
         {
             Content = content.Widget(),
             viewPort = view.Add(new ScrollView { Content = content.Widget(), Horizontal = true }),
             scrollViewMapController = view.Add(new ScrollViewMapController()),
             mapButtons = buttons,
-            contentMinValue = -slack,
-            contentMaxValue = slack,
+            contentMinValue = -Slack(cut),
+            contentMaxValue = Slack(cut),
             focus = Focus(content, cut, zoom),
             sideColumns = edges.Columns,
             edgeRows = [.. edges.Rows, unlocks],
+            fitToWindow = FitToWindow,
         });
 
         root.Add(new ThemeController
@@ -70,6 +96,11 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
             unlockThemeButtonController = unlock.Runs(new UnlockThemeButtonController { themeIDToUnlock = Id + 1 }),
         });
     }
+
+    /// <summary>How far the cut reaches past the widest view on either side.</summary>
+    private static float Slack(Rect cut) => (cut.Width - LargestView.X) / 2f;
+
+    private float WindowZoom() => ZoomFor(ScrollViewMapController.DesignWidth * Screen.CanvasSize.Y / Screen.CanvasSize.X);
 
     private static Vector2 PlaceOf(int map, float zoom) => WorldArt.Places[map] * zoom;
 
@@ -105,6 +136,7 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
 
         var places = Maps.Select(map => PlaceOf(map, zoom)).ToList();
         var maps = Rect.Between(places.Aggregate(Vector2.Min), places.Aggregate(Vector2.Max)).Grow(Margin);
+        maps = maps with { Width = maps.Width + RightMargin - Margin };
         var size = Vector2.Clamp(maps.Size, LargestView, world);
         return Rect.Around(Vector2.Clamp(maps.Center, (size - world) / 2f, (world - size) / 2f), size);
     }

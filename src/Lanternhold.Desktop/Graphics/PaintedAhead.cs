@@ -17,7 +17,8 @@ internal sealed class PaintedAhead : IDisposable
 
     /// <summary>None if the sprite could not be recorded: then the game's thread records it again and reports the fault.</summary>
     /// <param name="expectedDensity">The density that it is likely to be drawn at first, which sets the scale it is painted at.</param>
-    public static PaintedAhead? Make(Sprite sprite, float expectedDensity)
+    /// <param name="kept">Whether it is kept for the whole run, which bakes it no finer than it is shown.</param>
+    public static PaintedAhead? Make(Sprite sprite, float expectedDensity, bool kept = false)
     {
         if (Raster.RecordOnWorker(sprite) is not { } recording)
         {
@@ -25,7 +26,7 @@ internal sealed class PaintedAhead : IDisposable
         }
 
         var size = sprite.Area.Size;
-        var scale = LargePicture.ScaleFor(size, expectedDensity);
+        var scale = LargePicture.ScaleFor(size, expectedDensity, kept);
         return new PaintedAhead(recording, Raster.Paint(recording, size, scale), scale);
     }
 

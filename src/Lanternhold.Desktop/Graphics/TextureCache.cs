@@ -34,7 +34,7 @@ internal sealed class TextureCache : IDisposable
         density = MathF.Min(density, MaxDensity);
         if (!largePictures.TryGetValue(sprite, out var picture))
         {
-            picture = largePictures[sprite] = new LargePicture(sprite, density, TakePaintedAhead(sprite, density));
+            picture = largePictures[sprite] = new LargePicture(sprite, density, TakePaintedAhead(sprite, density), kept.Contains(sprite));
         }
 
         picture.See(density);
@@ -61,7 +61,7 @@ internal sealed class TextureCache : IDisposable
 
             // A thread of its own, so that it starts at once however busy the pool is.
             var making = Task.Factory.StartNew(
-                () => PaintedAhead.Make(sprite, density), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+                () => PaintedAhead.Make(sprite, density, request.Keep), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
             paintedAhead[sprite] = new Ahead(making, guessed);
         }
     }

@@ -91,6 +91,24 @@ public class BakingTests
         Assert.Equal(LargePicture.ScaleFor(size, Drawn(WorldArt.Picture)!.Value.Magnification), LargePicture.ScaleFor(size, world.Magnification!.Value));
     }
 
+    /// <summary>
+    /// The world, kept through every battle, is baked as finely as it is shown and hardly finer, also in a window 1920 or 2560
+    /// wide, where the next half-octave up would hold nearly twice the pixels; a picture that zooms keeps its half-octaves.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, 1f)]
+    [InlineData(1.3f, 1.4142135f)]
+    [InlineData(1.5f, 2f)]
+    [InlineData(1.95f, 2f)]
+    [InlineData(2f, 2f)]
+    public void AKeptPictureIsBakedAtTheDensityItIsShownAt(float density, float halfOctave)
+    {
+        var size = WorldArt.Picture.Area.Size;
+        float kept = LargePicture.ScaleFor(size, density, kept: true);
+        Assert.InRange(kept, density, density + 0.125f);
+        Assert.Equal(halfOctave, LargePicture.ScaleFor(size, density), 4);
+    }
+
     [Fact]
     public void WhatAWorkerCannotRecordOrPaintedAtAnotherScaleIsLeftToTheGamesThread()
     {

@@ -292,19 +292,100 @@ public sealed class MapAndThemeTests : WorldMapTest
         }
     }
 
+    /// <summary>
+    /// Coming back from any map of the campaign, won or lost, the map just played and the next one open well inside the part of
+    /// the view that the buttons leave clear, at every common shape and size of the window.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(1366, 768)]
+    [InlineData(2560, 1440)]
+    public void FromEveryMapTheMapJustPlayedAndTheNextOpenWellInsideTheClearView(int width, int height)
+    {
+        Screen.Resize(width, height);
+        List<string> crowded = [];
+        for (int frontier = 1; frontier < MapButtonsController.FirstEliteMap + 5; frontier++)
+        {
+            Campaign.Reach(frontier);
+            foreach (int fromMap in new[] { frontier - 1, frontier }.Where(map => map < MapButtonsController.FirstEliteMap + 5))
+            {
+                ReadWriteDataTheme.Instance.SaveLastThemePlayed(ThemeOf(fromMap));
+                Arrive(fromMap);
+                crowded.AddRange(Crowded($"Frontier {frontier}, from map {fromMap}", [.. new[] { fromMap, frontier }.Distinct().Where(map => ThemeOf(map) == ThemeOf(fromMap))]));
+            }
+        }
+
+        AssertNone(crowded);
+    }
+
+    /// <summary>
+    /// A window given another size while the map is open, even after the player has dragged the world about, fits the world to
+    /// it in the next frame just as opening the map at that size does: the same zoom, and the same maps in the same places.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 2, 1280, 720, 1024, 768)]
+    [InlineData(0, 2, 1024, 768, 1920, 1080)]
+    [InlineData(0, 25, 1366, 768, 1024, 768)]
+    [InlineData(1, 9, 1280, 720, 2560, 1440)]
+    [InlineData(2, 23, 1024, 768, 1366, 768)]
+    public void AWindowResizedWhileTheMapIsOpenIsFittedAtOnceAsOnOpening(int theme, int frontier, int width, int height, int newWidth, int newHeight)
+    {
+        Campaign.Reach(frontier);
+        ReadWriteDataTheme.Instance.SaveLastThemePlayed(theme);
+        Screen.Resize(newWidth, newHeight);
+        Arrive(frontier - 1);
+        var opened = MapPlaces();
+
+        Screen.Resize(width, height);
+        Arrive(frontier - 1);
+        Game.Drag(Screen.Size / 2f, new Vector2(Screen.Width * 0.3f, Screen.Height * 0.6f));
+        Game.Wait(1f);
+        Screen.Resize(newWidth, newHeight);
+        Game.Step();
+
+        Assert.Equal(opened.Keys, MapPlaces().Keys);
+        Assert.All(MapPlaces(), place => Assert.True(
+            Vector2.Distance(place.Value.Min, opened[place.Key].Min) < 1f && Vector2.Distance(place.Value.Max, opened[place.Key].Max) < 1f,
+            $"{place.Key} stands at {place.Value} after the resize, but opens at {opened[place.Key]}."));
+        AssertWellInside("After the resize", [.. new[] { frontier - 1, frontier }.Where(map => ThemeOf(map) == theme)]);
+    }
+
+    private static Dictionary<string, Rect> MapPlaces() =>
+        Find.All<MapButtonController>().ToDictionary(button => button.Node.Name, button => button.Node.Widget().ScreenRect);
+
+    private static int ThemeOf(int map) =>
+        map >= MapButtonsController.FirstEliteMap ? 0 : MapButtonsController.FirstMapOfTheme.Count(first => first <= map) - 1;
+
     /// <summary>Each map stands clear of the bars and the window's edges by a good share of its own height.</summary>
-    private void AssertWellInside(string when, params int[] maps)
+    private void AssertWellInside(string when, params int[] maps) => AssertNone(Crowded(when, maps));
+
+    private static void AssertNone(List<string> problems) => Assert.True(problems.Count == 0, string.Join(Environment.NewLine, problems));
+
+    /// <summary>What says which of the maps open against a bar or the window's edge.</summary>
+    private List<string> Crowded(string when, params int[] maps)
     {
         var bars = Bars();
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        List<string> crowded = [];
         foreach (int map in maps)
         {
             var button = Game.NodeAt($"Map{map}").Widget().ScreenRect;
             var room = button.Grow(0.2f * button.Height);
-            var near = bars.Where(bar => !bar.Widget().ScreenRect.Intersect(room).IsEmpty).Select(bar => bar.Name);
-            Assert.True(screen.Contains(room.Min) && screen.Contains(room.Max), $"{when}, map {map} opens against the window's edge: {button}.");
-            Assert.True(!near.Any(), $"{when}, map {map} opens against {string.Join(", ", near)}.");
+            var near = bars.Where(bar => !bar.Widget().ScreenRect.Intersect(room).IsEmpty).Select(bar => bar.Name).ToList();
+            if (!screen.Contains(room.Min) || !screen.Contains(room.Max))
+            {
+                crowded.Add($"{when}, map {map} opens against the window's edge: {button}.");
+            }
+
+            if (near.Count > 0)
+            {
+                crowded.Add($"{when}, map {map} opens against {string.Join(", ", near)}: {button}.");
+            }
         }
+
+        return crowded;
     }
 
     /// <summary>A window of 4:3 shows the realm as closely as a wide one, where no map opens half under the bars along the top and the bottom.</summary>

@@ -28,6 +28,11 @@ public sealed class WorldMapScreens : IScreenSet
         Arrive(game);
         studio.Shot("new");
 
+        // Back from the second map, which lies low in the realm, with the third one beside it.
+        WinMaps(2);
+        Arrive(game);
+        studio.Shot("back-from-2");
+
         WinMaps(8);
         Arrive(game);
         studio.Shot();

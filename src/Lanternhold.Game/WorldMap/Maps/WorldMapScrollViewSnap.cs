@@ -9,26 +9,38 @@ public sealed class WorldMapScrollViewSnap : Component
     /// <summary>How far, in view units, the world is worth moving to bring one map out from under the rows along the edges.</summary>
     private const float Reach = 300f;
 
-    /// <summary>What a map under a column counts for: more than every other way of hiding one.</summary>
-    private const float UnderColumn = 1000f;
-
-    /// <summary>What a map that must stay in sight counts for under a row: more than all the others under the rows.</summary>
-    private const float KeptUnderRow = UnderColumn / 2f;
+    /// <summary>What a map under a column counts for: more than every other way of hiding one that is not kept in sight.</summary>
+    private const double UnderColumn = 1000;
 
     /// <summary>How far, in screen pixels, a map keeps from a button that it is not under.</summary>
     private const float Gap = 6f;
 
     /// <summary>
-    /// The room, as a share of a map's height, that a map kept in sight wants between itself and the bars and the window's edges,
-    /// so that it opens well inside the clear part of the view rather than squeezed against a bar.
+    /// The room, as a share of a map's height, that a map kept in sight must have between itself and the bars and the window's
+    /// edges, so that it opens well inside the clear part of the view rather than squeezed against a bar.
     /// </summary>
-    private const float Room = 0.25f;
+    private const float Room = 0.2f;
 
-    /// <summary>What a kept map without that room counts for: more than another map that its room pushes under a row.</summary>
-    private const float Crowding = 5f;
+    /// <summary>The room, as a share of a map's height, that a kept map is given beyond that where the world allows.</summary>
+    private const float FullRoom = 0.25f;
 
-    /// <summary>What the view opened on, until the world has been stepped clear of the buttons along the edges.</summary>
-    private Node? openedOn;
+    /// <summary>
+    /// What a kept map counts for with none of its room clear: so much that the least of its room taken outweighs every other
+    /// map under a column, since the map just played and the next one are what the player comes back to.
+    /// </summary>
+    private const double Crowding = 1000 * UnderColumn;
+
+    /// <summary>What a kept map counts for with none of its further room clear: more than another map that it pushes under a row.</summary>
+    private const double LessThanFullRoom = 5;
+
+    /// <summary>What a kept map under a row counts for: more than any crowding of the kept maps.</summary>
+    private const double KeptUnderRow = 10 * Crowding;
+
+    /// <summary>What a kept map under a column counts for: more than all else.</summary>
+    private const double KeptUnderColumn = 2 * KeptUnderRow;
+
+    /// <summary>The window's size that the world was last fitted to.</summary>
+    private Vector2 fittedTo;
 
     public required Widget Content { get; init; }
 
@@ -38,9 +50,10 @@ public sealed class WorldMapScrollViewSnap : Component
 
     public required MapButtonsController mapButtons { get; init; }
 
-    public required float contentMinValue { get; init; }
+    /// <summary>How far the world can be scrolled either way across, which its zoom sets.</summary>
+    public required float contentMinValue { get; set; }
 
-    public required float contentMaxValue { get; init; }
+    public required float contentMaxValue { get; set; }
 
     /// <summary>Where to open instead of at the last map played: for a world whose maps all fit between the buttons around it.</summary>
     public Node? focus { get; init; }
@@ -51,31 +64,45 @@ public sealed class WorldMapScrollViewSnap : Component
     /// <summary>The groups along the top and the bottom edge, under which as little of the maps lies as the world allows.</summary>
     public IReadOnlyList<Node> edgeRows { get; init; } = [];
 
+    /// <summary>Lays the world out anew for the window's shape, before the view opens on it again.</summary>
+    public Action? fitToWindow { get; init; }
+
     public void ClampPosition()
     {
         var (min, max) = Bounds();
         Content.AnchoredPosition = Vector2.Clamp(Content.AnchoredPosition, min, max);
     }
 
-    protected override void OnStarted()
+    protected override void OnStarted() => Open();
+
+    // A desktop window can change its size at any time: the world is fitted to it at once, as it is on opening.
+    protected override void OnUpdate()
     {
-        int currentMapIDFocus = ReadWriteDataMap.Instance.GetLastMapIDPlayed();
-        scrollViewMapController.SetScrollViewBoundary();
-        var target = focus ?? mapButtons.listButtons.MinBy(button => Math.Abs(button.mapID - currentMapIDFocus))!.Node;
-        viewPort.CentreOn(target);
+        if (Screen.Size != fittedTo)
+        {
+            fitToWindow?.Invoke();
+            Open();
+        }
+
         ClampPosition();
-        openedOn = target;
     }
 
-    protected override void OnUpdate() => ClampPosition();
-
-    // The buttons along the edges come and go as the scene starts: they are settled by now.
-    protected override void OnLateUpdate()
+    /// <summary>Centres the view where the player left off, and then steps the world clear of the buttons along the edges.</summary>
+    private void Open()
     {
-        if (openedOn is null)
-        {
-            return;
-        }
+        fittedTo = Screen.Size;
+        int currentMapIDFocus = ReadWriteDataMap.Instance.GetLastMapIDPlayed();
+        scrollViewMapController.SetScrollViewBoundary();
+        var played = mapButtons.listButtons.MinBy(button => Math.Abs(button.mapID - currentMapIDFocus))!.Node;
+        viewPort.CentreOn(focus ?? played);
+        ClampPosition();
+        StartRoutine(StepClear(played));
+    }
+
+    // The buttons along the edges come and go as the scene starts, and move with the window's size: they are laid out by the frame's end.
+    private IEnumerator<Wait> StepClear(Node openedOn)
+    {
+        yield return Wait.EndOfFrame;
 
         // The map played last and the next one to win stay in sight, or the first alone where both cannot in the clear.
         var frontier = mapButtons.listButtons.FirstOrDefault(button => button.mapID == ReadWriteDataMap.Instance.GetMapIDUnlocked());
@@ -86,7 +113,6 @@ public sealed class WorldMapScrollViewSnap : Component
         }
 
         Content.AnchoredPosition += best.Move;
-        openedOn = null;
     }
 
     private (Vector2 Min, Vector2 Max) Bounds()
@@ -97,11 +123,12 @@ public sealed class WorldMapScrollViewSnap : Component
     }
 
     /// <summary>
-    /// Moves the world the least that leaves the fewest maps under the side columns, and then the least of them under the rows
-    /// along the edges, keeping the maps among <paramref name="kept"/> whole on the screen and, where it can, clear of them all.
+    /// Moves the world the least that keeps the maps among <paramref name="kept"/> whole on the screen and, where it can, clear of
+    /// the buttons along the edges with room around them; and then leaves the fewest other maps under the side columns, and the
+    /// least of them under the rows.
     /// Returns the move, and what it leaves hidden with its length thrown in.
     /// </summary>
-    private (Vector2 Move, float Hidden) BestStep(IReadOnlyList<Node> kept)
+    private (Vector2 Move, double Hidden) BestStep(IReadOnlyList<Node> kept)
     {
         var view = viewPort.Node.Widget();
         var (min, max) = Bounds();
@@ -112,33 +139,37 @@ public sealed class WorldMapScrollViewSnap : Component
 
         Vector2 ScreenShift(Vector2 move) => view.ToScreen(move) - view.ToScreen(Vector2.Zero);
         // Each map counts the share of it that lies under the rows, or much more where it may not lie there.
-        float Hidden(Vector2 move)
+        double Hidden(Vector2 move)
         {
             var shift = ScreenShift(move);
-            float hidden = 0f;
+            double hidden = 0;
             foreach (var (rect, isKept) in buttons)
             {
                 var moved = rect with { X = rect.X + shift.X, Y = rect.Y + shift.Y };
                 if (isKept && (!screen.Contains(moved.Min) || !screen.Contains(moved.Max)))
                 {
-                    return float.MaxValue;
+                    return double.MaxValue;
                 }
 
-                hidden += IsUnder(moved, columns) ? UnderColumn
-                    : isKept && IsUnder(moved, rows) ? KeptUnderRow
-                    : isKept ? Crowding * Crowded(moved.Grow(Room * moved.Height))
+                hidden += isKept ? (IsUnder(moved, columns) ? KeptUnderColumn
+                        : IsUnder(moved, rows) ? KeptUnderRow
+                        : (Crowding * Crowded(moved.Grow(Room * moved.Height))) + (LessThanFullRoom * Crowded(moved.Grow(FullRoom * moved.Height))))
+                    : IsUnder(moved, columns) ? UnderColumn
                     : MathF.Min(1f, rows.Sum(row => Area(moved.Intersect(row))) / Area(moved));
             }
 
             return hidden;
         }
 
-        // The share of a kept map's room that the buttons along the edges or the window's edges take.
-        float Crowded(Rect room) =>
-            MathF.Min(1f, (covers.Sum(cover => Area(room.Intersect(cover))) + Area(room) - Area(room.Intersect(screen))) / Area(room));
+        // The share of a kept map's room that the buttons along the edges or the window's edges take, where they take a pixel or more.
+        float Crowded(Rect room)
+        {
+            float taken = covers.Sum(cover => Area(room.Intersect(cover))) + Area(room) - Area(room.Intersect(screen));
+            return taken < 1f ? 0f : MathF.Min(1f, taken / Area(room));
+        }
 
         var moves = Steps(min.X - start.X, max.X - start.X).SelectMany(x => Steps(min.Y - start.Y, max.Y - start.Y).Select(y => new Vector2(x, y)));
-        var (best, fewest) = (Vector2.Zero, float.MaxValue);
+        var (best, fewest) = (Vector2.Zero, double.MaxValue);
         foreach (var move in moves.OrderBy(move => move.LengthSquared()))
         {
             // Nearer moves have all been weighed once the distance alone outweighs the best.
@@ -148,8 +179,8 @@ public sealed class WorldMapScrollViewSnap : Component
                 break;
             }
 
-            float hidden = Hidden(move);
-            (best, fewest) = hidden < float.MaxValue && hidden + away < fewest ? (move, hidden + away) : (best, fewest);
+            double hidden = Hidden(move);
+            (best, fewest) = hidden < double.MaxValue && hidden + away < fewest ? (move, hidden + away) : (best, fewest);
         }
 
         return (best, fewest);
