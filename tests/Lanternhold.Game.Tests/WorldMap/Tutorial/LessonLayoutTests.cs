@@ -134,7 +134,7 @@ public sealed class LessonLayoutTests
         ["level-up"] = ["CampPopup/Stats", "CampPopup/SkillInformation"],
         ["close-camp"] = ["CampPopup/Stats", "CampPopup/SkillInformation"],
         ["choose-upgrade"] = ["UpgradeTree/Chain2", "UpgradeTree/Tier", "Chain1/Tower", "Chain3/Tower", "Tier1_0", "Tier3_0"],
-        ["train-skill"] = ["CampPopup/SkillInformation"],
+        ["train-skill"] = ["CampPopup/SkillInformation", "CampPopup/SkillPoints"],
     };
 
     /// <summary>
