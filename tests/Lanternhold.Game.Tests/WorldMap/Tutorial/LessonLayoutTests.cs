@@ -32,8 +32,8 @@ public sealed class LessonLayoutTests
 
     /// <summary>
     /// The hand hides no text around it, no caption on its target or on another button, no more than a tenth of any picture
-    /// on its target, such as the icon of a button that has no caption, no more than half of one on a button beside it,
-    /// and the bubble stays near what it points at.
+    /// on its target, such as the icon of a button that has no caption, or beside it on no button, such as the tower of a
+    /// row of upgrades, no more than half of one on a button beside it, and the bubble stays near what it points at.
     /// </summary>
     private static IEnumerable<string> HandFaults(GameSession game)
     {
