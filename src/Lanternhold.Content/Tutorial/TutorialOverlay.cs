@@ -23,10 +23,10 @@ internal static class TutorialOverlay
     /// </summary>
     public static Placement SkipLowLeft => BottomLeft(SkipWidth, 52, 330, 12);
 
-    /// <summary>The titles on the ribbons that name the popups that are up; the ribbons' tails may be covered.</summary>
-    private static IEnumerable<Rect> PopupTitles() =>
-        Find.Everything.Where(node => node.Name == "Ribbon").Select(node => node.Child("Title")?.Get<Label>()).OfType<Label>()
-            .Select(title => title.ScreenTextRect);
+    /// <summary>The ribbons that name the popups that are up, tails and all: a bubble on a ribbon reads as part of the title.</summary>
+    private static IEnumerable<Rect> PopupRibbons() =>
+        Find.Everything.Where(node => node.Name == "Ribbon" && node.ActiveInHierarchy && node.Child("Title") is not null)
+            .Select(ribbon => ribbon.Widget().ScreenRect);
 
     /// <summary>
     /// Whether a popup lies over the lessons: the store or an offer, one of the queue's popups (the calendar, the greeting
@@ -52,7 +52,7 @@ internal static class TutorialOverlay
 
     /// <param name="skipPlace">Where the skip button stands clear of what the lessons show.</param>
     /// <param name="standsAsideWhile">While this holds, such as a card over the battle, the lesson lifts its shade.</param>
-    /// <param name="keepsClearOf">What the bubble keeps clear of at every step of the scene, beside the popups' titles, such as the towers built.</param>
+    /// <param name="keepsClearOf">What the bubble keeps clear of at every step of the scene, beside the popups' ribbons, such as the towers built.</param>
     public static TutorialCoach Add<TPanel>(Node scene, Placement skipPlace, Func<bool>? standsAsideWhile = null, Func<IEnumerable<Rect>>? keepsClearOf = null)
         where TPanel : TutorialPanel, new()
     {
@@ -88,7 +88,7 @@ internal static class TutorialOverlay
             panel = panel,
             standsAsideWhile = standsAsideWhile,
             hidesWhile = PopupOverLessons,
-            alwaysKeepsClearOf = keepsClearOf is null ? PopupTitles : () => PopupTitles().Concat(keepsClearOf()),
+            alwaysKeepsClearOf = keepsClearOf is null ? PopupRibbons : () => PopupRibbons().Concat(keepsClearOf()),
         });
     }
 }

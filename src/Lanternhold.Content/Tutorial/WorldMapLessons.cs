@@ -229,6 +229,9 @@ internal static class WorldMapLessons
             const int Hero = HeroId.Shieldbearer;
             var skills = () => Camp.HeroSkillGroupController;
             var information = Lesson.ClearBelow(() => skills().Node, "SkillInformation");
+
+            // The training spends one of the points counted beside its button.
+            var informationAndPoints = Lesson.ClearBelow(() => skills().Node, "SkillInformation", "SkillPoints");
             return unit.ClearsOnPass(coach).Steps(
                 () => unit.Point(coach, () => Lesson.Below(Camp.Node, $"CampHero{Hero}"), "choose_shieldbearer",
                     () => Camp.currentHeroID == Hero, unit.NextStep),
@@ -238,7 +241,7 @@ internal static class WorldMapLessons
                 () => unit.Point(coach, () => Lesson.ShownBelow(skills().Node, "Train"), "train_skill",
                     () => ReadWriteDataHero.Instance.GetSkillPoint(Hero, TutorialUseHeroSkillPoint.TaughtSkill) > 1
                         || ReadWriteDataHero.Instance.GetCurrentSkillPoint(Hero) == 0,
-                    unit.SetTutorialPassed, keepsClearOf: information));
+                    unit.SetTutorialPassed, keepsClearOf: informationAndPoints));
         }
     }
 }

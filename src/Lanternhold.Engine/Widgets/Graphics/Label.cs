@@ -39,6 +39,9 @@ public sealed class Label : Graphic
     /// <summary>True when the text breaks a word across two lines even at its smallest size.</summary>
     public bool SplitsWord => SetIn(Widget.Size).SplitsWord;
 
+    /// <summary>Whether the text would break a word across two lines in a box of this size; a side of 0 sets no limit.</summary>
+    public bool SplitsWordIn(Vector2 box) => SetIn(box).SplitsWord;
+
     public bool HasMissingGlyphs => layout.HasMissingGlyphs;
 
     public override void Draw(DrawList list) => layout.Draw(list, Widget.Rect, DrawStyle);

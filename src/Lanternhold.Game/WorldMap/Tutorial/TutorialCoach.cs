@@ -90,6 +90,12 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>Each step of the bubble away from the hole and the hand counts as covering a strip of this share of the bubble's width.</summary>
     private const float StrayShare = 0.2f;
 
+    /// <summary>The share of the screen's width within which the bubble still reads as beside its step.</summary>
+    private const float NearShare = 0.125f;
+
+    /// <summary>How many times more each step past that counts: a bubble so far away no longer points at anything.</summary>
+    private const float FarStrayWeight = 3f;
+
     /// <summary>How much more the hand's covering a button's caption counts than other writing, its own target's or another's.</summary>
     private const float CaptionWeight = 4f;
 
@@ -98,6 +104,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     /// <summary>What the hand's covering a picture on a button beside its target counts for: less than the writing around, which the player reads.</summary>
     private const float NeighbourPictureWeight = 0.5f;
+
+    /// <summary>What the hand's covering a picture beside its target counts for, as much as a text's: such as the tower that an upgrade is for.</summary>
+    private const float BesidePictureWeight = 1f;
 
     /// <summary>The share of the screen past which a button is a backdrop.</summary>
     private const float LargestKeptButton = 0.2f;
@@ -252,21 +261,69 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>
     /// The bubble is as wide as the longest line of its text, so that a short one takes little room beside its target and
     /// one whose lines are a little long keeps them whole; a text too long for that wraps at the bubble's usual width. It is
-    /// no taller than its lines need.
+    /// no taller than its lines need. Where no place beside the step is clear at that size, it may narrow, its text laid
+    /// out again on one or two more even lines, up to a line taller than the bubble's usual height.
     /// </summary>
     private void FitBubble()
     {
+        bubbleSizes.Clear();
         if (bubbleText.tutorialDescription is not { } text)
         {
+            bubbleSizes.Add(bubble.Size);
             return;
         }
 
         var margins = bubble.Size - text.Widget.Size;
-        float lines = MathF.Ceiling(text.TextSizeIn(Vector2.Zero).X + margins.X) + 2f;
+        float HeightAt(float width) => MathF.Ceiling(text.TextSizeIn(new Vector2(width - margins.X, 0f)).Y + margins.Y) + 2f;
+        float natural = text.TextSizeIn(Vector2.Zero).X;
+        float lines = MathF.Ceiling(natural + margins.X) + 2f;
         float width = lines <= widestBubble ? MathF.Max(MathF.Min(narrowestBubble, restingBubble.X), lines) : restingBubble.X;
-        float height = MathF.Ceiling(text.TextSizeIn(new Vector2(width - margins.X, 0f)).Y + margins.Y) + 2f;
-        bubble.SizeDelta = new Vector2(width, MathF.Min(height, restingBubble.Y));
+        bubbleSizes.Add(new Vector2(width, MathF.Min(HeightAt(width), restingBubble.Y)));
+        int ownLines = text.PlainText.Count(letter => letter == '\n') + 1;
+        // Lines laid out again are spaced a little further apart than the first's height, so the count is taken to the nearest line.
+        float lineHeight = text.TextSizeIn(Vector2.Zero).Y / ownLines;
+        for (int lineCount = ownLines + 1; lineCount <= ownLines + MoreLines; lineCount++)
+        {
+            // The narrowest width at which the text takes no more lines than that and keeps each word whole, found by halving.
+            (float tooNarrow, float narrower) = ((natural / lineCount) + margins.X, width);
+            while (narrower - tooNarrow > 1f)
+            {
+                float middle = (tooNarrow + narrower) / 2f;
+                var box = new Vector2(middle - margins.X, 0f);
+                (tooNarrow, narrower) = text.TextSizeIn(box).Y < lineHeight * (lineCount + 0.5f) && !text.SplitsWordIn(box)
+                    ? (tooNarrow, middle) : (middle, narrower);
+            }
+
+            narrower = MathF.Ceiling(narrower) + 2f;
+            float height = HeightAt(narrower);
+            if (height > restingBubble.Y * TallestNarrowed)
+            {
+                break;
+            }
+
+            if (narrower < width - NarrowedBy && narrower >= narrowestBubble * NarrowestNarrowed)
+            {
+                bubbleSizes.Add(new Vector2(narrower, height));
+            }
+        }
+
+        bubble.SizeDelta = bubbleSizes[0];
     }
+
+    /// <summary>The bubble's sizes that may be laid out beside a step, the one it usually has first, then narrower ones.</summary>
+    private readonly List<Vector2> bubbleSizes = [];
+
+    /// <summary>The share of the narrowest bubble under which a narrowed one's lines would hold a word or two each, which reads badly.</summary>
+    private const float NarrowestNarrowed = 0.55f;
+
+    /// <summary>How much taller than its usual height a narrowed bubble may grow: a line more.</summary>
+    private const float TallestNarrowed = 1.25f;
+
+    /// <summary>How many lines, at most, a narrowed bubble's text takes beyond its own.</summary>
+    private const int MoreLines = 2;
+
+    /// <summary>How much narrower than its usual width a narrowed bubble must be to be worth trying.</summary>
+    private const float NarrowedBy = 2f * BubbleGap;
 
     private Rect? HoleRect()
     {
@@ -297,7 +354,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         skipButton.SetActive(true);
         if (hole is not { } h)
         {
-            Put(bubble, Rect.Around(new Vector2(0f, whole.Max.Y - (bubble.Size.Y / 2f) - 90f), bubble.Size));
+            Put(bubble, Rect.Around(new Vector2(0f, whole.Max.Y - (bubbleSizes[0].Y / 2f) - 90f), bubbleSizes[0]));
             return;
         }
 
@@ -351,7 +408,8 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         var reach = hole.Grow(hand.Size.X * 1.5f);
         var writing = Writing(reach).Select(text => text with { Rect = text.Rect.Grow(WritingMargin) })
             .Concat(PicturesOnButtons().Where(picture => picture.Rect.Overlaps(reach))
-                .Select(picture => (picture.Rect, Weight: picture.OnTarget ? PictureWeight : NeighbourPictureWeight))).ToList();
+                .Select(picture => (picture.Rect, Weight: picture.OnTarget ? PictureWeight : NeighbourPictureWeight)))
+            .Concat(PicturesBeside(hole).Where(picture => picture.Overlaps(reach)).Select(picture => (Rect: picture, Weight: BesidePictureWeight))).ToList();
         var best = Ways[0];
         float bestCover = float.MaxValue;
         foreach (var way in Ways.SelectMany(way => Places(hole, way)).OrderBy(place => place.Rank).Select(place => place.Way))
@@ -460,6 +518,28 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         }
     }
 
+    /// <summary>
+    /// The pictures, in the area's units, that the target's canvas shows beside the target and on no button, such as the
+    /// tower that a row of upgrades belongs to: those apart from the target, so not what it stands on, and no bigger than a
+    /// few times it, so no panel.
+    /// </summary>
+    private IEnumerable<Rect> PicturesBeside(Rect hole)
+    {
+        if (target?.GetInParents<Canvas>() is not { } canvas)
+        {
+            return [];
+        }
+
+        var box = hole.Grow(-holeMargin);
+        float largest = Area(box) * BesidePictureShare;
+        return canvas.Node.Descendants().Where(node => node.ActiveInHierarchy && node.GetInParents<Control>() is not (Button or Toggle))
+            .Select(node => node.Get<Image>()).OfType<Image>().Where(image => image.Sprite is not null)
+            .Select(image => ToArea(image.Widget.ScreenRect)).Where(rect => !rect.Overlaps(box) && Area(rect) < largest);
+    }
+
+    /// <summary>How many times its target's size a picture beside the target may be and still be a picture, not a panel.</summary>
+    private const float BesidePictureShare = 4f;
+
     /// <summary>Where the pictures that a button shows within its box, and smaller than it, lie on the screen.</summary>
     private static IEnumerable<Rect> Pictures(Node button)
     {
@@ -522,9 +602,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             {
                 kept.Add((ToArea(button.Widget().ScreenRect).Grow(BubbleGap / 4f), 1f, !HoldsPlayer));
             }
-            else if (HoldsPlayer)
+            else
             {
-                kept.AddRange(Captions(button).Select(caption => (ToArea(caption).Grow(BubbleGap / 4f), NamedWeight, false)));
+                kept.AddRange(Captions(button).Concat(Pictures(button)).Select(face => (ToArea(face).Grow(BubbleGap / 4f), NamedWeight, true)));
             }
         }
 
@@ -542,31 +622,44 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         var near = kept[0].Rect.Union(kept[1].Rect);
         var far = kept.Take(named).Aggregate(near, (all, rect) => all.Union(rect.Rect));
         var screen = whole.Grow(-BubbleEdge);
-        float strayWeight = StrayShare * bubble.Size.X;
-        var places = Sides(near, hole, screen)
-            .Concat(Sides(far, hole, screen))
-            .Concat(kept.SelectMany(rect => Sides(rect.Rect, hole, screen)))
-            .Concat(Anywhere(screen));
         Rect? best = null;
         float bestCost = float.MaxValue;
-        foreach (var place in places)
+        float strayWeight = StrayShare * bubbleSizes[0].X;
+
+        // A narrower bubble, its lines laid out again, reads worse than the usual one: it is tried where that finds no clear
+        // place, and taken only where it covers nothing, and lies nearer than the usual one's place counts for.
+        foreach (var size in bubbleSizes)
         {
-            float stray = strayWeight * Gap(place, near);
-            if (stray >= bestCost)
+            bool narrowed = size != bubbleSizes[0];
+            var places = Sides(near, hole, screen, size)
+                .Concat(Sides(far, hole, screen, size))
+                .Concat(kept.SelectMany(rect => Sides(rect.Rect, hole, screen, size)))
+                .Concat(Anywhere(screen, size));
+            foreach (var place in places)
             {
-                continue;
-            }
+                float gap = Gap(place, near);
+                float stray = strayWeight * (gap + (FarStrayWeight * MathF.Max(0f, gap - (whole.Width * NearShare))));
+                if (stray >= bestCost)
+                {
+                    continue;
+                }
 
-            float cost = stray + kept.Sum(rect => rect.Weight * Covered(place, rect))
-                + (OffScreenWeight * (Area(place) - Area(place.Intersect(screen))));
-            if (cost < bestCost)
-            {
-                (best, bestCost) = (place, cost);
-            }
+                float cover = kept.Sum(rect => rect.Weight * Covered(place, rect)) + (OffScreenWeight * (Area(place) - Area(place.Intersect(screen))));
+                if (narrowed && cover > 0f)
+                {
+                    continue;
+                }
 
-            if (cost <= 0f)
-            {
-                break;
+                float cost = stray + cover;
+                if (cost < bestCost)
+                {
+                    (best, bestCost) = (place, cost);
+                }
+
+                if (cost <= 0f)
+                {
+                    return place;
+                }
             }
         }
 
@@ -574,9 +667,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     }
 
     /// <summary>
-    /// How much of a thing kept clear the bubble covers. A sliver of a button that the player may press now counts as a
-    /// patch of it, since the bubble's edge over it shows as plainly as more would and gets in the way of the press; the
-    /// rest counts by its area.
+    /// How much of a thing kept clear the bubble covers. A sliver of a button that the player may press now, or of the
+    /// caption or icon of one behind a popup, counts as a patch of it, since the bubble's edge over it shows as plainly as
+    /// more would; the rest counts by its area.
     /// </summary>
     private static float Covered(Rect place, (Rect Rect, float Weight, bool Whole) kept)
     {
@@ -598,9 +691,8 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>
     /// The buttons that a press would reach were the lesson not over them: what the player may want next to the step; and
     /// those seen behind a popup's backdrop. The player goes back to those only once the popup is closed, so the bubble may
-    /// lie over them; but while a step in the popup holds the player, a bubble that hides one's caption reads as speaking of
-    /// that button, so it keeps to the popup. A hint leaves the scene in reach, and its bubble may lie on the scene's bars
-    /// where the popup has no room. A button as big as a backdrop is no place to keep clear of.
+    /// lie over them; but a bubble that hides one's caption or icon reads as speaking of that button, so it keeps to their
+    /// edges. A button as big as a backdrop is no place to keep clear of.
     /// </summary>
     private IEnumerable<(Node Button, bool BehindPopup)> ButtonsInSight()
     {
@@ -631,14 +723,14 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     private static bool Covers(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
     /// <summary>The bubble at every point of a coarse grid over the screen.</summary>
-    private IEnumerable<Rect> Anywhere(Rect screen)
+    private static IEnumerable<Rect> Anywhere(Rect screen, Vector2 size)
     {
-        var half = bubble.Size / 2f;
+        var half = size / 2f;
         for (float y = screen.Y + half.Y; y <= screen.Max.Y - half.Y; y += GridStep)
         {
             for (float x = screen.X + half.X; x <= screen.Max.X - half.X; x += GridStep)
             {
-                yield return Rect.Around(new Vector2(x, y), bubble.Size);
+                yield return Rect.Around(new Vector2(x, y), size);
             }
         }
     }
@@ -649,9 +741,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// The bubble on the four sides of <paramref name="around"/>, slid along that side to stay on screen; then the same
     /// slid on to either end of that side of the screen, where a place by the hole would cover something.
     /// </summary>
-    private IEnumerable<Rect> Sides(Rect around, Rect hole, Rect screen)
+    private static IEnumerable<Rect> Sides(Rect around, Rect hole, Rect screen, Vector2 size)
     {
-        var half = bubble.Size / 2f;
+        var half = size / 2f;
         (float left, float right) = (screen.X + half.X, MathF.Max(screen.X + half.X, screen.Max.X - half.X));
         (float bottom, float top) = (screen.Y + half.Y, MathF.Max(screen.Y + half.Y, screen.Max.Y - half.Y));
         float x = Math.Clamp(hole.Center.X, left, right);
@@ -665,7 +757,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             new(left, first), new(right, first), new(left, second), new(right, second),
             new(leftX, top), new(leftX, bottom), new(rightX, top), new(rightX, bottom),
         ];
-        return middles.Select(middle => Rect.Around(middle, bubble.Size));
+        return middles.Select(middle => Rect.Around(middle, size));
     }
 
     private static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Width * rect.Height;

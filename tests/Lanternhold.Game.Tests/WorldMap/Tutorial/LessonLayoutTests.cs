@@ -32,8 +32,8 @@ public sealed class LessonLayoutTests
 
     /// <summary>
     /// The hand hides no text around it, no caption on its target or on another button, no more than a tenth of any picture
-    /// on its target, such as the icon of a button that has no caption, no more than half of one on a button beside it,
-    /// and the bubble stays near what it points at.
+    /// on its target, such as the icon of a button that has no caption, or beside it on no button, such as the tower of a
+    /// row of upgrades, no more than half of one on a button beside it, and the bubble stays near what it points at.
     /// </summary>
     private static IEnumerable<string> HandFaults(GameSession game)
     {
@@ -53,7 +53,10 @@ public sealed class LessonLayoutTests
         var hidden = buttons.SelectMany(button => PicturesOn(button).Select(picture => (button, picture)))
             .Where(seen => Area(seen.picture.Intersect(hand)) > Area(seen.picture) * (seen.button == target ? MostOfPictureHidden : MostOfNeighbourHidden))
             .Select(seen => $"the hand hides {Area(seen.picture.Intersect(hand)) / Area(seen.picture):P0} of {seen.picture} on {seen.button.Name}");
-        return strays.Concat(hidden).Concat(target?.GetInParents<Canvas>()!.Node.GetAllInChildren<Label>()
+        var beside = target is null ? [] : PicturesBeside(target, buttons, lesson)
+            .Where(picture => Area(picture.Rect.Intersect(hand)) > Area(picture.Rect) * MostOfPictureHidden)
+            .Select(picture => $"the hand hides {Area(picture.Rect.Intersect(hand)) / Area(picture.Rect):P0} of {picture.Name} {picture.Rect}");
+        return strays.Concat(hidden).Concat(beside).Concat(target?.GetInParents<Canvas>()!.Node.GetAllInChildren<Label>()
             .Where(label => label.Node.ActiveInHierarchy && label.PlainText.Length > 0 && !label.Node.IsInside(lesson))
             .Where(label => label.ScreenTextRect.Overlaps(hand))
             .Select(label => $"the hand hides \"{label.PlainText}\"") ?? []);
@@ -66,9 +69,11 @@ public sealed class LessonLayoutTests
         var text = game.NodeAt("Coach/Lesson/Bubble/Text").Get<Label>()!;
         var spoken = SpokenOf.GetValueOrDefault(moment, []).Select(path => game.NodeAt(path).Widget().ScreenRect);
         var covered = InSight(game).Concat(spoken).Where(rect => !rect.Intersect(bubble).IsEmpty).Select(rect => $"covers {rect} with {bubble}");
-        return text.TextSize.Y > text.TextSizeIn(Vector2.Zero).Y + 1f && Config.Instance.LanguageID == Languages.English
-            ? [$"a line of \"{text.PlainText}\" breaks", .. covered]
-            : covered;
+        // A bubble narrowed on purpose lays its text out again on more even lines, and a little narrower it would need another;
+        // one a little too narrow for its lines leaves a word alone on the next, and would hold them as well narrower still.
+        bool breaks = text.TextSize.Y > text.TextSizeIn(Vector2.Zero).Y + 1f
+            && text.TextSizeIn(new Vector2(text.Widget.Size.X - 16f, 0f)).Y <= text.TextSize.Y;
+        return breaks && Config.Instance.LanguageID == Languages.English ? [$"a line of \"{text.PlainText}\" breaks", .. covered] : covered;
     }
 
     /// <summary>The skip button lies on no popup's frame nor on its ribbon.</summary>
@@ -98,6 +103,21 @@ public sealed class LessonLayoutTests
             .Where(rect => box.Contains(rect.Min) && box.Contains(rect.Max) && Area(rect) < Area(box) * 0.9f);
     }
 
+    /// <summary>
+    /// The pictures beside the target and on no button, such as the tower that a row of upgrades belongs to: those that lie
+    /// apart from the target, so not what it stands on, and no bigger than a few times it, so no panel.
+    /// </summary>
+    private static IEnumerable<(string Name, Rect Rect)> PicturesBeside(Node target, IEnumerable<Node> buttons, Node lesson)
+    {
+        var box = target.Widget().ScreenRect;
+        var onButtons = buttons.ToList();
+        return target.GetInParents<Canvas>()!.Node.GetAllInChildren<Image>()
+            .Where(image => image.Node.ActiveInHierarchy && image.Sprite is not null && !image.Node.IsInside(lesson))
+            .Where(image => !onButtons.Any(button => image.Node.IsInside(button)))
+            .Select(image => (image.Node.Name, Rect: image.Widget.ScreenRect))
+            .Where(picture => !picture.Rect.Overlaps(box) && Area(picture.Rect) < Area(box) * 4f);
+    }
+
     private static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Width * rect.Height;
 
     /// <summary>How far apart two rectangles lie, nought where they touch.</summary>
@@ -114,13 +134,13 @@ public sealed class LessonLayoutTests
         ["level-up"] = ["CampPopup/Stats", "CampPopup/SkillInformation"],
         ["close-camp"] = ["CampPopup/Stats", "CampPopup/SkillInformation"],
         ["choose-upgrade"] = ["UpgradeTree/Chain2", "UpgradeTree/Tier", "Chain1/Tower", "Chain3/Tower", "Tier1_0", "Tier3_0"],
-        ["train-skill"] = ["CampPopup/SkillInformation"],
+        ["train-skill"] = ["CampPopup/SkillInformation", "CampPopup/SkillPoints"],
     };
 
     /// <summary>
-    /// The buttons that a press would reach now, the skip button, the popups' titles, in battle the towers built and the
-    /// figures in play where no interface lies over them, and where a step in a popup holds the player, the captions of
-    /// the buttons seen behind it, which a bubble over them would seem to speak of. A button as big as a backdrop is no
+    /// The buttons that a press would reach now, the skip button, the popups' ribbons, in battle the towers built and the
+    /// figures in play where no interface lies over them, and the captions and icons of the buttons seen behind a popup,
+    /// which a bubble over them would seem to speak of. A button as big as a backdrop is no
     /// place to keep clear of, and one under the lesson's shade may be covered while the player is held to the step.
     /// </summary>
     private static IEnumerable<Rect> InSight(GameSession game)
@@ -131,12 +151,10 @@ public sealed class LessonLayoutTests
             .Where(node => node.ActiveInHierarchy && !node.IsInside(lesson))
             .Where(node => node.Widget().ScreenRect is var box && Area(box) < Area(screen) / 5f && screen.Contains(box.Center)).ToList();
         var inReach = buttons.Where(node => Canvas.HitAt(node.Widget().ScreenRect.Center)?.Node.IsInside(node) == true);
-        var behindPopups = TutorialCoach.Instance.HoldsPlayer
-            ? buttons.Where(node => BehindPopup(node.Widget().ScreenRect.Center, lesson, screen)).ToList()
-            : [];
+        var behindPopups = buttons.Where(node => BehindPopup(node.Widget().ScreenRect.Center, lesson, screen)).ToList();
         var captionsBehindPopups = behindPopups.SelectMany(node => node.GetAllInChildren<Label>()).Where(label => label.PlainText.Length > 0)
-            .Select(label => label.ScreenTextRect);
-        var titles = Find.Everything.Where(node => node.Name == "Ribbon").Select(node => node.Child("Title")!.Get<Label>()!.ScreenTextRect);
+            .Select(label => label.ScreenTextRect).Concat(behindPopups.SelectMany(PicturesOn));
+        var ribbons = Find.Everything.Where(node => node.Name == "Ribbon" && node.ActiveInHierarchy).Select(node => node.Widget().ScreenRect);
         var battle = GameData.Instance;
         var towers = battle.ListActiveTower.Select(tower => tower.tapCollider.Bounds);
         var figures = battle.ListActiveEnemy.Where(enemy => enemy.IsAlive).Select(enemy => enemy.Node.GetInChildren<FigureRenderer>())
@@ -148,7 +166,7 @@ public sealed class LessonLayoutTests
         return
         [
             game.NodeAt("SkipTutorial").Widget().ScreenRect, .. inReach.Select(node => node.Widget().ScreenRect), .. captionsBehindPopups,
-            .. titles, .. onMap,
+            .. ribbons, .. onMap,
         ];
     }
 }
