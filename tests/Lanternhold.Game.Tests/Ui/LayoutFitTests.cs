@@ -100,11 +100,18 @@ public sealed class LayoutFitTests : WorldMapTest
         Assert.Equal([], small);
     }
 
-    /// <summary>The camp's "Level" and its train button, and the rune bag's count, keep their full size in every language.</summary>
+    /// <summary>
+    /// The camp's "Level", its skill buttons and the points between them, and the rune bag's count and buttons keep their full size
+    /// in every language.
+    /// </summary>
     [Fact]
-    public void InEveryLanguageTheCampsLevelTrainButtonAndRuneCountKeepTheirFullSize()
+    public void InEveryLanguageTheCampsLevelSkillButtonsAndRuneBagKeepTheirFullSize()
     {
-        string[] watched = ["Stats/Label", "Train/Label", "Tools/Count/Label"];
+        string[] watched =
+        [
+            "Stats/Label", "Train/Label", "ResetSkills/Label", "SkillPoints/Caption",
+            "Bag/RuneCount/Label", "Tools/Sort/Label", "Tools/StartSale/Label", "Tools/OpenSummon/Label",
+        ];
         var small = new List<string>();
         foreach (string language in Languages.Available)
         {
