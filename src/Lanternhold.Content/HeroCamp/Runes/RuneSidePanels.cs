@@ -123,8 +123,8 @@ internal sealed class RuneSidePanels
         // The pair shares the row by the lengths of their captions, as "Zaznacz wszystko" needs.
         var pair = panel.Box("Buttons", BottomBand(ButtonHeight, Margin, Margin));
         pair.Add(new TabShares { Margin = 2f * Kit.CaptionEnds, Spacing = ButtonGap });
-        pair.Button("All", Tone.Blue, Keyed("RUNE_SELECT_ALL"), Sized(0, ButtonHeight)).OnClick(sale.AddAllToSell);
-        pair.Button("Confirm", Tone.Red, NoticeId.Sell, Sized(0, ButtonHeight)).OnClick(sale.Sell);
+        pair.Button("All", Tone.Blue, Keyed("RUNE_SELECT_ALL"), Sized(HalfButton, ButtonHeight)).OnClick(sale.AddAllToSell);
+        pair.Button("Confirm", Tone.Red, NoticeId.Sell, Sized(HalfButton, ButtonHeight)).OnClick(sale.Sell);
         return sale;
     }
 

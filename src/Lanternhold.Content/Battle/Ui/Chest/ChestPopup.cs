@@ -7,22 +7,18 @@ internal static class ChestPopup
 {
     private const int Keys = 3;
     private const int PreviewSlots = 5;
-    private const float SideWidth = 450f;
 
     public static EndGameRewardPopupController Add(Node parent) => parent.Popup("LuckyChest", 1080, 560, NoticeId.LuckyChest, popup =>
     {
         popup.Backdrop.Hidden();
         var chests = ChestBoard.Add(popup.Body);
-        var side = popup.Body.Box("Side", Right(SideWidth, 452));
+        var side = popup.Body.Box("Side", Right(450, 452));
         AddKeys(side);
 
-        // The two buttons share the side by the lengths of their captions, as "Utiliser toutes les clés" needs.
-        var ends = side.Box("Ends", BottomBand(64));
-        ends.Add(new TabShares { Margin = 2f * Kit.CaptionEnds, Spacing = 22f });
-        var autoOpen = ends.Box("Auto", Sized(0, 64)).Button("OpenAll", Tone.Blue, Keyed("CHEST_OPEN_ALL"), Fill());
+        var autoOpen = side.Box("Auto", BottomLeft(214, 64)).Button("OpenAll", Tone.Blue, Keyed("CHEST_OPEN_ALL"), Sized(214, 64));
         autoOpen.Runs(new AutoOpenButtonController { chestGroupController = chests, button = autoOpen, tweenAnimation = Pulsing(autoOpen) });
-        var continueGroup = ends.Box("Onward", Sized(0, 64));
-        var onward = continueGroup.Button("Continue", Tone.Green, NoticeId.Continue, Fill());
+        var continueGroup = side.Box("Onward", BottomRight(214, 64));
+        var onward = continueGroup.Button("Continue", Tone.Green, NoticeId.Continue, Sized(214, 64));
 
         var offer = AddOffer(side);
         var intro = ChestIntro.Add(popup.Root);
@@ -79,12 +75,10 @@ internal static class ChestPopup
         var card = side.Card("Offer", place).Hidden();
         card.Label(Style.Heading.Left, Keyed("CHEST_MORE_KEYS"), TopLeft(280, 44, x: 24, y: 14), "MoreKeys");
         var turns = card.Stat("Turns", Icons.Key, Style.Number.Sized(30).OneLine, TopRight(116, 44, x: 14, y: 14));
-        const float WayWidth = 180f, Spacing = 4f;
-        var row = card.Row("Ways", BottomBand(60, y: 18), spacing: Spacing);
-        var video = row.Button("Video", Tone.Green, NoticeId.Free, Sized(WayWidth, 60), Icons.Video);
-        // "Or" has the rest of the card's width between the two ways, as "または" needs.
-        var or = row.Label(Style.Strong.OneLine, NoticeId.Or, Sized(SideWidth - (2f * (WayWidth + Spacing)), 40), "Or");
-        var pay = row.Box("Price", Sized(WayWidth, 60)).Button("Pay", Tone.Gold, "", Sized(WayWidth, 60), Icons.Gem);
+        var row = card.Row("Ways", BottomBand(60, y: 18), spacing: 4);
+        var video = row.Button("Video", Tone.Green, NoticeId.Free, Sized(180, 60), Icons.Video);
+        var or = row.Label(Style.Strong.OneLine, NoticeId.Or, Sized(46, 40), "Or");
+        var pay = row.Box("Price", Sized(180, 60)).Button("Pay", Tone.Gold, "", Sized(180, 60), Icons.Gem);
 
         var offer = card.Add(new ChestOfferController
         {
