@@ -19,16 +19,17 @@ internal static class CampSkills
         var panel = parent.Box("Skills", place);
         var row = panel.Row("SkillRow", TopBand(SkillHeight, y: 2), spacing: 14);
         var information = AddInformation(panel.Plate("SkillInformation", Within(top: SkillHeight + 10, bottom: 72)));
-        // Two buttons of one size about the points between them, but for a caption that needs more, which the points then give up.
+        // Two buttons of one size about the points between them, but for a caption that needs more room than they leave.
         var reset = panel.Button("ResetSkills", Tone.Blue, NoticeId.Reset, BottomLeft(ButtonWidth, 64));
         var train = panel.Button("Train", Tone.Green, NoticeId.Train, BottomRight(ButtonWidth, 64));
         var points = panel.Inset("SkillPoints", Bottom(PointsWidth, 62, y: 2));
-        points.Label(Style.Small.Sized(16).OneLine, NoticeId.SkillPoints, BottomBand(22, 4, 1), "Caption");
+        var pointsCaption = points.Label(Style.Small.Sized(16).OneLine, NoticeId.SkillPoints, BottomBand(22, 4, 1), "Caption");
         panel.Add(new SkillButtonsFit
         {
             reset = reset,
             train = train,
             points = points.Widget(),
+            pointsCaption = pointsCaption,
             buttonWidth = ButtonWidth,
             pointsWidth = PointsWidth,
             leastPoints = LeastPoints,

@@ -26,7 +26,8 @@ internal static class ExperiencePanel
         var effect = frame.Box("LevelUpEffect", Fill()).Hidden();
         effect.Add(new SoundOnShow("upgrade"));
         root.Add(new Idling((_, _) => burst.SetActive(effect.ActiveSelf)));
-        var banner = effect.Plate("Banner", Top(124, 32, y: -10));
+        // Wider than the portrait, within the hero's room, as "Niveau supérieur !" needs.
+        var banner = effect.Plate("Banner", Top(160, 32, y: -10));
         banner.Label(Style.LightSmall.In(Ink.Gold).OneLine, Keyed("HERO_LEVEL_UP"), Fill(3));
         banner.Add(new Entrance());
 

@@ -1,17 +1,24 @@
 namespace Lanternhold.Content;
 
 /// <summary>
-/// Keeps the camp's two skill buttons of one size about the points between them, unless a caption needs more to keep its full size
-/// ("Zurücksetzen"): that button then takes what it needs from the points' plate, down to the least the points need. It measures
-/// again only when a caption changes, as it does with the language.
+/// Keeps the camp's two skill buttons of one size about the points between them, as wide as the layout asks unless a caption needs
+/// more ("Zurücksetzen") or the points' caption does ("Очки навыков"). Where even buttons cannot leave the points their room, each
+/// button takes what its caption needs and the points the rest. It measures again only when a caption changes, as it does with the
+/// language.
 /// </summary>
 internal sealed class SkillButtonsFit : Component
 {
+    /// <summary>The room that the points' plate keeps round its caption, on both sides together: its rim and a little air.</summary>
+    private const float PointsMargin = 10f;
+
     public required Button reset { get; init; }
 
     public required Button train { get; init; }
 
     public required Widget points { get; init; }
+
+    /// <summary>The caption under the points' number.</summary>
+    public required Label pointsCaption { get; init; }
 
     /// <summary>Each button's width when both captions fit it.</summary>
     public required float buttonWidth { get; init; }
@@ -22,35 +29,53 @@ internal sealed class SkillButtonsFit : Component
     /// <summary>The narrowest the points' plate may become.</summary>
     public required float leastPoints { get; init; }
 
-    private (string, string)? fitted;
+    private (string, string, string)? fitted;
+
+    /// <summary>The widths of the reset button, the points' plate and the train button, in a row of the room they have together.</summary>
+    private static (float Reset, float Points, float Train) Share(float row, float resetNeed, float pointsNeed, float trainNeed, float even)
+    {
+        float buttonsNeed = MathF.Max(resetNeed, trainNeed);
+        if ((2f * buttonsNeed) + pointsNeed <= row)
+        {
+            float width = MathF.Min(MathF.Max(even, buttonsNeed), (row - pointsNeed) / 2f);
+            return (width, row - (2f * width), width);
+        }
+
+        if (resetNeed + trainNeed + pointsNeed <= row)
+        {
+            return (resetNeed, row - resetNeed - trainNeed, trainNeed);
+        }
+
+        // Too little for all: the captions shrink alike, the buttons' in the share of their needs.
+        float points = pointsNeed * row / (resetNeed + trainNeed + pointsNeed);
+        float reset = (row - points) * resetNeed / (resetNeed + trainNeed);
+        return (reset, points, row - points - reset);
+    }
 
     protected override void OnLateUpdate()
     {
         var (resetCaption, trainCaption) = (reset.Label(), train.Label());
-        if (fitted == (resetCaption.Text, trainCaption.Text))
+        if (fitted == (resetCaption.Text, pointsCaption.Text, trainCaption.Text))
         {
             return;
         }
 
-        fitted = (resetCaption.Text, trainCaption.Text);
-        float spare = pointsWidth - leastPoints;
-        float resetMore = MoreFor(resetCaption), trainMore = MoreFor(trainCaption);
-        if (resetMore + trainMore > spare)
-        {
-            (resetMore, trainMore) = (resetMore * spare / (resetMore + trainMore), trainMore * spare / (resetMore + trainMore));
-        }
+        fitted = (resetCaption.Text, pointsCaption.Text, trainCaption.Text);
+        float pointsNeed = MathF.Max(leastPoints, pointsCaption.TextSizeIn(Vector2.Zero).X + PointsMargin);
+        var (resetWidth, pointsShare, trainWidth) =
+            Share((2f * buttonWidth) + pointsWidth, NeedOf(resetCaption), pointsNeed, NeedOf(trainCaption), buttonWidth);
 
-        Widen(reset.Node.Widget(), buttonWidth + resetMore);
-        Widen(train.Node.Widget(), buttonWidth + trainMore);
+        Widen(reset.Node.Widget(), resetWidth);
+        Widen(train.Node.Widget(), trainWidth);
         points.Placement = points.Placement with
         {
-            SizeDelta = points.Placement.SizeDelta with { X = pointsWidth - resetMore - trainMore },
-            Position = points.Placement.Position with { X = (resetMore - trainMore) / 2f },
+            SizeDelta = points.Placement.SizeDelta with { X = pointsShare },
+            Position = points.Placement.Position with { X = (resetWidth - trainWidth) / 2f },
         };
     }
 
-    /// <summary>How much wider than the even width a button's caption needs it.</summary>
-    private float MoreFor(Label caption) => MathF.Max(0f, caption.TextSizeIn(Vector2.Zero).X + (2f * Kit.CaptionEnds) - buttonWidth);
+    /// <summary>How wide a button must be to hold its caption at full size.</summary>
+    private static float NeedOf(Label caption) => caption.TextSizeIn(Vector2.Zero).X + (2f * Kit.CaptionEnds);
 
     /// <summary>Sets a button's width, its outer end, at the panel's side, staying where it is.</summary>
     private static void Widen(Widget button, float width)

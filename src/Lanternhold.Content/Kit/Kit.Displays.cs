@@ -20,6 +20,21 @@ public static partial class Kit
         return new IconView(line, line.Icon(icon, Left(size, size)), line.Label(style.Left, "", Within(left: size + 8)));
     }
 
+    /// <summary>
+    /// A line of a table: an icon, then a caption at the left and its value at the right, which share the rest of the line by their
+    /// lengths, so that a long caption beside a short value keeps its size.
+    /// </summary>
+    /// <param name="start">Where the caption begins, past the icon.</param>
+    public static IconView CaptionAndValue(
+        this Node line, Sprite? icon, float iconSize, float start, Style captionStyle, Caption caption, Style valueStyle)
+    {
+        line.Add(new TabShares { Margin = 0f, Spacing = 4f, Start = start });
+        var picture = line.Icon(icon, Left(iconSize, iconSize));
+        picture.Widget.IgnoresLayout = true;
+        line.Label(captionStyle.Left.OneLine, caption, Sized(0, 0), "Caption");
+        return new IconView(line, picture, line.Label(valueStyle.Right.OneLine, "", Sized(0, 0), "Value"));
+    }
+
     /// <summary>A square brass frame around a thing, with its amount on the lower rim.</summary>
     public static IconView Slot(this Node parent, string name, Sprite? icon, Placement place)
     {

@@ -45,7 +45,7 @@ public sealed class PopupView
 
     public Label? Title { get; }
 
-    /// <summary>A centred row along the bottom, made when first asked for.</summary>
+    /// <summary>A centred row along the bottom, made when first asked for; a button widens there for a long caption.</summary>
     public Node Buttons => buttons ??= AddButtonRow();
 
     /// <summary>Adds a button to the bottom row.</summary>
@@ -71,6 +71,9 @@ public sealed class PopupView
     {
         const float bottom = Margin - 4f;
         Body.Widget().Placement = Within(Margin, bodyTop, Margin, bottom + ButtonRowHeight + 10f);
-        return Window.Row("Buttons", BottomBand(ButtonRowHeight, bottom, Margin), spacing: 24f);
+        const float spacing = 24f;
+        var row = Window.Row("Buttons", BottomBand(ButtonRowHeight, bottom, Margin), spacing: spacing);
+        row.Add(new ButtonRowFit { spacing = spacing });
+        return row;
     }
 }

@@ -12,6 +12,9 @@ internal sealed class TabShares : GroupLayout
     /// <summary>The room that a tab keeps round its caption, on both sides together.</summary>
     public required float Margin { get; init; }
 
+    /// <summary>The room left at the row's start, as for an icon that takes no part in the layout.</summary>
+    public float Start { get; init; }
+
     /// <summary>The widths that tabs needing so much get from a row with so much room, spacing aside.</summary>
     public static float[] Share(IReadOnlyList<float> needs, float room)
     {
@@ -42,10 +45,10 @@ internal sealed class TabShares : GroupLayout
     {
         if (Measure(members))
         {
-            widths = Share([.. measured.Select(tab => tab.Need)], Widget.Size.X - (Spacing * (members.Count - 1)));
+            widths = Share([.. measured.Select(tab => tab.Need)], Widget.Size.X - Start - (Spacing * (members.Count - 1)));
         }
 
-        float x = Widget.Rect.Min.X;
+        float x = Widget.Rect.Min.X + Start;
         for (int i = 0; i < members.Count; i++)
         {
             members[i].Size = new Vector2(widths[i], Widget.Size.Y);

@@ -36,7 +36,8 @@ internal static class ProfileDialogs
     public static ConfirmRenamePopupController ConfirmRename(PopupView view)
     {
         view.Body.Label(Style.Body, Keyed("RENAME_COSTS_GEMS"), Fill(), "Message");
-        var pay = view.Button("Pay", Tone.Gold, NoticeId.Rename, 300);
+        // Wide enough for "Переименовать" beside the price.
+        var pay = view.Button("Pay", Tone.Gold, NoticeId.Rename, 380);
         pay.Label().Widget.Placement = CampOffers.BesidePrice;
         CampOffers.AddGemPrice(pay).Amount.Text = ReadWriteDataUserProfile.RenameCost.ToString(System.Globalization.CultureInfo.InvariantCulture);
         var controller = view.Add(new ConfirmRenamePopupController());

@@ -25,14 +25,15 @@ internal static class ProfilePopup
         var changeRegion = root.Popup("ChangeRegion", 820, 470, Keyed("CHOOSE_REGION"), view => ProfileDialogs.ChangeRegion(view, Regions));
 
         var avatar = identity.Picture(Skin.Round(Tone.Wood), Top(118, 118, y: 14), "Avatar").Node.Icon(Icons.Person, Fill(24), "Picture");
-        var name = identity.Label(Style.Heading.Sized(26).OneLine, "", TopBand(40, y: 140, margin: 52), "Name");
-        identity.RoundButton("Rename", Tone.Wood, Icons.Pencil, TopRight(48, 48, -8, 136))
+        // The pencil sits on the avatar's rim, so that the name has the card's width: "Bohater bez imienia" is long.
+        var name = identity.Label(Style.Heading.Sized(26).OneLine, "", TopBand(40, y: 140, margin: 14), "Name");
+        identity.RoundButton("Rename", Tone.Wood, Icons.Pencil, Top(48, 48, 54, 86))
             .Runs(new ChangeNameButtonController { changeNamePopupController = changeName });
         var league = identity.Label(Style.Strong.Sized(20).In(Ink.Faded).OneLine, "", TopBand(28, y: 182, margin: 16), "League");
         var flag = identity.PictureButton("Region", null, Top(84, 56, y: 218));
         var region = flag.Runs(new ChangeRegionButtonController { image = flag.Face(), changeRegionPopupController = changeRegion });
         identity.Label(Style.Small.OneLine, Keyed("PROFILE_USER_ID"), TopBand(22, y: 290, margin: 16), "IdCaption");
-        var id = identity.Label(Style.Strong.Sized(17).OneLine, "", TopBand(28, y: 314, margin: 16), "UserId");
+        var id = identity.Label(Style.Strong.Sized(17).OneLine, "", TopBand(28, y: 314, margin: 10), "UserId");
         identity.Button("Copy", Tone.Blue, Keyed("PROFILE_COPY"), Top(150, 52, y: 350)).Runs(new CopyButtonController { userID = id });
 
         var (worlds, maps, trial, heroes) = (
@@ -69,9 +70,7 @@ internal static class ProfilePopup
     private static Label Stat(Node parent, int row, string name, Caption caption, Sprite icon)
     {
         var line = parent.Box(name, TopBand(50, y: 16 + (row * 60), margin: 16));
-        line.Icon(icon, Left(40, 40));
-        line.Label(Style.Strong.Left.OneLine, caption, Within(50, 0, 90, 0), "Caption");
-        return line.Label(Style.Number.Right.OneLine, "", Right(90, 44), "Value");
+        return line.CaptionAndValue(icon, 40, 50, Style.Strong, caption, Style.Number).Label;
     }
 
     private static List<ButtonController> AccountButtons(Node account)

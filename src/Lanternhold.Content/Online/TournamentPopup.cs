@@ -18,9 +18,13 @@ internal static class TournamentPopup
         var icons = Enumerable.Range(0, Leagues).Select(league => badges.Picture(League(league), Fill(), $"League{league}").Node).ToList();
         var league = side.Label(Style.Heading.Sized(26).OneLine, "", TopBand(34, y: 94, margin: 12), "LeagueName");
         var season = side.Label(Style.Strong.Sized(19).OneLine, "", TopBand(26, y: 128, margin: 12), "SeasonText");
-        var clock = side.Row("TimeLeft", TopBand(32, y: 154, margin: 40), spacing: 8);
-        clock.Icon(Icons.Clock, Sized(30, 30));
-        var left = clock.Label(Style.Number.Sized(22).OneLine, "", Sized(170, 32), "Value");
+        // The time left, beside its clock, may take the card's width, as "6 ngày 11 giờ 59 phút" needs.
+        const float ClockMargin = 30f, ClockSize = 30f, ClockSpacing = 8f;
+        var clock = side.Row("TimeLeft", TopBand(32, y: 154, margin: ClockMargin), spacing: ClockSpacing);
+        clock.Icon(Icons.Clock, Sized(ClockSize, ClockSize));
+        float leftWidth = SideWidth - (2f * ClockMargin) - ClockSize - ClockSpacing;
+        var left = clock.Label(Style.Number.Sized(22).OneLine, "", Sized(leftWidth, 32), "Value");
+        clock.Add(new TextWidthFit { label = left, most = leftWidth });
         var blessed = side.Slot("BlessedHero", null, TopLeft(62, 62, 14, 190));
         side.Label(Style.Small.Left, NoticeId.BlessedHero, TopLeft(200, 60, 86, 191), "BlessedCaption");
         var current = PrizeBlock(side, "CurrentPrize", Keyed("TOUR_CURRENT_PRIZE"), TopBand(54, y: 258, margin: 10));
@@ -55,8 +59,9 @@ internal static class TournamentPopup
 
         var bottom = popup.Body.Box("Entry", BottomBand(64));
         var rulesButton = bottom.Button("Rules", Tone.Wood, Keyed("TOUR_RULES"), BottomLeft(200, 60), Icons.Book);
-        var nextFree = bottom.Label(Style.Strong.Sized(19).OneLine, "", BottomLeft(300, 60, 220), "NextFree");
-        var video = bottom.Box("Video", BottomRight(230, 60, 290));
+        // "Смотреть видео" needs the video button this wide; the time to the next free entry takes two lines where it must.
+        var nextFree = bottom.Label(Style.Strong.Sized(19), "", BottomLeft(290, 60, 214), "NextFree");
+        var video = bottom.Box("Video", BottomRight(270, 60, 290));
         var videoOn = video.Button("VideoEntry", Tone.Blue, NoticeId.WatchVideo, Fill(), Icons.Video).Node;
         var videoOff = video.Button("VideoEntryOff", Tone.Wood, NoticeId.WatchVideo, Fill(), Icons.Video).Node;
         videoOff.Require<Button>().Interactable = false;

@@ -38,9 +38,10 @@ internal static class QuestPopup
         row.Add(new Image { Sprite = Skin.Card });
         var frame = row.Picture(Skin.Slot, Left(72, 72, 10), "Frame").Node;
         var title = row.Label(Style.Strong.Sized(21).Left.OneLine, "", TopLeft(420, 30, 96, 10), "Title");
-        var bar = row.Bar("Progress", Tone.Green, BottomLeft(200, 26, 96, 14));
+        var bar = row.Bar("Progress", Tone.Green, BottomLeft(160, 26, 96, 14));
         bar.Fill.Fill = ImageFill.Horizontal;
-        var time = row.Label(Style.Small.Left.OneLine, "", BottomLeft(200, 26, 306, 14), "TimeLeft");
+        // The time left has the rest up to the reward, as "남은 시간 0일 11시간 59분 57초" needs.
+        var time = row.Label(Style.Small.Left.OneLine, "", BottomLeft(252, 26, 266, 14), "TimeLeft");
         var reward = row.Slot("Reward", null, Right(64, 64, 196));
         var claim = row.Button("Claim", Tone.Green, Keyed("TITLE_CLAIM"), Right(160, 56, 16));
         var waiting = row.Button("Waiting", Tone.Paper, Keyed("TITLE_CLAIM"), Right(160, 56, 16));

@@ -28,8 +28,9 @@ internal static class AccountPickerTemplate
         frame.Picture(Skin.Bubble, BottomBand(60, y: 100, margin: 50), "Note").Node
             .Label(Style.Strong.Sized(17).In(Ink.Green), Keyed("ACCOUNT_PICKER_NOTE"), Within(20, 4, 20, 8));
         var buttons = frame.Row("Buttons", BottomBand(64, y: 28), spacing: 24);
-        var cancel = buttons.Button("Cancel", Tone.Red, NoticeId.Cancel, Sized(220, 64));
-        var add = buttons.Button("NewAccount", Tone.Green, Keyed("NEW_ACCOUNT"), Sized(220, 64), Icons.Plus);
+        // Wide enough for "Nouveau compte" on one line beside its plus.
+        var cancel = buttons.Button("Cancel", Tone.Red, NoticeId.Cancel, Sized(276, 64));
+        var add = buttons.Button("NewAccount", Tone.Green, Keyed("NEW_ACCOUNT"), Sized(276, 64), Icons.Plus);
 
         var picker = root.Add(new AccountPicker
         {

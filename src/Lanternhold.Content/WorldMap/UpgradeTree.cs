@@ -75,8 +75,9 @@ internal static class UpgradeTree
         return sheet.Add(new UpgradeInformationController
         {
             upgradeTierIcon = sheet.Picture(Skin.Slot, Top(124, 124, y: 18), "Frame").Node.Icon(null, Fill(14)),
-            upgradeTierTitle = sheet.Label(Style.Heading.OneLine, "", TopBand(42, 146, 16), "TierTitle"),
-            upgradeTierDescription = sheet.Label(Style.Body, "", Within(22, 188, 22, 88), "TierDescription"),
+            // A long name, such as "Бронебойные Наконечники", takes a second line rather than shrink.
+            upgradeTierTitle = sheet.Label(Style.Heading, "", TopBand(64, 144, 16), "TierTitle"),
+            upgradeTierDescription = sheet.Label(Style.Body, "", Within(22, 208, 22, 88), "TierDescription"),
             price = price.Node,
             starRequire = price.Label,
             owned = sheet.Counter("TierOwned", Icons.Tick, BottomLeft(200, 54, 18, 23), NoticeId.Owned).Node.Hidden(),

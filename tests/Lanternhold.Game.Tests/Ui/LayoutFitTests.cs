@@ -84,6 +84,21 @@ public sealed class LayoutFitTests : WorldMapTest
         Assert.True(faults.Count == 0, $"At {width}x{height} in {language}:\n{string.Join('\n', faults)}");
     }
 
+    /// <summary>A popup's bottom buttons widen for a long caption, such as "Reclamar con bonificación", while the row has room.</summary>
+    [Theory]
+    [InlineData(Config.LANGUAGE_KEY_SPANISH)]
+    [InlineData(Config.LANGUAGE_KEY_FRENCH)]
+    public void EachPopupsBottomButtonsKeepTheirCaptionsAtFullSize(string language)
+    {
+        OpenTheWorldMap(1280, 720, language);
+        var small = OpenEachPopup().SelectMany(name =>
+            from label in ScreenTexts.InSight()
+            where label.Node.Path.Contains("/Window/Buttons/", StringComparison.Ordinal) && label.ShownSize < label.Style.Size
+            select $"{name}: {label.Node.Path} \"{label.PlainText}\" at {label.ShownSize} of {label.Style.Size}").ToList();
+
+        Assert.Equal([], small);
+    }
+
     /// <summary>The lands' tabs and the store's share their rows by the lengths of their captions, so that none is set smaller.</summary>
     [Fact]
     public void InEveryLanguageTheTabsOfTheLandsAndTheStoreKeepTheirCaptionsAtFullSize()
@@ -103,11 +118,18 @@ public sealed class LayoutFitTests : WorldMapTest
         Assert.Equal([], small);
     }
 
-    /// <summary>The camp's "Level" and its train button, and the rune bag's count, keep their full size in every language.</summary>
+    /// <summary>
+    /// The camp's "Level", its skill buttons and the points between them, and the rune bag's count and buttons keep their full size
+    /// in every language.
+    /// </summary>
     [Fact]
-    public void InEveryLanguageTheCampsLevelTrainButtonAndRuneCountKeepTheirFullSize()
+    public void InEveryLanguageTheCampsLevelSkillButtonsAndRuneBagKeepTheirFullSize()
     {
-        string[] watched = ["Stats/Label", "Train/Label", "Tools/Count/Label"];
+        string[] watched =
+        [
+            "Stats/Label", "Train/Label", "ResetSkills/Label", "SkillPoints/Caption",
+            "Bag/RuneCount/Label", "Tools/Sort/Label", "Tools/StartSale/Label", "Tools/OpenSummon/Label",
+        ];
         var small = new List<string>();
         foreach (string language in Languages.Available)
         {

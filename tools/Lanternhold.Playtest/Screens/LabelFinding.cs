@@ -1,10 +1,11 @@
 namespace Lanternhold.Playtest;
 
 /// <summary>
-/// A label that a screen shot found fault with: its text is cut off, breaks a word or runs into another's, or it did not come from the
-/// language's files.
+/// A label that a screen shot found fault with: its text is cut off, breaks a word, runs into another's or is set smaller than its
+/// style, or it did not come from the language's files.
 /// </summary>
-public sealed record LabelFinding(string Shot, string Label, string Text)
+/// <param name="Size">For a text set smaller, the size it is set at and its style's, such as "18 of 21".</param>
+public sealed record LabelFinding(string Shot, string Label, string Text, string? Size = null)
 {
     // Each language is listed in its own name, which no language file holds.
     private const string LanguageListName = "LanguagePanel";
@@ -25,6 +26,16 @@ public sealed record LabelFinding(string Shot, string Label, string Text)
     /// <summary>The labels in sight that break a word across two lines even at their smallest size.</summary>
     public static IEnumerable<LabelFinding> SplitWords(string shot) =>
         ScreenTexts.InSight().Where(label => label.SplitsWord).Select(label => Of(shot, label));
+
+    /// <summary>
+    /// The labels in sight set smaller than their style to fit their box: each one is a layout that fails its language, where the
+    /// text wants more room or another line.
+    /// </summary>
+    public static IEnumerable<LabelFinding> SetSmaller(string shot) =>
+        from label in ScreenTexts.InSight()
+        let shown = label.ShownSize
+        where shown < label.Style.Size
+        select Of(shot, label) with { Size = $"{shown:0.#} of {label.Style.Size:0.#}" };
 
     /// <summary>
     /// The labels in sight whose letters run into another's, by pairs of the same layer; a label that a picture drawn after it covers,

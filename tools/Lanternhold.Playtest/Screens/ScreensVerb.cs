@@ -94,6 +94,7 @@ public sealed class ScreensVerb : IVerb
         Report(studios.SelectMany(studio => studio.CutTexts), "cut text", $"Texts cut off in {language}");
         Report(studios.SelectMany(studio => studio.SplitTexts), "split word", $"Words split across lines in {language}");
         Report(studios.SelectMany(studio => studio.OverlappingTexts), "overlap", $"Texts running into others in {language}");
+        Report(studios.SelectMany(studio => studio.SmallerTexts), "shrunk", $"Texts shrunk to fit in {language}");
         if (settings.LooksForFixedTexts)
         {
             Report(studios.SelectMany(studio => studio.FixedTexts), "fixed text", "Labels with texts of their own");
@@ -108,9 +109,9 @@ public sealed class ScreensVerb : IVerb
     private static void Report(IEnumerable<LabelFinding> findings, string kind, string total)
     {
         var count = 0;
-        foreach (var (shot, label, text) in findings)
+        foreach (var (shot, label, text, size) in findings)
         {
-            Console.WriteLine($"{kind}: {shot} {label}: \"{text}\"");
+            Console.WriteLine(size is null ? $"{kind}: {shot} {label}: \"{text}\"" : $"{kind}: {shot} {label}: \"{text}\" at {size}");
             count++;
         }
 

@@ -35,6 +35,9 @@ public sealed class Studio : IDisposable
     /// <summary>The texts of each shot that run into another.</summary>
     internal List<LabelFinding> OverlappingTexts { get; } = [];
 
+    /// <summary>The texts of each shot that are set smaller than their style, to fit.</summary>
+    internal List<LabelFinding> SmallerTexts { get; } = [];
+
     /// <summary>The labels of each shot that said something of their own, when the texts were mirrored.</summary>
     internal List<LabelFinding> FixedTexts { get; } = [];
 
@@ -113,6 +116,7 @@ public sealed class Studio : IDisposable
         CutTexts.AddRange(LabelFinding.CutOff(shot));
         SplitTexts.AddRange(LabelFinding.SplitWords(shot));
         OverlappingTexts.AddRange(LabelFinding.Overlapping(shot));
+        SmallerTexts.AddRange(LabelFinding.SetSmaller(shot));
         if (settings.LooksForFixedTexts)
         {
             FixedTexts.AddRange(LabelFinding.FixedInCode(shot));

@@ -11,11 +11,13 @@ internal static class RuneEffects
     public static RuneChangeFlash AddFlash(Node body)
     {
         var holder = body.Box("Flash", Center(0, 0, x: -47, y: -150)).Hidden();
-        var lines = holder.Plate("Lines", Center(440, 0));
+        // As wide as the bag it rises over; the set's bonus may take two lines, as in Spanish.
+        const float Width = 480f;
+        var lines = holder.Plate("Lines", Center(Width, 0));
         var fade = lines.Add(new CanvasGroup { Alpha = 0, TakesHits = false });
         void Rise(float progress, float height)
         {
-            lines.Widget().SizeDelta = new Vector2(440, height);
+            lines.Widget().SizeDelta = new Vector2(Width, height);
             lines.Widget().AnchoredPosition = new Vector2(0, 70 * Ease.OutCubic.Apply(progress));
             fade.Alpha = Maths.Clamp01(4 * (1 - progress));
         }
@@ -24,10 +26,10 @@ internal static class RuneEffects
         {
             txtAnimStat1 = lines.Label(Style.Title.Sized(30), "", TopBand(46, 8, 14), "Main"),
             txtAnimStat2 = lines.Label(Style.Title.Sized(28).In(Ink.Gold), "", TopBand(38, 50, 14), "Set"),
-            txtAnimStat3 = lines.Label(Style.Light, "", TopBand(34, 86, 14), "Bonus"),
+            txtAnimStat3 = lines.Label(Style.Light, "", TopBand(56, 86, 14), "Bonus"),
             animStats = lines.Add(new Animator())
                 .Define(RuneChangeFlash.MainState, 1.4f, progress => Rise(progress, height: 64))
-                .Define(RuneChangeFlash.SetState, 2.2f, progress => Rise(progress, height: 134)),
+                .Define(RuneChangeFlash.SetState, 2.2f, progress => Rise(progress, height: 154)),
         });
     }
 

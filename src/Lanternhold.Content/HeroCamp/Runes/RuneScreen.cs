@@ -10,6 +10,8 @@ internal static class RuneScreen
     private const float SideWidth = 362f;
     private const float Gap = 12f;
     private const float ToolHeight = 52f;
+    private const float CountWidth = 120f;
+    private const float CountHeight = 46f;
 
     /// <param name="camp">The camp's root, over whose main page the screen opens.</param>
     /// <param name="stripArea">The place on the main page for the worn runes.</param>
@@ -78,7 +80,8 @@ internal static class RuneScreen
 
     private static InventoryGrid AddGrid(Node bag)
     {
-        var well = bag.Inset("Well", Within(top: ToolHeight + 6));
+        // The buttons above the well, and the count of the runes under it.
+        var well = bag.Inset("Well", Within(top: ToolHeight + 6, bottom: CountHeight + 6));
         var cells = well.GridList("Cells", Fill(3), RuneViews.CellSize, RuneViews.CellSize, spacing: 8).Content.Node;
         var tile = cells.Card("SlotGetRunes", Sized(RuneViews.CellSize, RuneViews.CellSize));
         tile.Icon(RuneDefinitions.Picture("casket"), Fill(5));
@@ -90,17 +93,13 @@ internal static class RuneScreen
     /// <returns>The count of the runes.</returns>
     private static Label AddBagTools(Node bag, RunePanels panels)
     {
-        const float CountWidth = 120f;
-        const float Spacing = 6f;
-        var tools = bag.Row("Tools", Top(BagWidth, ToolHeight), spacing: Spacing);
-        var count = tools.Counter("Count", Icons.Chest, Sized(CountWidth, 46));
-        // The buttons share the rest by the lengths of their captions: "Sort" runs longest in some languages, "Sell" shortest in all.
-        var buttons = tools.Box("Buttons", Sized(BagWidth - CountWidth - Spacing, ToolHeight));
-        buttons.Add(new TabShares { Margin = 2f * Kit.CaptionEnds, Spacing = 4f });
-        buttons.Button("Sort", Tone.Blue, Keyed("RUNE_SORT"), Sized(0, ToolHeight)).OnClick(panels.Grid.RearrangeItem);
-        buttons.Button("StartSale", Tone.Red, NoticeId.Sell, Sized(0, ToolHeight)).OnClick(panels.OpenPanelSellRunes);
-        buttons.Button("OpenSummon", Tone.Gold, Keyed("RUNE_SUMMON"), Sized(0, ToolHeight)).OnClick(panels.OpenPanelInvoqueRunes);
-        return count.Label;
+        // The buttons share the bag's width by the lengths of their captions: "Сортировать" runs longest, "Sell" shortest in all.
+        var tools = bag.Box("Tools", Top(BagWidth, ToolHeight));
+        tools.Add(new TabShares { Margin = 2f * Kit.CaptionEnds, Spacing = 6f });
+        tools.Button("Sort", Tone.Blue, Keyed("RUNE_SORT"), Sized(0, ToolHeight)).OnClick(panels.Grid.RearrangeItem);
+        tools.Button("StartSale", Tone.Red, NoticeId.Sell, Sized(0, ToolHeight)).OnClick(panels.OpenPanelSellRunes);
+        tools.Button("OpenSummon", Tone.Gold, Keyed("RUNE_SUMMON"), Sized(0, ToolHeight)).OnClick(panels.OpenPanelInvoqueRunes);
+        return bag.Counter("RuneCount", Icons.Chest, Bottom(CountWidth, CountHeight)).Label;
     }
 
     private static InventoryItemGenericShow[] AddStrip(Node strip) =>

@@ -9,6 +9,9 @@ internal sealed class RuneSidePanels
     private const float HalfButton = 158f;
     private const float Margin = 18f;
 
+    /// <summary>Between two half buttons side by side, as the side's width leaves it.</summary>
+    private const float ButtonGap = 10f;
+
     private static readonly Style Name = Style.Title.Sized(24);
     private static readonly Style Line = Style.Light.Sized(20);
 
@@ -66,7 +69,8 @@ internal sealed class RuneSidePanels
     private static void AddBack(Node panel, Action close) =>
         panel.RoundButton("Back", Tone.Wood, Icons.Back, TopLeft(46, 46, 10, 10)).OnClick(close);
 
-    private static Label Heading(Node panel, Caption caption) => panel.Label(Name, caption, TopBand(46, 10, 58), "Heading");
+    /// <summary>A panel's heading beside its back button, tall enough for two lines at full size, as "Tippe Runen zum Verkaufen an" takes.</summary>
+    private static Label Heading(Node panel, Caption caption) => panel.Label(Name, caption, TopBand(54, 6, 58), "Heading");
 
     private static RuneImages Showpiece(Node panel, float y)
     {
@@ -116,8 +120,11 @@ internal sealed class RuneSidePanels
             GridSell = [.. Enumerable.Range(0, DataInventory.BagSize).Select(_ => SaleRow(list))],
             textStoneReceiveSell = panel.Counter("Total", Icons.Stone, Bottom(170, 48, y: 82)).Label,
         });
-        panel.Button("All", Tone.Blue, Keyed("RUNE_SELECT_ALL"), LeftButton()).OnClick(sale.AddAllToSell);
-        panel.Button("Confirm", Tone.Red, NoticeId.Sell, RightButton()).OnClick(sale.Sell);
+        // The pair shares the row by the lengths of their captions, as "Zaznacz wszystko" needs.
+        var pair = panel.Box("Buttons", BottomBand(ButtonHeight, Margin, Margin));
+        pair.Add(new TabShares { Margin = 2f * Kit.CaptionEnds, Spacing = ButtonGap });
+        pair.Button("All", Tone.Blue, Keyed("RUNE_SELECT_ALL"), Sized(HalfButton, ButtonHeight)).OnClick(sale.AddAllToSell);
+        pair.Button("Confirm", Tone.Red, NoticeId.Sell, Sized(HalfButton, ButtonHeight)).OnClick(sale.Sell);
         return sale;
     }
 

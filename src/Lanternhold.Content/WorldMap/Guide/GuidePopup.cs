@@ -55,9 +55,8 @@ internal static class GuidePopup
     public static IconView AddStat(Node table, string name, Sprite icon, Caption caption)
     {
         var row = table.Box(name, Sized(326, 30));
-        var value = row.Label(Style.Number.Sized(20).Right.OneLine, "", Right(120, 30), "Value");
-        row.Label(Style.Light.Sized(18).Left.OneLine, caption, Within(left: 36, right: 120), "Caption");
-        return new IconView(row, row.Icon(icon, Left(27, 27)), value);
+        // The caption and the value share the line, as "Скорость атаки" and "Очень быстрая" need.
+        return row.CaptionAndValue(icon, 27, 36, Style.Light.Sized(18), caption, Style.Number.Sized(20));
     }
 
     public static Node AddStatTable(Node details) =>

@@ -19,7 +19,7 @@ public sealed class RuneEquipTests : RuneTest
         Assert.DoesNotContain(runes, rune => rune.setActived);
         Assert.Equal("Set of two", Game.Read("Flash/Set"));
         Assert.Equal(12, Totals.health);
-        Assert.Equal("2/50", Game.Read("Tools/Count"));
+        Assert.Equal("2/50", Game.Read("RuneCount"));
     }
 
     [Fact]
