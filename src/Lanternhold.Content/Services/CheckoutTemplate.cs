@@ -12,7 +12,8 @@ internal static class CheckoutTemplate
         var screen = root.Canvas("StoreFront", CanvasOrder.System + 1);
         screen.Backdrop();
         var frame = screen.Picture(Skin.PanelDark, Center(640, 440), "Frame").Node;
-        frame.Picture(Skin.Round(Tone.Blue), Top(96, 96, y: -38), "Emblem").Node.Icon(Icons.Store, Fill(17));
+        // A pack is shown by its own picture, as on its card; anything else by the store's.
+        var emblem = frame.Picture(Skin.Round(Tone.Blue), Top(96, 96, y: -38), "Emblem").Node.Icon(Icons.Store, Fill(17));
         var title = frame.Label(Style.Title.Sized(34).OneLine, "", TopBand(48, y: 66, margin: 40), "Product");
         var description = frame.Label(Style.Light.Sized(20), "", TopBand(56, y: 114, margin: 50), "Description");
         var price = frame.Label(Style.Number.Sized(40).In(Ink.Gold), "", TopBand(52, y: 174), "Price");
@@ -21,8 +22,9 @@ internal static class CheckoutTemplate
 
         var dialog = root.Add(new CheckoutDialog
         {
-            Show = product => (title.Text, description.Text, price.Text) =
-                (product.TitleIn(Languages.TwoLetterCode), product.DescriptionIn(Languages.TwoLetterCode), CurrencyText.Of(product.IsoCurrencyCode, product.Price)),
+            Show = product => (title.Text, description.Text, price.Text, emblem.Sprite) =
+                (product.TitleIn(Languages.TwoLetterCode), product.DescriptionIn(Languages.TwoLetterCode), CurrencyText.Of(product.IsoCurrencyCode, product.Price),
+                    PackTiles.PictureOf(product.Id) is { } picture ? StoreKit.Art(picture) : Icons.Store),
         });
         var buttons = frame.Row("Buttons", BottomBand(64, y: 42), spacing: 24);
         buttons.Button("Cancel", Tone.Red, NoticeId.Cancel, Sized(220, 64)).OnClick(dialog.Cancel);

@@ -39,8 +39,9 @@ internal static class WorldMapPopups
         var box = row.Picture(Skin.Field, Left(34, 34), "Box").Node;
         return row.Add(new UnlockConditionContent
         {
-            descriptionText = row.Label(Style.Strong.Left, "", Within(left: 46)),
+            descriptionText = row.Label(Style.Strong.Left, "", Within(left: 46, right: 96)),
             unlockStateToggle = box.Add(new Toggle { Mark = box.Icon(Icons.Tick, Fill(), "Tick").Node }),
+            progressText = row.Label(Style.Strong.Right.OneLine, "", Right(90, 35), "Progress"),
         });
     }
 }

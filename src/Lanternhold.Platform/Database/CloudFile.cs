@@ -23,10 +23,13 @@ public sealed class CloudFile(string path)
         set => (field, isReady) = (value, false);
     } = path;
 
+    /// <summary>The folder of <see cref="DefaultPath"/>, by the name the privacy policy gives it.</summary>
+    public const string FolderName = "Lanternhold Cloud";
+
     /// <summary>The default place: beside the saves' folder, not in it, so that deleting the saves leaves the cloud.</summary>
     public static string DefaultPath => System.IO.Path.Join(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Lanternhold Cloud",
+        FolderName,
         "cloud.db");
 
     /// <summary>

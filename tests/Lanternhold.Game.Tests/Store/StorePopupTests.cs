@@ -41,6 +41,21 @@ public sealed class StorePopupTests : StoreTest
         Assert.True(Game.CanClick("LevelUp"));
     }
 
+    [Theory]
+    [InlineData("Store", "lh.gem_pack_1")]
+    [InlineData("BuyStones", "lh.stone_pack_3")]
+    public void TheCheckoutShowsAPackByThePictureOnItsCard(string button, string productID)
+    {
+        ArriveAt(2);
+        Choose(button);
+        var card = Game.NodeAt($"{productID}/Showcase").Child("Icon")!.Require<Image>().Sprite;
+
+        Choose($"{productID}/Buy");
+
+        Assert.NotNull(card);
+        Assert.Same(card, Game.NodeAt("StoreFront/Emblem").Child("Icon")!.Require<Image>().Sprite);
+    }
+
     [Fact]
     public void TheStoreWorksOverAPausedBattle()
     {

@@ -70,17 +70,20 @@ public sealed class MapAndThemeTests : WorldMapTest
     }
 
     [Fact]
-    public void AThemeUnlocksOnlyWhenItsConditionsAreMet()
+    public void AThemeUnlocksOnlyWhenItsConditionsAreMetAndCountsTheStarsTowardsThem()
     {
         Arrive();
         Choose("UnlockTheme");
         Assert.False(Game.CanClick("Unlock") || Game.IsShown("Condition0/Tick"));
+        Assert.Equal(("", "0/6"), (Game.Read("Condition0/Progress"), Game.Read("Condition1/Progress")));
         Back();
 
         Campaign.Reach(6);
         ReadWriteDataHero.Instance.UnlockHero(HeroId.Stormbow);
         ReadWriteDataHero.Instance.LevelUpTo(HeroId.Shieldbearer, 9);
-        Choose("UnlockTheme", "Unlock");
+        Choose("UnlockTheme");
+        Assert.Equal("6/6", Game.Read("Condition1/Progress"));
+        Choose("Unlock");
         Assert.Equal(Enumerable.Range(6, 6), ShownMaps());
 
         Assert.False(Game.CanClick("NextTheme"));

@@ -79,6 +79,25 @@ public sealed class TitleTests
     }
 
     [Fact]
+    public void ThePolicyInEveryLanguageNamesTheCloudsFolderAsWellAsTheSaves()
+    {
+        using var game = new GameSession();
+        game.Wait(2f);
+        foreach (string language in Languages.Available)
+        {
+            game.Click("Language");
+            game.ClickWhenReady(language);
+            game.Wait(1f);
+            game.Click("Policy");
+            string wording = new[] { "General", "Korean", "Japanese" }.Single(game.IsShown);
+
+            Assert.Contains(CloudFile.FolderName, game.Read(wording));
+            game.Escape();
+            game.Wait(1f);
+        }
+    }
+
+    [Fact]
     public void ANewerVersionPutsItsNoticeInThePlaceOfStartUntilItIsPutOff()
     {
         using var game = new GameSession();

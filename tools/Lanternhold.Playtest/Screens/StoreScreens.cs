@@ -59,6 +59,8 @@ public sealed class StoreScreens : IScreenSet
         Open(studio, game, "Notice/Confirm", "subscribed");
         Choose(game, "RunesTab", "lh.recursos_pack_2/Buy");
         Open(studio, game, "StoreFront/Confirm", "runes");
+        Choose(game, "Rewards/Continue", "GemsTab");
+        Open(studio, game, ProductId.GemPacks[0] + "/Buy", "checkout-pack");
     }
 
     private static void Offers(Studio studio)

@@ -12,9 +12,10 @@ internal static class ResultPopup
         root.Widget().Placement = Fill();
         root.Backdrop();
         var content = root.Box("Content", Fill());
-        var victory = AddSheet(content, "Victory", 680, 430, NoticeId.Victory, y: -54);
+        var victory = AddSheet(content, "Victory", 680, 470, NoticeId.Victory, y: -34);
         var onward = victory.Button("Continue", Tone.Green, NoticeId.Continue, 220);
-        var experience = ExperiencePanel.AddTo(victory.Body.Inset("Heroes", TopBand(170, y: 4)));
+        var mapName = victory.Body.Label(Style.Heading.OneLine, "", TopBand(36, y: 0), "MapName");
+        var experience = ExperiencePanel.AddTo(victory.Body.Inset("Heroes", TopBand(170, y: 42)));
         foreach (var wayOut in victory.Buttons.GetAllInChildren<Button>(includeInactive: true))
         {
             wayOut.OnClick(experience.DisplayExpBarAfterCalculating);
@@ -32,6 +33,7 @@ internal static class ResultPopup
             listStar = AddStars(victory.Root),
             gemAmountText = victory.Body.Counter("Gems", Icons.Gem, Bottom(170, 52, x: -96, y: 6)).Label,
             livesText = victory.Body.Counter("LivesKept", Icons.Heart, Bottom(170, 52, x: 96, y: 6)).Label,
+            mapNameText = mapName,
         });
         onward.OnClick(controller.TryInitEndGameRewardPopup);
     }

@@ -13,23 +13,31 @@ internal static class PackTiles
     private const float TitleHeight = 52f;
     private const float ShowcaseTop = 64f;
 
-    public static ScrollView GemShelf(Node panel) => Shelf(panel, "GemPacks", ProductId.GemPacks, (card, productID, number) =>
-        AddCurrencyPack(card, new StoreItemGemPack { productID = productID }, $"gems_{number}", Icons.Gem, Tint.Gems));
+    private static readonly (IReadOnlyList<string> Products, string Stem)[] Pictures =
+        [(ProductId.GemPacks, "gems_"), (ProductId.StonePacks, "stones_"), (ProductId.ResourcePacks, "resources_")];
 
-    public static ScrollView StoneShelf(Node panel) => Shelf(panel, "StonePacks", ProductId.StonePacks, (card, productID, number) =>
-        AddCurrencyPack(card, new StoreItemStonePack { productID = productID }, $"stones_{number}", Icons.Stone, Tint.Stones));
+    public static ScrollView GemShelf(Node panel) => Shelf(panel, "GemPacks", ProductId.GemPacks, (card, productID, picture) =>
+        AddCurrencyPack(card, new StoreItemGemPack { productID = productID }, picture, Icons.Gem, Tint.Gems));
+
+    public static ScrollView StoneShelf(Node panel) => Shelf(panel, "StonePacks", ProductId.StonePacks, (card, productID, picture) =>
+        AddCurrencyPack(card, new StoreItemStonePack { productID = productID }, picture, Icons.Stone, Tint.Stones));
 
     public static ScrollView ResourceShelf(Node panel, ReadDataShopItemAttribute shop) =>
-        Shelf(panel, "ResourcePacks", ProductId.ResourcePacks, (card, productID, number) =>
-            AddResourcePack(card, productID, ResourcePackContents.Of(productID, shop), $"resources_{number}"));
+        Shelf(panel, "ResourcePacks", ProductId.ResourcePacks, (card, productID, picture) =>
+            AddResourcePack(card, productID, ResourcePackContents.Of(productID, shop), picture));
 
-    private static ScrollView Shelf(Node panel, string name, IReadOnlyList<string> products, Action<Node, string, int> addTile)
+    /// <summary>The name of a gem, stone or resource pack's picture, as its card shows it; none for other products.</summary>
+    public static string? PictureOf(string productID) => Pictures
+        .SelectMany(family => family.Products.Select((product, index) => (Product: product, Name: $"{family.Stem}{index + 1}")))
+        .FirstOrDefault(pack => pack.Product == productID).Name;
+
+    private static ScrollView Shelf(Node panel, string name, IReadOnlyList<string> products, Action<Node, string, string> addTile)
     {
         var shelf = panel.List(name, Fill(), Spacing, horizontal: true);
         var size = Sized(MathF.Floor((ShelfWidth + Spacing) / products.Count) - Spacing, CardHeight);
-        foreach (var (index, productID) in products.Index())
+        foreach (string productID in products)
         {
-            addTile(shelf.Content.Node.Card(productID, size), productID, index + 1);
+            addTile(shelf.Content.Node.Card(productID, size), productID, PictureOf(productID)!);
         }
 
         return shelf;

@@ -78,7 +78,7 @@ public sealed class MapLevelSelectPopupController : GameplayPopupController
     }
 
     /// <summary>The map as a stage of the campaign, by its number or as an elite one.</summary>
-    private static string NameOf(int mapID)
+    public static string NameOf(int mapID)
     {
         string number = WorldMap.MapButtonsController.EliteNumeral(mapID) is { } numeral
             ? $"{GameTools.GetLocalization("ELITE")} {numeral}"

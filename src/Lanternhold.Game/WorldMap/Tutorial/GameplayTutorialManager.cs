@@ -8,7 +8,8 @@ public sealed class GameplayTutorialManager : SingletonMonoBehaviour<GameplayTut
 {
     public const int TutorialMapID = 0;
 
-    // A lesson that is still showing keeps the floor; the next one asks again after this long.
+    // A lesson that is still showing, or a tower's ring that the player has open, keeps the floor; the next lesson asks
+    // again after this long. A lesson's shade would leave the ring on screen and deaf to its taps.
     private const float RetrySeconds = 1f;
 
     private bool holdsClock;
@@ -39,7 +40,8 @@ public sealed class GameplayTutorialManager : SingletonMonoBehaviour<GameplayTut
 
     public void DoCheck()
     {
-        if (ReadWriteDataTutorial.Instance.currentTutorial is { showed: true } showing && showing != tutorialUseHeroSkill && showing.IsAlive())
+        if (ReadWriteDataTutorial.Instance.currentTutorial is { showed: true } showing && showing != tutorialUseHeroSkill && showing.IsAlive()
+            || IsTowerMenuOpen)
         {
             CustomInvoke(DoCheck, RetrySeconds);
             return;
@@ -47,6 +49,9 @@ public sealed class GameplayTutorialManager : SingletonMonoBehaviour<GameplayTut
 
         tutorialUseHeroSkill.CheckCondition();
     }
+
+    private static bool IsTowerMenuOpen => Gameplay.UIRootController.Existing is { } root
+        && (root.BuyTowerPopupController.isOpen || root.UpgradeTowerPopupController.isOpen);
 
     public void Instance_onDispatchEventTutorialHeroSkill() => CheckConditionAfterTime();
 

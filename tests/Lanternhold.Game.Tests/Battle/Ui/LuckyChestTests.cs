@@ -45,7 +45,7 @@ public sealed class LuckyChestTests() : InBattle(mapId: 0)
     }
 
     [Fact]
-    public void The_preview_shows_what_the_chests_give_and_the_free_offer_shows_no_price()
+    public void The_preview_shows_what_the_chests_give_and_the_free_offer_shows_no_price_and_two_different_ways()
     {
         Game.WinBattle();
         Game.ClickWhenReady("Victory/Continue");
@@ -65,6 +65,8 @@ public sealed class LuckyChestTests() : InBattle(mapId: 0)
         Assert.True(pay.Node.ActiveInHierarchy);
         Assert.Equal(NoticeText.Of(NoticeId.Free), pay.gemAmountToBuyText.Text);
         Assert.False(pay.imageButtonBuyGem.ActiveInHierarchy);
+        Assert.True(Game.CanClick("LuckyChest/Video"));
+        Assert.NotEqual(Game.Read("LuckyChest/Pay"), Game.Read("LuckyChest/Video"));
     }
 
     private static string Shown(Image picture, Label amount) =>

@@ -7,7 +7,7 @@ public sealed class ResultTests() : InBattle(mapId: 0)
     [InlineData(17, 0, 2, 2)]
     [InlineData(9, 0, 1, 1)]
     [InlineData(9, 2, 1, 2)]
-    public void The_lives_kept_earn_the_stars_and_the_best_is_stored(int lives, int earlier, int shown, int stored)
+    public void The_lives_kept_earn_the_stars_and_the_best_is_stored_under_the_stages_name(int lives, int earlier, int shown, int stored)
     {
         ReadWriteDataMap.Instance.SaveStarEarned(0, earlier);
         Battle.CurrentHealth = lives;
@@ -15,6 +15,7 @@ public sealed class ResultTests() : InBattle(mapId: 0)
         Game.Wait(3f);
         Assert.Equal((shown, stored), (WidgetQuery.Matching("Victory/Star").Count, ReadWriteDataMap.Instance.GetStarEarnedByMap(0)));
         Assert.Equal($"{Battle.GameplayGem}", Game.Read("Victory/Gems"));
+        Assert.Equal("Level 1", Game.Read("Victory/MapName"));
     }
 
     [Fact]

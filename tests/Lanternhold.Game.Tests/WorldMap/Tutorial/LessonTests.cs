@@ -200,6 +200,27 @@ public sealed class LessonTests : IDisposable
         Assert.Equal(shown, game.IsShown("Coach/Lesson/Hand"));
     }
 
+    [Theory]
+    [InlineData(1, "Sell")]
+    [InlineData(0, "Archer")]
+    public void The_skill_lesson_waits_while_a_ring_is_open_and_the_ring_still_answers(int spot, string button)
+    {
+        Road.EnterFirstBattle();
+        Road.PlayFirstBattleLessons();
+        bool due = false;
+        SpawnEnemy.Instance.onDispatchEventTutorialHeroSkill += () => due = true;
+        game.OpenMenu(spot);
+        game.Until(() => due, 120f, what: "the skill's wave");
+        game.Wait(3f);
+
+        Assert.False(Road.IsCoaching);
+        Assert.True(game.CanClick(button));
+        game.Confirm(button);
+        Assert.False(UIRootController.Instance.BuyTowerPopupController.isOpen || UIRootController.Instance.UpgradeTowerPopupController.isOpen);
+        Road.CastTheSkillWhenAsked();
+        Assert.True(IsPassed(ReadWriteDataTutorial.TUTORIAL_ID_HERO_SKILL));
+    }
+
     /// <summary>Plays on from the title to the first level bought in the camp, where the hand points at the camp's way out.</summary>
     private void ReachTheHintOutOfTheCamp()
     {

@@ -76,7 +76,7 @@ internal static class ChestPopup
         card.Label(Style.Heading.Left, Keyed("CHEST_MORE_KEYS"), TopLeft(280, 44, x: 24, y: 14), "MoreKeys");
         var turns = card.Stat("Turns", Icons.Key, Style.Number.Sized(30).OneLine, TopRight(116, 44, x: 14, y: 14));
         var row = card.Row("Ways", BottomBand(60, y: 18), spacing: 4);
-        var video = row.Button("Video", Tone.Green, NoticeId.Free, Sized(180, 60), Icons.Video);
+        var video = row.Button("Video", Tone.Green, NoticeId.WatchVideo, Sized(180, 60), Icons.Video);
         var or = row.Label(Style.Strong.OneLine, NoticeId.Or, Sized(46, 40), "Or");
         var pay = row.Box("Price", Sized(180, 60)).Button("Pay", Tone.Gold, "", Sized(180, 60), Icons.Gem);
 

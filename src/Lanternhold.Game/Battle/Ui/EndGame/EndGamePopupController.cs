@@ -19,6 +19,9 @@ public sealed class EndGamePopupController : GameplayPopupController
     /// <summary>The lives kept, by which the stars were earned.</summary>
     public required Label livesText { get; init; }
 
+    /// <summary>The stage just won, as the level select names it.</summary>
+    public required Label mapNameText { get; init; }
+
     public required IReadOnlyList<Node> listStar { get; init; }
     public float delayTimeToOpen { get; init; } = 0.5f;
     public float delayTImeToInvokeStars { get; init; } = 0.6f;
@@ -91,6 +94,7 @@ public sealed class EndGamePopupController : GameplayPopupController
         }
 
         victoryGroup.SetActive(true);
+        mapNameText.Text = MapLevel.MapLevelSelectPopupController.NameOf(Battle.MapID);
         restartAfterVictory.SetActive(PlayCount > 1);
         heroesLevelUpItemGroupController.InitData();
         CalculatorStarCount();

@@ -39,5 +39,15 @@ public static class ThemeCondition
         };
     }
 
+    /// <summary>How far the player has come with a condition that counts, stars or heroes, and how far it asks; none for the others.</summary>
+    /// <exception cref="FormatException">The value does not have the form that its kind calls for.</exception>
+    public static (int Have, int Need)? Progress(int kind, string value) => (kind, value.Split('_')) switch
+    {
+        (Stars, ["s", var stars]) => (ReadWriteDataPlayerCurrency.Instance.GetCurrentStar(), Number(stars)),
+        (HeroesOwned, ["ha", var count]) => (ReadWriteDataHero.Instance.GetHeroOwnedAmount(), Number(count)),
+        (Stars or HeroesOwned, _) => throw new FormatException($"\"{value}\" is no value for theme condition {kind}."),
+        _ => null,
+    };
+
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 }

@@ -7,11 +7,15 @@ public sealed class UnlockConditionContent : Component
 
     public required Toggle unlockStateToggle { get; init; }
 
-    public void InitContent(int conditionType, int themeID, bool isPassDescription)
+    /// <summary>"Have/need" for a condition that counts; empty for the others.</summary>
+    public required Label progressText { get; init; }
+
+    public void InitContent(int conditionType, int themeID, bool isPassDescription, (int Have, int Need)? progress = null)
     {
         Show();
         descriptionText.Text = ReadWriteDataTheme.Instance.GetDescription(conditionType, themeID);
         unlockStateToggle.IsOn = isPassDescription;
+        progressText.Text = progress is var (have, need) ? $"{Math.Min(have, need)}/{need}" : "";
     }
 
     public void Show() => Node.SetActive(true);

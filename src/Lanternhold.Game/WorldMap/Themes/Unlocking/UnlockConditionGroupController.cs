@@ -5,8 +5,8 @@ public sealed class UnlockConditionGroupController : Component
 {
     public required IReadOnlyList<UnlockConditionContent> listUnlockConditionContents { get; init; }
 
-    public void InitConditionContent(int index, int conditionType, int themeID, bool isPassedCondition) =>
-        listUnlockConditionContents[index].InitContent(conditionType, themeID, isPassedCondition);
+    public void InitConditionContent(int index, int conditionType, int themeID, bool isPassedCondition, (int Have, int Need)? progress = null) =>
+        listUnlockConditionContents[index].InitContent(conditionType, themeID, isPassedCondition, progress);
 
     public void HideAll()
     {

@@ -29,7 +29,7 @@ public sealed class UnlockThemePopupController : GameplayPopupController
                 bool isMet = ThemeCondition.IsMet(kind, value);
                 Log.Info($"Theme {themeID}, condition {kind} ({value}): {(isMet ? "met" : "not met")}");
                 unmetConditions += isMet ? 0 : 1;
-                unlockConditionGroupController.InitConditionContent(row, kind, themeID, isMet);
+                unlockConditionGroupController.InitConditionContent(row, kind, themeID, isMet, ThemeCondition.Progress(kind, value));
             }
         }
     }
