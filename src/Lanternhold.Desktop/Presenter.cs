@@ -60,6 +60,7 @@ internal sealed class Presenter
     private void SweepUpLastScene(DrawList coming)
     {
         window.Painter.Textures.ReleaseLastScene(coming);
+        HeldCollections.End();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         FreedMemory.GiveBack();
     }

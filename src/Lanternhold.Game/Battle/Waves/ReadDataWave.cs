@@ -9,6 +9,9 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
 
     private const float LeaveDelay = 1f;
 
+    /// <summary>What a battle whose art is baked may throw away before the collector runs after all: a long battle's worth.</summary>
+    private const long BattleAllowance = 128L << 20;
+
     /// <summary>The download address of each tournament map's waves.</summary>
     public IReadOnlyList<string> jsonDataTournamentMapString { get; init; } = [];
 
@@ -107,7 +110,18 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
         Pools.Prepare(SpawnFX.Instance.Node, SpawnFX.PoolPosition);
 
         // All that the setting up made is still young: a collection now, unseen, keeps the first ones of play from copying it.
-        GC.Collect();
+        // Then, once the run's art is baked, none comes while the battle is fought: the one that would have come mid-battle,
+        // copying all that the battle's first uses had made, cost a frame as long as two. The first battle of a run bakes its
+        // art as it plays, which throws away too much to hold; its collections come often and so each copies little.
+        if (BakeAhead.IsIdle)
+        {
+            HeldCollections.Begin(BattleAllowance);
+        }
+        else
+        {
+            GC.Collect();
+        }
+
         Loading.Instance.LoadSceneCompleted();
         IsBattleReady = true;
     }

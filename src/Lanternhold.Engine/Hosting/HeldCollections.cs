@@ -1,0 +1,58 @@
+using System.Runtime;
+
+namespace Lanternhold.Engine;
+
+/// <summary>
+/// Holds the garbage collector off through a stretch of play, such as a battle, that no pause should interrupt. The heap is
+/// swept in full as the stretch begins, where a pause goes unseen behind the loading doors, and what the stretch then throws
+/// away waits for the next sweep, between scenes. Should it throw away more than its allowance first, the collector takes
+/// over again as usual. The collector is the whole process's, so the last stretch begun is the one held.
+/// </summary>
+public static class HeldCollections
+{
+    private static readonly Lock Gate = new();
+
+    /// <summary>Sweeps the heap, and holds collections off until <see cref="End"/> or until <paramref name="allowance"/> bytes are made.</summary>
+    public static void Begin(long allowance)
+    {
+        lock (Gate)
+        {
+            EndHeld();
+
+            // The hold starts with a full, blocking collection of its own.
+            if (!GC.TryStartNoGCRegion(allowance))
+            {
+                GC.Collect();
+            }
+        }
+    }
+
+    /// <summary>Whether collections are being held off: a stretch has begun, and has neither ended nor used up its allowance.</summary>
+    public static bool AreHeld => GCSettings.LatencyMode == GCLatencyMode.NoGCRegion;
+
+    /// <summary>Lets the collector run as usual again. Nothing happens if nothing is held.</summary>
+    public static void End()
+    {
+        lock (Gate)
+        {
+            EndHeld();
+        }
+    }
+
+    private static void EndHeld()
+    {
+        if (!AreHeld)
+        {
+            return;
+        }
+
+        try
+        {
+            GC.EndNoGCRegion();
+        }
+        catch (InvalidOperationException)
+        {
+            // The allowance ran out, or something collected, between the look and the end: the hold is over all the same.
+        }
+    }
+}
