@@ -12,30 +12,62 @@ public static class HeldCollections
 {
     private static readonly Lock Gate = new();
 
-    /// <summary>Sweeps the heap, and holds collections off until <see cref="End"/> or until <paramref name="allowance"/> bytes are made.</summary>
+    // The allowance of the hold in force, for a sweep to renew.
+    private static long? allowance;
+
+    /// <summary>Whether collections are being held off: a stretch has begun, and has neither ended nor used up its allowance.</summary>
+    public static bool AreHeld => GCSettings.LatencyMode == GCLatencyMode.NoGCRegion;
+
+    /// <summary>
+    /// Sweeps the heap, and holds collections off until <see cref="End"/>, or until <paramref name="allowance"/> bytes have been
+    /// made since.
+    /// </summary>
     public static void Begin(long allowance)
     {
         lock (Gate)
         {
             EndHeld();
+            HeldCollections.allowance = allowance;
 
             // The hold starts with a full, blocking collection of its own.
-            if (!GC.TryStartNoGCRegion(allowance))
-            {
-                GC.Collect();
-            }
+            Hold(allowance, afterSweep: false);
         }
     }
-
-    /// <summary>Whether collections are being held off: a stretch has begun, and has neither ended nor used up its allowance.</summary>
-    public static bool AreHeld => GCSettings.LatencyMode == GCLatencyMode.NoGCRegion;
 
     /// <summary>Lets the collector run as usual again. Nothing happens if nothing is held.</summary>
     public static void End()
     {
         lock (Gate)
         {
+            allowance = null;
             EndHeld();
+        }
+    }
+
+    /// <summary>
+    /// For the host between scenes: sweeps the heap in full, compacting it and handing its memory back. A hold in force, which
+    /// the scene being shown began as it set itself up, goes on after the sweep with its whole allowance.
+    /// </summary>
+    public static void Sweep()
+    {
+        lock (Gate)
+        {
+            var renewed = AreHeld ? allowance : null;
+            EndHeld();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            if (renewed is { } bytes)
+            {
+                Hold(bytes, afterSweep: true);
+            }
+        }
+    }
+
+    private static void Hold(long bytes, bool afterSweep)
+    {
+        // Just after a sweep, the collection that starts a hold need only be of the young, which are none.
+        if (!GC.TryStartNoGCRegion(bytes, disallowFullBlockingGC: afterSweep) && !afterSweep)
+        {
+            GC.Collect();
         }
     }
 

@@ -45,6 +45,22 @@ public sealed class HeldCollectionsTests : IDisposable
         Assert.True(HeldCollections.AreHeld);
     }
 
+    [Fact]
+    public void A_sweep_between_scenes_renews_the_hold_in_force_and_leaves_an_ended_one_ended()
+    {
+        HeldCollections.Begin(allowance: 256 * Megabyte);
+        ThrowAway(64 * Megabyte);
+        HeldCollections.Sweep();
+        var collections = GC.CollectionCount(0);
+
+        ThrowAway(128 * Megabyte);
+
+        Assert.Equal((true, 0), (HeldCollections.AreHeld, GC.CollectionCount(0) - collections));
+        HeldCollections.End();
+        HeldCollections.Sweep();
+        Assert.False(HeldCollections.AreHeld);
+    }
+
     /// <summary>Small arrays, as a frame's garbage is: none outlives the next.</summary>
     private static void ThrowAway(long bytes)
     {

@@ -9,8 +9,11 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
 
     private const float LeaveDelay = 1f;
 
-    /// <summary>What a battle whose art is baked may throw away before the collector runs after all: a long battle's worth.</summary>
-    private const long BattleAllowance = 128L << 20;
+    /// <summary>
+    /// What a battle whose art is baked may throw away before the collector runs after all: its opening, with every first
+    /// use, throws away about twenty megabytes, and each minute after it about five. Until then the garbage stays resident.
+    /// </summary>
+    private const long BattleAllowance = 64L << 20;
 
     /// <summary>The download address of each tournament map's waves.</summary>
     public IReadOnlyList<string> jsonDataTournamentMapString { get; init; } = [];
