@@ -15,6 +15,8 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
     /// </summary>
     private const long BattleAllowance = 64L << 20;
 
+    private static readonly AppSlot<bool> FoughtBefore = new();
+
     /// <summary>The download address of each tournament map's waves.</summary>
     public IReadOnlyList<string> jsonDataTournamentMapString { get; init; } = [];
 
@@ -113,15 +115,16 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
         Pools.Prepare(SpawnFX.Instance.Node, SpawnFX.PoolPosition);
 
         // All that the setting up made is still young: a collection now, unseen, keeps the first ones of play from copying it.
-        // Then, once the run's art is baked, none comes while the battle is fought: the one that would have come mid-battle,
-        // copying all that the battle's first uses had made, cost a frame as long as two. The first battle of a run bakes its
-        // art as it plays, which throws away too much to hold; its collections come often and so each copies little.
-        if (BakeAhead.IsIdle)
+        // Then, after the run's first battle, none comes while the battle is fought: the one that would have come mid-battle,
+        // copying all that the battle's first uses had made, cost a frame as long as two. The first battle bakes most of the
+        // run's art as it plays, which throws away too much to hold; its collections come often and so each copies little.
+        if (FoughtBefore.Value)
         {
             HeldCollections.Begin(BattleAllowance);
         }
         else
         {
+            FoughtBefore.Value = true;
             GC.Collect();
         }
 
