@@ -21,6 +21,8 @@ internal sealed class Presenter
         this.window = window;
         Scenes.Loaded += _ =>
         {
+            // What the last scene held off is for the sweep at the new one's first frame.
+            HeldCollections.End();
             sceneChanged = true;
             PaintWhatIsComing();
         };
@@ -60,7 +62,7 @@ internal sealed class Presenter
     private void SweepUpLastScene(DrawList coming)
     {
         window.Painter.Textures.ReleaseLastScene(coming);
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        HeldCollections.Sweep();
         FreedMemory.GiveBack();
     }
 

@@ -9,6 +9,14 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
 
     private const float LeaveDelay = 1f;
 
+    /// <summary>
+    /// What a battle whose art is baked may throw away before the collector runs after all: its opening, with every first
+    /// use, throws away about twenty megabytes, and each minute after it about five. Until then the garbage stays resident.
+    /// </summary>
+    private const long BattleAllowance = 64L << 20;
+
+    private static readonly AppSlot<bool> FoughtBefore = new();
+
     /// <summary>The download address of each tournament map's waves.</summary>
     public IReadOnlyList<string> jsonDataTournamentMapString { get; init; } = [];
 
@@ -107,7 +115,19 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
         Pools.Prepare(SpawnFX.Instance.Node, SpawnFX.PoolPosition);
 
         // All that the setting up made is still young: a collection now, unseen, keeps the first ones of play from copying it.
-        GC.Collect();
+        // Then, after the run's first battle, none comes while the battle is fought: the one that would have come mid-battle,
+        // copying all that the battle's first uses had made, cost a frame as long as two. The first battle bakes most of the
+        // run's art as it plays, which throws away too much to hold; its collections come often and so each copies little.
+        if (FoughtBefore.Value)
+        {
+            HeldCollections.Begin(BattleAllowance);
+        }
+        else
+        {
+            FoughtBefore.Value = true;
+            GC.Collect();
+        }
+
         Loading.Instance.LoadSceneCompleted();
         IsBattleReady = true;
     }
