@@ -2,10 +2,9 @@ namespace Lanternhold.Content;
 
 /// <summary>
 /// Widens a title's ribbon, as far as its popup has room, so that a long title keeps its size and some red at either end; at the
-/// widest, the title may take in part of that red before it shrinks. It measures again only when the title changes, as it does with
-/// the language.
+/// widest, the title may take in part of that red before it shrinks.
 /// </summary>
-internal sealed class RibbonFit : Component
+internal sealed class RibbonFit : TextFit
 {
     /// <summary>From either end of the ribbon to its title: the folds, and some red before the title.</summary>
     public const float Ends = 84f;
@@ -21,21 +20,14 @@ internal sealed class RibbonFit : Component
     /// <summary>The most that the popup has room for.</summary>
     public required float most { get; init; }
 
-    private string? fitted;
+    protected override Label Measured => title;
 
-    protected override void OnLateUpdate()
+    protected override void Fit(float textWidth)
     {
-        if (title.Text == fitted)
-        {
-            return;
-        }
-
-        fitted = title.Text;
         var widget = Node.Widget();
-        float text = title.TextSizeIn(Vector2.Zero).X;
-        float width = Math.Clamp(text + (2f * Ends), least, most);
+        float width = Math.Clamp(textWidth + (2f * Ends), least, most);
         widget.Placement = widget.Placement with { SizeDelta = widget.Placement.SizeDelta with { X = width } };
-        float ends = Math.Clamp((width - text) / 2f, TightEnds, Ends);
+        float ends = Math.Clamp((width - textWidth) / 2f, TightEnds, Ends);
         title.Widget.Placement = title.Widget.Placement with { SizeDelta = title.Widget.Placement.SizeDelta with { X = -2f * ends } };
     }
 }
