@@ -87,6 +87,34 @@ public class MapLayoutTests
         Assert.Contains(MapCheck.LayoutProblems(Parse(StraightRoad + lines)), problem => problem.Contains(clue));
 
     [Fact]
+    public void TheLanternsOfAnExitStepOnPastASpotBesideIt()
+    {
+        var beside = Parse("road -7,0 0,0 6.5,0\nspot 5.4,-0.8");
+        var posts = RoadPosts.Place(beside, new MapTerrain(beside));
+
+        Assert.Equal(2, posts.Count);
+        Assert.All(posts, post => Assert.InRange(post.Position.X, 5.85f, 6.3f));
+        Assert.DoesNotContain(posts, post => RoadPosts.Body(post).Overlaps(RoadPosts.TowerAt(beside.Spots[0])));
+    }
+
+    [Fact]
+    public void NoLanternOrLampOfAnyMapStandsInATowersWayAndNoLanternAboveTheWindow()
+    {
+        var posts = (from name in MapFiles.Names
+                     let map = MapFiles.Read(name)!
+                     from post in RoadPosts.Place(map, new MapTerrain(map))
+                     select (name, map, post)).ToList();
+        var crowded = from item in posts
+                      from spot in item.map.Spots.Index()
+                      where RoadPosts.Body(item.post).Overlaps(RoadPosts.TowerAt(spot.Item))
+                      select $"{item.name}: the {item.post.Art} at {item.post.Position} by spot {spot.Index}";
+        var cut = posts.Where(item => item.post.Art == RoadPosts.Lantern && RoadPosts.Body(item.post).Max.Y > 3.5f).Select(item => $"{item.name}: the {item.post.Art} at {item.post.Position}");
+
+        Assert.False(crowded.Any(), string.Join("; ", crowded));
+        Assert.False(cut.Any(), string.Join("; ", cut));
+    }
+
+    [Fact]
     public void AMapIsPaintedTheSameEveryTimeAndToItsEdges()
     {
         const string Text = "land gloamfen night\n" + StraightRoad + "spot -2,1\nriver 0.8 -4,6 -4,-6\ntunnel 1,0 4,0";

@@ -56,10 +56,12 @@ public sealed class LandScreens : IScreenSet
             Write(stage, $"{index}", spot.Position - new Vector2(0, 0.3f));
         }
 
+        // Gates that share a wave button are listed under it, one a line.
         foreach (var (index, gate) in map.Gates.Index())
         {
             var inView = Vector2.Clamp(gate.CallPosition, new Vector2(-6, -3), new Vector2(6, 3));
-            Write(stage, $"gate {index}", inView - new Vector2(0, 0.15f * index));
+            int above = map.Gates.Take(index).Count(other => other.CallPosition == gate.CallPosition);
+            Write(stage, $"gate {index}", inView - new Vector2(0, 0.15f * above));
         }
     }
 

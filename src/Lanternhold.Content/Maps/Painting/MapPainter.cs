@@ -5,8 +5,6 @@ namespace Lanternhold.Content;
 /// <summary>Paints a battle map from its layout, layer on layer. The same layout always gives the same picture.</summary>
 internal static class MapPainter
 {
-    private const float LampSpacing = 2.3f;
-
     public static void Paint(SKCanvas canvas, MapLayout map)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
@@ -23,7 +21,7 @@ internal static class MapPainter
         map.Spots.ForEach(spot => page.Lay("spot", spot.Position));
         planter.Plant();
         map.Props.ForEach(prop => page.Scenery.Stand(page.Style, prop));
-        RaiseLanterns(page);
+        RoadPosts.Place(map, page.Terrain).ForEach(post => page.Scenery.Stand(page.Style, post));
         page.Scenery.PaintStanding();
         PaintLight(page);
     }
@@ -36,35 +34,6 @@ internal static class MapPainter
         foreach (var landmark in page.Map.Props.Where(prop => prop.Footprint > 0))
         {
             page.Easel.Fill(page.Easel.Shape(page.Easel.Blot(landmark.Position, landmark.Footprint * 1.2f)), page.Style.Road.Mid, 0.45f);
-        }
-    }
-
-    private static void RaiseLanterns(MapCanvas page)
-    {
-        const float Aside = MapLayout.RoadWidth / 2 + 0.1f;
-        foreach (var exit in page.Map.Exits)
-        {
-            var left = new Vector2(-exit.Direction.Y, exit.Direction.X) * Aside;
-            page.Scenery.Stand(page.Style, new MapProp("lantern", exit.Position + left, Flipped: left.X > 0.3f));
-            page.Scenery.Stand(page.Style, new MapProp("lantern", exit.Position - left, Flipped: left.X < -0.3f));
-        }
-
-        if (!page.Map.IsNight)
-        {
-            return;
-        }
-
-        // Lamps stand on the far side of the road, where no one walks behind them.
-        List<Vector2> lit = [.. page.Map.Exits.Select(exit => exit.Position)];
-        foreach (var (road, along) in page.Terrain.Roads.SelectMany(road => road.Steps(0.3f).Select(along => (road, along))))
-        {
-            var place = road.Beside(along, road.DirectionAt(along).X > 0 ? Aside : -Aside);
-            bool isFree = page.Terrain.ToAnything(place) > 0.08f && page.Terrain.ToRock(place) > 0.5f;
-            if (isFree && lit.All(other => Vector2.Distance(other, place) > LampSpacing))
-            {
-                lit.Add(place);
-                page.Stand("lamp", place);
-            }
         }
     }
 

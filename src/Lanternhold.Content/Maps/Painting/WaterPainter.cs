@@ -68,6 +68,13 @@ internal sealed class WaterPainter(MapCanvas page)
 
     private void PaintIce(SKPath lakes)
     {
+        // Where a river runs into or out of a frozen lake the ice ends in a shelf, which shades the open water beside it.
+        using (easel.Mask(lakes, outside: true))
+        {
+            easel.Stroke(easel.Moved(lakes, 0, 5), style.Water.Dark, 14, 0.45f);
+            easel.Stroke(lakes, SKColors.White, 7, 0.9f);
+        }
+
         using var mask = easel.Mask(lakes);
         easel.Fill(lakes, style.Water.Light.Mix(style.Water.Mid, 0.3f), 0.88f);
         easel.Stroke(lakes, SKColors.White, 44, 0.3f);
