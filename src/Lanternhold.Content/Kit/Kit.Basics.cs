@@ -63,10 +63,10 @@ public static partial class Kit
         ribbon.Node.Add(new TitleRibbon { fade = ribbon.Node.Add(new CanvasGroup()) });
         float height = place.SizeDelta.Y;
         // A title shrinks rather than wraps: two small lines in a ribbon read worse than one, and a title that has two says so.
-        // A second line, in smaller type, follows closely, and the title may take the ribbon's whole face above the tails: its middle
-        // stays where a title of one line has it.
+        // A second line, in smaller type, follows closely; the two stay on the ribbon's red face, clear of its stripes, and their
+        // middle stays where a title of one line has it.
         var style = Style.Title.Sized(MathF.Round(height * 0.44f)).OneLine.Spaced(1f);
-        var title = ribbon.Node.Label(style, caption, Within(RibbonFit.Ends, 0f, RibbonFit.Ends, height * 0.27f), "Title");
+        var title = ribbon.Node.Label(style, caption, Within(RibbonFit.Ends, height * 0.09f, RibbonFit.Ends, height * 0.37f), "Title");
         if (widest > 0f)
         {
             ribbon.Node.Add(new RibbonFit { title = title, least = place.SizeDelta.X, most = MathF.Max(widest, place.SizeDelta.X) });

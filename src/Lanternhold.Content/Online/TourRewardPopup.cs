@@ -21,10 +21,11 @@ internal static class TourRewardPopup
 
     public static TourRulePopupController Rules(PopupView popup)
     {
-        var column = popup.Body.Column("Rules", Fill(), spacing: 10);
+        // The rules keep some room from the frame, as a popup's own wording does.
+        var column = popup.Body.Column("Rules", Fill(16), spacing: 10);
         // The friends' rule names its prize, so its controller writes it rather than the language.
         Label Rule(int index, bool isKeyed = true) =>
-            column.Label(Style.Body.Left, isKeyed ? Keyed($"RULE_CONTENT_{index}") : "", Sized(740, 86), $"Rule{index}");
+            column.Label(Style.Body.Left, isKeyed ? Keyed($"RULE_CONTENT_{index}") : "", Sized(708, 86), $"Rule{index}");
         var rules = new[] { Rule(1), Rule(2, isKeyed: false), Rule(3), Rule(4) };
         var controller = popup.Add(new TourRulePopupController { friendRuleText = rules[1] });
         popup.CloseButton(controller.CloseWithScaleAnimation);

@@ -116,12 +116,30 @@ internal static class TournamentPopup
         popup.CloseButton(controller.CloseWithScaleAnimation);
     }
 
-    internal static TourRankPrizeManager PrizeBlock(Node parent, string name, Caption caption, Placement place)
+    /// <summary>
+    /// A range of ranks and its prizes. Under a caption the prizes stand at the right; with none, as in a table of ranges side by
+    /// side, they follow their range, so that they cannot be read as the prizes of the range to their right.
+    /// </summary>
+    /// <summary>The room of a range of ranks that its prizes follow: "Ranks 26-50", which the longest languages shrink a little.</summary>
+    internal const float RangeWidth = 108f;
+
+    internal static TourRankPrizeManager PrizeBlock(Node parent, string name, Caption? caption, Placement place)
     {
         var block = parent.Box(name, place);
-        block.Label(Style.Small.Left.OneLine, caption, TopLeft(140, 22, 4, 0), "Caption");
-        var range = block.Label(Style.Strong.Sized(18).Left.OneLine, "", TopLeft(140, 26, 4, 24), "Range");
-        var slots = block.Row("Rewards", Right(180, 52), spacing: 4, alignment: 1f);
+        Label range;
+        Node slots;
+        if (caption is { } title)
+        {
+            block.Label(Style.Small.Left.OneLine, title, TopLeft(140, 22, 4, 0), "Caption");
+            range = block.Label(Style.Strong.Sized(18).Left.OneLine, "", TopLeft(140, 26, 4, 24), "Range");
+            slots = block.Row("Rewards", Right(180, 52), spacing: 4, alignment: 1f);
+        }
+        else
+        {
+            range = block.Label(Style.Strong.Sized(18).Left.OneLine, "", Left(RangeWidth, 26, 4), "Range");
+            slots = block.Row("Rewards", Within(left: RangeWidth + 8), spacing: 4, alignment: 0f);
+        }
+
         return block.Add(new TourRankPrizeManager
         {
             rangeOfRankText = range,

@@ -355,6 +355,40 @@ public sealed class TournamentTests : WorldMapTest
         Assert.Equal(leagues, WidgetQuery.Matching("TourLeaguePrizes/League").Select(node => node.Require<Label>().Text));
     }
 
+    /// <summary>In the table of every league's prizes, a range's prizes follow it, nearer to it than to the range beside them.</summary>
+    [Fact]
+    public void ThePrizeListPutsEachRangesPrizesBesideIt()
+    {
+        Prepare();
+        SignIn("NewAccount");
+        OpenTournament();
+        Choose("AllPrizes");
+
+        var faults = new List<string>();
+        foreach (var table in WidgetQuery.Matching("TourLeaguePrizes/Prizes"))
+        {
+            var blocks = (from block in table.Children
+                          where block.ActiveInHierarchy
+                          let range = block.Child("Range")!.Require<Label>()
+                          let prizes = block.Child("Rewards")!.Children.Where(prize => prize.ActiveInHierarchy).Select(prize => prize.Widget().ScreenRect).ToList()
+                          where prizes.Count > 0
+                          select (Name: range.Text, Range: range.ScreenTextRect, Prizes: prizes)).ToList();
+            foreach (var (name, range, prizes) in blocks)
+            {
+                float fromOwn = prizes[0].Min.X - range.Max.X;
+                float nextRange = blocks.Where(other => MathF.Abs(other.Range.Center.Y - range.Center.Y) < 1f && other.Range.Min.X > range.Max.X)
+                    .Select(other => other.Range.Min.X).DefaultIfEmpty(float.PositiveInfinity).Min();
+                float toNext = nextRange - prizes[^1].Max.X;
+                if (fromOwn < 0f || fromOwn >= toNext)
+                {
+                    faults.Add($"{name}: {fromOwn} from its range, {toNext} from the next");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     [Theory]
     [InlineData(37, 0, true, 10f + 10f)]
     [InlineData(0, 0, false, 0f + 0f)]

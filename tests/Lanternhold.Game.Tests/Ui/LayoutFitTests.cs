@@ -146,25 +146,36 @@ public sealed class LayoutFitTests : WorldMapTest
         Assert.Equal([], small);
     }
 
-    /// <summary>Two perks share a line of a VIP level only where both fit on it; neither is broken in the middle.</summary>
+    /// <summary>
+    /// Every VIP level lists each of its perks whole on a line of its own, as many lines as the level has perks, and its row is tall
+    /// enough for them at their full size.
+    /// </summary>
     [Theory]
+    [InlineData(Languages.English)]
     [InlineData(Config.LANGUAGE_KEY_GERMAN)]
     [InlineData(Config.LANGUAGE_KEY_FRENCH)]
-    [InlineData(Config.LANGUAGE_KEY_SPANISH)]
     [InlineData(Config.LANGUAGE_KEY_RUSSIAN)]
     [InlineData(Config.LANGUAGE_KEY_VIETNAMESE)]
-    public void EachVipPerkStaysWholeOnItsLine(string language)
+    public void EachVipPerkHasALineOfItsOwn(string language)
     {
         OpenTheWorldMap(1280, 720, language);
         Choose("Store", "VipLevel");
 
-        var perks = WidgetQuery.Matching("Perks").Select(node => node.Require<Label>()).ToList();
-        var broken = from label in perks
-                     let set = new TextLayout { Text = label.Text, Style = label.Style, Box = label.Widget.Size }
-                     where set.LineCount != label.PlainText.Split('\n').Length
-                     select label.PlainText.ReplaceLineEndings(" | ");
-        Assert.True(perks.Count == VipTier.Top, $"{perks.Count} levels are listed.");
-        Assert.True(!broken.Any(), $"In {language}:\n{string.Join('\n', broken)}");
+        var faults = new List<string>();
+        for (int level = 1; level <= VipTier.Top; level++)
+        {
+            var perks = WidgetQuery.Matching($"Vip{level}/Perks").Single().Require<Label>();
+            var tier = VipTier.All[level];
+            int[] bonuses = [tier.HeroDiscount, tier.FreeTournaments, tier.GemDrop, tier.TrialBonus, tier.MineBonus, tier.RespawnSeconds, tier.ItemDiscount, tier.RuneDiscount];
+            var set = new TextLayout { Text = perks.Text, Style = perks.Style, Box = perks.Widget.Size };
+            int expected = bonuses.Count(bonus => bonus > 0);
+            if (set.LineCount != expected || set.Overflows || set.FontSize < perks.Style.Size)
+            {
+                faults.Add($"VIP {level}, {expected} perks: {set.LineCount} lines at {set.FontSize} in {perks.Widget.Size}: {perks.PlainText.ReplaceLineEndings(" | ")}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"In {language}:\n{string.Join('\n', faults)}");
     }
 
     /// <summary>A popup's shade lies over everything behind it, to the corners of the screen.</summary>

@@ -3,7 +3,11 @@ namespace Lanternhold.Content;
 /// <summary>The VIP panel: the way to the next level above, and every level's perks below.</summary>
 internal static class VipPopup
 {
+    /// <summary>The height of a row whose perks take no more room.</summary>
     private const float RowHeight = 132f;
+
+    /// <summary>The room above and below a row's perks.</summary>
+    private const float PerksMargin = 12f;
 
     public static void Build(Node root)
     {
@@ -34,14 +38,39 @@ internal static class VipPopup
     private static void AddLevel(Node list, int level)
     {
         var row = list.Plate($"Vip{level}", Sized(888, RowHeight));
-        row.Icon(Icons.Crown, TopLeft(48, 48, 26, 20));
-        var perks = row.Label(Style.Light.Sized(18).Left, "", Within(226, 8, 16, 10), "Perks");
+        row.Icon(Icons.Crown, Left(48, 48, 26, y: 20));
+        var perks = row.Label(Style.Light.Sized(18).Left, "", Within(226, PerksMargin, 16, PerksMargin), "Perks");
         row.Add(new VipMemberItem
         {
             vip_level = level,
-            txt_vip_level = row.Label(Style.Title.Sized(34).In(Color.White).Left.OneLine, "", TopLeft(120, 48, 84, 22), "Level"),
-            txtAvisoToOpen = row.Label(Style.LightSmall, "", BottomLeft(190, 44, 14, 16), "Status"),
+            txt_vip_level = row.Label(Style.Title.Sized(34).In(Color.White).Left.OneLine, "", Left(120, 48, 84, y: 20), "Level"),
+            txtAvisoToOpen = row.Label(Style.LightSmall, "", Left(190, 44, 14, y: -28), "Status"),
             txtDescricao = perks,
         });
+        row.Add(new PerksFit { perks = perks });
+    }
+
+    /// <summary>
+    /// Makes a level's row tall enough for its perks, one a line, as many as the level has; the name and the status stay in its middle.
+    /// </summary>
+    private sealed class PerksFit : Component
+    {
+        private string? fitted;
+
+        public required Label perks { get; init; }
+
+        protected override void OnLateUpdate()
+        {
+            float width = perks.Widget.Size.X;
+            if (perks.Text == fitted || width <= 0)
+            {
+                return;
+            }
+
+            fitted = perks.Text;
+            float needed = MathF.Ceiling(perks.TextSizeIn(new Vector2(width, 0)).Y) + (2 * PerksMargin);
+            var row = Node.Widget();
+            row.SizeDelta = row.SizeDelta with { Y = MathF.Max(RowHeight, needed) };
+        }
     }
 }

@@ -11,14 +11,11 @@ public sealed class VipMemberItem : Component
 
     public required Label txtAvisoToOpen { get; init; }
 
-    /// <summary>What stands between two perks that share a line.</summary>
-    private const string PerkSeparator = "  \u2022  ";
-
     private static ReadWriteDataPlayerCurrency Purse => ReadWriteDataPlayerCurrency.Instance;
 
     protected override void OnEnabled()
     {
-        txtDescricao.Text = string.Join('\n', DescribePerks().Split('\n').Select(OnItsOwnLinesIfTooLong));
+        txtDescricao.Text = DescribePerks();
         if (Purse.GetNumberVip() < vip_level)
         {
             txt_vip_level.Text = $"<color=#E5D639>VIP {vip_level}</color>";
@@ -41,12 +38,4 @@ public sealed class VipMemberItem : Component
         .Replace("@power", $"{Purse.GetVipGemReducePowerUps(vip_level)}")
         .Replace("@rune", $"{Purse.GetVipGemToOpenRunes(vip_level)}")
         .Replace('_', '\n');
-
-    /// <summary>Two perks that cannot share a line go on a line each, rather than one of them breaking in the middle.</summary>
-    private string OnItsOwnLinesIfTooLong(string line)
-    {
-        var width = txtDescricao.Widget.Size.X;
-        var alone = new TextLayout { Text = line, Style = txtDescricao.Style, Box = new Vector2(width, 0) };
-        return width > 0 && alone.LineCount > 1 ? line.Replace(PerkSeparator, "\n", StringComparison.Ordinal) : line;
-    }
 }
