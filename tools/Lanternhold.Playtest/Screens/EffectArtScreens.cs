@@ -4,8 +4,17 @@ namespace Lanternhold.Playtest;
 public sealed class EffectArtScreens : IScreenSet
 {
     private const int Columns = 10;
-    private const int PerSheet = 60;
+    private const int PerSheet = 50;
     private const float CellPixels = 104f;
+
+    /// <summary>Five rows fill the height, each picture and its caption in the middle of its row.</summary>
+    private const float RowPitch = 1.4f;
+    private const float TopRow = 2.9f;
+
+    private const float CaptionDrop = 0.56f;
+
+    /// <summary>A caption of two lines hangs from where a line of one sits, clear of the picture.</summary>
+    private const float CaptionLine = 0.14f;
 
     /// <summary>A longer name would reach into its neighbour's cell.</summary>
     private const int CaptionLetters = 20;
@@ -27,13 +36,14 @@ public sealed class EffectArtScreens : IScreenSet
         {
             var figure = Figure.Load(path)!;
             var cell = stage.AddChild(path);
-            cell.Position = new Vector3(-5.7f + (1.27f * (index % Columns)), 3.05f - (1.19f * (index / Columns)), 0f);
+            cell.Position = new Vector3(-5.7f + (1.27f * (index % Columns)), TopRow - (RowPitch * (index / Columns)), 0f);
             var picture = cell.AddChild("picture");
             picture.LocalScale = new Vector3(MathF.Min(1f, CellPixels / MathF.Max(figure.Bounds.Width, figure.Bounds.Height)));
             picture.Add(new SpriteRenderer { Sprite = figure.Still(figure.StartState, 0.25f, figure.Bounds) });
             var caption = cell.AddChild("caption");
-            caption.LocalPosition = new Vector3(0f, -0.56f, 0f);
-            caption.Add(new TextRenderer { Text = Caption(Path.GetFileName(path)), Style = new TextStyle { Size = 11 } });
+            var text = Caption(Path.GetFileName(path));
+            caption.LocalPosition = new Vector3(0f, -CaptionDrop - (CaptionLine / 2 * text.Count(letter => letter == '\n')), 0f);
+            caption.Add(new TextRenderer { Text = text, Style = new TextStyle { Size = 11 } });
         }
     }
 

@@ -16,15 +16,21 @@ public sealed class KitScreens : IScreenSet
             game.Click("Second");
             game.MoveTo(game.PointOf("Go"));
         }),
-        new("sample-switches", studio => Show(studio, sheet => sheet.Body.SettingSwitches(Fill())).Click("Sheet/Sound")),
+        new("sample-switches", studio => Show(studio, sheet => sheet.Body.SettingSwitches(Fill()), SwitchesSheet).Click("Sheet/Sound")),
         new("sample-icons", studio => Show(studio, BuildIcons)),
     ];
 
-    private static GameSession Show(Studio studio, Action<PopupView> build)
+    private static readonly (float Width, float Height) FullSheet = (1220, 640);
+
+    /// <summary>About the size of the switches' own popups, and low enough to leave the title's name clear above it.</summary>
+    private static readonly (float Width, float Height) SwitchesSheet = (720, 270);
+
+    private static GameSession Show(Studio studio, Action<PopupView> build, (float Width, float Height)? size = null)
     {
         var game = studio.Game();
         var canvas = Node.Create("Sample").Canvas("Canvas", CanvasOrder.System);
-        build(canvas.AddChild("Sheet").AsPopup(1220, 640, "Interface kit"));
+        var (width, height) = size ?? FullSheet;
+        build(canvas.AddChild("Sheet").AsPopup(width, height, "Interface kit"));
         game.Step(2);
         return game;
     }

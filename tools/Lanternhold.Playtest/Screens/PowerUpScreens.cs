@@ -13,6 +13,9 @@ public sealed class PowerUpScreens : IScreenSet
         ("poison", 1.6f), ("farmhands", 1.5f), ("watchman", 1.45f), ("storm", 1f),
     ];
 
+    /// <summary>Where on the road the farmhands and the watchman are called: a little before the column of enemies.</summary>
+    private const float HelpersAhead = 0.58f;
+
     public IEnumerable<ScreenScript> Screens =>
     [
         new("item-bar", Bar),
@@ -45,7 +48,14 @@ public sealed class PowerUpScreens : IScreenSet
         int nearest = Enumerable.Range(0, spots.Count).MinBy(spot => Vector3.Distance(spots[spot].Node.Position, head));
         game.PlaceTower(itemID == PowerUpId.HealingWand ? TowerId.Barracks : TowerId.Archer, level: 0, nearest);
 
-        game.UsePowerUp(itemID, itemID is PowerUpId.Freezing or PowerUpId.GoldChest ? null : head);
+        game.UsePowerUp(itemID, itemID switch
+        {
+            PowerUpId.Freezing or PowerUpId.GoldChest => null,
+
+            // Called onto the column itself, the helpers would stand hidden among the enemies they fight.
+            PowerUpId.GroundReinforcement or PowerUpId.SkyReinforcement => game.RoadPoint(HelpersAhead),
+            _ => head,
+        });
         game.Wait(seconds);
         studio.Shot();
     }

@@ -7,6 +7,8 @@ internal static class HeroButtons
     private const float SkillSize = 54;
     private const float Pitch = 130;
     private const float BarWidth = 66;
+    private const float CancelSize = 26;
+    private const float CancelInward = 4;
 
     private static readonly Template Portrait = new("Hero Button", BuildPortrait);
     private static readonly Template Skill = new("Hero Skill Button", BuildSkill);
@@ -41,7 +43,8 @@ internal static class HeroButtons
     private static void BuildSkill(Node node)
     {
         var face = AddFace(node, SkillSize, Tone.Wood);
-        var cancel = node.Picture(Skin.Round(Tone.Red), TopRight(26, 26, -6, -6), "Cancel").Node.Hidden();
+        // Over the skill's own corner: further out it would lie on the next hero's portrait.
+        var cancel = node.Picture(Skin.Round(Tone.Red), TopRight(CancelSize, CancelSize, CancelInward, -6), "Cancel").Node.Hidden();
         cancel.Icon(Icons.Close, Fill(7));
         var skill = node.Add(new SelectHeroSkill
         {

@@ -83,6 +83,19 @@ public sealed class HeroTests : IDisposable
     }
 
     [Fact]
+    public void AnArmedSkillsCancelMarkKeepsOffTheNextHerosPortrait()
+    {
+        var heroes = game.StartWithHeroes(1, HeroId.Shieldbearer, HeroId.Stormbow, HeroId.Bulwark);
+        foreach (var (hero, next) in heroes.Zip(heroes.Skip(1)))
+        {
+            game.Click(hero.SkillButton().Node);
+            var mark = hero.SkillButton().closeImage;
+            Assert.True(mark.ActiveSelf);
+            Assert.True(mark.Widget().ScreenRect.Intersect(next.Portrait().Node.Widget().ScreenRect).IsEmpty);
+        }
+    }
+
+    [Fact]
     public void AnOrderIsRefusedOnABuildSpotOrDuringASkill()
     {
         var hero = game.StartWithHero(HeroId.Shieldbearer);
