@@ -24,8 +24,8 @@ internal static class BattleDebugButtons
         var speed = column.Button("MoreSpeed", Tone.Blue, "X 1", Sized(160, 52), Icons.Speed);
         speed.OnClick(speed.Node.Add(new GetMoreSpeed { speedText = speed.Label() }).OnClick);
         var wave = column.Row("Wave", Sized(160, 44), spacing: 6);
-        var field = wave.TextField("WaveNumber", "Wave", Sized(80, 44), limit: 3);
-        var jump = wave.Button("SetWave", Tone.Green, "Set", Sized(74, 44));
+        var field = wave.TextField("WaveNumber", "Wave", Sized(96, 44), limit: 3);
+        var jump = wave.Button("SetWave", Tone.Green, "Set", Sized(58, 44));
         jump.OnClick(jump.Node.Add(new SetCustomWaveTest { waveInput = field }).OnSetWaveBtnClicked);
         var towers = column.Stat("Towers", Icons.Hammer, Style.Number.Sized(20).OneLine, Sized(120, 28));
         towers.Node.Add(new TowerCounter { text = towers.Label });

@@ -75,7 +75,8 @@ internal static class TestPanel
 
     private static TextField Wide(Node row, string caption, float width)
     {
-        row.Label(Style.Small.Right, caption, Sized(60, 44), "Caption");
+        // As wide as the captions of the number fields beside it, so that "Message" keeps its size.
+        row.Label(Style.Small.Right, caption, Sized(84, 44), "Caption");
         return row.TextField(caption, "", Sized(width, 44));
     }
 }

@@ -19,7 +19,8 @@ internal static class TrialResultPopup
         passed.Label(Style.Heading.OneLine, NoticeId.WavesPassed, Sized(320, 50), "Caption");
         var amount = passed.Counter("WavesPassed", Icons.Flag, Sized(130, 52)).Label;
 
-        var track = popup.Body.Bar("RankBar", Tone.Gold, BottomBand(34, y: 64, margin: 50));
+        // Low enough that a prize lifted out of its chest stays clear of the count of waves above it.
+        var track = popup.Body.Bar("RankBar", Tone.Gold, BottomBand(34, y: 44, margin: 50));
         track.Label.Node.SetActive(false);
         track.Fill.Fill = ImageFill.Horizontal;
         track.Fill.FillAmount = 0f;
@@ -63,7 +64,7 @@ internal static class TrialResultPopup
         var chest = holder.Icon(ClosedChest, Fill(), "Chest");
         var prize = holder.Slot("Prize", null, Center(78, 78, y: 70)).Node.Hidden();
         var slot = new IconView(prize, prize.Child("Icon")!.Require<Image>(), prize.Child("Amount")!.Require<Label>());
-        var waves = holder.Label(Style.Number.Sized(20).OneLine, "", Bottom(60, 26, y: -72), "Waves");
+        var waves = holder.Label(Style.Number.Sized(20).OneLine, "", Bottom(60, 26, y: -62), "Waves");
         var animator = holder.Add(new Animator());
         animator.Define(RewardController.OpenRewardState, OpenSeconds, progress => Open(chest, prize, progress, isPaid: true), ClipEnd.Hold);
         animator.Define(RewardController.OpenNoRewardState, OpenSeconds, progress => Open(chest, prize, progress, isPaid: false), ClipEnd.Hold);

@@ -117,14 +117,42 @@ public sealed class BattleInputTests : InBattle
 
     [Theory]
     [InlineData(-710, 100, -590, 100)]
-    [InlineData(600, 500, 430, 310)]
+    [InlineData(600, 500, 388, 310)]
+    [InlineData(-600, 500, -230, 310)]
     [InlineData(-600, -500, -590, -190)]
     [InlineData(-600, -235, -590, -190)]
-    [InlineData(600, 240, 430, 240)]
+    [InlineData(-220, -500, -220, -190)]
+    [InlineData(600, 240, 388, 240)]
     [InlineData(0, -500, 0, -310)]
     public void A_call_button_keeps_clear_of_the_edges_and_the_bars(float x, float y, float placedX, float placedY) => Assert.Equal(
         new Vector2(placedX, placedY),
         InMapStartWaveButtonsManager.Instance.Buttons[0].PlaceFor(new Vector2(x, y), new Vector2(1280, 720)));
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void A_call_button_round_the_edge_covers_none_of_the_bars(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Game.Step();
+        var button = InMapStartWaveButtonsManager.Instance.Buttons[0];
+        // The rows are wider than what stands in them; their buttons are what must stay in sight.
+        var taken = new[] { "Counters", "Field", "Satchel" }.Select(name => Game.NodeAt($"Hud/{name}"))
+            .Concat(new[] { "Tools", "Portraits", "Hero Skills" }.SelectMany(row => Game.NodeAt($"Hud/{row}").Children))
+            .Where(node => node.ActiveInHierarchy)
+            .Select(node => (name: node.Path, box: node.Widget().ScreenRect))
+            .ToList();
+        var far = Screen.CanvasSize;
+        var covered =
+            from share in Enumerable.Range(0, 41).Select(step => (step / 20f) - 1f)
+            from gate in new[] { far * new Vector2(share, 1), far * new Vector2(share, -1), far * new Vector2(1, share), far * new Vector2(-1, share) }
+            let place = button.PlaceFor(gate, Screen.CanvasSize)
+            let box = Rect.Around(Screen.FromCanvas(place), button.Node.Widget().Size * Screen.Density)
+            from bar in taken
+            where box.Overlaps(bar.box)
+            select $"{bar.name} under a button at {place}";
+        Assert.Empty(covered.Distinct());
+    }
 
     private void ClickOn(EnemyModel enemy) => Game.ClickWorld(enemy.EffectController.centerPosition.Position);
 }

@@ -120,6 +120,21 @@ public sealed class TrialTests : IDisposable
     }
 
     [Fact]
+    public void A_prize_lifted_out_of_its_chest_leaves_the_count_of_waves_in_sight()
+    {
+        game.OpenTrial();
+        game.StartTrial();
+        GameData.Instance.CurrentWave = 9;
+        Result.Init(BattleStatus.Victory);
+        game.Until(() => game.IsShown("DailyTrialResult/Window/Buttons/Continue"), timeout: 10);
+        game.Wait(1f);
+        var count = game.NodeAt("DailyTrialResult/WavesPassed").Widget().ScreenRect;
+        var prizes = WidgetQuery.Matching("DailyTrialResult/Prize").Where(prize => prize.ActiveInHierarchy).ToList();
+        Assert.Equal(3, prizes.Count);
+        Assert.All(prizes, prize => Assert.False(prize.Widget().ScreenRect.Overlaps(count), prize.Path));
+    }
+
+    [Fact]
     public void The_bar_follows_the_waves_and_lights_each_chest_at_its_wave()
     {
         game.OpenTrial();

@@ -16,7 +16,7 @@ public sealed class DeveloperScreens : IScreenSet
         Tool("Test", game => game.Click("Switches/AllMaps")),
         new("dev-battle-buttons", studio =>
         {
-            var game = studio.Own(new GameSession(showDeveloperTools: true));
+            var game = studio.Game(showDeveloperTools: true);
             game.StartBattle(0);
             game.Click("Debug/Buttons/MoreSpeed");
             game.Step(2);
@@ -26,7 +26,7 @@ public sealed class DeveloperScreens : IScreenSet
 
     private static ScreenScript Tool(string button, Action<GameSession> use) => new($"dev-{button.ToLowerInvariant()}", studio =>
     {
-        var game = studio.Own(new GameSession(showDeveloperTools: true));
+        var game = studio.Game(showDeveloperTools: true);
         game.ClickWhenReady($"DeveloperMenu/{button}");
         game.Step(3);
         use(game);

@@ -12,8 +12,11 @@ internal static class BattleEffects
     /// <summary>How much thicker than the dusk the clouds at the edges are.</summary>
     private const float CloudsToDusk = 1.6f;
 
-    /// <summary>Dark at the rim of the view, clear in its middle third.</summary>
-    private static readonly Sprite StormClouds = new("storm-clouds", new Rect(-160, -90, 320, 180), canvas =>
+    /// <summary>
+    /// Dark at the rim of the view, clear in its middle third. As wide as the map, and as tall as the narrowest window's
+    /// view of it, so that no edge of it shows above or below the field.
+    /// </summary>
+    private static readonly Sprite StormClouds = new("storm-clouds", new Rect(-160, -120, 320, 240), canvas =>
     {
         using var paint = new SkiaSharp.SKPaint
         {

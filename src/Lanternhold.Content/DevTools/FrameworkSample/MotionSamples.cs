@@ -103,6 +103,8 @@ internal static class MotionSamples
     private static void Stretcher(SampleTile tile)
     {
         var quad = tile.Token(picture: SampleTile.UnitQuad);
+        // Gold, so that the stretching bar reads as a shape at work and not as a picture that failed to load.
+        quad.Require<SpriteRenderer>().Color = Ink.Gold;
         quad.Add(new QuadStretcher { Stretch = new Vector4(0.1f) });
         tile.Token(picture: Icons.Star).Add(new HardFollower { Destination = quad.Add(new QuadStretcherLeftPositionProvider()) });
         tile.Cycle(

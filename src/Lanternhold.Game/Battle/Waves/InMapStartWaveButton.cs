@@ -6,11 +6,12 @@ namespace Lanternhold.Gameplay;
 public sealed class InMapStartWaveButton : ControlWaveButtonController
 {
     // The strips along the top and bottom that the counters and the hero and item bars stand in, in canvas units.
+    // Along them, how far from its side of the canvas each thing reaches, with a little air.
     private const float HudDepth = 100f;
-    private const float TopGapLeft = -350f;
-    private const float TopGapRight = 430f;
-    private const float BottomGapLeft = -320f;
-    private const float BottomGapRight = 245f;
+    private const float CountersEnd = 376f;
+    private const float ToolsStart = 218f;
+    private const float HeroesEnd = 402f;
+    private const float SatchelStart = 361f;
     private const float AboveBottomBars = 170f;
 
     private InMapStartWaveButtonsManager manager = null!;
@@ -45,12 +46,14 @@ public sealed class InMapStartWaveButton : ControlWaveButtonController
         var reach = canvasSize / 2 - new Vector2(offset);
         var place = Vector2.Clamp(gateOnCanvas, -reach, reach);
         // A button that only reaches into a strip with its edge would still cover what stands there.
-        var top = canvasSize.Y / 2 - HudDepth - (Node.Widget().Size.Y / 2);
+        var half = Node.Widget().Size / 2;
+        var (left, right) = (-canvasSize.X / 2, canvasSize.X / 2);
+        var top = canvasSize.Y / 2 - HudDepth - half.Y;
         if (place.Y > top)
         {
-            place.X = Math.Clamp(place.X, TopGapLeft, TopGapRight);
+            place.X = Math.Clamp(place.X, left + CountersEnd + half.X, right - ToolsStart - half.X);
         }
-        else if (place.Y < -top && place.X is < BottomGapLeft or > BottomGapRight)
+        else if (place.Y < -top && (place.X - half.X < left + HeroesEnd || place.X + half.X > right - SatchelStart))
         {
             place.Y = AboveBottomBars - canvasSize.Y / 2;
         }
