@@ -6,6 +6,7 @@ public sealed class CastScreens : IScreenSet
     private const int FiguresPerSheet = 7;
     private const int PortraitsPerRow = 9;
     private const int PortraitsPerSheet = 4 * PortraitsPerRow;
+    private const float PortraitSpacing = 140;
     private const float SheetWidth = 1280;
     private const float SheetHeight = 720;
     private const float Margin = 20;
@@ -108,9 +109,9 @@ public sealed class CastScreens : IScreenSet
     {
         foreach (var (index, figure) in figures.Index())
         {
-            var centre = new Vector2(80 + index % PortraitsPerRow * 140, 75 + index / PortraitsPerRow * 145);
+            var centre = new Vector2(80 + index % PortraitsPerRow * PortraitSpacing, 75 + index / PortraitsPerRow * 145);
             Place(stage, centre, 120 / Longest(figure.Portrait.Bounds), new SpriteRenderer { Sprite = figure.Portrait });
-            Write(stage, centre + new Vector2(0, 70), Path.GetFileName(figure.Path));
+            Write(stage, centre + new Vector2(0, 70), Path.GetFileName(figure.Path), PortraitSpacing - Gap);
         }
     }
 
@@ -164,8 +165,13 @@ public sealed class CastScreens : IScreenSet
 
     private static float Longest(Rect box) => MathF.Max(box.Width, box.Height);
 
-    private static void Write(Node stage, Vector2 pixel, string text) =>
-        Place(stage, pixel, 1, new TextRenderer { Text = text, Style = Caption, Color = Ink });
+    /// <param name="width">Pixels that the text may take, if it shares a row with others: a longer one is set smaller.</param>
+    private static void Write(Node stage, Vector2 pixel, string text, float width = float.PositiveInfinity)
+    {
+        var natural = new TextLayout { Text = text, Style = Caption }.Size.X;
+        var style = natural > width ? Caption with { Size = Caption.Size * width / natural } : Caption;
+        Place(stage, pixel, 1, new TextRenderer { Text = text, Style = style, Color = Ink });
+    }
 
     /// <param name="pixel">Measured from the sheet's top left corner.</param>
     private static void Place(Node stage, Vector2 pixel, float zoom, Renderer renderer)
