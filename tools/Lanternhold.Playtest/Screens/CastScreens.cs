@@ -4,6 +4,13 @@ namespace Lanternhold.Playtest;
 public sealed class CastScreens : IScreenSet
 {
     private const int FiguresPerSheet = 7;
+    private const int PortraitsPerRow = 9;
+    private const int PortraitsPerSheet = 4 * PortraitsPerRow;
+    private const float PortraitSpacing = 140;
+    private const float SheetWidth = 1280;
+    private const float SheetHeight = 720;
+    private const float Margin = 20;
+    private const float Gap = 10;
     private const float RowHeight = 100;
     private const float FrameWidth = 80;
 
@@ -28,9 +35,19 @@ public sealed class CastScreens : IScreenSet
 
     private static void Shoot(Studio studio, Figure[] figures)
     {
-        Sheet(studio, null, stage => LineUp(stage, figures, brightness: 0));
-        Sheet(studio, "black", stage => LineUp(stage, figures, brightness: -1));
-        Sheet(studio, "portraits", stage => Portraits(stage, figures));
+        var lineUp = LineUpPlaces(figures).GroupBy(place => place.Sheet).ToArray();
+        foreach (var sheet in lineUp)
+        {
+            Sheet(studio, Numbered(null, sheet.Key, lineUp.Length), stage => LineUp(stage, sheet, brightness: 0));
+            Sheet(studio, Numbered("black", sheet.Key, lineUp.Length), stage => LineUp(stage, sheet, brightness: -1));
+        }
+
+        var portraits = figures.Chunk(PortraitsPerSheet).ToArray();
+        foreach (var (index, page) in portraits.Index())
+        {
+            Sheet(studio, Numbered("portraits", index, portraits.Length), stage => Portraits(stage, page));
+        }
+
         foreach (var (index, page) in figures.Chunk(FiguresPerSheet).Index())
         {
             Sheet(studio, $"large-{index + 1}", stage => Enlarged(stage, page));
@@ -47,26 +64,44 @@ public sealed class CastScreens : IScreenSet
         }
     }
 
+    /// <summary>A sheet's own name, numbered only where a folder needs more than one of its kind.</summary>
+    private static string? Numbered(string? suffix, int index, int count) => count == 1 ? suffix
+        : suffix is null ? $"{index + 1}"
+        : $"{suffix}-{index + 1}";
+
     private static void Sheet(Studio studio, string? suffix, Action<Node> build)
     {
         studio.Stage(build, Road);
         studio.Shot(suffix);
     }
 
-    private static void LineUp(Node stage, Figure[] figures, float brightness)
+    /// <summary>Where each figure stands in a line-up: shortest first, in rows, and on a new sheet once a row would run off the last.</summary>
+    private static IEnumerable<(int Sheet, Figure Figure, Vector2 Feet)> LineUpPlaces(Figure[] figures)
     {
-        var (x, top, bottom) = (20f, 20f, 20f);
+        var (sheet, x, top, bottom) = (0, Margin, Margin, Margin);
         foreach (var figure in figures.OrderBy(figure => figure.Bounds.Height))
         {
             var box = figure.Bounds;
-            if (x + box.Width > 1260)
+            if (x + box.Width > SheetWidth - Margin)
             {
-                (x, top) = (20, bottom + 10);
+                (x, top) = (Margin, bottom + Gap);
             }
 
-            var feet = new Vector2(x, top) - box.Min;
+            if (x == Margin && top > Margin && top + box.Height > SheetHeight - Margin)
+            {
+                (sheet, top, bottom) = (sheet + 1, Margin, Margin);
+            }
+
+            yield return (sheet, figure, new Vector2(x, top) - box.Min);
+            (x, bottom) = (x + box.Width + Gap, MathF.Max(bottom, top + box.Height));
+        }
+    }
+
+    private static void LineUp(Node stage, IEnumerable<(int Sheet, Figure Figure, Vector2 Feet)> places, float brightness)
+    {
+        foreach (var (_, figure, feet) in places)
+        {
             Place(stage, feet, 1, new FigureRenderer { Figure = figure, Brightness = brightness });
-            (x, bottom) = (x + box.Width + 10, top + box.Height);
         }
     }
 
@@ -74,9 +109,9 @@ public sealed class CastScreens : IScreenSet
     {
         foreach (var (index, figure) in figures.Index())
         {
-            var centre = new Vector2(80 + index % 9 * 140, 75 + index / 9 * 145);
+            var centre = new Vector2(80 + index % PortraitsPerRow * PortraitSpacing, 75 + index / PortraitsPerRow * 145);
             Place(stage, centre, 120 / Longest(figure.Portrait.Bounds), new SpriteRenderer { Sprite = figure.Portrait });
-            Write(stage, centre + new Vector2(0, 70), Path.GetFileName(figure.Path));
+            Write(stage, centre + new Vector2(0, 70), Path.GetFileName(figure.Path), PortraitSpacing - Gap);
         }
     }
 
@@ -130,8 +165,13 @@ public sealed class CastScreens : IScreenSet
 
     private static float Longest(Rect box) => MathF.Max(box.Width, box.Height);
 
-    private static void Write(Node stage, Vector2 pixel, string text) =>
-        Place(stage, pixel, 1, new TextRenderer { Text = text, Style = Caption, Color = Ink });
+    /// <param name="width">Pixels that the text may take, if it shares a row with others: a longer one is set smaller.</param>
+    private static void Write(Node stage, Vector2 pixel, string text, float width = float.PositiveInfinity)
+    {
+        var natural = new TextLayout { Text = text, Style = Caption }.Size.X;
+        var style = natural > width ? Caption with { Size = Caption.Size * width / natural } : Caption;
+        Place(stage, pixel, 1, new TextRenderer { Text = text, Style = style, Color = Ink });
+    }
 
     /// <param name="pixel">Measured from the sheet's top left corner.</param>
     private static void Place(Node stage, Vector2 pixel, float zoom, Renderer renderer)

@@ -43,13 +43,14 @@ public sealed class Figure
     /// <summary>A square close-up, with its pivot at the centre.</summary>
     public Sprite Portrait => Still("", 0, Face);
 
+    /// <summary>The square of the drawing, in its pixels, that the portraits show.</summary>
+    public Rect Face => script.Portrait is { } face ? Rect.Around(face.XY(), new Vector2(face.Z)) : Bounds;
+
     /// <summary>The portrait cut to a disc, for a round frame.</summary>
     public Sprite RoundPortrait => field ??= Cropped($"{Path}@round", Posed("", 0), Face, isRound: true);
 
     /// <summary>The pictures of all parts, for baking ahead.</summary>
     public IEnumerable<Sprite> Sprites => DrawOrder.Select(index => Parts[index].Sprite!);
-
-    private Rect Face => script.Portrait is { } face ? Rect.Around(face.XY(), new Vector2(face.Z)) : Bounds;
 
     internal FigurePart[] Parts { get; }
 
