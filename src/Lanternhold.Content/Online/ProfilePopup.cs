@@ -22,7 +22,7 @@ internal static class ProfilePopup
 
         var confirm = root.Popup("ConfirmCloud", 660, 340, NoticeId.Confirm, ProfileDialogs.Confirm);
         var changeName = root.Popup("ChangeName", 660, 360, NoticeId.Rename, ProfileDialogs.ChangeName);
-        var changeRegion = root.Popup("ChangeRegion", 820, 470, Keyed("CHOOSE_REGION"), view => ProfileDialogs.ChangeRegion(view, Regions));
+        var changeRegion = root.Popup("ChangeRegion", 820, 500, Keyed("CHOOSE_REGION"), view => ProfileDialogs.ChangeRegion(view, Regions));
 
         var avatar = identity.Picture(Skin.Round(Tone.Wood), Top(118, 118, y: 14), "Avatar").Node.Icon(Icons.Person, Fill(24), "Picture");
         // The pencil sits on the avatar's rim, so that the name has the card's width: "Bohater bez imienia" is long.
