@@ -5,7 +5,7 @@ namespace Lanternhold.Content;
 /// <summary>The player's profile: who they are on the left, how far they have come in the middle, the account on the right.</summary>
 internal static class ProfilePopup
 {
-    private const float ColumnWidth = 296f;
+    private const float ColumnWidth = 318f;
     private const float ColumnHeight = 416f;
     private const float Gap = 16f;
 
