@@ -20,7 +20,7 @@ internal static class PetPopup
         var controller = popup.Add(new UltimateUpgradePopupController
         {
             heroAvatars = [text.Picture(Skin.Slot, TopLeft(72, 72), "Frame").Node.Icon(null, Fill(7), "Portrait")],
-            petName = text.Label(Style.Heading.Sized(32).Left.OneLine, "", Within(left: 84, bottom: 266), "PetName"),
+            petName = text.Label(Style.Heading.Sized(28).Left.OneLine, "", Within(left: 84, bottom: 266), "PetName"),
             petDescription = text.Inset("Gift", Within(top: 82, bottom: 118)).Label(Style.Body, "", Fill(12), "PetDescription"),
             petActionAvatarGroupController = stage.FigureSpot<PetActionAvatarGroupController>("PetSpot", 0, 52, scale: 3.8f),
             effectUpgrade = stage.AddFlourish("PetEffect", Center(340, 340, y: -30)).Node,

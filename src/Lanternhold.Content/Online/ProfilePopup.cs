@@ -5,7 +5,7 @@ namespace Lanternhold.Content;
 /// <summary>The player's profile: who they are on the left, how far they have come in the middle, the account on the right.</summary>
 internal static class ProfilePopup
 {
-    private const float ColumnWidth = 296f;
+    private const float ColumnWidth = 318f;
     private const float ColumnHeight = 416f;
     private const float Gap = 16f;
 
@@ -22,7 +22,7 @@ internal static class ProfilePopup
 
         var confirm = root.Popup("ConfirmCloud", 660, 340, NoticeId.Confirm, ProfileDialogs.Confirm);
         var changeName = root.Popup("ChangeName", 660, 360, NoticeId.Rename, ProfileDialogs.ChangeName);
-        var changeRegion = root.Popup("ChangeRegion", 820, 470, Keyed("CHOOSE_REGION"), view => ProfileDialogs.ChangeRegion(view, Regions));
+        var changeRegion = root.Popup("ChangeRegion", 820, 500, Keyed("CHOOSE_REGION"), view => ProfileDialogs.ChangeRegion(view, Regions));
 
         var avatar = identity.Picture(Skin.Round(Tone.Wood), Top(118, 118, y: 14), "Avatar").Node.Icon(Icons.Person, Fill(24), "Picture");
         // The pencil sits on the avatar's rim, so that the name has the card's width: "Bohater bez imienia" is long.

@@ -26,7 +26,7 @@ internal static class MinePopups
         table.Label(Style.Body.Sized(19), Keyed("MINE_TEXT"), TopBand(56, 10, 16));
         table.Label(Caption, Keyed("MINE_NOW"), TopLeft(110, 30, 150, 82));
         var next = table.Box("Next", Fill());
-        next.Label(Caption, Keyed("MINE_NEXT"), TopLeft(140, 30, 290, 82));
+        next.Label(Caption, Keyed("MINE_NEXT"), TopLeft(160, 30, 280, 82));
         var top = table.Label(Style.Strong.Sized(22).In(Ink.Green), NoticeId.MaxLevel, TopLeft(150, 100, 276, 130), "MaxLevel").Node;
         var storageNow = Row(table, next, Icons.Gem, Keyed("MINE_STORAGE"), "Storage", 128);
         var rateNow = Row(table, next, Icons.Pickaxe, Keyed("MINE_PRODUCTION"), "Rate", 192);
@@ -141,7 +141,7 @@ internal static class MinePopups
         Node table, Node next, Sprite icon, Caption caption, string name, float y, float nowX = 140f, float nextX = 296f)
     {
         table.Icon(icon, TopLeft(34, 34, 14, y));
-        table.Label(Caption.Left, caption, TopLeft(96, 34, 54, y), name);
+        table.Label(Caption.Left, caption, TopLeft(106, 34, 50, y), name);
         next.Icon(Icons.ArrowRight, TopLeft(30, 30, nextX - 32f, y + 2f));
         return (Cell(table, name + "Now", nowX, y), Cell(next, name + "Next", nextX, y));
     }

@@ -55,7 +55,7 @@ internal static class WorldMapOffers
     {
         var holder = parent.Box("WatchAdsHolder", place);
         var icon = holder.RoundButton("WatchAds", Tone.Wood, Icons.Video, Fill());
-        var note = holder.Picture(Skin.Bubble, TopRight(340, 176, x: -4, y: 54), "WatchAdsNote").TakingHits().Node.Hidden();
+        var note = holder.Picture(Skin.Bubble, TopRight(340, 190, x: -4, y: 54), "WatchAdsNote").TakingHits().Node.Hidden();
         note.Label(Style.Body.Sized(19), Keyed("WATCH_ADS_TEXT"), Within(22, 16, 30, 76));
         var panel = note.Add(new WatchAdsPanelController { PanelClaim = note });
         var entry = note.Add(new PanelNoAds());

@@ -14,7 +14,7 @@ internal static class SharedPopups
             OfferPopupController = store.Offers,
             RewardPopupController = RewardPopups.Add(canvas),
             AskToRatePopupController = RatingPrompt.Build(canvas.AddChild("RatingPrompt").Hidden()),
-            NotifyPopupController = canvas.Popup("Notice", 620, 340, title: null, Notice),
+            NotifyPopupController = canvas.Popup("Notice", 680, 340, title: null, Notice),
             LoadingProgressPopupController = Busy(canvas.Box("Busy", Fill()).Hidden()),
             ToastPopupController = Toast(canvas.Plate("Toast", Bottom(640, 76, y: 90)).Hidden()),
         });
@@ -26,9 +26,9 @@ internal static class SharedPopups
         var column = popup.Body.Column("Content", Within(top: 12), spacing: 8, alignment: 0.5f);
         var message = column.Label(Style.Body.Sized(26), "", Sized(510, 164), "Message");
         var confirm = column.Button("Confirm", Tone.Green, "", Sized(240, 64)).Hidden();
-        var ways = column.Row("Ways", Sized(520, 64)).Hidden();
-        var freeGems = ways.Button("FreeGems", Tone.Blue, Keyed("FREE_GEMS_TITLE"), Sized(250, 64), Icons.Gem).Hidden();
-        var goToStore = ways.Button("GoToStore", Tone.Green, NoticeId.GoToStore, Sized(250, 64), Icons.Store);
+        var ways = column.Row("Ways", Sized(580, 64)).Hidden();
+        var freeGems = ways.Button("FreeGems", Tone.Blue, Keyed("FREE_GEMS_TITLE"), Sized(284, 64), Icons.Gem).Hidden();
+        var goToStore = ways.Button("GoToStore", Tone.Green, NoticeId.GoToStore, Sized(284, 64), Icons.Store);
         var notice = popup.Add(new NotifyPopupController
         {
             notiText = message,

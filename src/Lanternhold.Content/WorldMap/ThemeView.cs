@@ -44,7 +44,7 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
         var cut = Cut(zoom);
         var view = root.Picture(null, Center(LargestView.X, LargestView.Y), "View").TakingHits().Node;
         var unlocks = root.Box("Unlocks", Fill());
-        var unlock = unlocks.Button("UnlockTheme", Tone.Gold, Keyed("UNLOCK_THEME"), BottomLeft(190, 56, 120, 20), Icons.Lock);
+        var unlock = unlocks.Button("UnlockTheme", Tone.Gold, Keyed("UNLOCK_THEME"), BottomLeft(210, 56, 120, 20), Icons.Lock);
         var content = view.Box("World", Center(cut.Width, cut.Height));
         var picture = content.Picture(WorldArt.Picture, Center(WorldArt.Size.X * zoom, WorldArt.Size.Y * zoom, -cut.Center.X, -cut.Center.Y));
         var buttons = content.Add(new MapButtonsController

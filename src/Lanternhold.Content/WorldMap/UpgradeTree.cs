@@ -22,14 +22,14 @@ internal static class UpgradeTree
         var sheet = side.Card("Tier", Within(bottom: 72));
         var buy = sheet.Button("BuyUpgrade", Tone.Green, NoticeId.Upgrade, BottomRight(186, 62, 18, 18));
         buy.GreysWhenLocked = false;
-        side.Button("ResetUpgrades", Tone.Blue, NoticeId.Reset, BottomRight(160, 62)).Runs(new ResetButtonController());
+        side.Button("ResetUpgrades", Tone.Blue, NoticeId.Reset, BottomRight(174, 62)).Runs(new ResetButtonController());
 
         var controller = popup.Add(new UpgradePopupController
         {
             upgradeGroupControllers = [.. Enumerable.Range(0, Tones.Length).Select(towerID => AddChain(chains, towerID))],
             upgradeInformationController = AddInformation(sheet),
             upgradeButton = buy.Runs(new Upgrade.UpgradeButtonController { button = buy, rGBToGrayscale = buy.Node.Add(new RGBToGrayscale { material = buy.Face() }) }),
-            playerStar = side.Counter("FreeStars", Icons.Star, BottomLeft(164, 58, y: 2)).Label,
+            playerStar = side.Counter("FreeStars", Icons.Star, BottomLeft(150, 58, y: 2)).Label,
             upgradeSelectedImage = popup.Body.Marker("Selected", TierSize + 4f, TierSize + 4f),
             upgradedEffectAnimator = popup.Body.AddFlourish("Bought", Center(220, 220), UpgradePopupController.EffectTrigger),
         });

@@ -18,8 +18,8 @@ internal static class WorldMapPopups
     public static void UnlockTheme(Node root)
     {
         var popup = root.AsPopup(700, 460, Keyed("UNLOCK_THEME"));
-        popup.Body.Label(Style.Body, Keyed("UNLOCK_THEME_TEXT"), TopBand(44));
-        var list = popup.Body.Inset("Conditions", Within(top: 50)).Column("Rows", Fill(8), spacing: 2, alignment: 0.5f);
+        popup.Body.Label(Style.Body, Keyed("UNLOCK_THEME_TEXT"), TopBand(56));
+        var list = popup.Body.Inset("Conditions", Within(top: 62)).Column("Rows", Fill(8), spacing: 2, alignment: 0.5f);
         var unlock = popup.Button("Unlock", Tone.Green, NoticeId.Unlock, 240, Icons.Key);
         var controller = popup.Add(new UnlockThemePopupController
         {

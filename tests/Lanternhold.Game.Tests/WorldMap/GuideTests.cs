@@ -62,7 +62,7 @@ public sealed class GuideTests : WorldMapTest
 
     [Theory]
     [InlineData(Config.LANGUAGE_KEY_GERMAN, "Abklingzeit -2,6%")]
-    [InlineData(Config.LANGUAGE_KEY_FRENCH, "Recharge des compétences -2,6\u00a0%")]
+    [InlineData(Config.LANGUAGE_KEY_FRENCH, "Recharge -2,6\u00a0%")]
     [InlineData(Config.LANGUAGE_KEY_JAPANESE, "スキル再使用時間 -2.6%")]
     public void ARunesNumberTakesTheDecimalMarkAndPercentOfThePlayersLanguage(string language, string stat)
     {

@@ -30,7 +30,10 @@ public sealed class ProfileScreens : IScreenSet
         game.Click("ChangeName/Window/Buttons/Confirm");
         game.Wait(1f);
         studio.Shot("rename-price");
+
+        // A popup takes the next key only once the one above it has closed.
         game.Escape();
+        game.Wait(0.5f);
         game.Escape();
         game.Wait(0.5f);
         WorldMapScreens.Open(studio, game, "Region");

@@ -58,7 +58,7 @@ internal static class PackTiles
         var title = AddTitle(card, "");
         card.Showcase(pack.Runes > 0 ? Tint.Runes : Tint.Special, TopBand(188 - ShowcaseTop, y: ShowcaseTop, margin: 13)).Icon(Art(picture), Fill(4));
 
-        var lines = card.Column("Contents", TopBand(100, y: 192, margin: 16), spacing: 3, alignment: 0.5f);
+        var lines = card.Column("Contents", TopBand(104, y: 192, margin: 16), spacing: 3, alignment: 0.5f);
         Label Line(string name, Sprite? icon) => lines.Stat(name, icon, Style.Strong.Sized(21).OneLine, Sized(118, 30)).Label;
         AddPrice(card, new RecursosItemStonePack
         {
@@ -74,7 +74,7 @@ internal static class PackTiles
     private static Label AddRuneLine(Node lines, int count)
     {
         // Room for two lines, which some languages need to say what kind of runes they are.
-        var line = lines.Box("Runes", Sized(146, 36));
+        var line = lines.Box("Runes", Sized(146, 40));
         line.Label(Style.Strong.Sized(21).OneLine, $"{count}×", Left(30, 30), "Count");
         return line.Label(Style.Strong.Sized(17).Left, "", Within(left: 32));
     }

@@ -73,7 +73,7 @@ internal static class HeroPicker
         var portrait = slot.Icon(null, Fill(9), "Portrait");
         var barred = slot.Picture(Skin.Shade, Fill(7), "Barred").Node;
         barred.Icon(Icons.Lock, Top(40, 40, y: 10));
-        barred.Label(Style.LightSmall.Sized(15), Keyed("SLOT_BARRED"), BottomBand(44, 8, 6));
+        barred.Label(Style.LightSmall.Sized(15), Keyed("SLOT_BARRED"), BottomBand(44, 8, 3));
         var booster = slot.Plate("Booster", TopRight(54, 30, -4, -6)).Hidden();
         var button = slot.AsButton();
         return button.Runs(new HeroSlotController

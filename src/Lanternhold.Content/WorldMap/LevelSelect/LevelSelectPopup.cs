@@ -35,7 +35,7 @@ internal static class LevelSelectPopup
         ModeSelectButtonController Level(BattleLevel level, int caption)
         {
             var card = area.Card(level.ToString(), Top(124, 132, x: ((int)level - 1) * 136, y: 4));
-            card.Label(Style.Strong.OneLine, caption, BottomBand(30, 10, 8));
+            card.Label(Style.Strong.OneLine, caption, BottomBand(30, 10, 6));
             return card.AsButton().Runs(new ModeSelectButtonController
             {
                 battleLevel = level,

@@ -64,6 +64,27 @@ internal static class ChestPopup
         });
     }
 
+    /// <summary>A free turn has no gem before its price, and the word, long in some languages, takes the whole face.</summary>
+    private static void WordTakesFaceWithoutIcon(Button button)
+    {
+        var icon = button.Icon().Node;
+        var label = button.Label().Widget;
+        var beside = label.Placement;
+        var alone = beside with
+        {
+            Position = beside.Position with { X = 0f },
+            SizeDelta = beside.SizeDelta with { X = -2f * Kit.CaptionEnds },
+        };
+        button.Node.Add(new Idling((_, _) =>
+        {
+            var wanted = icon.ActiveSelf ? beside : alone;
+            if (label.Placement != wanted)
+            {
+                label.Placement = wanted;
+            }
+        }));
+    }
+
     private static ChestOfferController AddOffer(Node side)
     {
         var place = TopBand(154, y: 222);
@@ -75,10 +96,12 @@ internal static class ChestPopup
         var card = side.Card("Offer", place).Hidden();
         card.Label(Style.Heading.Left, Keyed("CHEST_MORE_KEYS"), TopLeft(280, 44, x: 24, y: 14), "MoreKeys");
         var turns = card.Stat("Turns", Icons.Key, Style.Number.Sized(30).OneLine, TopRight(116, 44, x: 14, y: 14));
-        var row = card.Row("Ways", BottomBand(60, y: 18), spacing: 4);
-        var video = row.Button("Video", Tone.Green, NoticeId.WatchVideo, Sized(180, 60), Icons.Video);
-        var or = row.Label(Style.Strong.OneLine, NoticeId.Or, Sized(46, 40), "Or");
-        var pay = row.Box("Price", Sized(180, 60)).Button("Pay", Tone.Gold, "", Sized(180, 60), Icons.Gem);
+        // The price is a short number, so the video's caption, long in some languages, takes the room; "or" needs no gaps beside it.
+        var row = card.Row("Ways", BottomBand(60, y: 18), spacing: 0);
+        var video = row.Button("Video", Tone.Green, NoticeId.WatchVideo, Sized(218, 60), Icons.Video);
+        var or = row.Label(Style.Strong.OneLine, NoticeId.Or, Sized(68, 40), "Or");
+        var pay = row.Box("Price", Sized(140, 60)).Button("Pay", Tone.Gold, "", Sized(140, 60), Icons.Gem);
+        WordTakesFaceWithoutIcon(pay);
 
         var offer = card.Add(new ChestOfferController
         {
