@@ -117,6 +117,12 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>What the bubble keeps clear of at every step, as it does of the buttons in reach: such as the popups' titles.</summary>
     public Func<IEnumerable<Rect>>? alwaysKeepsClearOf { get; init; }
 
+    /// <summary>
+    /// What the player may tap next beside the interface's buttons, such as the free spots in battle: the bubble keeps clear
+    /// of it as it does of a button, far less than of what the step points at.
+    /// </summary>
+    public Func<IEnumerable<Rect>>? tappableInSight { get; init; }
+
     /// <summary>While this holds (a card or the pause screen is up), the coach stands aside.</summary>
     public Func<bool>? standsAsideWhile { get; init; }
 
@@ -594,6 +600,11 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         if (skipButton.ActiveInHierarchy)
         {
             kept.Add((ToArea(skipButton.Widget().ScreenRect).Grow(BubbleGap / 4f), SkipWeight, false));
+        }
+
+        foreach (var rect in tappableInSight?.Invoke() ?? [])
+        {
+            kept.Add((ToArea(rect), 1f, false));
         }
 
         foreach (var (button, behindPopup) in ButtonsInSight())

@@ -76,13 +76,17 @@ public sealed class LessonLayoutTests
         return breaks && Config.Instance.LanguageID == Languages.English ? [$"a line of \"{text.PlainText}\" breaks", .. covered] : covered;
     }
 
-    /// <summary>The skip button lies on no popup's frame nor on its ribbon.</summary>
+    /// <summary>The skip button lies on no popup's frame nor on its ribbon, and hides no writing, such as a chosen hero's card.</summary>
     private static IEnumerable<string> SkipFaults(GameSession game)
     {
         var skip = game.NodeAt("SkipTutorial").Widget().ScreenRect;
+        var lesson = game.NodeAt("Tutorial");
+        var hidden = Find.All<Label>().Where(label => label.Node.ActiveInHierarchy && label.PlainText.Length > 0 && !label.Node.IsInside(lesson))
+            .Where(label => label.ScreenTextRect.Overlaps(skip)).Select(label => $"the skip button {skip} hides \"{label.PlainText}\"");
         return Find.Everything.Where(node => node.ActiveInHierarchy)
             .Where(node => node.Name == "Ribbon" || (node.Name == "Window" && node.Parent?.Child("Backdrop") is not null))
-            .Select(node => node.Widget().ScreenRect).Where(rect => rect.Overlaps(skip)).Select(rect => $"the skip button {skip} lies on {rect}");
+            .Select(node => node.Widget().ScreenRect).Where(rect => rect.Overlaps(skip)).Select(rect => $"the skip button {skip} lies on {rect}")
+            .Concat(hidden);
     }
 
     /// <summary>Whether a popup's backdrop, a picture over the whole screen, is the first thing seen at a point past the lesson.</summary>
@@ -138,10 +142,11 @@ public sealed class LessonLayoutTests
     };
 
     /// <summary>
-    /// The buttons that a press would reach now, the skip button, the popups' ribbons, in battle the towers built and the
-    /// figures in play where no interface lies over them, and the captions and icons of the buttons seen behind a popup,
-    /// which a bubble over them would seem to speak of. A button as big as a backdrop is no
-    /// place to keep clear of, and one under the lesson's shade may be covered while the player is held to the step.
+    /// The buttons that a press would reach now, the skip button, the popups' ribbons, in battle the towers built, the
+    /// figures in play and the pads of the spots free to build on, the middle of each, where no interface lies over them, and
+    /// the captions and icons of the buttons seen behind a popup, which a bubble over them would seem to speak of. A button
+    /// as big as a backdrop is no place to keep clear of, and one under the lesson's shade may be covered while the player
+    /// is held to the step.
     /// </summary>
     private static IEnumerable<Rect> InSight(GameSession game)
     {
@@ -157,10 +162,12 @@ public sealed class LessonLayoutTests
         var ribbons = Find.Everything.Where(node => node.Name == "Ribbon" && node.ActiveInHierarchy).Select(node => node.Widget().ScreenRect);
         var battle = GameData.Instance;
         var towers = battle.ListActiveTower.Select(tower => tower.tapCollider.Bounds);
+        var freeSpots = (BuildRegionManager.Existing?.listRegions ?? []).Where(spot => spot.buildableImage.ActiveInHierarchy)
+            .Select(spot => spot.boxCollider.Bounds).Select(box => Rect.Around(box.Center, box.Size / 2f));
         var figures = battle.ListActiveEnemy.Where(enemy => enemy.IsAlive).Select(enemy => enemy.Node.GetInChildren<FigureRenderer>())
             .OfType<FigureRenderer>().Concat(Find.All<UnitModel>().Select(unit => unit.spriteRenderer))
             .Select(figure => figure.WorldBounds);
-        var onMap = towers.Concat(figures)
+        var onMap = towers.Concat(figures).Concat(freeSpots)
             .Select(box => Rect.Between(MainView.ToScreen(new Vector3(box.Min, 0f)), MainView.ToScreen(new Vector3(box.Max, 0f))))
             .Where(rect => rect.Overlaps(screen) && Canvas.HitAt(rect.Center, passingOver: lesson) is null);
         return
