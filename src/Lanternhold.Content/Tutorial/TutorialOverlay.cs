@@ -38,6 +38,20 @@ internal static class TutorialOverlay
         Find.Everything.Where(node => node.Name == "Ribbon" && node.ActiveInHierarchy && node.Child("Title") is not null)
             .Select(ribbon => ribbon.Widget().ScreenRect);
 
+    /// <summary>How far into a popup's window its frame reaches, the wood and the gold corners.</summary>
+    private const float FrameWidth = 24f;
+
+    /// <summary>The frames of the popups that are up, each as its four sides.</summary>
+    private static IEnumerable<Rect> PopupFrames() =>
+        Find.Everything.Where(node => node.Name == "Window" && node.ActiveInHierarchy && node.Parent?.Child("Backdrop") is not null)
+            .Select(window => window.Widget().ScreenRect).SelectMany(Frame);
+
+    private static Rect[] Frame(Rect window) =>
+    [
+        window with { Height = FrameWidth }, window with { Y = window.Max.Y - FrameWidth, Height = FrameWidth },
+        window with { Width = FrameWidth }, window with { X = window.Max.X - FrameWidth, Width = FrameWidth },
+    ];
+
     /// <summary>
     /// Whether a popup lies over the lessons: the store or an offer, one of the queue's popups (the calendar, the greeting
     /// offers, a reward), or a shared notice or reward list; their canvases are above the lessons'.
@@ -104,6 +118,7 @@ internal static class TutorialOverlay
             standsAsideWhile = standsAsideWhile,
             hidesWhile = PopupOverLessons,
             tappableInSight = tappable,
+            edgesInSight = PopupFrames,
             alwaysKeepsClearOf = keepsClearOf is null ? PopupRibbons : () => PopupRibbons().Concat(keepsClearOf()),
         });
     }

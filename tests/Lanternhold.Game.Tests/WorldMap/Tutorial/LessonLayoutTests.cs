@@ -68,13 +68,41 @@ public sealed class LessonLayoutTests
         var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
         var text = game.NodeAt("Coach/Lesson/Bubble/Text").Get<Label>()!;
         var spoken = SpokenOf.GetValueOrDefault(moment, []).Select(path => game.NodeAt(path).Widget().ScreenRect);
-        var covered = InSight(game).Concat(spoken).Where(rect => !rect.Intersect(bubble).IsEmpty).Select(rect => $"covers {rect} with {bubble}");
+        var frames = FramedPopups.TryGetValue(moment, out var popup) ? FrameBesideTarget(game.NodeAt(popup)) : [];
+        var covered = InSight(game).Concat(spoken).Concat(frames).Where(rect => !rect.Intersect(bubble).IsEmpty)
+            .Select(rect => $"covers {rect} with {bubble}");
         // A bubble narrowed on purpose lays its text out again on more even lines, and a little narrower it would need another;
         // one a little too narrow for its lines leaves a word alone on the next, and would hold them as well narrower still.
         bool breaks = text.TextSize.Y > text.TextSizeIn(Vector2.Zero).Y + 1f
             && text.TextSizeIn(new Vector2(text.Widget.Size.X - 16f, 0f)).Y <= text.TextSize.Y;
         return breaks && Config.Instance.LanguageID == Languages.English ? [$"a line of \"{text.PlainText}\" breaks", .. covered] : covered;
     }
+
+    /// <summary>
+    /// The sides of a popup's frame, the wood that reaches this far into its window, on which a bubble reads as a part of
+    /// the popup; but for a side under what the step points at, such as a close button.
+    /// </summary>
+    private static IEnumerable<Rect> FrameBesideTarget(Node window)
+    {
+        const float frame = 24f;
+        var box = window.Widget().ScreenRect;
+        var target = TutorialCoach.Instance.Target?.Widget().ScreenRect;
+        Rect[] sides =
+        [
+            box with { Height = frame }, box with { Y = box.Max.Y - frame, Height = frame },
+            box with { Width = frame }, box with { X = box.Max.X - frame, Width = frame },
+        ];
+        return sides.Where(side => target is not { } pointed || !side.Overlaps(pointed));
+    }
+
+    /// <summary>The steps over a popup with room around its frame for the bubble, which it keeps off that frame.</summary>
+    private static readonly Dictionary<string, string> FramedPopups = new()
+    {
+        ["open-all"] = "LuckyChest/Window",
+        ["leave-chests"] = "LuckyChest/Window",
+        ["chest-video"] = "LuckyChest/Window",
+        ["start"] = "LevelSelect/Window",
+    };
 
     /// <summary>The skip button lies on no popup's frame nor on its ribbon, and hides no writing, such as a chosen hero's card.</summary>
     private static IEnumerable<string> SkipFaults(GameSession game)
