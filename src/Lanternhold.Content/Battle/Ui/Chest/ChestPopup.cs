@@ -75,8 +75,9 @@ internal static class ChestPopup
         var card = side.Card("Offer", place).Hidden();
         card.Label(Style.Heading.Left, Keyed("CHEST_MORE_KEYS"), TopLeft(280, 44, x: 24, y: 14), "MoreKeys");
         var turns = card.Stat("Turns", Icons.Key, Style.Number.Sized(30).OneLine, TopRight(116, 44, x: 14, y: 14));
+        // The video's button takes the card's spare room: its caption is the longer, the price's a number or "Free".
         var row = card.Row("Ways", BottomBand(60, y: 18), spacing: 4);
-        var video = row.Button("Video", Tone.Green, NoticeId.WatchVideo, Sized(180, 60), Icons.Video);
+        var video = row.Button("Video", Tone.Green, NoticeId.WatchVideo, Sized(200, 60), Icons.Video);
         var or = row.Label(Style.Strong.OneLine, NoticeId.Or, Sized(46, 40), "Or");
         var pay = row.Box("Price", Sized(180, 60)).Button("Pay", Tone.Gold, "", Sized(180, 60), Icons.Gem);
 
