@@ -5,15 +5,31 @@ namespace Lanternhold.Content;
 /// <summary>The heroes of a won battle side by side, each over an experience bar.</summary>
 internal static class ExperiencePanel
 {
-    public static HeroesLevelUpItemGroupController AddTo(Node panel) => panel.Add(new HeroesLevelUpItemGroupController
+    /// <remarks>
+    /// The panel holds what it shows within its edges, so that a level-up's burst shines across the panel and its sparkles
+    /// never rise over the writing above it, such as the stage's name.
+    /// </remarks>
+    public static HeroesLevelUpItemGroupController AddTo(Node panel)
     {
-        listHeroItemsParent = panel.Row("Row", Fill(), spacing: 10),
-        heroLevelUpItemPrefabs = new Template("HeroExperience", BuildHero),
-    });
+        panel.Add(new Mask());
+        return panel.Add(new HeroesLevelUpItemGroupController
+        {
+            listHeroItemsParent = panel.Row("Row", Fill(), spacing: 10),
+            heroLevelUpItemPrefabs = new Template("HeroExperience", BuildHero),
+        });
+    }
+
+    private const float Height = 154;
+
+    /// <summary>The room between a hero's top and the panel's, in which the hero stands centred.</summary>
+    private const float RoomAbove = (PanelHeight - Height) / 2f;
+
+    /// <summary>The height of the panel that the victory popup gives the heroes.</summary>
+    public const float PanelHeight = 170;
 
     private static void BuildHero(Node root)
     {
-        root.Widget().Placement = Sized(184, 154);
+        root.Widget().Placement = Sized(184, Height);
 
         // The burst shines out from behind the portrait, so that the hero stays in sight while it plays.
         var burst = root.Box("Behind", Top(118, 118)).Hidden();
@@ -26,8 +42,8 @@ internal static class ExperiencePanel
         var effect = frame.Box("LevelUpEffect", Fill()).Hidden();
         effect.Add(new SoundOnShow("upgrade"));
         root.Add(new Idling((_, _) => burst.SetActive(effect.ActiveSelf)));
-        // Wider than the portrait, within the hero's room, as "Niveau supérieur !" needs.
-        var banner = effect.Plate("Banner", Top(160, 32, y: -10));
+        // Wider than the portrait, within the hero's room, as "Niveau supérieur !" needs; its top at the panel's, which holds it.
+        var banner = effect.Plate("Banner", Top(160, 32, y: -RoomAbove));
         banner.Label(Style.LightSmall.In(Ink.Gold).OneLine, Keyed("HERO_LEVEL_UP"), Fill(3));
         banner.Add(new Entrance());
 

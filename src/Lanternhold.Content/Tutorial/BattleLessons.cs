@@ -21,8 +21,9 @@ internal static class BattleLessons
     {
         TutorialCoach coach = null!;
         coach = TutorialOverlay.Add<GameplayTutorialPanel>(
-            scene, TutorialOverlay.SkipLowLeft, () => GameData.Instance is { IsPause: true, IsGameOver: false },
-            () => FieldInSight(coach.Node.GetInParents<Canvas>()!.Node));
+            scene, TutorialOverlay.SkipBesideCards, () => GameData.Instance is { IsPause: true, IsGameOver: false },
+            () => FieldInSight(coach.Node.GetInParents<Canvas>()!.Node),
+            () => FreeSpotsInSight(coach.Node.GetInParents<Canvas>()!.Node));
         var node = scene.AddChild("Lessons");
         var analytics = node.Add(new TutorialUnitAnalytics());
         var marks = node.WorldCanvas("Lesson Marks");
@@ -159,6 +160,15 @@ internal static class BattleLessons
         return battle.ListActiveTower.Select(tower => tower.tapCollider.Bounds).Concat(figures).Select(OnScreen)
             .Where(rect => Canvas.HitAt(rect.Center, passingOver: lesson) is null);
     }
+
+    /// <summary>
+    /// Where the pads of the spots still free for a tower are seen on the screen, unless the interface lies over them: the
+    /// middle of each spot, since a bubble over the edge of one leaves it plain to see.
+    /// </summary>
+    private static IEnumerable<Rect> FreeSpotsInSight(Node lesson) =>
+        (BuildRegionManager.Existing?.listRegions ?? []).Where(spot => spot.buildableImage.ActiveInHierarchy)
+            .Select(spot => OnScreen(spot.boxCollider.Bounds)).Select(rect => Rect.Around(rect.Center, rect.Size / 2f))
+            .Where(rect => Canvas.HitAt(rect.Center, passingOver: lesson) is null);
 
     /// <summary>Where a hero's drawing is seen on the screen.</summary>
     private static Rect OnScreen(HeroModel hero) => OnScreen(hero.spriteRenderer.WorldBounds);

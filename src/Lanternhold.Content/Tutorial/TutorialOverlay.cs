@@ -19,14 +19,38 @@ internal static class TutorialOverlay
 
     /// <summary>
     /// Low on the left, below the popups' frames, whose ribbons lie at the top: on the world map between the new-land button
-    /// and the feature buttons, in battle beside the heroes' portraits and clear of the map's call buttons.
+    /// and the feature buttons.
     /// </summary>
     public static Placement SkipLowLeft => BottomLeft(SkipWidth, 52, 330, 12);
+
+    /// <summary>
+    /// In battle, low and below the popups' frames too, right of the cards at the foot of the screen that describe the chosen
+    /// hero, tower or enemy, and short of the power-ups' satchel in the corner: on the left it would lie on the heroes' portraits
+    /// or on a card's writing.
+    /// </summary>
+    public static Placement SkipBesideCards =>
+        Bottom(SkipWidth, 52, x: ((MathF.Max(UnitCards.Width, TowerCards.FootWidth) + SkipWidth) / 2f) + CardGap, y: 12);
+
+    private const float CardGap = 12f;
 
     /// <summary>The ribbons that name the popups that are up, tails and all: a bubble on a ribbon reads as part of the title.</summary>
     private static IEnumerable<Rect> PopupRibbons() =>
         Find.Everything.Where(node => node.Name == "Ribbon" && node.ActiveInHierarchy && node.Child("Title") is not null)
             .Select(ribbon => ribbon.Widget().ScreenRect);
+
+    /// <summary>How far into a popup's window its frame reaches, the wood and the gold corners.</summary>
+    private const float FrameWidth = 24f;
+
+    /// <summary>The frames of the popups that are up, each as its four sides.</summary>
+    private static IEnumerable<Rect> PopupFrames() =>
+        Find.Everything.Where(node => node.Name == "Window" && node.ActiveInHierarchy && node.Parent?.Child("Backdrop") is not null)
+            .Select(window => window.Widget().ScreenRect).SelectMany(Frame);
+
+    private static Rect[] Frame(Rect window) =>
+    [
+        window with { Height = FrameWidth }, window with { Y = window.Max.Y - FrameWidth, Height = FrameWidth },
+        window with { Width = FrameWidth }, window with { X = window.Max.X - FrameWidth, Width = FrameWidth },
+    ];
 
     /// <summary>
     /// Whether a popup lies over the lessons: the store or an offer, one of the queue's popups (the calendar, the greeting
@@ -53,7 +77,12 @@ internal static class TutorialOverlay
     /// <param name="skipPlace">Where the skip button stands clear of what the lessons show.</param>
     /// <param name="standsAsideWhile">While this holds, such as a card over the battle, the lesson lifts its shade.</param>
     /// <param name="keepsClearOf">What the bubble keeps clear of at every step of the scene, beside the popups' ribbons, such as the towers built.</param>
-    public static TutorialCoach Add<TPanel>(Node scene, Placement skipPlace, Func<bool>? standsAsideWhile = null, Func<IEnumerable<Rect>>? keepsClearOf = null)
+    /// <param name="tappable">
+    /// What the player may tap next beside the buttons, which the bubble keeps clear of as of a button, such as the free spots in battle.
+    /// </param>
+    public static TutorialCoach Add<TPanel>(
+        Node scene, Placement skipPlace, Func<bool>? standsAsideWhile = null, Func<IEnumerable<Rect>>? keepsClearOf = null,
+        Func<IEnumerable<Rect>>? tappable = null)
         where TPanel : TutorialPanel, new()
     {
         var canvas = scene.Canvas("Tutorial", CanvasOrder.Tutorial);
@@ -88,6 +117,8 @@ internal static class TutorialOverlay
             panel = panel,
             standsAsideWhile = standsAsideWhile,
             hidesWhile = PopupOverLessons,
+            tappableInSight = tappable,
+            edgesInSight = PopupFrames,
             alwaysKeepsClearOf = keepsClearOf is null ? PopupRibbons : () => PopupRibbons().Concat(keepsClearOf()),
         });
     }

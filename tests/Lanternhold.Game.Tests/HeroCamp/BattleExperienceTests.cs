@@ -24,6 +24,34 @@ public sealed class BattleExperienceTests : IDisposable
         Assert.Single(Shown("LevelUpEffect"));
     }
 
+    [Fact]
+    public void A_level_ups_sparkles_stay_off_the_stages_name_above_the_heroes()
+    {
+        Win();
+        var name = game.NodeAt("Victory/MapName").Require<Label>().ScreenTextRect;
+        var seen = new List<Rect>();
+        for (float time = 0f; time < 3f; time += 0.1f)
+        {
+            game.Wait(0.1f);
+            seen.AddRange(Shown("Spark").Select(Seen));
+        }
+
+        Assert.NotEmpty(seen);
+        Assert.DoesNotContain(seen, spark => !spark.IsEmpty && spark.Overlaps(name));
+    }
+
+    /// <summary>What a picture shows on the screen within the parents that hold their children within their edges.</summary>
+    private static Rect Seen(Node picture)
+    {
+        var seen = picture.Widget().ScreenRect;
+        for (var node = picture.Parent; node is not null; node = node.Parent)
+        {
+            seen = node.Get<Mask>() is { Enabled: true } ? seen.Intersect(node.Widget().ScreenRect) : seen;
+        }
+
+        return seen;
+    }
+
     [Theory]
     [InlineData(0f, "Continue")]
     [InlineData(0f, "Restart")]

@@ -14,10 +14,8 @@ internal static class ResultPopup
         var content = root.Box("Content", Fill());
         var victory = AddSheet(content, "Victory", 680, 470, NoticeId.Victory, y: -34);
         var onward = victory.Button("Continue", Tone.Green, NoticeId.Continue, 220);
-        var experience = ExperiencePanel.AddTo(victory.Body.Inset("Heroes", TopBand(170, y: 42)));
-
-        // Named after the heroes' panel, so that a level-up's sparkles rising from it pass behind the name.
         var mapName = victory.Body.Label(Style.Heading.OneLine, "", TopBand(36, y: 0), "MapName");
+        var experience = ExperiencePanel.AddTo(victory.Body.Inset("Heroes", TopBand(ExperiencePanel.PanelHeight, y: 42)));
         foreach (var wayOut in victory.Buttons.GetAllInChildren<Button>(includeInactive: true))
         {
             wayOut.OnClick(experience.DisplayExpBarAfterCalculating);

@@ -3,7 +3,7 @@ namespace Lanternhold.Content;
 /// <summary>The strips at the foot of the screen that describe a tapped enemy or ally, or the chosen hero.</summary>
 internal static class UnitCards
 {
-    private const float Width = 470;
+    internal const float Width = 470;
     private const float Height = 54;
     private const float Line = 28;
     private const int PipCount = 4;

@@ -84,6 +84,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>The way out of the lessons, and what is always kept clear, is hidden only where there is no other place at all.</summary>
     private const float SkipWeight = 64f;
 
+    /// <summary>What a popup's frame under the bubble counts for: more than a button, less than what the step speaks of.</summary>
+    private const float EdgeWeight = 4f;
+
     /// <summary>What a text beside the step counts for, which the player may want to read while the bubble is up.</summary>
     private const float WritingWeight = 0.5f;
 
@@ -116,6 +119,18 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     /// <summary>What the bubble keeps clear of at every step, as it does of the buttons in reach: such as the popups' titles.</summary>
     public Func<IEnumerable<Rect>>? alwaysKeepsClearOf { get; init; }
+
+    /// <summary>
+    /// What the player may tap next beside the interface's buttons, such as the free spots in battle: the bubble keeps clear
+    /// of it as it does of a button, far less than of what the step points at.
+    /// </summary>
+    public Func<IEnumerable<Rect>>? tappableInSight { get; init; }
+
+    /// <summary>
+    /// The edges of what is up, such as the frames of the popups, which the bubble keeps off: one that lies across a frame
+    /// reads as a part of that popup. An edge under what the step points at, such as a close button on a frame, is no matter.
+    /// </summary>
+    public Func<IEnumerable<Rect>>? edgesInSight { get; init; }
 
     /// <summary>While this holds (a card or the pause screen is up), the coach stands aside.</summary>
     public Func<bool>? standsAsideWhile { get; init; }
@@ -574,7 +589,8 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// The place on screen, near the step and clear of what the player needs, where the bubble covers least: the hole, the
     /// hand at the far end of its bob, what the step keeps clear and what is always kept clear count most, then the
     /// buttons, those under the shade too, which the player may want once the step is done; and each step away from the
-    /// hole and the hand counts as well, so that the bubble covers a little of a button before it strays across the screen.
+    /// hole and the hand counts as well, so that the bubble covers a little of a button before it strays across the screen;
+    /// a popup's frame counts for a little more than a button, so that the bubble lies within a popup or beyond its frame.
     /// The places tried are beside the hole and the hand, above it when it lies low, else below, then the other way, then
     /// to each side; then the same sides beyond what the step keeps clear, and beside each thing kept clear; and last
     /// anywhere on the screen.
@@ -594,6 +610,11 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         if (skipButton.ActiveInHierarchy)
         {
             kept.Add((ToArea(skipButton.Widget().ScreenRect).Grow(BubbleGap / 4f), SkipWeight, false));
+        }
+
+        foreach (var rect in tappableInSight?.Invoke() ?? [])
+        {
+            kept.Add((ToArea(rect), 1f, false));
         }
 
         foreach (var (button, behindPopup) in ButtonsInSight())
@@ -619,6 +640,8 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             kept.Add((text.Rect, WritingWeight * text.Weight, false));
         }
 
+        // A narrowed bubble may lie on an edge, where the usual one would cover more than that.
+        var edges = (edgesInSight?.Invoke() ?? []).Select(ToArea).Where(edge => !edge.Overlaps(hole)).ToList();
         var near = kept[0].Rect.Union(kept[1].Rect);
         var far = kept.Take(named).Aggregate(near, (all, rect) => all.Union(rect.Rect));
         var screen = whole.Grow(-BubbleEdge);
@@ -633,7 +656,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             bool narrowed = size != bubbleSizes[0];
             var places = Sides(near, hole, screen, size)
                 .Concat(Sides(far, hole, screen, size))
-                .Concat(kept.SelectMany(rect => Sides(rect.Rect, hole, screen, size)))
+                .Concat(kept.Select(rect => rect.Rect).Concat(edges).SelectMany(rect => Sides(rect, hole, screen, size)))
                 .Concat(Anywhere(screen, size));
             foreach (var place in places)
             {
@@ -650,7 +673,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
                     continue;
                 }
 
-                float cost = stray + cover;
+                float cost = stray + cover + (EdgeWeight * edges.Sum(edge => Area(place.Intersect(edge))));
                 if (cost < bestCost)
                 {
                     (best, bestCost) = (place, cost);

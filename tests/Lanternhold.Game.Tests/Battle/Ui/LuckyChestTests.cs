@@ -69,6 +69,30 @@ public sealed class LuckyChestTests() : InBattle(mapId: 0)
         Assert.NotEqual(Game.Read("LuckyChest/Pay"), Game.Read("LuckyChest/Video"));
     }
 
+    [Theory]
+    [InlineData(Languages.English)]
+    [InlineData(Config.LANGUAGE_KEY_FRENCH)]
+    [InlineData(Config.LANGUAGE_KEY_SPANISH)]
+    [InlineData(Config.LANGUAGE_KEY_POLISH)]
+    public void The_offer_of_more_keys_keeps_the_captions_of_its_two_ways_at_full_size(string language)
+    {
+        // The game starts again in the language, and so does the battle.
+        Config.Instance.LanguageID = language;
+        Game.Restart();
+        Game.StartBattle(mapId: 0);
+        Game.Until(() => !Loading.Instance.IsLoading);
+        Game.WinBattle();
+        Game.ClickWhenReady("Victory/Continue");
+        Game.Until(() => Game.CanClick("LuckyChest/OpenAll"));
+        Game.Wait(1f);
+        Game.Click("LuckyChest/OpenAll");
+        Game.Until(() => Opened().Count == VideoPlayerManager.ChestTurns);
+        Game.Wait(2f);
+
+        var captions = new[] { "LuckyChest/Video", "LuckyChest/Pay" }.Select(path => Game.NodeAt(path).GetInChildren<Label>()!);
+        Assert.Equal([], captions.Where(label => label.ShownSize < label.Style.Size).Select(label => $"\"{label.PlainText}\" at {label.ShownSize}"));
+    }
+
     private static string Shown(Image picture, Label amount) =>
         $"{picture.Sprite?.Name} {(amount.Node.ActiveInHierarchy ? amount.Text : "")}";
 

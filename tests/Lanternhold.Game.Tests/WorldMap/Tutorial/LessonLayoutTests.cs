@@ -68,7 +68,9 @@ public sealed class LessonLayoutTests
         var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
         var text = game.NodeAt("Coach/Lesson/Bubble/Text").Get<Label>()!;
         var spoken = SpokenOf.GetValueOrDefault(moment, []).Select(path => game.NodeAt(path).Widget().ScreenRect);
-        var covered = InSight(game).Concat(spoken).Where(rect => !rect.Intersect(bubble).IsEmpty).Select(rect => $"covers {rect} with {bubble}");
+        var frames = FramedPopups.TryGetValue(moment, out var popup) ? FrameBesideTarget(game.NodeAt(popup)) : [];
+        var covered = InSight(game).Concat(spoken).Concat(frames).Where(rect => !rect.Intersect(bubble).IsEmpty)
+            .Select(rect => $"covers {rect} with {bubble}");
         // A bubble narrowed on purpose lays its text out again on more even lines, and a little narrower it would need another;
         // one a little too narrow for its lines leaves a word alone on the next, and would hold them as well narrower still.
         bool breaks = text.TextSize.Y > text.TextSizeIn(Vector2.Zero).Y + 1f
@@ -76,13 +78,43 @@ public sealed class LessonLayoutTests
         return breaks && Config.Instance.LanguageID == Languages.English ? [$"a line of \"{text.PlainText}\" breaks", .. covered] : covered;
     }
 
-    /// <summary>The skip button lies on no popup's frame nor on its ribbon.</summary>
+    /// <summary>
+    /// The sides of a popup's frame, the wood that reaches this far into its window, on which a bubble reads as a part of
+    /// the popup; but for a side under what the step points at, such as a close button.
+    /// </summary>
+    private static IEnumerable<Rect> FrameBesideTarget(Node window)
+    {
+        const float frame = 24f;
+        var box = window.Widget().ScreenRect;
+        var target = TutorialCoach.Instance.Target?.Widget().ScreenRect;
+        Rect[] sides =
+        [
+            box with { Height = frame }, box with { Y = box.Max.Y - frame, Height = frame },
+            box with { Width = frame }, box with { X = box.Max.X - frame, Width = frame },
+        ];
+        return sides.Where(side => target is not { } pointed || !side.Overlaps(pointed));
+    }
+
+    /// <summary>The steps over a popup with room around its frame for the bubble, which it keeps off that frame.</summary>
+    private static readonly Dictionary<string, string> FramedPopups = new()
+    {
+        ["open-all"] = "LuckyChest/Window",
+        ["leave-chests"] = "LuckyChest/Window",
+        ["chest-video"] = "LuckyChest/Window",
+        ["start"] = "LevelSelect/Window",
+    };
+
+    /// <summary>The skip button lies on no popup's frame nor on its ribbon, and hides no writing, such as a chosen hero's card.</summary>
     private static IEnumerable<string> SkipFaults(GameSession game)
     {
         var skip = game.NodeAt("SkipTutorial").Widget().ScreenRect;
+        var lesson = game.NodeAt("Tutorial");
+        var hidden = Find.All<Label>().Where(label => label.Node.ActiveInHierarchy && label.PlainText.Length > 0 && !label.Node.IsInside(lesson))
+            .Where(label => label.ScreenTextRect.Overlaps(skip)).Select(label => $"the skip button {skip} hides \"{label.PlainText}\"");
         return Find.Everything.Where(node => node.ActiveInHierarchy)
             .Where(node => node.Name == "Ribbon" || (node.Name == "Window" && node.Parent?.Child("Backdrop") is not null))
-            .Select(node => node.Widget().ScreenRect).Where(rect => rect.Overlaps(skip)).Select(rect => $"the skip button {skip} lies on {rect}");
+            .Select(node => node.Widget().ScreenRect).Where(rect => rect.Overlaps(skip)).Select(rect => $"the skip button {skip} lies on {rect}")
+            .Concat(hidden);
     }
 
     /// <summary>Whether a popup's backdrop, a picture over the whole screen, is the first thing seen at a point past the lesson.</summary>
@@ -138,10 +170,11 @@ public sealed class LessonLayoutTests
     };
 
     /// <summary>
-    /// The buttons that a press would reach now, the skip button, the popups' ribbons, in battle the towers built and the
-    /// figures in play where no interface lies over them, and the captions and icons of the buttons seen behind a popup,
-    /// which a bubble over them would seem to speak of. A button as big as a backdrop is no
-    /// place to keep clear of, and one under the lesson's shade may be covered while the player is held to the step.
+    /// The buttons that a press would reach now, the skip button, the popups' ribbons, in battle the towers built, the
+    /// figures in play and the pads of the spots free to build on, the middle of each, where no interface lies over them, and
+    /// the captions and icons of the buttons seen behind a popup, which a bubble over them would seem to speak of. A button
+    /// as big as a backdrop is no place to keep clear of, and one under the lesson's shade may be covered while the player
+    /// is held to the step.
     /// </summary>
     private static IEnumerable<Rect> InSight(GameSession game)
     {
@@ -157,10 +190,12 @@ public sealed class LessonLayoutTests
         var ribbons = Find.Everything.Where(node => node.Name == "Ribbon" && node.ActiveInHierarchy).Select(node => node.Widget().ScreenRect);
         var battle = GameData.Instance;
         var towers = battle.ListActiveTower.Select(tower => tower.tapCollider.Bounds);
+        var freeSpots = (BuildRegionManager.Existing?.listRegions ?? []).Where(spot => spot.buildableImage.ActiveInHierarchy)
+            .Select(spot => spot.boxCollider.Bounds).Select(box => Rect.Around(box.Center, box.Size / 2f));
         var figures = battle.ListActiveEnemy.Where(enemy => enemy.IsAlive).Select(enemy => enemy.Node.GetInChildren<FigureRenderer>())
             .OfType<FigureRenderer>().Concat(Find.All<UnitModel>().Select(unit => unit.spriteRenderer))
             .Select(figure => figure.WorldBounds);
-        var onMap = towers.Concat(figures)
+        var onMap = towers.Concat(figures).Concat(freeSpots)
             .Select(box => Rect.Between(MainView.ToScreen(new Vector3(box.Min, 0f)), MainView.ToScreen(new Vector3(box.Max, 0f))))
             .Where(rect => rect.Overlaps(screen) && Canvas.HitAt(rect.Center, passingOver: lesson) is null);
         return

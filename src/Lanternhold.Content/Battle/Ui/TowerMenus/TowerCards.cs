@@ -7,12 +7,15 @@ internal static class TowerCards
     private const int Near = 124 + (Width / 2);
     private const int Far = Near + Width + 4;
 
+    /// <summary>The chosen tower's card at the foot of the screen.</summary>
+    internal const float FootWidth = 480;
+
     private static readonly Style Heading = Style.Heading.Sized(23).OneLine;
     private static readonly Style Text = Style.Body.Sized(17);
 
     public static CurrentLevelInformationPopup AddCurrent(Node canvas)
     {
-        var card = canvas.Plate("CurrentLevel", Bottom(480, 66, y: 8)).Hidden();
+        var card = canvas.Plate("CurrentLevel", Bottom(FootWidth, 66, y: 8)).Hidden();
         var rows = card.Row("Stats", BottomBand(24, y: 9, margin: 14), spacing: 6);
         return card.Add(new CurrentLevelInformationPopup
         {
