@@ -36,6 +36,7 @@ public sealed class LayoutFitTests : WorldMapTest
         (["GemMine"], "GemMinePopup"),
         (["GemMine", "Upgrade"], "UpgradePanel"),
         (["Profile"], "ProfilePopup"),
+        (["Profile", "Region"], "ChangeRegion"),
         (["Settings"], "SettingsPopup"),
         (["Settings", "Language"], "LanguagePanel"),
         (["FreeGems"], "FreeResourcesPopup"),
@@ -57,6 +58,7 @@ public sealed class LayoutFitTests : WorldMapTest
             var windows = ShownWindows().ToList();
             faults.AddRange(windows.SelectMany(window => OutsideItsFrame(name, window)));
             faults.AddRange(windows.SelectMany(window => OutsideItsCard(name, window)));
+            faults.AddRange(windows.SelectMany(window => OutsideItsGrid(name, window)));
             faults.AddRange(OffTheScreen(name, windows));
             faults.AddRange(UnshadedCorners(name));
             faults.AddRange(ScreenTexts.InSight().Where(label => label.Overflows).Select(label => $"{name}: {label.Node.Path} is cut off"));
@@ -274,6 +276,15 @@ public sealed class LayoutFitTests : WorldMapTest
                where !box.IsEmpty && !Contains(frame, box)
                select $"{screen}: {node.Path} leaves its frame";
     }
+
+    /// <summary>A grid that does not scroll keeps its cells within its bounds: its popup is tall enough for all its rows.</summary>
+    private static IEnumerable<string> OutsideItsGrid(string screen, Node window) =>
+        from grid in window.Child("Body")!.Descendants()
+        where grid.ActiveInHierarchy && grid.Get<GridLayout>() is not null && ClipOf(grid, window) is null
+        let bounds = Grown(grid.Widget().ScreenRect)
+        from cell in grid.Children
+        where cell.ActiveInHierarchy && !Contains(bounds, cell.Widget().ScreenRect)
+        select $"{screen}: {cell.Path} runs out of its grid";
 
     /// <summary>The pictures that are drawn to stand out over the edge of their card, and why: each may, by less than half its size.</summary>
     private static readonly Dictionary<string, string> Overhangs = new()

@@ -37,6 +37,8 @@ public sealed class ProfileScreens : IScreenSet
         game.Click("Flag_jp");
         game.Wait(1f);
         WorldMapScreens.Open(studio, game, "Restore");
-        WorldMapScreens.Open(studio, game, "Confirm");
+        game.Click("Confirm");
+        game.Wait(1f);
+        studio.Shot("restored");
     }
 }
