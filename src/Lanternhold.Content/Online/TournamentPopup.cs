@@ -116,16 +116,19 @@ internal static class TournamentPopup
         popup.CloseButton(controller.CloseWithScaleAnimation);
     }
 
+    private const float PrizeSlot = 48f;
+
     internal static TourRankPrizeManager PrizeBlock(Node parent, string name, Caption caption, Placement place)
     {
         var block = parent.Box(name, place);
         block.Label(Style.Small.Left.OneLine, caption, TopLeft(140, 22, 4, 0), "Caption");
         var range = block.Label(Style.Strong.Sized(18).Left.OneLine, "", TopLeft(140, 26, 4, 24), "Range");
-        var slots = block.Row("Rewards", Right(180, 52), spacing: 4, alignment: 1f);
+        const int rewards = 4;
+        var slots = block.Row("Rewards", Right((rewards * PrizeSlot) + ((rewards - 1) * 4f), 52), spacing: 4, alignment: 1f);
         return block.Add(new TourRankPrizeManager
         {
             rangeOfRankText = range,
-            rewardEntries = [.. Enumerable.Range(0, 4).Select(i => slots.RewardSlot($"Reward{i}", Sized(48, 48)))],
+            rewardEntries = [.. Enumerable.Range(0, rewards).Select(i => slots.RewardSlot($"Reward{i}", Sized(PrizeSlot, PrizeSlot)))],
         });
     }
 

@@ -29,6 +29,7 @@ public sealed class LayoutFitTests : WorldMapTest
         (["Upgrades"], "UpgradeTree"),
         (["Guide"], "GuidePopup"),
         (["DailyTrial"], "DailyTrialPopup"),
+        (["DailyTrial", "Today"], "DailyTrialLevelSelect"),
         (["DailyReward"], "Reward"),
         (["Profile", "SocialSignIn", "NewAccount", Escape, "Tournament"], "TournamentPopup"),
         (["Quests"], "QuestPopup"),
@@ -277,10 +278,10 @@ public sealed class LayoutFitTests : WorldMapTest
                select $"{screen}: {node.Path} leaves its frame";
     }
 
-    /// <summary>A grid that does not scroll keeps its cells within its bounds: its popup is tall enough for all its rows.</summary>
+    /// <summary>A grid, row or column that does not scroll keeps its members within its bounds: its popup has room for them all.</summary>
     private static IEnumerable<string> OutsideItsGrid(string screen, Node window) =>
         from grid in window.Child("Body")!.Descendants()
-        where grid.ActiveInHierarchy && grid.Get<GridLayout>() is not null && ClipOf(grid, window) is null
+        where grid.ActiveInHierarchy && grid.Get<GroupLayout>() is not null && ClipOf(grid, window) is null
         let bounds = Grown(grid.Widget().ScreenRect)
         from cell in grid.Children
         where cell.ActiveInHierarchy && !Contains(bounds, cell.Widget().ScreenRect)
