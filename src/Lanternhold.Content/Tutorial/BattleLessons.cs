@@ -21,7 +21,7 @@ internal static class BattleLessons
     {
         TutorialCoach coach = null!;
         coach = TutorialOverlay.Add<GameplayTutorialPanel>(
-            scene, TutorialOverlay.SkipLowLeft, () => GameData.Instance is { IsPause: true, IsGameOver: false },
+            scene, TutorialOverlay.SkipBesideSatchel, () => GameData.Instance is { IsPause: true, IsGameOver: false },
             () => FieldInSight(coach.Node.GetInParents<Canvas>()!.Node));
         var node = scene.AddChild("Lessons");
         var analytics = node.Add(new TutorialUnitAnalytics());

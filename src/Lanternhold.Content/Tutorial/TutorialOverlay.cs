@@ -19,9 +19,15 @@ internal static class TutorialOverlay
 
     /// <summary>
     /// Low on the left, below the popups' frames, whose ribbons lie at the top: on the world map between the new-land button
-    /// and the feature buttons, in battle beside the heroes' portraits and clear of the map's call buttons.
+    /// and the feature buttons.
     /// </summary>
     public static Placement SkipLowLeft => BottomLeft(SkipWidth, 52, 330, 12);
+
+    /// <summary>
+    /// In battle low on the right, beside the satchel, below the popups' frames: clear of the heroes'
+    /// portraits and of the card of whatever the player chose, which stands in the middle of the bottom edge.
+    /// </summary>
+    public static Placement SkipBesideSatchel => BottomRight(SkipWidth, 52, 110, 12);
 
     /// <summary>The ribbons that name the popups that are up, tails and all: a bubble on a ribbon reads as part of the title.</summary>
     private static IEnumerable<Rect> PopupRibbons() =>

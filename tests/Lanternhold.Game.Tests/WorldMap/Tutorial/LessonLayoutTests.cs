@@ -76,12 +76,13 @@ public sealed class LessonLayoutTests
         return breaks && Config.Instance.LanguageID == Languages.English ? [$"a line of \"{text.PlainText}\" breaks", .. covered] : covered;
     }
 
-    /// <summary>The skip button lies on no popup's frame nor on its ribbon.</summary>
+    /// <summary>The skip button lies on no popup's frame nor on its ribbon, nor in battle on the card of the unit chosen.</summary>
     private static IEnumerable<string> SkipFaults(GameSession game)
     {
         var skip = game.NodeAt("SkipTutorial").Widget().ScreenRect;
         return Find.Everything.Where(node => node.ActiveInHierarchy)
-            .Where(node => node.Name == "Ribbon" || (node.Name == "Window" && node.Parent?.Child("Backdrop") is not null))
+            .Where(node => node.Name == "Ribbon" || node.Name.EndsWith(" Card", StringComparison.Ordinal)
+                || (node.Name == "Window" && node.Parent?.Child("Backdrop") is not null))
             .Select(node => node.Widget().ScreenRect).Where(rect => rect.Overlaps(skip)).Select(rect => $"the skip button {skip} lies on {rect}");
     }
 
