@@ -36,8 +36,15 @@ public static partial class Kit
         return button;
     }
 
+    /// <summary>How far the red cross reaches in from its parent's right edge: its width less what hangs over the edge.</summary>
+    internal const float CloseReach = CloseSize - CloseOverhang;
+
+    private const float CloseSize = 60f;
+    private const float CloseOverhang = 16f;
+
     /// <summary>The red cross, on the parent's top right corner.</summary>
-    public static Button CloseButton(this Node parent) => parent.RoundButton("Close", Tone.Red, Icons.Close, TopRight(60, 60, -16, -16));
+    public static Button CloseButton(this Node parent) =>
+        parent.RoundButton("Close", Tone.Red, Icons.Close, TopRight(CloseSize, CloseSize, -CloseOverhang, -CloseOverhang));
 
     /// <summary>Any picture as a button; with no picture, a clear area that can be clicked.</summary>
     public static Button PictureButton(this Node parent, string name, Sprite? sprite, Placement place) =>

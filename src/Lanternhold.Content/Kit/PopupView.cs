@@ -9,12 +9,17 @@ public sealed class PopupView
     private const float WidestRibbon = 560f;
     private const float ButtonRowHeight = 64f;
 
+    /// <summary>Between a title's ribbon and the red cross on the frame's corner.</summary>
+    private const float CloseClearance = 10f;
+
     private readonly float bodyTop;
+    private readonly float width;
     private Node? buttons;
 
     internal PopupView(Node root, float width, float height, Caption? title)
     {
         Root = root;
+        this.width = width;
 
         // The root's rectangle tells taps inside from taps outside, so it takes in the ribbon and the close button.
         root.Widget().Placement = Center(width + (2f * RibbonOverhang), height + (2f * RibbonOverhang));
@@ -31,6 +36,9 @@ public sealed class PopupView
             Title.Node.Parent!.LocalScale = new Vector3(scale);
         }
     }
+
+    /// <summary>The height of a titled popup whose parchment leaves <paramref name="bodyHeight"/> for the content.</summary>
+    public static float HeightAround(float bodyHeight) => RibbonHeight - RibbonOverhang + 8f + bodyHeight + Margin;
 
     /// <summary>Carries the controller; it is active while the popup is open.</summary>
     public Node Root { get; }
@@ -52,7 +60,24 @@ public sealed class PopupView
     public Button Button(string name, Tone tone, Caption caption, float width = 200f, Sprite? icon = null) =>
         Buttons.Button(name, tone, caption, Sized(width, ButtonRowHeight), icon);
 
-    public Button CloseButton(Action close) => Window.CloseButton().OnClick(close);
+    /// <summary>The red cross on the frame's corner; on a narrow popup the title's ribbon draws its tails in, clear of it.</summary>
+    public Button CloseButton(Action close)
+    {
+        if (Title?.Node.Parent is { } ribbon)
+        {
+            float room = (width - (2f * (Kit.CloseReach + CloseClearance))) / GameplayPopupController.TitleScale;
+            var widget = ribbon.Widget();
+            var size = widget.Placement.SizeDelta;
+            widget.Placement = widget.Placement with { SizeDelta = size with { X = MathF.Min(size.X, room) } };
+            if (ribbon.Get<RibbonFit>() is { } fit)
+            {
+                fit.least = MathF.Min(fit.least, room);
+                fit.most = MathF.Min(fit.most, room);
+            }
+        }
+
+        return Window.CloseButton().OnClick(close);
+    }
 
     /// <summary>Puts the controller on the popup, after its buttons, and hands a scaled popup the parts that it animates.</summary>
     public T Add<T>(T controller) where T : Component

@@ -15,10 +15,10 @@ internal sealed class RibbonFit : TextFit
     public required Label title { get; init; }
 
     /// <summary>The ribbon's width for a short title.</summary>
-    public required float least { get; init; }
+    public required float least { get; set; }
 
     /// <summary>The most that the popup has room for.</summary>
-    public required float most { get; init; }
+    public required float most { get; set; }
 
     protected override Label Measured => title;
 

@@ -7,6 +7,16 @@ internal static class ProfileDialogs
 {
     private const float FlagWidth = 132f;
     private const float FlagHeight = 88f;
+    private const float FlagSpacing = 16f;
+    private const int FlagColumns = 5;
+
+    /// <summary>The flags' popup, five to a row and as tall as its rows need.</summary>
+    public static (float Width, float Height) RegionPopupSize(int regions)
+    {
+        int rows = (regions + FlagColumns - 1) / FlagColumns;
+        float width = (FlagColumns * FlagWidth) + ((FlagColumns - 1) * FlagSpacing) + 96f;
+        return (width, PopupView.HeightAround((rows * FlagHeight) + ((rows - 1) * FlagSpacing) + 12f));
+    }
 
     public static ConfirmPopupController Confirm(PopupView view)
     {
@@ -23,10 +33,10 @@ internal static class ProfileDialogs
     public static ChangeNamePopupController ChangeName(PopupView view)
     {
         var field = view.Body.TextField("NameField", NoticeId.EnterName, TopBand(64, y: 20, margin: 30), limit: 20);
-        view.Body.Label(Style.Small, Keyed("RENAME_FIRST_FREE"), TopBand(40, y: 100, margin: 20), "Hint");
+        var hint = view.Body.Label(Style.Small, Keyed("RENAME_FIRST_FREE"), TopBand(40, y: 100, margin: 20), "Hint");
         var go = view.Button("Confirm", Tone.Green, NoticeId.Confirm, 240);
         var rename = view.Root.Parent!.Popup("ConfirmRename", 600, 330, NoticeId.Rename, ConfirmRename);
-        var controller = view.Add(new ChangeNamePopupController { inputField = field, confirmRenamePopupController = rename });
+        var controller = view.Add(new ChangeNamePopupController { inputField = field, confirmRenamePopupController = rename, freeRenameNote = hint.Node });
         rename.changeNamePopupController = controller;
         go.OnClick(controller.TryConfirmChangeName);
         view.CloseButton(controller.CloseWithScaleAnimation);
@@ -48,7 +58,7 @@ internal static class ProfileDialogs
 
     public static ChangeRegionPopupController ChangeRegion(PopupView view, IReadOnlyList<string> regions)
     {
-        var grid = view.Body.Grid("Flags", Fill(), FlagWidth, FlagHeight, spacing: 16);
+        var grid = view.Body.Grid("Flags", Fill(), FlagWidth, FlagHeight, spacing: FlagSpacing);
         var buttons = new List<SelectRegionButtonController>(regions.Count);
         var controller = view.Add(new ChangeRegionPopupController { selectRegionButtonController = buttons });
         foreach (string code in regions)

@@ -22,7 +22,8 @@ internal static class ProfilePopup
 
         var confirm = root.Popup("ConfirmCloud", 660, 340, NoticeId.Confirm, ProfileDialogs.Confirm);
         var changeName = root.Popup("ChangeName", 660, 360, NoticeId.Rename, ProfileDialogs.ChangeName);
-        var changeRegion = root.Popup("ChangeRegion", 820, 500, Keyed("CHOOSE_REGION"), view => ProfileDialogs.ChangeRegion(view, Regions));
+        var (regionWidth, regionHeight) = ProfileDialogs.RegionPopupSize(Regions.Count);
+        var changeRegion = root.Popup("ChangeRegion", regionWidth, regionHeight, Keyed("CHOOSE_REGION"), view => ProfileDialogs.ChangeRegion(view, Regions));
 
         var avatar = identity.Picture(Skin.Round(Tone.Wood), Top(118, 118, y: 14), "Avatar").Node.Icon(Icons.Person, Fill(24), "Picture");
         // The pencil sits on the avatar's rim, so that the name has the card's width: "Bohater bez imienia" is long.
@@ -78,7 +79,7 @@ internal static class ProfilePopup
         account.Label(Style.Strong.OneLine, NoticeId.SignIn, TopBand(30), "SignInCaption");
         var social = account.Button("SocialSignIn", Tone.Blue, Keyed("SOCIAL_ACCOUNT"), TopBand(60, y: 34), Icons.Person);
         var games = account.Button("GamesSignIn", Tone.Green, Keyed("GAMES_ACCOUNT"), TopBand(60, y: 102), Icons.Crown);
-        var signOut = account.Button("SignOut", Tone.Red, NoticeId.SignOut, TopBand(60, y: 170), Icons.Off);
+        var signOut = account.Button("SignOut", Tone.Red, NoticeId.SignOut, TopBand(60, y: 170), Icons.Leave);
         return
         [
             social.Runs(new LoginFacebookButtonController { button = social }),

@@ -116,15 +116,19 @@ internal static class TournamentPopup
         popup.CloseButton(controller.CloseWithScaleAnimation);
     }
 
-    /// <summary>
-    /// A range of ranks and its prizes. Under a caption the prizes stand at the right; with none, as in a table of ranges side by
-    /// side, they follow their range, so that they cannot be read as the prizes of the range to their right.
-    /// </summary>
     /// <summary>The room of a range of ranks that its prizes follow: "Ranks 26-50", which the longest languages shrink a little.</summary>
     internal const float RangeWidth = 108f;
 
+    private const float PrizeSlot = 48f;
+
+    /// <summary>
+    /// A range of ranks and its prizes. Under a caption the prizes stand at the right, in a row as wide as the four a range can
+    /// give; with none, as in a table of ranges side by side, they follow their range, so that they cannot be read as the prizes
+    /// of the range to their right.
+    /// </summary>
     internal static TourRankPrizeManager PrizeBlock(Node parent, string name, Caption? caption, Placement place)
     {
+        const int rewards = 4;
         var block = parent.Box(name, place);
         Label range;
         Node slots;
@@ -132,7 +136,7 @@ internal static class TournamentPopup
         {
             block.Label(Style.Small.Left.OneLine, title, TopLeft(140, 22, 4, 0), "Caption");
             range = block.Label(Style.Strong.Sized(18).Left.OneLine, "", TopLeft(140, 26, 4, 24), "Range");
-            slots = block.Row("Rewards", Right(180, 52), spacing: 4, alignment: 1f);
+            slots = block.Row("Rewards", Right((rewards * PrizeSlot) + ((rewards - 1) * 4f), 52), spacing: 4, alignment: 1f);
         }
         else
         {
@@ -143,7 +147,7 @@ internal static class TournamentPopup
         return block.Add(new TourRankPrizeManager
         {
             rangeOfRankText = range,
-            rewardEntries = [.. Enumerable.Range(0, 4).Select(i => slots.RewardSlot($"Reward{i}", Sized(48, 48)))],
+            rewardEntries = [.. Enumerable.Range(0, rewards).Select(i => slots.RewardSlot($"Reward{i}", Sized(PrizeSlot, PrizeSlot)))],
         });
     }
 

@@ -22,7 +22,8 @@ internal static class MinePopups
         bar.Fill.Fill = ImageFill.Horizontal;
         var clock = scene.Stat("Countdown", Icons.Clock, Style.Strong.Sized(20).OneLine, Bottom(130, 26, y: -16));
 
-        var table = body.Inset("Levels", Right(440, 320));
+        // As tall as its text and two rows, level with the middle of the mine beside it.
+        var table = body.Inset("Levels", Right(440, 264));
         table.Label(Style.Body.Sized(19), Keyed("MINE_TEXT"), TopBand(56, 10, 16));
         table.Label(Caption, Keyed("MINE_NOW"), TopLeft(110, 30, 150, 82));
         var next = table.Box("Next", Fill());

@@ -96,7 +96,8 @@ internal static class TrialPopups
 
     private static MissionController AddMission(Node column, int tier)
     {
-        var row = column.Inset($"Mission{tier}", Sized(600, 116));
+        // Three to the column beside the hero, above the button row.
+        var row = column.Inset($"Mission{tier}", Sized(588, 108));
         var chest = row.Icon(null, Left(84, 84, x: 14), "Chest");
         var description = row.Label(Style.Heading.Left.OneLine, "", Within(112, 20, 150, 20), "Description");
         var reward = row.Box("Reward", Right(104, 100, x: 10));

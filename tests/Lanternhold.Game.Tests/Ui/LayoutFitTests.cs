@@ -13,6 +13,9 @@ public sealed class LayoutFitTests : WorldMapTest
     /// <summary>Rounding of a scaled canvas, in pixels.</summary>
     private const float Slack = 1.5f;
 
+    /// <summary>The least gap between a ribbon's tail and the red cross that reads as a gap and not as a touch.</summary>
+    private const float RibbonClearance = 6f;
+
     /// <summary>Stands for the Escape key among the buttons of a way to a popup.</summary>
     private const string Escape = "Escape";
 
@@ -29,6 +32,7 @@ public sealed class LayoutFitTests : WorldMapTest
         (["Upgrades"], "UpgradeTree"),
         (["Guide"], "GuidePopup"),
         (["DailyTrial"], "DailyTrialPopup"),
+        (["DailyTrial", "Today"], "DailyTrialLevelSelect"),
         (["DailyReward"], "Reward"),
         (["Profile", "SocialSignIn", "NewAccount", Escape, "Tournament"], "TournamentPopup"),
         (["Quests"], "QuestPopup"),
@@ -36,6 +40,7 @@ public sealed class LayoutFitTests : WorldMapTest
         (["GemMine"], "GemMinePopup"),
         (["GemMine", "Upgrade"], "UpgradePanel"),
         (["Profile"], "ProfilePopup"),
+        (["Profile", "Region"], "ChangeRegion"),
         (["Settings"], "SettingsPopup"),
         (["Settings", "Language"], "LanguagePanel"),
         (["FreeGems"], "FreeResourcesPopup"),
@@ -57,6 +62,8 @@ public sealed class LayoutFitTests : WorldMapTest
             var windows = ShownWindows().ToList();
             faults.AddRange(windows.SelectMany(window => OutsideItsFrame(name, window)));
             faults.AddRange(windows.SelectMany(window => OutsideItsCard(name, window)));
+            faults.AddRange(windows.SelectMany(window => OutsideItsGrid(name, window)));
+            faults.AddRange(windows.SelectMany(window => RibbonUnderTheCross(name, window)));
             faults.AddRange(OffTheScreen(name, windows));
             faults.AddRange(UnshadedCorners(name));
             faults.AddRange(ScreenTexts.InSight().Where(label => label.Overflows).Select(label => $"{name}: {label.Node.Path} is cut off"));
@@ -285,6 +292,22 @@ public sealed class LayoutFitTests : WorldMapTest
                where !box.IsEmpty && !Contains(frame, box)
                select $"{screen}: {node.Path} leaves its frame";
     }
+
+    /// <summary>A grid, row or column that does not scroll keeps its members within its bounds: its popup has room for them all.</summary>
+    private static IEnumerable<string> OutsideItsGrid(string screen, Node window) =>
+        from grid in window.Child("Body")!.Descendants()
+        where grid.ActiveInHierarchy && grid.Get<GroupLayout>() is not null && ClipOf(grid, window) is null
+        let bounds = Grown(grid.Widget().ScreenRect)
+        from cell in grid.Children
+        where cell.ActiveInHierarchy && !Contains(bounds, cell.Widget().ScreenRect)
+        select $"{screen}: {cell.Path} runs out of its grid";
+
+    /// <summary>A title's ribbon keeps its tails off the red cross on its frame's corner, however narrow the popup.</summary>
+    private static IEnumerable<string> RibbonUnderTheCross(string screen, Node window) =>
+        window.Child("Ribbon") is { ActiveInHierarchy: true } ribbon && window.Child("Close") is { ActiveInHierarchy: true } close
+            && ribbon.Widget().ScreenRect.Grow(RibbonClearance).Overlaps(close.Widget().ScreenRect)
+            ? [$"{screen}: {ribbon.Path} runs under the close button"]
+            : [];
 
     /// <summary>The pictures that are drawn to stand out over the edge of their card, and why: each may, by less than half its size.</summary>
     private static readonly Dictionary<string, string> Overhangs = new()

@@ -46,6 +46,25 @@ public sealed class BackKeyTests : WorldMapTest
     }
 
     [Fact]
+    public void ASecondPressWhileTheTopPopupShrinksAwayClosesOnlyTheOneItLayOn()
+    {
+        ReadWriteDataPlayerCurrency.Instance.ChangeGem(100, isDispatchEventChange: true);
+        Arrive();
+        Choose("Profile");
+        foreach (string name in new[] { "Quillon", "Quill" })
+        {
+            Choose("Rename");
+            Game.Type(name);
+            Choose("ChangeName/Window/Buttons/Confirm");
+        }
+
+        Assert.True(Game.IsShown("ConfirmRename/Window"), "The second rename should ask for its price.");
+        Game.Escape();
+        Back();
+        Assert.Equal((false, false, true), (Game.IsShown("ConfirmRename/Window"), Game.IsShown("ChangeName/Window"), Game.IsShown("ProfilePopup/Window")));
+    }
+
+    [Fact]
     public void WhileTheCloudIsAwaitedTheBackKeyLeavesThePopupBeneathOpen()
     {
         Arrive();

@@ -25,7 +25,9 @@ public sealed class ProfileScreens : IScreenSet
         game.Type("Quillon");
         game.Click("ChangeName/Window/Buttons/Confirm");
         game.Wait(1f);
-        WorldMapScreens.Open(studio, game, "Rename");
+        game.Click("Rename");
+        game.Wait(1f);
+        studio.Shot("rename-again");
         game.Type("Quill");
         game.Click("ChangeName/Window/Buttons/Confirm");
         game.Wait(1f);
@@ -40,6 +42,8 @@ public sealed class ProfileScreens : IScreenSet
         game.Click("Flag_jp");
         game.Wait(1f);
         WorldMapScreens.Open(studio, game, "Restore");
-        WorldMapScreens.Open(studio, game, "Confirm");
+        game.Click("Confirm");
+        game.Wait(1f);
+        studio.Shot("restored");
     }
 }

@@ -34,6 +34,7 @@ public static class Icons
     public static Sprite Info => Load("info");
     public static Sprite Key => Load("key");
     public static Sprite Lantern => Load("lantern");
+    public static Sprite Leave => Load("leave");
     public static Sprite Lock => Load("lock");
     public static Sprite Magic => Load("magic");
     public static Sprite MagicShield => Load("magic_shield");

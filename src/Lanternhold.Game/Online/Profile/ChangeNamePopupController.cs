@@ -7,9 +7,13 @@ public sealed class ChangeNamePopupController : GameplayPopupController
 
     public required ConfirmRenamePopupController confirmRenamePopupController { get; init; }
 
+    /// <summary>Says that the first change costs nothing; shown only while it still does.</summary>
+    public Node? freeRenameNote { get; init; }
+
     public void Init()
     {
         StaticMethod.ClearInputField(inputField);
+        freeRenameNote?.SetActive(ReadWriteDataUserProfile.Instance.GetRenameCount() == 0);
         OpenWithScaleAnimation();
     }
 

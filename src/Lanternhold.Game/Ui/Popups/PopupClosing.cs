@@ -28,11 +28,21 @@ public static class PopupClosing
     /// <summary>
     /// Closes the one of these that lies on top, and says whether any was open. On top is the one that holds what the middle of
     /// the screen shows, since every popup covers the screen with its shade or at least its middle with its frame; of a popup
-    /// and a sheet inside it, the sheet. When none holds it, as under a lesson, the first open one in the list is taken.
+    /// and a sheet inside it, the sheet. When none holds it, as under a lesson or while the popup that holds it still shrinks
+    /// away after a press a moment ago, the first open one in the list is taken.
     /// </summary>
     public static bool CloseTop(params ReadOnlySpan<BackStop> stops)
     {
         var middle = Canvas.HitAt(Screen.Size / 2f)?.Node;
+        foreach (var stop in stops)
+        {
+            // A closing popup's shade would otherwise give the key to whatever holds it, past the popup that it lay on.
+            if (middle is not null && !stop.IsOpen && stop.Node is not null && middle.IsInside(stop.Node))
+            {
+                middle = null;
+            }
+        }
+
         BackStop? first = null;
         BackStop? top = null;
         foreach (var stop in stops)

@@ -12,7 +12,7 @@ internal static class ChestIntro
         var intro = popup.Add(new LuckyChestIntroPopupController
         {
             descriptionsKey = [NoticeId.ChestIntroChests, NoticeId.ChestIntroKeys, NoticeId.ChestIntroOffers],
-            description = popup.Body.Label(Style.Body.Sized(24).Left, "", Within(left: 170), "Text"),
+            description = popup.Body.Label(Style.Body.Sized(24).Left, "", Within(left: 170, right: 10), "Text"),
             turns = [.. pictures.Select(picture => popup.Body.Icon(picture, Left(140, 140, x: 8), "Page").Node)],
         });
         next.OnClick(intro.OnClickButtonNext);
