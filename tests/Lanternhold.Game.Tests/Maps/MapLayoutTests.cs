@@ -98,7 +98,7 @@ public class MapLayoutTests
     }
 
     [Fact]
-    public void NoLanternOrLampOfAnyMapStandsInATowersWayAndNoLanternAboveTheWindow()
+    public void NoLanternOrLampOfAnyMapStandsInATowersWayOrUnderTheCountersAndNoLanternAboveTheWindow()
     {
         var posts = (from name in MapFiles.Names
                      let map = MapFiles.Read(name)!
@@ -109,9 +109,13 @@ public class MapLayoutTests
                       where RoadPosts.Body(item.post).Overlaps(RoadPosts.TowerAt(spot.Item))
                       select $"{item.name}: the {item.post.Art} at {item.post.Position} by spot {spot.Index}";
         var cut = posts.Where(item => item.post.Art == RoadPosts.Lantern && RoadPosts.Body(item.post).Max.Y > 3.5f).Select(item => $"{item.name}: the {item.post.Art} at {item.post.Position}");
+        // The counters' plate and the unit counts below it, at the top left of the lowest window.
+        var counters = Rect.Between(new Vector2(-6.4f, 2.56f), new Vector2(-4.8f, 3.5f));
+        var hidden = posts.Where(item => RoadPosts.Body(item.post).Overlaps(counters)).Select(item => $"{item.name}: the {item.post.Art} at {item.post.Position}");
 
         Assert.False(crowded.Any(), string.Join("; ", crowded));
         Assert.False(cut.Any(), string.Join("; ", cut));
+        Assert.False(hidden.Any(), string.Join("; ", hidden));
     }
 
     [Fact]

@@ -248,7 +248,8 @@ public sealed class LayoutFitTests : WorldMapTest
         // A hero's skill button is tucked against its own portrait, and must keep clear of the others and of the satchel.
         var heroes = Pieces("Portraits").Zip(Pieces("Hero Skills"), (portrait, skill) => new List<Node> { portrait, skill }).ToList();
         var bottom = heroes.Append(WidgetQuery.Matching("Satchel")).ToList();
-        Assert.True(cards.Count >= 12 && heroes.Count == 3, $"{cards.Count} cards and {heroes.Count} heroes came.");
+        // A full row: the rest wait for a seat.
+        Assert.True(cards.Count >= 9 && heroes.Count == 3, $"{cards.Count} cards and {heroes.Count} heroes came.");
 
         var faults = OffTheScreen("battle", cards.Concat(top).Concat(bottom.SelectMany(unit => unit)))
             .Concat(Overlaps(cards, top))

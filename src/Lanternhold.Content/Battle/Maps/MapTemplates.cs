@@ -27,8 +27,7 @@ internal static class MapTemplates
     {
         try
         {
-            var path = MapTemplatePath.Current;
-            if (MapFiles.Names.FirstOrDefault(name => PathOf(name) == path) is { } name && MapFiles.Load(name) is { } map)
+            if (Current() is { } map)
             {
                 BakeAhead.RequestLargePicture(MapArt.Picture(map));
             }
@@ -37,6 +36,13 @@ internal static class MapTemplates
         {
             // A battle whose tables or map cannot be read meets that, and leads back to the world map, as it sets itself up.
         }
+    }
+
+    /// <summary>The layout of the map that the battle being built will be fought on.</summary>
+    public static MapLayout? Current()
+    {
+        var path = MapTemplatePath.Current;
+        return MapFiles.Names.FirstOrDefault(name => PathOf(name) == path) is { } name ? MapFiles.Load(name) : null;
     }
 
     private static string PathOf(string fileName) => fileName.Split('_') switch

@@ -23,6 +23,12 @@ public static class RoadPosts
     /// <summary>The top of the part that every window shows.</summary>
     private const float ViewTop = 3.5f;
 
+    /// <summary>
+    /// The battle's counters at the top left, as the HUD lays them out (the plate, then the strip of unit counts below it), in the
+    /// window whose top is lowest on the map: a post under them could not be seen.
+    /// </summary>
+    private static readonly Rect[] Counters = [FromTopLeft(12, 10, 356, 54), FromTopLeft(22, 64, 136, 30)];
+
     /// <summary>A tower with its ring of stones, from the middle of its spot.</summary>
     private static readonly Rect Tower = Rect.Between(new Vector2(-0.42f, -0.28f), new Vector2(0.42f, 0.95f));
 
@@ -54,6 +60,15 @@ public static class RoadPosts
 
     private static bool IsClear(MapLayout map, MapProp post) => map.Spots.All(spot => !Body(post).Overlaps(TowerAt(spot)));
 
+    private static bool IsSeen(MapProp post) => !Counters.Any(Body(post).Overlaps);
+
+    /// <summary>A part of the HUD, given in its pixels from the window's top left corner, on the map.</summary>
+    private static Rect FromTopLeft(float x, float y, float width, float height)
+    {
+        var corner = new Vector2(-Camera.DefaultWidth / 2, ViewTop);
+        return Rect.Between(corner + new Vector2(x, -y - height) / Sprite.PixelsPerUnit, corner + new Vector2(x + width, -y) / Sprite.PixelsPerUnit);
+    }
+
     private static MapProp[] Lanterns(MapLayout map, MapTerrain terrain, RoadMark exit)
     {
         var road = terrain.Roads.MinBy(road => road.DistanceTo(exit.Position))!;
@@ -66,8 +81,15 @@ public static class RoadPosts
 
         var onward = Enumerable.Range(0, (int)MathF.Round(FurthestOut / Step) + 1).Select(step => step * Step);
         var back = Enumerable.Range(1, (int)MathF.Round(FurthestBack / Step)).Select(step => -step * Step);
-        var pairs = onward.Concat(back).Select(shift => PairAt(along + shift));
-        return pairs.FirstOrDefault(pair => pair.All(post => IsClear(map, post) && Body(post).Max.Y <= ViewTop)) ?? PairAt(along);
+        var pairs = onward.Concat(back).Select(shift => PairAt(along + shift)).ToList();
+        bool Fits(MapProp post) => IsClear(map, post) && Body(post).Max.Y <= ViewTop;
+        if (pairs.Find(pair => pair.All(post => Fits(post) && IsSeen(post))) is { } seen)
+        {
+            return seen;
+        }
+
+        // Where the counters leave no room for the pair, the one they would hide is left out.
+        return [.. (pairs.Find(pair => pair.All(Fits)) ?? PairAt(along)).Where(IsSeen)];
     }
 
     /// <summary>On the far side of the road, where no one walks behind them.</summary>
@@ -78,7 +100,7 @@ public static class RoadPosts
         foreach (var (road, along) in terrain.Roads.SelectMany(road => road.Steps(0.3f).Select(along => (road, along))))
         {
             var lamp = new MapProp(Lamp, road.Beside(along, road.DirectionAt(along).X > 0 ? Aside : -Aside));
-            bool isFree = terrain.ToAnything(lamp.Position) > 0.08f && terrain.ToRock(lamp.Position) > 0.5f && IsClear(map, lamp);
+            bool isFree = terrain.ToAnything(lamp.Position) > 0.08f && terrain.ToRock(lamp.Position) > 0.5f && IsClear(map, lamp) && IsSeen(lamp);
             if (isFree && lit.All(other => Vector2.Distance(other, lamp.Position) > LampSpacing))
             {
                 lit.Add(lamp.Position);

@@ -59,6 +59,44 @@ public sealed class CardTests() : InBattle(mapId: 2)
         Assert.False(Game.IsShown(EnemyButton));
     }
 
+    /// <param name="roadIn">Where a road of the map comes in over the top edge; map 27 has one.</param>
+    [Theory]
+    [InlineData(27, 1024, 768, -1.65f)]
+    [InlineData(2, 1280, 720, null)]
+    [InlineData(27, 1920, 1080, -1.65f)]
+    public void Cards_that_come_together_wait_in_one_row_clear_of_the_counters_and_the_road_in_and_each_is_offered_in_turn(int mapId, int width, int height, float? roadIn)
+    {
+        Screen.Resize(width, height);
+        Game.StartBattle(mapId);
+        int[] kinds = [.. Enumerable.Range(0, 14)];
+        foreach (var kind in kinds)
+        {
+            Game.SpawnDummy(kind, Vector2.Zero);
+        }
+
+        var tools = Game.NodeAt("Tools").Children.Where(tool => tool.ActiveSelf);
+        var road = roadIn is { } x ? (MainView.ToScreen(new Vector3(x - 0.43f, 0, 0)).X, MainView.ToScreen(new Vector3(x + 0.43f, 0, 0)).X) : (0f, 0f);
+        Rect[] keptClear = [.. new[] { Game.NodeAt("Counters"), Game.NodeAt("Field") }.Concat(tools).Select(node => node.Widget().ScreenRect)];
+        var offered = new List<int>();
+        Game.Until(() => Game.IsShown(EnemyButton));
+        for (int tap = 0; tap < 2 * kinds.Length && offered.Count < kinds.Length; tap++)
+        {
+            Game.Step(10);
+            var shown = Find.All<CardButton>().Where(button => button.Node.ActiveInHierarchy).ToList();
+            var places = shown.Select(button => button.Node.Widget().ScreenRect).ToList();
+            Assert.Single(places.Select(place => MathF.Round(place.Y)).Distinct());
+            Assert.DoesNotContain(places, place => keptClear.Any(place.Overlaps));
+            Assert.DoesNotContain(places, place => place.Max.X > road.Item1 && place.Min.X < road.Item2);
+
+            offered.AddRange(shown.OfType<NewEnemyInformationButton>().Select(button => button.EnemyId).Except(offered));
+            Game.Click(shown[0].Node);
+            Game.Step(40);
+            Game.Escape();
+        }
+
+        Assert.Equal(kinds, offered.Order());
+    }
+
     [Fact]
     public void Each_tip_is_offered_at_its_moment()
     {

@@ -14,6 +14,11 @@ internal static class CardButtons
     private const float FromLeft = 384f;
     private const float FromRight = 240f;
 
+    /// <summary>The bottom of the row on the map in the window whose top is lowest, and what it keeps clear of a road's middle.</summary>
+    private const float RowBottom = 2.8f;
+    private const float RoadKeep = (MapLayout.RoadWidth * Sprite.PixelsPerUnit / 2f) + 10f;
+    private const float RoadStep = 0.1f;
+
     public static void Register(Catalog catalog)
     {
         catalog.AddTemplate(NewEnemyInformationUIManager.ButtonPath, node =>
@@ -28,14 +33,41 @@ internal static class CardButtons
     {
         // Under the call buttons, which must never be covered.
         var canvas = scene.Canvas("Cards", CanvasOrder.Hud - 2);
-        // From the counters to the gift and speed buttons, whatever the window's width; cards that do not fit start a second row.
+        // From the counters to the gift and speed buttons, whatever the window's width, in one row over the edge of the map
+        // and clear of the roads that come in over it; cards that do not fit wait for a seat.
+        var (left, right) = Stretch(MapTemplates.Current());
         var band = TopBand(Size, y: 10);
-        var place = band with { Position = band.Position + new Vector2((FromLeft - FromRight) / 2f, 0f), SizeDelta = band.SizeDelta - new Vector2(FromLeft + FromRight, 0f) };
+        var place = band with { Position = band.Position + new Vector2((left - right) / 2f, 0f), SizeDelta = band.SizeDelta - new Vector2(left + right, 0f) };
         var row = canvas.Grid("Row", place, Size, Size, spacing: 10);
-        row.Require<GridLayout>().Alignment = new Vector2(0f, 1f);
+        var layout = row.Require<GridLayout>();
+        layout.Alignment = new Vector2(0f, 1f);
+        row.Add(new CardRow { layout = layout });
         canvas.Add(new NewEnemyInformationUIManager { cardsRoot = row });
         canvas.Add(new NewTipInformationUIManager { cardsRoot = row });
         canvas.Add(new TipMoments());
+    }
+
+    /// <summary>
+    /// The widest stretch of the top edge between the counters and the buttons that no road crosses on its way in, as its
+    /// distances from the left and right edges: enemies must be seen as they come.
+    /// </summary>
+    private static (float Left, float Right) Stretch(MapLayout? map)
+    {
+        var crossings = (map?.Roads ?? []).SelectMany(road => road.Steps(RoadStep).Select(road.At)).Where(point => point.Y > RowBottom);
+        float[] roads = [.. crossings.Select(point => (point.X * Sprite.PixelsPerUnit) + (Screen.CanvasWidth / 2f)).Order()];
+        (float From, float To) widest = default, free = (FromLeft, Screen.CanvasWidth - FromRight);
+        foreach (var road in roads.Append(float.MaxValue))
+        {
+            var gap = (From: free.From, To: Math.Min(road - RoadKeep, free.To));
+            if (gap.To - gap.From > widest.To - widest.From)
+            {
+                widest = gap;
+            }
+
+            free.From = Math.Max(free.From, road + RoadKeep);
+        }
+
+        return (widest.From, Screen.CanvasWidth - widest.To);
     }
 
     private static void Build(Node node, Tone tone, Sprite? picture, float margin, Func<Image, CardButton> create)

@@ -9,4 +9,7 @@ public abstract class CardButtonManager<TSelf> : SingletonMonoBehaviour<TSelf> w
     public float buttonLifeTime { get; init; } = 60f;
 
     protected T CreateButton<T>(string path) where T : CardButton => Resources.Template(path)!.Instantiate<T>(cardsRoot);
+
+    /// <summary>Shows the button for <see cref="buttonLifeTime"/> as soon as the row has room for it.</summary>
+    protected void Offer(CardButton button) => cardsRoot.Require<CardRow>().Offer(button, buttonLifeTime);
 }

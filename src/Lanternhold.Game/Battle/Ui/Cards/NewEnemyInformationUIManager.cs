@@ -10,6 +10,6 @@ public sealed class NewEnemyInformationUIManager : CardButtonManager<NewEnemyInf
     {
         var button = CreateButton<NewEnemyInformationButton>(ButtonPath);
         button.SetAvatar(enemyId);
-        button.ShowButton(buttonLifeTime);
+        Offer(button);
     }
 }

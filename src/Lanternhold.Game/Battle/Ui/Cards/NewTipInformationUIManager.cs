@@ -11,7 +11,7 @@ public sealed class NewTipInformationUIManager : CardButtonManager<NewTipInforma
     {
         var button = CreateButton<NewTipInformationButton>(ButtonPath);
         button.TipId = tipID;
-        button.ShowButton(buttonLifeTime);
+        Offer(button);
         if (tipID is GameplayTipId.ExtraGold or GameplayTipId.ExtraLives)
         {
             button.avatar.Sprite = Resources.Sprite(tipID == GameplayTipId.ExtraGold ? CoinIconPath : LivesIconPath);
