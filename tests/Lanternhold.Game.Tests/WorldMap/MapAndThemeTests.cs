@@ -369,14 +369,19 @@ public sealed class MapAndThemeTests : WorldMapTest
     /// <summary>What says which of the maps open against a bar or the window's edge.</summary>
     private List<string> Crowded(string when, params int[] maps)
     {
-        var bars = Bars();
+        // The bottom row counts across the screen's whole width: a map in the gap between two of its buttons is still pressed
+        // against the screen's foot. At the top the world's edge leaves some maps no room below the bar's band.
+        string[] rows = ["Normal"];
+        var bars = Bars().Select(bar => (bar.Name, Rect: rows.Contains(bar.Parent!.Name)
+            ? bar.Widget().ScreenRect with { X = 0f, Width = Screen.Width }
+            : bar.Widget().ScreenRect)).ToList();
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         List<string> crowded = [];
         foreach (int map in maps)
         {
             var button = Game.NodeAt($"Map{map}").Widget().ScreenRect;
             var room = button.Grow(0.2f * button.Height);
-            var near = bars.Where(bar => !bar.Widget().ScreenRect.Intersect(room).IsEmpty).Select(bar => bar.Name).ToList();
+            var near = bars.Where(bar => !bar.Rect.Intersect(room).IsEmpty).Select(bar => bar.Name).ToList();
             if (!screen.Contains(room.Min) || !screen.Contains(room.Max))
             {
                 crowded.Add($"{when}, map {map} opens against the window's edge: {button}.");

@@ -134,7 +134,10 @@ public sealed class WorldMapScrollViewSnap : Component
         var (min, max) = Bounds();
         var start = Content.AnchoredPosition;
         var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
-        Rect[] columns = ShownRects(sideColumns), rows = ShownRects(edgeRows), covers = [.. columns, .. rows];
+        Rect[] columns = ShownRects(sideColumns), rows = ShownRects(edgeRows);
+        // A kept map's room is kept off the whole band of each row, not just off its buttons: a map that opens in the gap
+        // between two buttons of the bottom row still looks pressed against the screen's foot.
+        Rect[] covers = [.. columns, .. rows.Select(row => row with { X = 0f, Width = Screen.Width })];
         var buttons = mapButtons.listButtons.Select(button => (Rect: button.Node.Widget().ScreenRect, Kept: kept.Contains(button.Node))).ToList();
 
         Vector2 ScreenShift(Vector2 move) => view.ToScreen(move) - view.ToScreen(Vector2.Zero);
