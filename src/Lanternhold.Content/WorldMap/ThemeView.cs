@@ -11,6 +11,12 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
     /// <summary>More on the right, where the counters under the top bar reach further in than the column below them.</summary>
     private const float RightMargin = 440f;
 
+    /// <summary>
+    /// More at the top, where the bar across the screen reaches further down than the row along the foot reaches up, and the
+    /// next map's marker stands higher over its place: the land's top maps can then be brought clear below the bar.
+    /// </summary>
+    private const float TopMargin = 320f;
+
     /// <summary>The part of a 16:9 view that the buttons along its edges leave clear.</summary>
     private static readonly Vector2 ClearView = new(1060f, 530f);
 
@@ -136,7 +142,7 @@ internal sealed record ThemeView(int Id, int LastMap, float Zoom)
 
         var places = Maps.Select(map => PlaceOf(map, zoom)).ToList();
         var maps = Rect.Between(places.Aggregate(Vector2.Min), places.Aggregate(Vector2.Max)).Grow(Margin);
-        maps = maps with { Width = maps.Width + RightMargin - Margin };
+        maps = maps with { Width = maps.Width + RightMargin - Margin, Height = maps.Height + TopMargin - Margin };
         var size = Vector2.Clamp(maps.Size, LargestView, world);
         return Rect.Around(Vector2.Clamp(maps.Center, (size - world) / 2f, (world - size) / 2f), size);
     }

@@ -369,9 +369,9 @@ public sealed class MapAndThemeTests : WorldMapTest
     /// <summary>What says which of the maps open against a bar or the window's edge.</summary>
     private List<string> Crowded(string when, params int[] maps)
     {
-        // The bottom row counts across the screen's whole width: a map in the gap between two of its buttons is still pressed
-        // against the screen's foot. At the top the world's edge leaves some maps no room below the bar's band.
-        string[] rows = ["Normal"];
+        // The rows count across the screen's whole width: a map in the gap between two buttons of the bottom row is still
+        // pressed against the screen's foot, and one under the gap beside the land tabs against the top bar.
+        string[] rows = ["Normal", "Tools", "ThemeBar", "Purse"];
         var bars = Bars().Select(bar => (bar.Name, Rect: rows.Contains(bar.Parent!.Name)
             ? bar.Widget().ScreenRect with { X = 0f, Width = Screen.Width }
             : bar.Widget().ScreenRect)).ToList();
@@ -394,6 +394,33 @@ public sealed class MapAndThemeTests : WorldMapTest
         }
 
         return crowded;
+    }
+
+    /// <summary>
+    /// Back from a battle, no other map opens wholly or partly under a button where the world can be moved to show it while the
+    /// map just played and the next one stay well inside the clear view.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720, 0, 6)]
+    [InlineData(1280, 720, 0, 19)]
+    [InlineData(1920, 1080, 0, 6)]
+    [InlineData(1366, 768, 0, 8)]
+    [InlineData(1024, 768, 0, 3)]
+    [InlineData(1024, 768, 0, 20)]
+    [InlineData(1024, 768, 2, 17)]
+    [InlineData(1600, 1200, 2, 18)]
+    public void NoOtherMapOpensUnderAButtonWhereTheWorldCanBeMovedToShowIt(int width, int height, int theme, int frontier)
+    {
+        Campaign.Reach(frontier);
+        ReadWriteDataTheme.Instance.SaveLastThemePlayed(theme);
+        Screen.Resize(width, height);
+        Arrive(frontier - 1);
+
+        var bars = Bars();
+        var under = Find.All<MapButtonController>().Where(map => map.mapID != frontier - 1 && map.mapID != frontier).SelectMany(map =>
+            bars.Where(bar => !bar.Widget().ScreenRect.Intersect(map.Node.Widget().ScreenRect).IsEmpty).Select(bar => $"{map.Node.Name} under {bar.Name}"));
+        Assert.Empty(under);
+        AssertWellInside("Back from a battle", frontier - 1, frontier);
     }
 
     /// <summary>A window of 4:3 shows the realm as closely as a wide one, where no map opens half under the bars along the top and the bottom.</summary>

@@ -6,11 +6,18 @@ public sealed class WorldMapScrollViewSnap : Component
     /// <summary>How finely, in view units, the opening position is sought around the map that the view centres on.</summary>
     private const float SearchStep = 10f;
 
-    /// <summary>How far, in view units, the world is worth moving to bring one map out from under the rows along the edges.</summary>
+    /// <summary>How far, in view units, a move of the world counts for one: among places that hide as much, the nearest wins.</summary>
     private const float Reach = 300f;
 
-    /// <summary>What a map under a column counts for: more than every other way of hiding one that is not kept in sight.</summary>
-    private const double UnderColumn = 1000;
+    /// <summary>
+    /// What a map wholly under the rows along the edges counts for, and a part of one that part of it: more, for a map half
+    /// under a button, than the kept maps' further room and every step that the world could take to bring it out, since a
+    /// map half behind a button looks like one that cannot be reached, while a sliver under a button's edge counts for little.
+    /// </summary>
+    private const double UnderRows = 2000;
+
+    /// <summary>What a map under a column counts for: more than any number of maps under the rows.</summary>
+    private const double UnderColumn = 100 * UnderRows;
 
     /// <summary>How far, in screen pixels, a map keeps from a button that it is not under.</summary>
     private const float Gap = 6f;
@@ -30,7 +37,7 @@ public sealed class WorldMapScrollViewSnap : Component
     /// </summary>
     private const double Crowding = 1000 * UnderColumn;
 
-    /// <summary>What a kept map counts for with none of its further room clear: more than another map that it pushes under a row.</summary>
+    /// <summary>What a kept map counts for with none of its further room clear: more than the distance the world moves for it.</summary>
     private const double LessThanFullRoom = 5;
 
     /// <summary>What a kept map under a row counts for: more than any crowding of the kept maps.</summary>
@@ -138,11 +145,14 @@ public sealed class WorldMapScrollViewSnap : Component
         // A kept map's room is kept off the whole band of each row, not just off its buttons: a map that opens in the gap
         // between two buttons of the bottom row still looks pressed against the screen's foot.
         Rect[] covers = [.. columns, .. rows.Select(row => row with { X = 0f, Width = Screen.Width })];
-        var buttons = mapButtons.listButtons.Select(button => (Rect: button.Node.Widget().ScreenRect, Kept: kept.Contains(button.Node))).ToList();
+        // The kept maps are weighed first, since a place that crowds them is soon known to be no better than the best.
+        var buttons = mapButtons.listButtons.Select(button => (Rect: button.Node.Widget().ScreenRect, Kept: kept.Contains(button.Node)))
+            .OrderByDescending(button => button.Kept).ToList();
 
         Vector2 ScreenShift(Vector2 move) => view.ToScreen(move) - view.ToScreen(Vector2.Zero);
         // Each map counts the share of it that lies under the rows, or much more where it may not lie there.
-        double Hidden(Vector2 move)
+        // The count stops once it reaches the bound, past which the place cannot be the best.
+        double Hidden(Vector2 move, double bound)
         {
             var shift = ScreenShift(move);
             double hidden = 0;
@@ -154,11 +164,16 @@ public sealed class WorldMapScrollViewSnap : Component
                     return double.MaxValue;
                 }
 
+                if (hidden >= bound)
+                {
+                    return hidden;
+                }
+
                 hidden += isKept ? (IsUnder(moved, columns) ? KeptUnderColumn
                         : IsUnder(moved, rows) ? KeptUnderRow
                         : (Crowding * Crowded(moved.Grow(Room * moved.Height))) + (LessThanFullRoom * Crowded(moved.Grow(FullRoom * moved.Height))))
                     : IsUnder(moved, columns) ? UnderColumn
-                    : MathF.Min(1f, rows.Sum(row => Area(moved.Intersect(row))) / Area(moved));
+                    : UnderRows * MathF.Min(1f, rows.Sum(row => Area(moved.Intersect(row))) / Area(moved));
             }
 
             return hidden;
@@ -171,7 +186,16 @@ public sealed class WorldMapScrollViewSnap : Component
             return taken < 1f ? 0f : MathF.Min(1f, taken / Area(room));
         }
 
-        var moves = Steps(min.X - start.X, max.X - start.X).SelectMany(x => Steps(min.Y - start.Y, max.Y - start.Y).Select(y => new Vector2(x, y)));
+        // Only the moves that keep every kept map whole on the screen are weighed.
+        var (low, high) = (min - start, max - start);
+        var unit = ScreenShift(Vector2.One);
+        foreach (var (rect, _) in buttons.Where(button => button.Kept))
+        {
+            low = Vector2.Max(low, Vector2.Min(-rect.Min / unit, (screen.Max - rect.Max) / unit));
+            high = Vector2.Min(high, Vector2.Max(-rect.Min / unit, (screen.Max - rect.Max) / unit));
+        }
+
+        var moves = Steps(low.X, high.X).SelectMany(x => Steps(low.Y, high.Y).Select(y => new Vector2(x, y)));
         var (best, fewest) = (Vector2.Zero, double.MaxValue);
         foreach (var move in moves.OrderBy(move => move.LengthSquared()))
         {
@@ -182,7 +206,7 @@ public sealed class WorldMapScrollViewSnap : Component
                 break;
             }
 
-            double hidden = Hidden(move);
+            double hidden = Hidden(move, fewest - away);
             (best, fewest) = hidden < double.MaxValue && hidden + away < fewest ? (move, hidden + away) : (best, fewest);
         }
 
@@ -197,7 +221,7 @@ public sealed class WorldMapScrollViewSnap : Component
 
     private static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Width * rect.Height;
 
-    /// <summary>The steps from <paramref name="low"/> to <paramref name="high"/>, which lie either side of nought, with nought among them.</summary>
+    /// <summary>The whole steps from <paramref name="low"/> to <paramref name="high"/>: none where the first is past the second.</summary>
     private static IEnumerable<float> Steps(float low, float high)
     {
         for (float step = MathF.Ceiling(low / SearchStep) * SearchStep; step <= high; step += SearchStep)
