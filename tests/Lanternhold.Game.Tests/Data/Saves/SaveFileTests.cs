@@ -6,7 +6,8 @@ namespace Lanternhold.Tests;
 
 public sealed class SaveFileTests
 {
-    private static readonly string[] Files =
+    /// <summary>The stores' files, each named without its ".dat".</summary>
+    internal static readonly string[] Files =
     [
         "playerCurrencyInfor", "heroInfor", "heroPrepareInfor", "mapInfor", "themeInfor", "powerUpItemQuantity", "upgradeInfor",
         "tutorialInfor", "freeResourcesInfor", "offerInfor", "saleBundleInfor", "userProfile", "dailyTrialData", "dailyRewardData",
