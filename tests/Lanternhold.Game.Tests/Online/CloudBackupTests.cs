@@ -71,16 +71,23 @@ public sealed class CloudBackupTests : WorldMapTest
 
     public enum CloudDamage
     {
+        /// <summary>No bytes at all: a database not yet begun, which the cloud starts in as it is.</summary>
+        Empty,
         Garbage,
         Folder,
+
+        /// <summary>A database of many pages with only its first half left.</summary>
+        CutShort,
 
         /// <summary>A database whose header and schema are whole, its second half overwritten.</summary>
         DamagedInside,
     }
 
     [Theory]
+    [InlineData(CloudDamage.Empty)]
     [InlineData(CloudDamage.Garbage)]
     [InlineData(CloudDamage.Folder)]
+    [InlineData(CloudDamage.CutShort)]
     [InlineData(CloudDamage.DamagedInside)]
     public void ACloudFileThatIsNoDatabaseIsSetAsideAndSigningInStartsAfresh(CloudDamage damage)
     {
@@ -92,11 +99,14 @@ public sealed class CloudBackupTests : WorldMapTest
                 case CloudDamage.Folder:
                     Directory.CreateDirectory(session.CloudPath);
                     break;
+                case CloudDamage.Empty:
+                    File.WriteAllBytes(session.CloudPath, []);
+                    break;
                 case CloudDamage.Garbage:
                     File.WriteAllBytes(session.CloudPath, [.. Enumerable.Range(0, 4096).Select(i => (byte)(i * 167 + 13))]);
                     break;
                 default:
-                    DamageDatabaseInside(session.CloudPath);
+                    DamageDatabase(session.CloudPath, cutShort: damage == CloudDamage.CutShort);
                     break;
             }
         });
@@ -104,8 +114,9 @@ public sealed class CloudBackupTests : WorldMapTest
         Choose("Profile", "SocialSignIn", "NewAccount");
 
         Assert.Matches("^[0-9a-f]{28}$", Profile.GetUserID());
-        Assert.True(Path.Exists(Game.CloudPath + ".unreadable"));
-        Assert.Contains(Game.App.Log.Problems, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("cloud.db.unreadable"));
+        bool setAside = damage != CloudDamage.Empty;
+        Assert.Equal(setAside, Path.Exists(Game.CloudPath + ".unreadable"));
+        Assert.Equal(setAside, Game.App.Log.Problems.Any(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("cloud.db.unreadable")));
     }
 
     public static TheoryData<string, ServiceCondition, string> FailingSteps => new()
@@ -296,8 +307,8 @@ public sealed class CloudBackupTests : WorldMapTest
         Profile.SetUserName("Quillon");
     }
 
-    /// <summary>Writes a cloud file of many pages, in one piece, and overwrites the second half.</summary>
-    private static void DamageDatabaseInside(string path)
+    /// <summary>Writes a cloud file of many pages, in one piece, and overwrites its second half or cuts it off.</summary>
+    private static void DamageDatabase(string path, bool cutShort)
     {
         using (var connection = new CloudFile(path).Open())
         {
@@ -313,7 +324,7 @@ public sealed class CloudBackupTests : WorldMapTest
             content[i] = (byte)(i * 167 + 13);
         }
 
-        File.WriteAllBytes(path, content);
+        File.WriteAllBytes(path, cutShort ? content[..(content.Length / 2)] : content);
     }
 
     private void BackUp()

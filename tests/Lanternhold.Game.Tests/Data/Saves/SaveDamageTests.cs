@@ -45,7 +45,9 @@ public sealed class SaveDamageTests
         SaveFileTests.ChangeEveryStore();
         KeepsEverythingElse(game);
         var saved = Close(game).Files;
-        Assert.Superset(new HashSet<string> { "storeLedger.json", "cloud_session.txt", "preferences.json", "savedata.json" }, saved.Keys.ToHashSet());
+        // Every file that a long play leaves in the folder is here to be damaged; the cloud's own file lies outside it.
+        string[] everyFile = [.. SaveFileTests.Files.Select(store => store + ".dat"), "storeLedger.json", "cloud_session.txt", "preferences.json", "savedata.json"];
+        Assert.Equal(everyFile.Order(StringComparer.Ordinal), saved.Keys.Order(StringComparer.Ordinal));
         string preferences = Encoding.UTF8.GetString(saved["preferences.json"]);
         Assert.All([Tournament.TournamentPopupController.NEXT_FREE_TIME_KEY, BonusSpin.SpinnedKey], key => Assert.Contains(key, preferences));
         var undamaged = Relaunch(game, saved, _ => { }).Files;

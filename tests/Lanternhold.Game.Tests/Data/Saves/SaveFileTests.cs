@@ -6,7 +6,8 @@ namespace Lanternhold.Tests;
 
 public sealed class SaveFileTests
 {
-    private static readonly string[] Files =
+    /// <summary>The stores' files, each named without its ".dat".</summary>
+    internal static readonly string[] Files =
     [
         "playerCurrencyInfor", "heroInfor", "heroPrepareInfor", "mapInfor", "themeInfor", "powerUpItemQuantity", "upgradeInfor",
         "tutorialInfor", "freeResourcesInfor", "offerInfor", "saleBundleInfor", "userProfile", "dailyTrialData", "dailyRewardData",
@@ -31,6 +32,12 @@ public sealed class SaveFileTests
             () => ReadWriteDataUserProfile.Instance.GetRenameItemQuantity(), round => round),
         ("themeInfor", round => ReadWriteDataTheme.Instance.SaveLastThemePlayed(round % ReadWriteDataTheme.Instance.GetTotalTheme()),
             () => ReadWriteDataTheme.Instance.GetLastThemeIDPlayed(), round => round % ReadWriteDataTheme.Instance.GetTotalTheme()),
+        ("heroInfor", round => ReadWriteDataHero.Instance.AddExp(0, round - ReadWriteDataHero.Instance.GetCurrentHeroTotalExp(0)),
+            () => ReadWriteDataHero.Instance.GetCurrentHeroTotalExp(0), round => round),
+        ("tutorialInfor", round => ReadWriteDataTutorial.Instance.SetTutorialStatus(ReadWriteDataTutorial.TUTORIAL_ID_GO_TOURNAMENT, round % 2 == 1),
+            () => ReadWriteDataTutorial.Instance.GetTutorialStatus(ReadWriteDataTutorial.TUTORIAL_ID_GO_TOURNAMENT) ? 1 : 0, round => round % 2),
+        ("offerInfor", round => ReadWriteDataOffers.Instance.SetOfferStatus("key_offer_starter", round % 2 == 1),
+            () => ReadWriteDataOffers.Instance.IsOfferProcessed("key_offer_starter") ? 1 : 0, round => round % 2),
         ("heroPrepareInfor", round => ReadWriteDataHeroPrepare.Instance.Save([round % HeroId.Count]), () => ReadWriteDataHeroPrepare.Instance.GetListHeroIDSaved()[0],
             round => round % HeroId.Count),
         ("upgradeInfor", round => ReadWriteDataGlobalUpgrade.Instance.Save(0, round % ReadWriteDataGlobalUpgrade.Tiers),
