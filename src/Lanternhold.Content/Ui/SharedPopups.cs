@@ -29,8 +29,8 @@ internal static class SharedPopups
         // The two ways share the row by the lengths of their captions, as "Kim Cương Miễn Phí" beside a short one needs.
         var ways = column.Row("Ways", Sized(580, 64)).Hidden();
         ways.Add(new ButtonRowFit { spacing = 12f });
-        var freeGems = ways.Button("FreeGems", Tone.Blue, Keyed("FREE_GEMS_TITLE"), Sized(262, 64), Icons.Gem).Hidden();
-        var goToStore = ways.Button("GoToStore", Tone.Green, NoticeId.GoToStore, Sized(262, 64), Icons.Store);
+        var freeGems = ways.Button("FreeGems", Tone.Blue, Keyed("FREE_GEMS_TITLE"), Sized(250, 64), Icons.Gem).Hidden();
+        var goToStore = ways.Button("GoToStore", Tone.Green, NoticeId.GoToStore, Sized(250, 64), Icons.Store);
         var notice = popup.Add(new NotifyPopupController
         {
             notiText = message,
