@@ -66,8 +66,8 @@ internal static class CampSkills
 
     private static HeroSkillInformation AddInformation(Node plate) => plate.Add(new HeroSkillInformation
     {
-        skillName = plate.Label(Style.Title.Sized(25).In(Ink.Gold).Left, "", TopLeft(290, 38, 18, 10), "SkillName"),
-        skillType = plate.Label(Style.Light.Sized(18).Right.OneLine, "", TopRight(90, 38, 18, 10), "SkillType"),
+        skillName = plate.Label(Style.Title.Sized(25).In(Ink.Gold).Left, "", TopLeft(282, 38, 18, 10), "SkillName"),
+        skillType = plate.Label(Style.Light.Sized(18).Right.OneLine, "", TopRight(98, 38, 18, 10), "SkillType"),
         skillDescription = plate.Label(Style.Light.Sized(20).TopLeft, "", Within(18, 52, 18, 12), "SkillDescription"),
     });
 }

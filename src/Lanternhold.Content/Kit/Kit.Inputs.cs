@@ -16,18 +16,16 @@ public static partial class Kit
     /// <summary>A row of tabs that share its width, the first one chosen. They stand on whatever lies right below.</summary>
     public static Toggle[] Tabs(this Node parent, string name, Placement place, params (string Name, Caption Caption)[] tabs)
     {
+        const float captionEnds = 10f;
         var row = parent.Box(name, place);
+        // The tabs share the row by the lengths of their captions, so that a long one ("Bohaterowie") keeps its size.
+        row.Add(new TabShares { Margin = 2f * captionEnds, Spacing = 4f });
         var group = new ToggleGroup();
         return [.. tabs.Select((tab, index) =>
         {
-            var share = Within(left: 2, right: 2) with
-            {
-                AnchorMin = new Vector2((float)index / tabs.Length, 0f),
-                AnchorMax = new Vector2((index + 1f) / tabs.Length, 1f),
-            };
-            var face = row.Picture(Skin.Tab, share, tab.Name).TakingHits().Node;
+            var face = row.Picture(Skin.Tab, Sized(0, 0), tab.Name).TakingHits().Node;
             var mark = face.Picture(Skin.TabSelected, Fill(), "Selected").Node;
-            face.Label(Style.Button.Sized(21), tab.Caption, Within(10, 8, 10, 2));
+            face.Label(Style.Button.Sized(21), tab.Caption, Within(captionEnds, 8, captionEnds, 2));
             return face.Add(new Toggle { Group = group, Mark = mark, IsOn = index == 0, Springiness = 0.4f }).Sounding();
         })];
     }

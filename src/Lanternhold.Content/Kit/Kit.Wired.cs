@@ -65,7 +65,8 @@ public static partial class Kit
         off.Icon(icon, button.Icon().Widget.Placement).Color = Color.Hex(0xa89a8c);
         off.Icon(Icons.Off, Fill(12));
         button.Runs(create(off));
-        cell.Label(Style.Strong.Sized(19).OneLine, caption, BottomBand(32));
+        // A caption may reach a little past its cell, into the gaps beside it, as "Powiadomienia" needs.
+        cell.Label(Style.Strong.Sized(19).OneLine, caption, BottomBand(32, margin: -4));
     }
 
     private static T Currency<T>(this Node parent, string name, Sprite icon, Placement place, Func<Label, Animator, T> create)

@@ -14,7 +14,7 @@ internal static class TourPrizeList
 
     private static readonly Template Entry = new("TourLeaguePrizes", BuildEntry);
 
-    public static TourAllPrizePopupController Build(Node parent) => parent.Popup("TourAllPrizes", 940, 560, Keyed("TOUR_ALL_PRIZES"), popup =>
+    public static TourAllPrizePopupController Build(Node parent) => parent.Popup("TourAllPrizes", 980, 560, Keyed("TOUR_ALL_PRIZES"), popup =>
     {
         var scroll = popup.Body.List("Leagues", Fill(), 10);
         var sample = scroll.Content.Node.AddChild(Entry.Name);
@@ -32,7 +32,7 @@ internal static class TourPrizeList
 
     private static void BuildEntry(Node entry)
     {
-        entry.Widget().Placement = Sized(840, EntryHeight);
+        entry.Widget().Placement = Sized(880, EntryHeight);
         entry.Add(new Image { Sprite = Skin.Card });
         var badges = entry.Box("Badges", TopLeft(96, 96, 40, 24));
         var icons = Enumerable.Range(0, Leagues).Select(league => badges.Picture(TournamentPopup.League(league), Fill(), $"League{league}").Node).ToList();

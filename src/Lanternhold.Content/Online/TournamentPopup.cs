@@ -117,7 +117,7 @@ internal static class TournamentPopup
     }
 
     /// <summary>The room of a range of ranks that its prizes follow: "Ranks 26-50", which the longest languages shrink a little.</summary>
-    internal const float RangeWidth = 108f;
+    internal const float RangeWidth = 128f;
 
     private const float PrizeSlot = 48f;
 

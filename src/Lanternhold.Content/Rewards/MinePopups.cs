@@ -152,13 +152,13 @@ internal static class MinePopups
         var root = window.AddChild("UpgradePanel").Hidden();
         var popup = root.AsPopup(600, 360, Keyed("MINE_UPGRADE_TITLE"));
         var column = popup.Body.Column("Ways", Fill(), spacing: 20, alignment: 0.5f);
-        var byGems = column.Button("ByGems", Tone.Green, Keyed("MINE_UPGRADE_GEMS"), Sized(460, 72));
+        var byGems = column.Button("ByGems", Tone.Green, Keyed("MINE_UPGRADE_GEMS"), Sized(484, 72));
         byGems.Label().Widget.Placement = Within(20, 6, 170, 10);
         var priceGroup = byGems.Node.Box("PriceGroup", Fill());
         var price = priceGroup.Label(Style.Button.Left.OneLine, "", Right(110, 40, 16), "Price");
         priceGroup.Icon(Icons.Gem, Right(36, 36, 128));
         var wait = byGems.Node.Label(Style.Light.Sized(20).OneLine, Keyed("FREE_TOMORROW"), Right(150, 40, 16), "Tomorrow").Node.Hidden();
-        var byVideos = column.Button("ByVideos", Tone.Blue, Keyed("MINE_UPGRADE_VIDEOS"), Sized(460, 72), Icons.Video);
+        var byVideos = column.Button("ByVideos", Tone.Blue, Keyed("MINE_UPGRADE_VIDEOS"), Sized(484, 72), Icons.Video);
         return (root, byGems, priceGroup, price, wait, byVideos, popup.CloseButton(() => { }));
     }
 }

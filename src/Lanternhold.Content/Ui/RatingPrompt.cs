@@ -8,7 +8,7 @@ internal static class RatingPrompt
 
     public static AskToRatePopupController Build(Node root)
     {
-        var popup = root.AsPopup(660, 400, NoticeId.RateTitle);
+        var popup = root.AsPopup(700, 400, NoticeId.RateTitle);
         var feedback = popup.Button("Feedback", Tone.Blue, NoticeId.SendFeedback, width: 270, Icons.Mail);
         var rate = popup.Button("Rate", Tone.Green, NoticeId.Confirm, width: 230);
         popup.Body.Label(Style.Body.Sized(24), NoticeId.RateRequest, TopBand(96, y: 4, margin: 16));

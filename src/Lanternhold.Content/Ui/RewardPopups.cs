@@ -15,7 +15,11 @@ internal static class RewardPopups
     public static void BuildQueued(Node root)
     {
         var popup = root.AsPopup(Width, Height, title: "");
-        Finish(popup, new RewardPriorityPopupController { generalItemGroupController = AddList(popup), title = popup.Title });
+        var list = AddList(popup);
+        // Under the ribbon rather than on it, so that the title keeps its size on one line.
+        var subtitle = popup.Body.Label(Style.Strong.Sized(24).OneLine, "", TopBand(34, y: 2), "Subtitle");
+        subtitle.Node.Hidden();
+        Finish(popup, new RewardPriorityPopupController { generalItemGroupController = list, title = popup.Title, subtitle = subtitle });
     }
 
     private static GeneralItemGroupController AddList(PopupView popup)

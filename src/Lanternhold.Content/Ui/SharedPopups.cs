@@ -26,9 +26,11 @@ internal static class SharedPopups
         var column = popup.Body.Column("Content", Within(top: 12), spacing: 8, alignment: 0.5f);
         var message = column.Label(Style.Body.Sized(26), "", Sized(510, 164), "Message");
         var confirm = column.Button("Confirm", Tone.Green, "", Sized(240, 64)).Hidden();
+        // The two ways share the row by the lengths of their captions, as "Kim Cương Miễn Phí" beside a short one needs.
         var ways = column.Row("Ways", Sized(580, 64)).Hidden();
-        var freeGems = ways.Button("FreeGems", Tone.Blue, Keyed("FREE_GEMS_TITLE"), Sized(284, 64), Icons.Gem).Hidden();
-        var goToStore = ways.Button("GoToStore", Tone.Green, NoticeId.GoToStore, Sized(284, 64), Icons.Store);
+        ways.Add(new ButtonRowFit { spacing = 12f });
+        var freeGems = ways.Button("FreeGems", Tone.Blue, Keyed("FREE_GEMS_TITLE"), Sized(250, 64), Icons.Gem).Hidden();
+        var goToStore = ways.Button("GoToStore", Tone.Green, NoticeId.GoToStore, Sized(250, 64), Icons.Store);
         var notice = popup.Add(new NotifyPopupController
         {
             notiText = message,

@@ -39,7 +39,8 @@ public sealed class CheckInTests : WorldMapTest
         Arrive();
 
         Assert.Equal("item0+2 item1+2 item2+2 item3+2", before.Gains());
-        Assert.Equal("Daily supplies\nDay 14 (0 days left)", Game.Read("QueuedRewards/Title"));
+        Assert.Equal("Daily supplies", Game.Read("QueuedRewards/Title"));
+        Assert.Equal("Day 14 (0 days left)", Game.Read("QueuedRewards/Subtitle"));
     }
 
     [Fact]

@@ -107,8 +107,8 @@ public sealed class KitScreens : IScreenSet
         {
             var card = list.Content.Node.Card("Entry", Sized(336, 80));
             card.Icon(rank == 1 ? Icons.Crown : Icons.Helmet, Left(54, 54, x: 14, y: 2));
-            card.Label(Style.Strong.Left, $"Warden {rank}", Within(left: 80, right: 110, bottom: 4));
-            card.Button("Claim", Tone.Green, NoticeId.Claim, Right(104, 50, x: 12, y: 1));
+            card.Label(Style.Strong.Left, $"Warden {rank}", Within(left: 80, right: 132, bottom: 4));
+            card.Button("Claim", Tone.Green, NoticeId.Claim, Right(124, 50, x: 10, y: 1));
         }
     }
 }

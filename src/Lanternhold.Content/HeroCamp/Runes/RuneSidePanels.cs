@@ -140,10 +140,13 @@ internal sealed class RuneSidePanels
     {
         var icon = Showpiece(panel, y: 76);
         panel.Icon(Icons.ArrowDown, Top(24, 24, y: 229));
+        // The name keeps clear of the back button on its left, and may reach nearer the right edge, as a long one needs.
+        var nameBand = TopBand(58, 8, 38);
+        nameBand = nameBand with { Position = nameBand.Position with { X = 20f } };
         var upgrade = panel.Add(new RuneUpgradePanel
         {
             RuneIconMelhorar = icon,
-            RuneNameMelhorar = panel.Label(Name.Sized(20), "", TopBand(58, 8, 58), "Name"),
+            RuneNameMelhorar = panel.Label(Name.Sized(20), "", nameBand, "Name"),
             RuneStatMainMelhorar = panel.Label(Line, "", TopBand(28, 200, Margin), "Now"),
             RuneStatNextMelhorar = panel.Label(Line, "", TopBand(28, 253, Margin), "Next"),
             txtChangeToUpgrade = panel.Label(Line.In(Ink.Gold), "", TopBand(30, 292, Margin), "Chance"),

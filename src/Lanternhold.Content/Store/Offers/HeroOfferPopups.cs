@@ -33,7 +33,7 @@ internal static class HeroOfferPopups
         {
             title = popup.Title!,
             heroAvatar = portrait,
-            heroName = showcase.Label(Style.Title.Sized(32).OneLine, "", TopBand(46, y: 218, margin: 12), "HeroName"),
+            heroName = showcase.Label(Style.Title.Sized(32).OneLine, "", TopBand(46, y: 218, margin: 8), "HeroName"),
             heroSkills = [.. Enumerable.Range(0, Skills).Select(skill => skills.Icon(null, Sized(64, 64), $"Skill{skill}"))],
             notiOneTime = AddNote(terms, "OneTime", Icons.Star, Keyed("OFFER_ONE_TIME")),
             timeCountDown = AddNote(terms, "Timed", Icons.Hourglass, Keyed("OFFER_TIMED")),

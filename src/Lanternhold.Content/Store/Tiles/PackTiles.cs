@@ -80,7 +80,7 @@ internal static class PackTiles
     }
 
     private static Label AddTitle(Node card, Caption caption) =>
-        card.Label(Style.Heading.Sized(21).Spaced(1.05f), caption, TopBand(TitleHeight, y: 8, margin: 12), "Title");
+        card.Label(Style.Heading.Sized(21).Spaced(1.05f), caption, TopBand(TitleHeight, y: 8, margin: 8), "Title");
 
     private static void AddPrice(Node card, PackTile tile)
     {

@@ -54,7 +54,7 @@ internal static class GuidePopup
     /// <summary>An icon, what it means, and the number, for a table on dark wood.</summary>
     public static IconView AddStat(Node table, string name, Sprite icon, Caption caption)
     {
-        var row = table.Box(name, Sized(326, 30));
+        var row = table.Box(name, Sized(346, 30));
         // The caption and the value share the line, as "Скорость атаки" and "Очень быстрая" need.
         return row.CaptionAndValue(icon, 27, 36, Style.Light.Sized(18), caption, Style.Number.Sized(20));
     }

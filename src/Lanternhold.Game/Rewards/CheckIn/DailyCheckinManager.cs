@@ -46,7 +46,7 @@ public sealed class DailyCheckinManager : LastingSingleton<DailyCheckinManager>
         var parcel = new Parcel().Items(row.itemids, row.DailyShares().Select(share => share * days));
         int day = row.subcribedur - SubscriptionText.TimeLeft(Booster).Days;
         string dayCaption = GameTools.DayNumber(day);
-        QueueRewards(parcel, $"{GameTools.GetLocalization("dailyBooster")}\n<size=60%>{dayCaption} ({SubscriptionText.DaysLeft(Booster)})");
+        QueueRewards(parcel, GameTools.GetLocalization("dailyBooster"), $"{dayCaption} ({SubscriptionText.DaysLeft(Booster)})");
     }
 
     public void CheckDailyNoADS7() => PayNoAdsIfDue(SubscriptionTypeEnum.noAds7, ProductId.NoAds7);
@@ -101,9 +101,9 @@ public sealed class DailyCheckinManager : LastingSingleton<DailyCheckinManager>
         }
     }
 
-    private static void QueueRewards(Parcel parcel, string? title = null) =>
+    private static void QueueRewards(Parcel parcel, string? title = null, string? subtitle = null) =>
         Queue.CreatePopup<RewardPriorityPopupController>(Queue.rewardPopupPrefab, PopupPriorityEnum.Normal)
-            .SetRewardData(parcel.Entries, title);
+            .SetRewardData(parcel.Entries, title, subtitle);
 
     /// <summary>None also when the player has one of the pack's heroes, which takes its tile away and would leave the popup empty.</summary>
     private static Template? CurrentSpecialPackPopup()

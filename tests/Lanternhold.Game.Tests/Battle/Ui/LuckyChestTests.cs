@@ -74,6 +74,8 @@ public sealed class LuckyChestTests() : InBattle(mapId: 0)
     [InlineData(Config.LANGUAGE_KEY_FRENCH)]
     [InlineData(Config.LANGUAGE_KEY_SPANISH)]
     [InlineData(Config.LANGUAGE_KEY_POLISH)]
+    [InlineData(Config.LANGUAGE_KEY_RUSSIAN)]
+    [InlineData(Config.LANGUAGE_KEY_GERMAN)]
     public void The_offer_of_more_keys_keeps_the_captions_of_its_two_ways_at_full_size(string language)
     {
         // The game starts again in the language, and so does the battle.

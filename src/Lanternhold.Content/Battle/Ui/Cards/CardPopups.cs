@@ -41,14 +41,14 @@ internal static class CardPopups
     {
         var popup = root.Hidden().AsPopup(760, 480, "");
         var normal = popup.Body.Box("Normal", Fill()).Hidden();
-        var row = normal.Row("Towers", TopBand(216), spacing: 20);
+        var row = normal.Row("Towers", TopBand(216), spacing: 16);
         var ultimate = popup.Body.Box("Ultimate", Fill()).Hidden();
         var text = ultimate.Box("Text", Within(left: TextLeft));
         Finish(popup, new NewTowerInformationPopup
         {
             title = popup.Title!,
             normalDescriptionHolder = normal,
-            listNormalTowerAvatars = [.. Enumerable.Range(0, TowerSlots).Select(slot => AddTower(row, $"Tower{slot}", Sized(180, 216)))],
+            listNormalTowerAvatars = [.. Enumerable.Range(0, TowerSlots).Select(slot => AddTower(row, $"Tower{slot}", Sized(190, 216)))],
             normalDescription = normal.Label(Style.Body, "", Within(top: 222), "Description"),
             ultimateDescriptionHolder = ultimate,
             ultimateTowerAvatars = AddTower(ultimate, "Tower", Left(PictureSize, 290)),
@@ -66,7 +66,7 @@ internal static class CardPopups
             image = card.Icon(null, Within(14, 12, 14, 64), "Picture"),
             caption = card.Add(new TowerAvatarController
             {
-                towerNameText = card.Label(Style.Strong.Sized(20).OneLine, "", BottomBand(26, y: 36, margin: 10), "Name"),
+                towerNameText = card.Label(Style.Strong.Sized(20).OneLine, "", BottomBand(26, y: 36, margin: 8), "Name"),
                 towerLevelText = card.Label(Style.Small.OneLine, "", BottomBand(22, y: 14), "Level"),
             }),
         });

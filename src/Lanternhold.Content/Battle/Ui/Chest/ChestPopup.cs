@@ -96,11 +96,15 @@ internal static class ChestPopup
         var card = side.Card("Offer", place).Hidden();
         card.Label(Style.Heading.Left, Keyed("CHEST_MORE_KEYS"), TopLeft(280, 44, x: 24, y: 14), "MoreKeys");
         var turns = card.Stat("Turns", Icons.Key, Style.Number.Sized(30).OneLine, TopRight(116, 44, x: 14, y: 14));
-        // The price is a short number, so the video's caption, long in some languages, takes the room; "or" needs no gaps beside it.
-        var row = card.Row("Ways", BottomBand(60, y: 18), spacing: 0);
-        var video = row.Button("Video", Tone.Green, NoticeId.WatchVideo, Sized(218, 60), Icons.Video);
+        // The price is a short number, and "or" is as wide as its word, so the captions long in some languages, the video's and a
+        // free turn's, take the room that those leave.
+        const float gap = 10f;
+        var row = card.Row("Ways", BottomBand(60, y: 18, margin: 8), spacing: gap);
+        row.Add(new ButtonRowFit { spacing = gap });
+        var video = row.Button("Video", Tone.Green, NoticeId.WatchVideo, Sized(210, 60), Icons.Video);
         var or = row.Label(Style.Strong.OneLine, NoticeId.Or, Sized(68, 40), "Or");
-        var pay = row.Box("Price", Sized(140, 60)).Button("Pay", Tone.Gold, "", Sized(140, 60), Icons.Gem);
+        or.Node.Add(new TextWidthFit { label = or, most = 68 });
+        var pay = row.Box("Price", Sized(120, 60)).Button("Pay", Tone.Gold, "", TopBand(60), Icons.Gem);
         WordTakesFaceWithoutIcon(pay);
 
         var offer = card.Add(new ChestOfferController

@@ -3,7 +3,7 @@ namespace Lanternhold.Content;
 /// <summary>The cards that go with the tower menus. They let taps through, so a tap on one closes the menu like any other.</summary>
 internal static class TowerCards
 {
-    private const int Width = 264;
+    private const int Width = 268;
     private const int Near = 124 + (Width / 2);
     private const int Far = Near + Width + 4;
 
@@ -33,7 +33,7 @@ internal static class TowerCards
         {
             leftVisiblePosX = -Near,
             rightVisiblePosX = Near,
-            nameText = card.Label(Heading, "", TopBand(32, y: 10, margin: 14), "Name"),
+            nameText = card.Label(Heading, "", TopBand(32, y: 10, margin: 10), "Name"),
             descriptionText = card.Label(Text, "", TopBand(66, y: 42, margin: 16), "Description"),
             stats = AddStats(rows, Style.Strong.Sized(18).OneLine, Sized(210, 25)),
         });
@@ -57,7 +57,7 @@ internal static class TowerCards
         var card = group.Card(name, Center(Width, 176)).Hidden();
         return card.Add(new UltimateInforItem
         {
-            ultimateName = card.Label(Heading, "", TopBand(32, y: 10, margin: 14), "Name"),
+            ultimateName = card.Label(Heading, "", TopBand(32, y: 10, margin: 10), "Name"),
             ultimateDescription = card.Label(Text, "", Within(16, 44, 16, 18), "Description"),
         });
     }
