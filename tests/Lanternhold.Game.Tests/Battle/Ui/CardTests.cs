@@ -128,7 +128,7 @@ public sealed class CardTests() : InBattle(mapId: 2)
         Assert.Equal(full, Shown());
         AssertOneRowApart();
 
-        // The first six have had their minute; the three taken back still have ten seconds of theirs.
+        // The first six have had their minute; the three taken back, ten seconds off their seats, have two seconds left of theirs.
         Game.Wait(38);
         Assert.Equal(takenBack, Shown().Intersect(full));
         Game.Wait(3);
