@@ -98,54 +98,6 @@ public sealed class CardTests() : InBattle(mapId: 2)
     }
 
     [Fact]
-    public void A_row_that_narrows_takes_back_its_last_cards_whose_minute_stands_still_until_they_have_a_seat_again()
-    {
-        for (int kind = 0; kind < 14; kind++)
-        {
-            Game.SpawnDummy(kind, Vector2.Zero);
-        }
-
-        Game.Step(2);
-        var row = Game.NodeAt("Cards/Row");
-        var full = Shown();
-        Game.Wait(20);
-
-        // A window of another shape leaves the row as it was; a narrower row gives up its last three seats.
-        Screen.Resize(1024, 768);
-        Game.Step(2);
-        Assert.Equal(full, Shown());
-        row.Widget().SizeDelta -= new Vector2(3 * 70, 0);
-        Game.Step(2);
-        var kept = Shown();
-        int[] takenBack = [.. full.Except(kept)];
-        Assert.Equal((6, 3), (kept.Length, takenBack.Length));
-        AssertOneRowApart();
-
-        Game.Wait(10);
-        Screen.Resize(1280, 720);
-        row.Widget().SizeDelta += new Vector2(3 * 70, 0);
-        Game.Step(2);
-        Assert.Equal(full, Shown());
-        AssertOneRowApart();
-
-        // The first six have had their minute; the three taken back, ten seconds off their seats, have two seconds left of theirs.
-        Game.Wait(38);
-        Assert.Equal(takenBack, Shown().Intersect(full));
-        Game.Wait(3);
-        Assert.Empty(Shown().Intersect(full));
-
-        int[] Shown() => [.. Find.All<NewEnemyInformationButton>().Where(button => button.Node.ActiveInHierarchy).Select(button => button.EnemyId).Order()];
-
-        void AssertOneRowApart()
-        {
-            var places = Find.All<CardButton>().Where(button => button.Node.ActiveInHierarchy).Select(button => button.Node.Widget().ScreenRect).ToList();
-            Assert.Single(places.Select(place => MathF.Round(place.Y)).Distinct());
-            Assert.DoesNotContain(places, place => places.Any(other => other != place && other.Overlaps(place)));
-            Assert.All(places, place => Assert.True(row.Widget().ScreenRect.Contains(place.Center)));
-        }
-    }
-
-    [Fact]
     public void Each_tip_is_offered_at_its_moment()
     {
         Action[] moments =

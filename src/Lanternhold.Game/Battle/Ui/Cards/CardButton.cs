@@ -5,26 +5,11 @@ public abstract class CardButton : ButtonController
 {
     public required Image avatar { get; init; }
 
-    private float hidesAt;
-
-    /// <param name="shownBefore">The button comes back to a seat that it gave up, and is not announced again.</param>
-    public void ShowButton(float lifeTime, bool shownBefore = false)
+    public void ShowButton(float lifeTime)
     {
         Node.SetActive(true);
-        hidesAt = Time.Elapsed + lifeTime;
         CustomInvoke(HideButton, lifeTime);
-        if (!shownBefore)
-        {
-            Announce();
-        }
-    }
-
-    /// <summary>Hides the button before its time is up, and returns the time it had left, which stands still until it is shown again.</summary>
-    public float TakeBack()
-    {
-        CustomCancelInvoke(HideButton);
-        HideButton();
-        return MathF.Max(0f, hidesAt - Time.Elapsed);
+        Announce();
     }
 
     public override void OnClick()
