@@ -7,7 +7,7 @@ internal static class ExperiencePanel
 {
     /// <remarks>
     /// The panel holds what it shows within its edges, so that a level-up's burst shines across the panel and its sparkles
-    /// never rise over the writing above it, such as the stage's name.
+    /// never rise over the writing above it, such as the stage's name; the sparkles stop short of the edges, whole.
     /// </remarks>
     public static HeroesLevelUpItemGroupController AddTo(Node panel)
     {

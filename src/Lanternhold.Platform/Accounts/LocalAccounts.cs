@@ -19,6 +19,12 @@ public sealed class LocalAccounts(IReachability network, CloudFile file) : Local
 
     public event Action? StateChanged;
 
+    /// <summary>
+    /// Makes up account ids, user ids and sign-in tokens, this many lower-case hexadecimal digits long, that no one can
+    /// guess; a scripted run that must repeat itself puts in its own.
+    /// </summary>
+    public Func<int, string> NewId { get; set; } = Unguessable;
+
     public CloudUser? CurrentUser
     {
         get
@@ -108,7 +114,7 @@ public sealed class LocalAccounts(IReachability network, CloudFile file) : Local
     /// <summary>Every social account here has the same five simulated friends, who play the tournament.</summary>
     public IReadOnlyList<string> FriendsOf(string accountId) => LocalTournament.FriendIds;
 
-    private static string NewId(int length) => Convert.ToHexString(RandomNumberGenerator.GetBytes(length)).ToLowerInvariant()[..length];
+    private static string Unguessable(int length) => Convert.ToHexString(RandomNumberGenerator.GetBytes(length)).ToLowerInvariant()[..length];
 
     private AccountCredential Issue(LocalAccount account)
     {

@@ -54,6 +54,41 @@ public sealed class CloudBackupTests : WorldMapTest
         Assert.InRange(DateTime.Parse(backedUpAt, CultureInfo.InvariantCulture) - restoredAt, TimeSpan.Zero, TimeSpan.FromSeconds(2));
     }
 
+    /// <summary>A scripted run shows what the last run on its seed showed, as the screens tool's pictures must; the game's own ids stay unguessable.</summary>
+    [Fact]
+    public void ARunOnTheSameSeedMakesTheSamePlayerIdAndTheGameItselfNeverRepeatsOne()
+    {
+        static string FirstPlayerId(GameSession game)
+        {
+            game.App.MakeCurrent();
+            game.Until(() => ServerTime.Instance.dateReceived);
+            game.GoTo(SceneName.WorldMap);
+            game.Wait(1f);
+            foreach (string button in new[] { "Profile", "SocialSignIn", "NewAccount" })
+            {
+                game.Click(button);
+                game.Wait(0.7f);
+            }
+
+            return game.Read("UserId");
+        }
+
+        string first = FirstPlayerId(Game);
+        using (var again = new GameSession())
+        {
+            Assert.Equal(first, FirstPlayerId(again));
+        }
+
+        using (var other = new GameSession(seed: 2))
+        {
+            Assert.NotEqual(first, FirstPlayerId(other));
+        }
+
+        Game.App.MakeCurrent();
+        var (one, two) = (new LocalProviders().Accounts, new LocalProviders().Accounts);
+        Assert.NotEqual(one.NewId(28), two.NewId(28));
+    }
+
     [Fact]
     public void BeforeTheFirstSignInThePlayerIdIsBlankAndCopyingItSaysToSignIn()
     {

@@ -13,6 +13,9 @@ public sealed class GameSession : Driver, IDisposable
     private readonly ScratchFolder folder = new();
     private readonly ScratchFolder cloudFolder = new();
     private int seed;
+
+    // The accounts' ids come from the seed too, and go on across restarts, as the cloud does, so that none is made twice.
+    private Random? ids;
     private readonly bool useTestServices;
     private readonly bool showDeveloperTools;
     private readonly string assetFolder;
@@ -170,6 +173,13 @@ public sealed class GameSession : Driver, IDisposable
     private void Launch(Action<GameSession>? prepare)
     {
         Providers = new LocalProviders { CloudPath = CloudPath };
+        ids ??= new Random(seed);
+        Providers.Accounts.NewId = length =>
+        {
+            var bytes = new byte[length];
+            ids.NextBytes(bytes);
+            return Convert.ToHexString(bytes).ToLowerInvariant()[..length];
+        };
         Providers.Device.Language = "en";
         Providers.Device.LinkOpener = OpenedLinks.Add;
 

@@ -8,7 +8,7 @@ public sealed class BattleInterfaceScreens : IScreenSet
 {
     public IEnumerable<ScreenScript> Screens =>
     [
-        new("hud", Hud), new("hud-buy", Buy), new("hud-tower", Tower), new("hud-victory", Victory), new("hud-defeat", Defeat),
+        new("hud", Hud), new("hud-buy", Buy), new("hud-tower", Tower), new("hud-victory", Victory), new("hud-victory-team", TeamVictory), new("hud-defeat", Defeat),
         new("tower-skill-icons", SkillIcons),
     ];
 
@@ -86,6 +86,17 @@ public sealed class BattleInterfaceScreens : IScreenSet
     {
         var game = Begin(studio, mapId: 0);
         GameplayManager.Instance.gameLogicController.DecreaseHealth(6);
+        game.WinBattle();
+        game.Wait(3f);
+        studio.Shot();
+    }
+
+    /// <summary>Three heroes side by side fill the panel, and the sparkles of the outer two reach its sides.</summary>
+    private static void TeamVictory(Studio studio)
+    {
+        var game = studio.Game();
+        game.StartBattle(mapId: 6, BattleLevel.Normal, HeroId.Shieldbearer, HeroId.Stormbow, HeroId.Starcaller);
+        game.Wait(1.5f);
         game.WinBattle();
         game.Wait(3f);
         studio.Shot();

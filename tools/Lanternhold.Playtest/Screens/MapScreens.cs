@@ -18,6 +18,7 @@ public sealed class MapScreens : IScreenSet
     private const int CrowdInView = 6;
     private const float LongestWait = 240;
     private const float CameraSettles = 0.4f;
+    private const float LongestStorm = 20;
 
     public IEnumerable<ScreenScript> Screens =>
     [
@@ -84,9 +85,15 @@ public sealed class MapScreens : IScreenSet
         var battle = GameData.Instance;
         bot.Play(() => bot.Seconds > LongestWait || (battle.CurrentWave >= WaveInView && battle.ListActiveEnemy.Count >= CrowdInView));
 
+        // A storm that a hero called darkens the whole field for a few seconds; the map is judged under its own sky.
+        game.Until(() => !IsDarkened(), LongestStorm);
+
         // A boss or a far spot may have drawn the camera away; the map is judged as it opens.
         CameraController.Instance.PinchZoomFov.MoveToOriginPos();
         game.Wait(CameraSettles);
         studio.Shot();
     }
+
+    private static bool IsDarkened() =>
+        Find.All<EffectController>().Any(effect => effect.Node.ActiveInHierarchy && effect.Node.Name.StartsWith(SpawnFX.EFFECT_FADE_SCREEN, StringComparison.Ordinal));
 }

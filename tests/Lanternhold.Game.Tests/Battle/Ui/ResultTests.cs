@@ -46,4 +46,33 @@ public sealed class ResultTests() : InBattle(mapId: 0)
         Game.Wait(3f);
         Assert.Equal((widest, 0f), (Camera.Main.OrthographicSize, Game.NodeAt("TopBar").Widget().Size.Y));
     }
+
+    [Fact]
+    public void The_sparkles_of_three_heroes_levelling_up_stay_whole_inside_their_panel()
+    {
+        Game.StartBattle(6, BattleLevel.Normal, HeroId.Shieldbearer, HeroId.Stormbow, HeroId.Starcaller);
+        Game.WinBattle();
+        Game.Until(() => Find.First<HeroLevelUp.HeroesLevelUpItemGroupController>() is { Node.ActiveInHierarchy: true });
+        var heroes = Find.First<HeroLevelUp.HeroesLevelUpItemGroupController>()!.Node;
+        var cut = new SortedSet<string>();
+        for (int frame = 0; frame < 240; frame++)
+        {
+            Game.Step();
+            var panel = heroes.Widget().ScreenRect;
+            var sparks = heroes.Descendants().Where(spark => spark.Name == "Spark" && spark.ActiveInHierarchy && spark.GetInParents<CanvasGroup>()!.Alpha > 0f);
+            cut.UnionWith(sparks.Where(spark => !IsWhollyIn(panel, spark.Widget())).Select(spark => $"{spark.Parent!.Parent!.Parent!.SiblingIndex}: {spark.Widget().ScreenRect.Center}"));
+        }
+
+        Assert.Equal(3, heroes.Descendants().Count(effect => effect.Name == "LevelUpEffect" && effect.ActiveInHierarchy));
+        Assert.True(cut.Count == 0, $"Sparkles cut by the panel's edges, by hero:\n{string.Join('\n', cut)}");
+    }
+
+    /// <summary>A star, turned any way, lies within the circle through its points.</summary>
+    private static bool IsWhollyIn(Rect clip, Widget star)
+    {
+        var middle = star.ToScreen(star.Rect.Center);
+        float radius = Vector2.Distance(star.ToScreen(star.Rect.Center + new Vector2(star.Rect.Width / 2f, 0f)), middle);
+        var inside = clip.Grow(0.5f - radius);
+        return inside.Contains(middle);
+    }
 }
