@@ -632,52 +632,52 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// </summary>
     private Rect BubbleRect(Rect hole, Rect farthestHand, Rect whole)
     {
-        var kept = new List<(Rect Rect, float Weight, bool Whole)>
+        var kept = new List<(Rect Rect, float Weight, float Least)>
         {
-            (hole.Grow(BubbleGap), 1f, false), (farthestHand.Grow(BubbleGap / 2f), 1f, false),
+            (hole.Grow(BubbleGap), 1f, 0f), (farthestHand.Grow(BubbleGap / 2f), 1f, 0f),
         };
         foreach (var rect in keepsClearOf?.Invoke() ?? [])
         {
-            kept.Add((ToArea(rect).Grow(BubbleGap / 2f), 1f, false));
+            kept.Add((ToArea(rect).Grow(BubbleGap / 2f), 1f, 0f));
         }
 
         int named = kept.Count;
         if (skipButton.ActiveInHierarchy)
         {
-            kept.Add((ToArea(skipButton.Widget().ScreenRect).Grow(BubbleGap / 4f), 1f, false));
+            kept.Add((ToArea(skipButton.Widget().ScreenRect).Grow(BubbleGap / 4f), 1f, 0f));
         }
 
         // A popup's title or a figure in battle, once under the bubble, is as lost to the player as the way out of the lessons.
         foreach (var rect in alwaysKeepsClearOf?.Invoke() ?? [])
         {
-            kept.Add((ToArea(rect).Grow(BubbleGap / 4f), 1f, false));
+            kept.Add((ToArea(rect).Grow(BubbleGap / 4f), 1f, 0f));
         }
 
         foreach (var face in FacesOfRow())
         {
-            kept.Add((ToArea(face).Grow(BubbleGap / 4f), 1f, true));
+            kept.Add((ToArea(face).Grow(BubbleGap / 4f), 1f, SliverArea));
         }
 
         // A narrowed bubble may lie on an edge, where the usual one would cover more than that.
         var edges = (edgesInSight?.Invoke() ?? []).Select(ToArea).Where(edge => !edge.Overlaps(hole)).ToList();
         // Grown a little, so that a bubble beside a frame lies clear of it, not on its last line.
-        kept.AddRange(edges.Select(edge => (edge.Grow(BubbleGap / 4f), 1f, true)));
+        kept.AddRange(edges.Select(edge => (edge.Grow(BubbleGap / 4f), 1f, SliverArea)));
         foreach (var rect in tappableInSight?.Invoke() ?? [])
         {
-            kept.Add((ToArea(rect), 1f, false));
+            kept.Add((ToArea(rect), 1f, 0f));
         }
 
         // The buttons that the player may press now.
         var buttons = ButtonsInSight().ToList();
         foreach (var (button, _) in buttons.Where(button => !button.BehindPopup && !HoldsPlayer))
         {
-            kept.Add((ToArea(button.Widget().ScreenRect).Grow(BubbleGap / 4f), 1f, true));
+            kept.Add((ToArea(button.Widget().ScreenRect).Grow(BubbleGap / 4f), 1f, SliverArea));
         }
 
         // A bubble that hides the caption or icon of a button behind a popup reads as speaking of it.
         foreach (var (button, _) in buttons.Where(button => button.BehindPopup))
         {
-            kept.AddRange(Captions(button).Concat(Pictures(button)).Select(face => (ToArea(face).Grow(BubbleGap / 4f), 1f, true)));
+            kept.AddRange(Captions(button).Concat(Pictures(button)).Select(face => (ToArea(face).Grow(BubbleGap / 4f), 1f, SliverArea)));
         }
 
         int mustKeep = kept.Count;
@@ -685,12 +685,13 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         // Those under the shade the player may want once the step is done.
         foreach (var (button, _) in buttons.Where(button => !button.BehindPopup && HoldsPlayer))
         {
-            kept.Add((ToArea(button.Widget().ScreenRect).Grow(BubbleGap / 4f), 1f, false));
+            kept.Add((ToArea(button.Widget().ScreenRect).Grow(BubbleGap / 4f), 1f, 0f));
         }
 
+        // A text that the bubble hides a part of can no longer be read: it counts as hidden whole.
         foreach (var text in Writing(whole))
         {
-            kept.Add((text.Rect, WritingWeight * text.Weight, false));
+            kept.Add((text.Rect, WritingWeight * text.Weight, Area(text.Rect)));
         }
 
         var near = kept[0].Rect.Union(kept[1].Rect);
@@ -701,7 +702,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         float strayWeight = StrayShare * bubbleSizes[0].X;
 
         // A narrower bubble, its lines laid out again, reads worse than the usual one: it is tried where that finds no clear
-        // place, and taken only where it covers nothing, or where it alone leaves in sight all that must be.
+        // place, and taken only where it leaves in sight all that must be, and covers less than the usual one would.
         foreach (var size in bubbleSizes)
         {
             bool narrowed = size != bubbleSizes[0];
@@ -726,10 +727,6 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
                 }
 
                 float cover = kept.Skip(mustKeep).Sum(rect => rect.Weight * Covered(place, rect));
-                if (narrowed && cover > 0f && bestScore.Lost <= 0f)
-                {
-                    continue;
-                }
 
                 float cost = stray + cover;
                 if (lost < bestScore.Lost || cost < bestScore.Cost)
@@ -767,12 +764,12 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>
     /// How much of a thing kept clear the bubble covers. A sliver of a button that the player may press now, or of the
     /// caption or icon of one behind a popup, counts as a patch of it, since the bubble's edge over it shows as plainly as
-    /// more would; the rest counts by its area.
+    /// more would; a sliver of a text as all of it, which can no longer be read; the rest counts by its area.
     /// </summary>
-    private static float Covered(Rect place, (Rect Rect, float Weight, bool Whole) kept)
+    private static float Covered(Rect place, (Rect Rect, float Weight, float Least) kept)
     {
         float area = Area(place.Intersect(kept.Rect));
-        return area > 0f && kept.Whole ? MathF.Max(area, SliverArea) : area;
+        return area > 0f ? MathF.Max(area, kept.Least) : area;
     }
 
     /// <summary>What the least part of a thing that the bubble covers counts for.</summary>
