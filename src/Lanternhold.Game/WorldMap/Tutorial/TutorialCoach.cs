@@ -660,8 +660,8 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
         // A narrowed bubble may lie on an edge, where the usual one would cover more than that.
         var edges = (edgesInSight?.Invoke() ?? []).Select(ToArea).Where(edge => !edge.Overlaps(hole)).ToList();
-        // Grown a little, so that a bubble beside a frame lies clear of it, not on its last line.
-        kept.AddRange(edges.Select(edge => (edge.Grow(BubbleGap / 4f), 1f, SliverArea)));
+        // Grown by a hair, so that a bubble laid beside a frame lies clear of it, not on its last line.
+        kept.AddRange(edges.Select(edge => (edge.Grow(1f), 1f, SliverArea)));
         foreach (var rect in tappableInSight?.Invoke() ?? [])
         {
             kept.Add((ToArea(rect), 1f, 0f));
