@@ -48,8 +48,8 @@ internal static class TutorialOverlay
 
     private static Rect[] Frame(Rect window) =>
     [
-        window with { Height = FrameWidth }, window with { Y = window.Max.Y - FrameWidth, Height = FrameWidth },
-        window with { Width = FrameWidth }, window with { X = window.Max.X - FrameWidth, Width = FrameWidth },
+        window with { Height = FrameWidth * Screen.Density }, window with { Y = window.Max.Y - (FrameWidth * Screen.Density), Height = FrameWidth * Screen.Density },
+        window with { Width = FrameWidth * Screen.Density }, window with { X = window.Max.X - (FrameWidth * Screen.Density), Width = FrameWidth * Screen.Density },
     ];
 
     /// <summary>

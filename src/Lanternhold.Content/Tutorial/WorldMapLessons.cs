@@ -156,7 +156,8 @@ internal static class WorldMapLessons
 
         private TutorialMapLevelStartGame StartGame(TutorialMapLevelStartGame unit) => unit.ClearsOnPass(coach).Steps(() =>
             unit.Point(coach, () => Lesson.Below(LevelSelect.Node, "BtnStart"), "start_game",
-                () => Loading.Instance.IsLoading || !root.IsLevelSelectOpen, unit.SetTutorialPassed));
+                () => Loading.Instance.IsLoading || !root.IsLevelSelectOpen, unit.SetTutorialPassed,
+                keepsClearOf: Lesson.ClearBelow(() => LevelSelect.Node, "BtnStartVideo", "VideosLeft")));
 
         private T ToPopup<T>(T unit, Node button, string textId, Func<bool> isOpen) where T : TutorialUnit => unit.ClearsOnPass(coach).Steps(() =>
             unit.Point(coach, () => button.Child(button.Name[..^"Holder".Length]), textId, isOpen, unit.SetTutorialPassed));

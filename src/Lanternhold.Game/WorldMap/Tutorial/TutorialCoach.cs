@@ -75,17 +75,8 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     private const float BubbleEdge = 10f;
 
-    // Half a bubble off the screen is worse than the same share of it over a panel.
+    // Half a hand off the screen is worse than the same share of it over writing.
     private const float OffScreenWeight = 4f;
-
-    // What the step is about counts for more than a button, which the player may want next, even one that the shade holds back for now.
-    private const float NamedWeight = 8f;
-
-    /// <summary>The way out of the lessons, and what is always kept clear, is hidden only where there is no other place at all.</summary>
-    private const float SkipWeight = 64f;
-
-    /// <summary>What a popup's frame under the bubble counts for: more than a button, less than what the step speaks of.</summary>
-    private const float EdgeWeight = 4f;
 
     /// <summary>What a text beside the step counts for, which the player may want to read while the bubble is up.</summary>
     private const float WritingWeight = 0.5f;
@@ -102,10 +93,13 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>How much more the hand's covering a button's caption counts than other writing, its own target's or another's.</summary>
     private const float CaptionWeight = 4f;
 
-    /// <summary>What the hand's covering a picture on its target counts for, as a caption does: a button's icon is its caption.</summary>
+    /// <summary>
+    /// What the hand's covering a picture on its target, or on a button in a row with it, counts for, as a caption does: a
+    /// button's icon is its caption, and the next upgrade of a tower tells what the one pointed at leads to.
+    /// </summary>
     private const float PictureWeight = CaptionWeight;
 
-    /// <summary>What the hand's covering a picture on a button beside its target counts for: less than the writing around, which the player reads.</summary>
+    /// <summary>What the hand's covering a picture on a button further off counts for: less than the writing around, which the player reads.</summary>
     private const float NeighbourPictureWeight = 0.5f;
 
     /// <summary>What the hand's covering a picture beside its target counts for, as much as a text's: such as the tower that an upgrade is for.</summary>
@@ -155,7 +149,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         {
             var drawing = handDrawing ?? Rect.Around(Vector2.Zero, hand.Size);
             var middle = hand.Rect.Center;
-            return Rect.Between(hand.ToScreen(middle + drawing.Min), hand.ToScreen(middle + drawing.Max));
+            return Span(Corners(drawing).Select(corner => hand.ToScreen(middle + corner)));
         }
     }
 
@@ -392,17 +386,31 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         var handRect = HandRect(h, HandBob * MathF.Sin(Time.UnscaledElapsed * 5f), way);
 
         // A target in a corner would push the hand past the side of the screen.
-        handRect = way.From.X == 0f
-            ? handRect with { X = Math.Clamp(handRect.X, whole.X, whole.Max.X - handRect.Width) }
-            : handRect with { Y = Math.Clamp(handRect.Y, whole.Y, whole.Max.Y - handRect.Height) };
+        if (way.From.X == 0f || way.Slants)
+        {
+            handRect = handRect with { X = Math.Clamp(handRect.X, whole.X, whole.Max.X - handRect.Width) };
+        }
+
+        if (way.From.Y == 0f || way.Slants)
+        {
+            handRect = handRect with { Y = Math.Clamp(handRect.Y, whole.Y, whole.Max.Y - handRect.Height) };
+        }
 
         // Turned about its own centre.
         hand.Placement = new Placement(Placement.Middle, Placement.Middle, Placement.Middle, handRect.Center, handRect.Size);
         Put(bubble, BubbleRect(h, HandRect(h, HandBob, way), whole));
     }
 
-    /// <summary>The ways the hand may come at its target, each turned to point along it: from below, above, the right and the left.</summary>
-    private static readonly HandWay[] Ways = [new(new Vector2(0f, -1f), 0f), new(new Vector2(0f, 1f), 180f), new(new Vector2(1f, 0f), 90f), new(new Vector2(-1f, 0f), -90f)];
+    /// <summary>
+    /// The ways the hand may come at its target, each turned to point along it: from below, above, the right and the left;
+    /// then slanting in from each corner, into the room that a grid of buttons leaves between its rows and columns.
+    /// </summary>
+    private static readonly HandWay[] Ways =
+    [
+        new(new Vector2(0f, -1f), 0f), new(new Vector2(0f, 1f), 180f), new(new Vector2(1f, 0f), 90f), new(new Vector2(-1f, 0f), -90f),
+        new(Vector2.Normalize(new Vector2(1f, -1f)), 45f), new(Vector2.Normalize(new Vector2(-1f, -1f)), -45f),
+        new(Vector2.Normalize(new Vector2(1f, 1f)), 135f), new(Vector2.Normalize(new Vector2(-1f, 1f)), -135f),
+    ];
 
     /// <param name="Reach">How far from the target's middle the fingertip rests, along the way it comes; NaN for its usual place.</param>
     /// <param name="Across">How far to one side of the target's middle the fingertip rests, along the target's edge.</param>
@@ -410,6 +418,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     {
         /// <summary>The direction along the edge that the hand comes at.</summary>
         public Vector2 Side => new(MathF.Abs(From.Y), MathF.Abs(From.X));
+
+        /// <summary>Whether the hand comes in slanting, at a corner, rather than square to a side.</summary>
+        public bool Slants => From.X != 0f && From.Y != 0f;
     }
 
     /// <summary>
@@ -423,7 +434,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         var reach = hole.Grow(hand.Size.X * 1.5f);
         var writing = Writing(reach).Select(text => text with { Rect = text.Rect.Grow(WritingMargin) })
             .Concat(PicturesOnButtons().Where(picture => picture.Rect.Overlaps(reach))
-                .Select(picture => (picture.Rect, Weight: picture.OnTarget ? PictureWeight : NeighbourPictureWeight)))
+                .Select(picture => (picture.Rect, Weight: picture.InRow ? PictureWeight : NeighbourPictureWeight)))
             .Concat(PicturesBeside(hole).Where(picture => picture.Overlaps(reach)).Select(picture => (Rect: picture, Weight: BesidePictureWeight))).ToList();
         var best = Ways[0];
         float bestCover = float.MaxValue;
@@ -454,8 +465,15 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     private IEnumerable<(int Rank, HandWay Way)> Places(Rect hole, HandWay way)
     {
         float usual = Reach(hole, way);
-        yield return (0, way with { Reach = usual });
         float edge = (Extent(hole, way) / 2f) - holeMargin - TipInside + HandBob;
+        if (way.Slants)
+        {
+            // Square to a side is the plainer way to point: a slanting hand is tried where none of those is clear.
+            yield return (1, way with { Reach = edge });
+            yield break;
+        }
+
+        yield return (0, way with { Reach = usual });
         if (edge > usual)
         {
             float across = Vector2.Dot(hole.Size, way.Side) - (2f * holeMargin);
@@ -484,8 +502,15 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         }
 
         var turn = Matrix3x2.CreateRotation(way.Turn * MathF.PI / 180f);
-        return Rect.Between(box.Center + Vector2.Transform(drawing.Min, turn), box.Center + Vector2.Transform(drawing.Max, turn));
+        return Span(Corners(drawing).Select(corner => box.Center + Vector2.Transform(corner, turn)));
     }
+
+    private static Vector2[] Corners(Rect rect) => [rect.Min, rect.Max, new(rect.X, rect.Max.Y), new(rect.Max.X, rect.Y)];
+
+    /// <summary>The least upright rectangle around the points, such as the corners of a turned one.</summary>
+    private static Rect Span(IEnumerable<Vector2> points) =>
+        points.Aggregate((Min: new Vector2(float.MaxValue), Max: new Vector2(float.MinValue)), (span, point) => (Vector2.Min(span.Min, point), Vector2.Max(span.Max, point)))
+            is var (min, max) ? Rect.Between(min, max) : default;
 
     /// <summary>
     /// The shown texts, in the area's units, that lie within <paramref name="reach"/>: those of a button target's canvas,
@@ -513,11 +538,12 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     /// <summary>
     /// The pictures, in the area's units, that the target button and the buttons beside it show within their boxes and
-    /// smaller than them: an icon, a portrait, a coin beside a price. The player looks at them to see what a press will do,
-    /// so the hand keeps off them where it can, its fingertip at their edge; the boxes themselves and the frames and rings
-    /// as big as them may be touched.
+    /// smaller than them: an icon, a portrait, a coin beside a price; each with whether its button is in a row with the
+    /// target, in its group, or the target itself. The player looks at them to see what a press will do, so the hand keeps
+    /// off them where it can, its fingertip at their edge; the boxes themselves and the frames and rings as big as them may
+    /// be touched.
     /// </summary>
-    private IEnumerable<(Rect Rect, bool OnTarget)> PicturesOnButtons()
+    private IEnumerable<(Rect Rect, bool InRow)> PicturesOnButtons()
     {
         if (target?.GetInParents<Canvas>() is not { } canvas)
         {
@@ -528,15 +554,15 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         {
             foreach (var picture in Pictures(button))
             {
-                yield return (ToArea(picture), button == target);
+                yield return (ToArea(picture), button == target || button.Parent == target.Parent);
             }
         }
     }
 
     /// <summary>
     /// The pictures, in the area's units, that the target's canvas shows beside the target and on no button, such as the
-    /// tower that a row of upgrades belongs to: those apart from the target, so not what it stands on, and no bigger than a
-    /// few times it, so no panel.
+    /// tower that a row of upgrades belongs to: those apart from the target, so not what it stands on, no bigger than a
+    /// few times it, so no panel, and no bar, such as the line that joins a row of upgrades, which shows nothing of its own.
     /// </summary>
     private IEnumerable<Rect> PicturesBeside(Rect hole)
     {
@@ -549,8 +575,13 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         float largest = Area(box) * BesidePictureShare;
         return canvas.Node.Descendants().Where(node => node.ActiveInHierarchy && node.GetInParents<Control>() is not (Button or Toggle))
             .Select(node => node.Get<Image>()).OfType<Image>().Where(image => image.Sprite is not null)
-            .Select(image => ToArea(image.Widget.ScreenRect)).Where(rect => !rect.Overlaps(box) && Area(rect) < largest);
+            .Select(image => ToArea(image.Widget.ScreenRect)).Where(rect => !rect.Overlaps(box) && Area(rect) < largest && !IsBar(rect));
     }
+
+    /// <summary>Whether a picture is a bar or a line, many times longer than it is thick.</summary>
+    public static bool IsBar(Rect picture) => MathF.Min(picture.Width, picture.Height) * BarShape < MathF.Max(picture.Width, picture.Height);
+
+    private const float BarShape = 3f;
 
     /// <summary>How many times its target's size a picture beside the target may be and still be a picture, not a panel.</summary>
     private const float BesidePictureShare = 4f;
@@ -583,103 +614,127 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>The nearest to the middle that the fingertip comes, so that the hand hides little of a caption across it.</summary>
     private static float MiddleReach(Rect hole, HandWay way) => Extent(hole, way) * 0.15f;
 
-    private static float Extent(Rect hole, HandWay way) => way.From.X == 0f ? hole.Height : hole.Width;
+    /// <summary>The target's size along the way the hand comes; at a slant, its smaller side, the width of a round button.</summary>
+    private static float Extent(Rect hole, HandWay way) => way.Slants ? MathF.Min(hole.Width, hole.Height) : way.From.X == 0f ? hole.Height : hole.Width;
 
     /// <summary>
-    /// The place on screen, near the step and clear of what the player needs, where the bubble covers least: the hole, the
-    /// hand at the far end of its bob, what the step keeps clear and what is always kept clear count most, then the
-    /// buttons, those under the shade too, which the player may want once the step is done; and each step away from the
-    /// hole and the hand counts as well, so that the bubble covers a little of a button before it strays across the screen;
-    /// a popup's frame counts for a little more than a button, so that the bubble lies within a popup or beyond its frame.
+    /// The place on screen, near the step, where the bubble covers least. Some things it must leave in sight: the hole and
+    /// the hand at the far end of its bob, what the step keeps clear, the way out of the lessons and what is always kept
+    /// clear, the icons, captions and price tags of the buttons in a row with the target, the frames of the popups (one that
+    /// lies across a frame reads as a part of that popup), what the player may tap now, the captions and icons of the
+    /// buttons behind a popup, and the screen's edge; and it strays no further than a little way from the step. A place
+    /// that loses none of those beats every place that loses some, and among those the one that loses least wins. Then come
+    /// the buttons under the shade, which the player may want once the step is done, and the writing; and each step away
+    /// from the hole and the hand counts as well, so that the bubble covers a little of a button before it strays.
     /// The places tried are beside the hole and the hand, above it when it lies low, else below, then the other way, then
-    /// to each side; then the same sides beyond what the step keeps clear, and beside each thing kept clear; and last
-    /// anywhere on the screen.
+    /// to each side; then the same sides beyond what the step keeps clear, and beside each thing it must leave in sight;
+    /// and last anywhere on the screen.
     /// </summary>
     private Rect BubbleRect(Rect hole, Rect farthestHand, Rect whole)
     {
-        var kept = new List<(Rect Rect, float Weight, bool Whole)>
+        var kept = new List<(Rect Rect, float Weight, float Least)>
         {
-            (hole.Grow(BubbleGap), NamedWeight, false), (farthestHand.Grow(BubbleGap / 2f), NamedWeight, false),
+            (hole.Grow(BubbleGap), 1f, 0f), (farthestHand.Grow(BubbleGap / 2f), 1f, 0f),
         };
         foreach (var rect in keepsClearOf?.Invoke() ?? [])
         {
-            kept.Add((ToArea(rect).Grow(BubbleGap / 2f), NamedWeight, false));
+            kept.Add((ToArea(rect).Grow(BubbleGap / 2f), 1f, 0f));
         }
 
         int named = kept.Count;
         if (skipButton.ActiveInHierarchy)
         {
-            kept.Add((ToArea(skipButton.Widget().ScreenRect).Grow(BubbleGap / 4f), SkipWeight, false));
-        }
-
-        foreach (var rect in tappableInSight?.Invoke() ?? [])
-        {
-            kept.Add((ToArea(rect), 1f, false));
-        }
-
-        foreach (var (button, behindPopup) in ButtonsInSight())
-        {
-            if (!behindPopup)
-            {
-                kept.Add((ToArea(button.Widget().ScreenRect).Grow(BubbleGap / 4f), 1f, !HoldsPlayer));
-            }
-            else
-            {
-                kept.AddRange(Captions(button).Concat(Pictures(button)).Select(face => (ToArea(face).Grow(BubbleGap / 4f), NamedWeight, true)));
-            }
+            kept.Add((ToArea(skipButton.Widget().ScreenRect).Grow(BubbleGap / 4f), 1f, 0f));
         }
 
         // A popup's title or a figure in battle, once under the bubble, is as lost to the player as the way out of the lessons.
         foreach (var rect in alwaysKeepsClearOf?.Invoke() ?? [])
         {
-            kept.Add((ToArea(rect).Grow(BubbleGap / 4f), SkipWeight, false));
+            kept.Add((ToArea(rect).Grow(BubbleGap / 4f), 1f, 0f));
         }
 
-        foreach (var text in Writing(whole))
+        foreach (var face in FacesOfRow())
         {
-            kept.Add((text.Rect, WritingWeight * text.Weight, false));
+            kept.Add((ToArea(face).Grow(BubbleGap / 4f), 1f, SliverArea));
         }
 
         // A narrowed bubble may lie on an edge, where the usual one would cover more than that.
         var edges = (edgesInSight?.Invoke() ?? []).Select(ToArea).Where(edge => !edge.Overlaps(hole)).ToList();
+        // Grown by a hair, so that a bubble laid beside a frame lies clear of it, not on its last line.
+        kept.AddRange(edges.Select(edge => (edge.Grow(1f), 1f, SliverArea)));
+        foreach (var rect in tappableInSight?.Invoke() ?? [])
+        {
+            kept.Add((ToArea(rect), 1f, 0f));
+        }
+
+        // The buttons that the player may press now.
+        var buttons = ButtonsInSight().ToList();
+        foreach (var (button, _) in buttons.Where(button => !button.BehindPopup && !HoldsPlayer))
+        {
+            kept.Add((ToArea(button.Widget().ScreenRect).Grow(BubbleGap / 4f), 1f, SliverArea));
+        }
+
+        // A bubble that hides the caption or icon of a button behind a popup reads as speaking of it.
+        foreach (var (button, _) in buttons.Where(button => button.BehindPopup))
+        {
+            kept.AddRange(Captions(button).Concat(Pictures(button)).Select(face => (ToArea(face).Grow(BubbleGap / 4f), 1f, SliverArea)));
+        }
+
+        int mustKeep = kept.Count;
+
+        // Those under the shade the player may want once the step is done.
+        foreach (var (button, _) in buttons.Where(button => !button.BehindPopup && HoldsPlayer))
+        {
+            kept.Add((ToArea(button.Widget().ScreenRect).Grow(BubbleGap / 4f), 1f, 0f));
+        }
+
+        // A text that the bubble hides a part of can no longer be read: it counts as hidden whole.
+        foreach (var text in Writing(whole))
+        {
+            kept.Add((text.Rect, WritingWeight * text.Weight, Area(text.Rect)));
+        }
+
         var near = kept[0].Rect.Union(kept[1].Rect);
         var far = kept.Take(named).Aggregate(near, (all, rect) => all.Union(rect.Rect));
         var screen = whole.Grow(-BubbleEdge);
         Rect? best = null;
-        float bestCost = float.MaxValue;
+        (float Lost, float Cost) bestScore = (float.MaxValue, float.MaxValue);
         float strayWeight = StrayShare * bubbleSizes[0].X;
 
         // A narrower bubble, its lines laid out again, reads worse than the usual one: it is tried where that finds no clear
-        // place, and taken only where it covers nothing, and lies nearer than the usual one's place counts for.
+        // place, and taken only where it leaves in sight all that must be, and covers less than the usual one would.
         foreach (var size in bubbleSizes)
         {
             bool narrowed = size != bubbleSizes[0];
             var places = Sides(near, hole, screen, size)
                 .Concat(Sides(far, hole, screen, size))
-                .Concat(kept.Select(rect => rect.Rect).Concat(edges).SelectMany(rect => Sides(rect, hole, screen, size)))
+                .Concat(kept.Take(mustKeep).Select(rect => rect.Rect).SelectMany(rect => Sides(rect, hole, screen, size)))
                 .Concat(Anywhere(screen, size));
             foreach (var place in places)
             {
                 float gap = Gap(place, near);
-                float stray = strayWeight * (gap + (FarStrayWeight * MathF.Max(0f, gap - (whole.Width * NearShare))));
-                if (stray >= bestCost)
+                float stray = strayWeight * gap;
+                if (bestScore.Lost <= 0f && stray >= bestScore.Cost)
                 {
                     continue;
                 }
 
-                float cover = kept.Sum(rect => rect.Weight * Covered(place, rect)) + (OffScreenWeight * (Area(place) - Area(place.Intersect(screen))));
-                if (narrowed && cover > 0f)
+                float tooFar = strayWeight * FarStrayWeight * MathF.Max(0f, gap + (2f * BubbleGap) - (whole.Width * NearShare));
+                float lost = kept.Take(mustKeep).Sum(rect => Covered(place, rect)) + (Area(place) - Area(place.Intersect(screen))) + tooFar;
+                if (lost > bestScore.Lost || (narrowed && lost > 0f))
                 {
                     continue;
                 }
 
-                float cost = stray + cover + (EdgeWeight * edges.Sum(edge => Area(place.Intersect(edge))));
-                if (cost < bestCost)
+                float cover = kept.Skip(mustKeep).Sum(rect => rect.Weight * Covered(place, rect));
+
+                float cost = stray + cover;
+                if (lost < bestScore.Lost || cost < bestScore.Cost)
                 {
-                    (best, bestCost) = (place, cost);
+                    (best, bestScore) = (place, (lost, cost));
                 }
 
-                if (cost <= 0f)
+                if (lost <= 0f && cost <= 0f)
                 {
                     return place;
                 }
@@ -690,14 +745,31 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     }
 
     /// <summary>
+    /// The icons, captions and price tags of the buttons in a row with the target, its own among them: those of its group,
+    /// such as the upgrades of one tower. A bubble over one of them hides what a press there would do.
+    /// </summary>
+    private IEnumerable<Rect> FacesOfRow()
+    {
+        if (target?.Parent is not { } group)
+        {
+            return [];
+        }
+
+        var row = group.Children.Where(node => node.ActiveInHierarchy && node.Get<Control>() is Button or Toggle);
+        return row.SelectMany(button => Captions(button).Concat(button.Descendants().Where(node => node != button)
+            .Select(node => node.Get<Image>()).OfType<Image>().Where(image => image.Sprite is not null).Select(image => image.Widget.ScreenRect)
+            .Where(rect => Area(rect) < Area(button.Widget().ScreenRect) * FrameShare)));
+    }
+
+    /// <summary>
     /// How much of a thing kept clear the bubble covers. A sliver of a button that the player may press now, or of the
     /// caption or icon of one behind a popup, counts as a patch of it, since the bubble's edge over it shows as plainly as
-    /// more would; the rest counts by its area.
+    /// more would; a sliver of a text as all of it, which can no longer be read; the rest counts by its area.
     /// </summary>
-    private static float Covered(Rect place, (Rect Rect, float Weight, bool Whole) kept)
+    private static float Covered(Rect place, (Rect Rect, float Weight, float Least) kept)
     {
         float area = Area(place.Intersect(kept.Rect));
-        return area > 0f && kept.Whole ? MathF.Max(area, SliverArea) : area;
+        return area > 0f ? MathF.Max(area, kept.Least) : area;
     }
 
     /// <summary>What the least part of a thing that the bubble covers counts for.</summary>

@@ -9,21 +9,48 @@ namespace Lanternhold.Tests;
 /// </summary>
 public sealed class LessonLayoutTests
 {
-    public static TheoryData<string> EveryLanguage => [.. Languages.All];
+    /// <summary>
+    /// Every language in the usual window; and the longest of them, with English, in a squarer one, where the popups leave
+    /// more room above and below, and in a larger one, where everything is drawn bigger.
+    /// </summary>
+    public static TheoryData<string, int, int> EveryLanguageAndSize
+    {
+        get
+        {
+            var cases = new TheoryData<string, int, int>();
+            foreach (var language in Languages.All)
+            {
+                cases.Add(language, 1280, 720);
+            }
+
+            string[] longest = [Languages.English, Config.LANGUAGE_KEY_FRENCH, Config.LANGUAGE_KEY_GERMAN, Config.LANGUAGE_KEY_SPANISH, Config.LANGUAGE_KEY_RUSSIAN];
+            foreach (var (width, height) in new[] { (1024, 768), (1920, 1080) })
+            {
+                foreach (var language in longest)
+                {
+                    cases.Add(language, width, height);
+                }
+            }
+
+            return cases;
+        }
+    }
 
     [Theory]
-    [MemberData(nameof(EveryLanguage))]
-    public void At_every_step_the_hand_and_the_bubble_leave_what_the_step_teaches_in_sight(string language)
+    [MemberData(nameof(EveryLanguageAndSize))]
+    public void At_every_step_the_hand_and_the_bubble_leave_what_the_step_teaches_in_sight(string language, int width, int height)
     {
         using var game = new GameSession(playsLessons: true);
         Config.Instance.LanguageID = language;
-        game.Restart();
+        game.Restart(prepare: _ => Screen.Resize(width, height));
         var faults = new List<string>();
         new LessonRoad(game, moment =>
         {
             if (game.IsShown("Coach/Lesson/Bubble"))
             {
-                faults.AddRange(HandFaults(game).Concat(BubbleFaults(game, moment)).Concat(SkipFaults(game))
+                // The skip button has its one place in the corner, which suits the wide windows.
+                var skip = width * 9 == height * 16 ? SkipFaults(game) : [];
+                faults.AddRange(HandFaults(game).Concat(BubbleFaults(game, moment)).Concat(skip)
                     .Select(fault => $"{moment}: {fault}"));
             }
         }).PlayAll();
@@ -31,9 +58,10 @@ public sealed class LessonLayoutTests
     }
 
     /// <summary>
-    /// The hand hides no text around it, no caption on its target or on another button, no more than a tenth of any picture
-    /// on its target, such as the icon of a button that has no caption, or beside it on no button, such as the tower of a
-    /// row of upgrades, no more than half of one on a button beside it, and the bubble stays near what it points at.
+    /// The hand covers its target with no more than its fingertip, and hides no text around it, no caption on its target or
+    /// on another button, no more than a tenth of any picture on its target or on a button in a row with it, such as the
+    /// icon of a button that has no caption or the next upgrade of a tower, or beside it on no button, such as the tower of a
+    /// row of upgrades, no more than half of one on a button further off, and the bubble stays near what it points at.
     /// </summary>
     private static IEnumerable<string> HandFaults(GameSession game)
     {
@@ -50,13 +78,17 @@ public sealed class LessonLayoutTests
         var lesson = game.NodeAt("Tutorial");
         var buttons = target is null ? [] : target.GetInParents<Canvas>()!.Node.Descendants()
             .Where(node => node.ActiveInHierarchy && node.Get<Control>() is Button or Toggle);
+        var row = PointedRow().ToList();
         var hidden = buttons.SelectMany(button => PicturesOn(button).Select(picture => (button, picture)))
-            .Where(seen => Area(seen.picture.Intersect(hand)) > Area(seen.picture) * (seen.button == target ? MostOfPictureHidden : MostOfNeighbourHidden))
+            .Where(seen => Area(seen.picture.Intersect(hand)) > Area(seen.picture) * (row.Contains(seen.button) ? MostOfPictureHidden : MostOfNeighbourHidden))
             .Select(seen => $"the hand hides {Area(seen.picture.Intersect(hand)) / Area(seen.picture):P0} of {seen.picture} on {seen.button.Name}");
         var beside = target is null ? [] : PicturesBeside(target, buttons, lesson)
             .Where(picture => Area(picture.Rect.Intersect(hand)) > Area(picture.Rect) * MostOfPictureHidden)
             .Select(picture => $"the hand hides {Area(picture.Rect.Intersect(hand)) / Area(picture.Rect):P0} of {picture.Name} {picture.Rect}");
-        return strays.Concat(hidden).Concat(beside).Concat(target?.GetInParents<Canvas>()!.Node.GetAllInChildren<Label>()
+        var box = target?.Widget().ScreenRect;
+        IEnumerable<string> deep = box is { } pointed && Area(pointed.Intersect(hand)) > Area(pointed) * MostOfTargetUnderHand
+            ? [$"the hand covers {Area(pointed.Intersect(hand)) / Area(pointed):P0} of {target!.Name}"] : [];
+        return strays.Concat(deep).Concat(hidden).Concat(beside).Concat(target?.GetInParents<Canvas>()!.Node.GetAllInChildren<Label>()
             .Where(label => label.Node.ActiveInHierarchy && label.PlainText.Length > 0 && !label.Node.IsInside(lesson))
             .Where(label => label.ScreenTextRect.Overlaps(hand))
             .Select(label => $"the hand hides \"{label.PlainText}\"") ?? []);
@@ -68,9 +100,13 @@ public sealed class LessonLayoutTests
         var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
         var text = game.NodeAt("Coach/Lesson/Bubble/Text").Get<Label>()!;
         var spoken = SpokenOf.GetValueOrDefault(moment, []).Select(path => game.NodeAt(path).Widget().ScreenRect);
-        var frames = FramedPopups.TryGetValue(moment, out var popup) ? FrameBesideTarget(game.NodeAt(popup)) : [];
-        var covered = InSight(game).Concat(spoken).Concat(frames).Where(rect => !rect.Intersect(bubble).IsEmpty)
+        var frames = Find.Everything.Where(node => node.Name == "Window" && node.ActiveInHierarchy && node.Parent?.Child("Backdrop") is not null)
+            .SelectMany(FrameBesideTarget);
+        var covered = InSight(game).Concat(spoken).Concat(frames).Concat(FacesOfPointedRow()).Where(rect => !rect.Intersect(bubble).IsEmpty)
             .Select(rect => $"covers {rect} with {bubble}");
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        IEnumerable<string> off = screen.Contains(bubble.Min) && screen.Contains(bubble.Max) ? [] : [$"the bubble {bubble} leaves the screen"];
+        covered = covered.Concat(off);
         // A bubble narrowed on purpose lays its text out again on more even lines, and a little narrower it would need another;
         // one a little too narrow for its lines leaves a word alone on the next, and would hold them as well narrower still.
         bool breaks = text.TextSize.Y > text.TextSizeIn(Vector2.Zero).Y + 1f
@@ -84,7 +120,7 @@ public sealed class LessonLayoutTests
     /// </summary>
     private static IEnumerable<Rect> FrameBesideTarget(Node window)
     {
-        const float frame = 24f;
+        float frame = 24f * Screen.Density;
         var box = window.Widget().ScreenRect;
         var target = TutorialCoach.Instance.Target?.Widget().ScreenRect;
         Rect[] sides =
@@ -95,14 +131,20 @@ public sealed class LessonLayoutTests
         return sides.Where(side => target is not { } pointed || !side.Overlaps(pointed));
     }
 
-    /// <summary>The steps over a popup with room around its frame for the bubble, which it keeps off that frame.</summary>
-    private static readonly Dictionary<string, string> FramedPopups = new()
-    {
-        ["open-all"] = "LuckyChest/Window",
-        ["leave-chests"] = "LuckyChest/Window",
-        ["chest-video"] = "LuckyChest/Window",
-        ["start"] = "LevelSelect/Window",
-    };
+    /// <summary>
+    /// The buttons in a row with the target, itself among them: those of its group, such as the upgrades of one tower. What
+    /// they show tells the player what each press would do: their icons, their captions and the price tags on them.
+    /// </summary>
+    private static IEnumerable<Node> PointedRow() => TutorialCoach.Instance.Target is { Parent: { } group } target
+        ? group.Children.Where(node => node.ActiveInHierarchy && node.Get<Control>() is Button or Toggle).Append(target).Distinct()
+        : [];
+
+    /// <summary>The icons, captions and price tags on the buttons of the pointed row, which the bubble leaves in sight.</summary>
+    private static IEnumerable<Rect> FacesOfPointedRow() => PointedRow().SelectMany(button =>
+        button.GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy && label.PlainText.Length > 0).Select(label => label.ScreenTextRect)
+            .Concat(button.Descendants().Where(node => node != button).Select(node => node.Get<Image>()).OfType<Image>()
+                .Where(image => image.Sprite is not null).Select(image => image.Widget.ScreenRect)
+                .Where(rect => Area(rect) < Area(button.Widget().ScreenRect) * 0.9f)));
 
     /// <summary>The skip button lies on no popup's frame nor on its ribbon, and hides no writing, such as a chosen hero's card.</summary>
     private static IEnumerable<string> SkipFaults(GameSession game)
@@ -123,6 +165,9 @@ public sealed class LessonLayoutTests
 
     private const float MostOfPictureHidden = 0.1f;
 
+    /// <summary>The hand's fingertip lies on its target; the rest of the hand beside it.</summary>
+    private const float MostOfTargetUnderHand = 0.2f;
+
     /// <summary>A button beside the target, in a row of them, may lose more of its icon to the hand and still be known by the rest.</summary>
     private const float MostOfNeighbourHidden = 0.5f;
 
@@ -137,7 +182,8 @@ public sealed class LessonLayoutTests
 
     /// <summary>
     /// The pictures beside the target and on no button, such as the tower that a row of upgrades belongs to: those that lie
-    /// apart from the target, so not what it stands on, and no bigger than a few times it, so no panel.
+    /// apart from the target, so not what it stands on, no bigger than a few times it, so no panel, and no bar, such as the
+    /// line that joins a row of upgrades.
     /// </summary>
     private static IEnumerable<(string Name, Rect Rect)> PicturesBeside(Node target, IEnumerable<Node> buttons, Node lesson)
     {
@@ -147,10 +193,12 @@ public sealed class LessonLayoutTests
             .Where(image => image.Node.ActiveInHierarchy && image.Sprite is not null && !image.Node.IsInside(lesson))
             .Where(image => !onButtons.Any(button => image.Node.IsInside(button)))
             .Select(image => (image.Node.Name, Rect: image.Widget.ScreenRect))
-            .Where(picture => !picture.Rect.Overlaps(box) && Area(picture.Rect) < Area(box) * 4f);
+            .Where(picture => !picture.Rect.Overlaps(box) && Area(picture.Rect) < Area(box) * 4f && !IsBar(picture.Rect));
     }
 
     private static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Width * rect.Height;
+
+    private static bool IsBar(Rect picture) => MathF.Min(picture.Width, picture.Height) * 3f < MathF.Max(picture.Width, picture.Height);
 
     /// <summary>How far apart two rectangles lie, nought where they touch.</summary>
     private static float Gap(Rect a, Rect b) => Vector2.Max(Vector2.Zero, Vector2.Max(a.Min - b.Max, b.Min - a.Max)).Length();
