@@ -143,8 +143,17 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>Frees the large pictures, other than those kept, that have not been drawn for a number of frames.</summary>
-    public void ReleaseLargePictures(int unseenFor) =>
-        ReleaseLargePictures((sprite, picture) => picture.FramesUnseen >= unseenFor && !kept.Contains(sprite));
+    public void ReleaseLargePictures(int unseenFor)
+    {
+        // Every frame looks, so it asks no delegate of its own, which would be made anew each time.
+        foreach (var (sprite, picture) in largePictures)
+        {
+            if (picture.FramesUnseen >= unseenFor && !kept.Contains(sprite))
+            {
+                Release(sprite, picture);
+            }
+        }
+    }
 
     public void Dispose()
     {
@@ -185,10 +194,15 @@ internal sealed class TextureCache : IDisposable
         {
             if (unwanted(sprite, picture))
             {
-                picture.Dispose();
-                largePictures.Remove(sprite);
+                Release(sprite, picture);
             }
         }
+    }
+
+    private void Release(Sprite sprite, LargePicture picture)
+    {
+        picture.Dispose();
+        largePictures.Remove(sprite);
     }
 
     /// <param name="Guessed">Whether it is painted for a guessed density, which its first drawing then corrects.</param>

@@ -117,6 +117,22 @@ public class BakingTests
         Assert.Null(dot!.TakePixels(2));
     }
 
+    /// <summary>Every frame starts by looking for large pictures long unseen: that look must leave no garbage behind.</summary>
+    [Fact]
+    public void StartingAFrameAllocatesNothing()
+    {
+        using var textures = new TextureCache();
+        textures.BeginFrame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        for (var frame = 0; frame < 10; frame++)
+        {
+            textures.BeginFrame();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static List<LargePictureRequest> TakeRequests()
     {
         var requests = new List<LargePictureRequest>();
