@@ -10,8 +10,11 @@ internal static class BattleLessons
     /// <summary>The spot by the road's first bend, which the first tower is built on.</summary>
     private const int LessonSpot = 1;
 
-    /// <summary>A point of the road ahead of the heroes, where the first hero is sent.</summary>
-    private static readonly Vector3 MovePoint = new(0.8f, -1.35f, 0f);
+    /// <summary>
+    /// Where the first hero is sent: the road beside the lesson's tower, where the enemies come down to the bend, so that
+    /// the tower and the spots around the bend shoot at what the hero holds.
+    /// </summary>
+    private static readonly Vector3 MovePoint = new(-2.03f, -0.45f, 0f);
 
     private static bool IsFieldReady => BuildRegionManager.Existing is { listRegions.Count: > LessonSpot };
 

@@ -44,9 +44,20 @@ public static class HeroShortcuts
     /// <summary>A point of the first road, a share of the way to the exit.</summary>
     public static Vector3 RoadPoint(this GameSession game, float share)
     {
-        var lane = MapFiles.Campaign(GameData.Instance.MapID)!.Gates[0].Lane(0, Config.Instance.LineCount).Points.ToArray();
+        var lane = FirstLane();
         return lane[(int)(share * (lane.Length - 1))].ToVector3();
     }
+
+    /// <summary>How far along the first road, as a share of the way to the exit, lies the road's point nearest to this one.</summary>
+    public static float RoadShare(this GameSession game, Vector3 point)
+    {
+        var lane = FirstLane();
+        var nearest = Enumerable.Range(0, lane.Length).MinBy(i => Vector2.Distance(lane[i], point.XY()));
+        return nearest / (float)(lane.Length - 1);
+    }
+
+    private static Vector2[] FirstLane() =>
+        MapFiles.Campaign(GameData.Instance.MapID)!.Gates[0].Lane(0, Config.Instance.LineCount).Points.ToArray();
 
     /// <summary>Puts a hero on a new post without the walk.</summary>
     public static void Place(this HeroModel hero, Vector3 point)

@@ -209,6 +209,10 @@ public sealed class LessonTests : IDisposable
         Road.PlayFirstBattleLessons();
         bool due = false;
         SpawnEnemy.Instance.onDispatchEventTutorialHeroSkill += () => due = true;
+
+        // The hero walks to its post across the lesson's tower, and a tap on the tower while it passes chooses the hero.
+        var hero = HeroesManager.Instance.GetHero(HeroId.Shieldbearer)!;
+        game.Until(() => !hero.HeroMovementController.isMoving, what: "the hero at its post");
         game.OpenMenu(spot);
         game.Until(() => due, 120f, what: "the skill's wave");
         game.Wait(3f);
@@ -219,6 +223,20 @@ public sealed class LessonTests : IDisposable
         Assert.False(UIRootController.Instance.BuyTowerPopupController.isOpen || UIRootController.Instance.UpgradeTowerPopupController.isOpen);
         Road.CastTheSkillWhenAsked();
         Assert.True(IsPassed(ReadWriteDataTutorial.TUTORIAL_ID_HERO_SKILL));
+    }
+
+    [Fact]
+    public void The_hero_the_lesson_sends_meets_the_first_wave_before_it_passes_the_lessons_tower_and_in_its_reach()
+    {
+        Road.EnterFirstBattle();
+        Road.PlayFirstBattleLessons();
+        var hero = HeroesManager.Instance.GetHero(HeroId.Shieldbearer)!;
+        var tower = GameData.Instance.ListActiveTower.Single();
+        game.Until(() => hero.LiveTarget is not null, 60f, what: "the hero's first fight");
+
+        var enemy = hero.LiveTarget!.Node.Position;
+        Assert.InRange(Vector2.Distance(enemy.XY(), tower.Node.Position.XY()), 0f, tower.towerFindEnemyController!.AttackRangeMax);
+        Assert.True(game.RoadShare(enemy) < game.RoadShare(tower.Node.Position), $"the hero met the enemy at {enemy}, past the tower");
     }
 
     /// <summary>Plays on from the title to the first level bought in the camp, where the hand points at the camp's way out.</summary>
