@@ -550,11 +550,20 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             yield break;
         }
 
+        var group = Row().Concat(Cells()).Append(target).ToHashSet();
         foreach (var button in canvas.Node.Descendants().Where(node => node.ActiveInHierarchy && node.Get<Control>() is Button or Toggle))
         {
-            foreach (var picture in Pictures(button))
+            var pictures = Pictures(button).ToList();
+
+            // A button in the target's group that shows nothing smaller than itself, such as a chest, is its own picture.
+            if (pictures.Count == 0 && button != target && group.Contains(button))
             {
-                yield return (ToArea(picture), button == target || button.Parent == target.Parent);
+                pictures.Add(button.Widget().ScreenRect);
+            }
+
+            foreach (var picture in pictures)
+            {
+                yield return (ToArea(picture), group.Contains(button));
             }
         }
     }
@@ -653,7 +662,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             kept.Add((ToArea(rect).Grow(BubbleGap / 4f), 1f, 0f));
         }
 
-        foreach (var face in FacesOfRow())
+        foreach (var face in FacesOfGroup())
         {
             kept.Add((ToArea(face).Grow(BubbleGap / 4f), 1f, SliverArea));
         }
@@ -696,6 +705,9 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
         var near = kept[0].Rect.Union(kept[1].Rect);
         var far = kept.Take(named).Aggregate(near, (all, rect) => all.Union(rect.Rect));
+
+        // Beside the grid of cells that the target's lies in, such as the chests, the bubble still reads as speaking of the one pointed at.
+        var beside = Cells().Select(button => ToArea(button.Widget().ScreenRect)).Aggregate(near, (all, rect) => all.Union(rect));
         var screen = whole.Grow(-BubbleEdge);
         Rect? best = null;
         (float Lost, float Cost) bestScore = (float.MaxValue, float.MaxValue);
@@ -719,7 +731,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
                     continue;
                 }
 
-                float tooFar = strayWeight * FarStrayWeight * MathF.Max(0f, gap + (2f * BubbleGap) - (whole.Width * NearShare));
+                float tooFar = strayWeight * FarStrayWeight * MathF.Max(0f, Gap(place, beside) + (2f * BubbleGap) - (whole.Width * NearShare));
                 float lost = kept.Take(mustKeep).Sum(rect => Covered(place, rect)) + (Area(place) - Area(place.Intersect(screen))) + tooFar;
                 if (lost > bestScore.Lost || (narrowed && lost > 0f))
                 {
@@ -744,22 +756,43 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         return best!.Value;
     }
 
+    /// <summary>The buttons in a row with the target, its own among them: those of its group, such as the upgrades of one tower.</summary>
+    private IEnumerable<Node> Row() => target?.Parent is { } group
+        ? group.Children.Where(node => node.ActiveInHierarchy && node.Get<Control>() is Button or Toggle)
+        : [];
+
     /// <summary>
-    /// The icons, captions and price tags of the buttons in a row with the target, its own among them: those of its group,
-    /// such as the upgrades of one tower. A bubble over one of them hides what a press there would do.
+    /// The buttons in the cells of a grid beside the target's, where its own cell holds no other button, such as the
+    /// chests; none where its group holds more, such as a row of upgrades, or where the cells lie in one line, as a bar's
+    /// buttons do, each on its holder.
     /// </summary>
-    private IEnumerable<Rect> FacesOfRow()
+    private IEnumerable<Node> Cells()
     {
-        if (target?.Parent is not { } group)
+        if (target?.Parent is not { Parent: { } grid } || Row().Count() != 1)
         {
             return [];
         }
 
-        var row = group.Children.Where(node => node.ActiveInHierarchy && node.Get<Control>() is Button or Toggle);
-        return row.SelectMany(button => Captions(button).Concat(button.Descendants().Where(node => node != button)
-            .Select(node => node.Get<Image>()).OfType<Image>().Where(image => image.Sprite is not null).Select(image => image.Widget.ScreenRect)
-            .Where(rect => Area(rect) < Area(button.Widget().ScreenRect) * FrameShare)));
+        var cells = grid.Children.SelectMany(cell => cell.Children)
+            .Where(node => node.ActiveInHierarchy && node.Get<Control>() is Button or Toggle).ToList();
+        var middles = cells.Select(button => button.Widget().ScreenRect.Center).ToList();
+        bool rowsAndColumns = middles.Select(middle => MathF.Round(middle.X)).Distinct().Count() > 1
+            && middles.Select(middle => MathF.Round(middle.Y)).Distinct().Count() > 1;
+        return rowsAndColumns ? cells : [];
     }
+
+    /// <summary>
+    /// The icons, captions and price tags of the buttons in the target's group, its own among them: those in a row with it,
+    /// or in the cells beside its own. A bubble over one of them hides what a press there would do. A button that shows
+    /// nothing smaller than itself, such as a chest, is its own picture.
+    /// </summary>
+    private IEnumerable<Rect> FacesOfGroup() => Row().Concat(Cells()).Distinct().SelectMany(button =>
+    {
+        var faces = Captions(button).Concat(button.Descendants().Where(node => node != button)
+            .Select(node => node.Get<Image>()).OfType<Image>().Where(image => image.Sprite is not null).Select(image => image.Widget.ScreenRect)
+            .Where(rect => Area(rect) < Area(button.Widget().ScreenRect) * FrameShare)).ToList();
+        return faces.Count > 0 ? faces : [button.Widget().ScreenRect];
+    });
 
     /// <summary>
     /// How much of a thing kept clear the bubble covers. A sliver of a button that the player may press now, or of the

@@ -72,14 +72,15 @@ public sealed class LessonLayoutTests
 
         var hand = TutorialCoach.Instance.HandOnScreen;
         var target = TutorialCoach.Instance.Target;
-        var pointedAt = target is null ? hand : target.Widget().ScreenRect.Union(hand);
+        // Beside a grid of cells such as the chests, the bubble speaks of the one pointed at.
+        var pointedAt = target is null ? hand : GridCells().Select(cell => cell.Widget().ScreenRect).Aggregate(target.Widget().ScreenRect.Union(hand), (all, cell) => all.Union(cell));
         var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
         IEnumerable<string> strays = Gap(bubble, pointedAt) > Screen.Width / 8f ? [$"the bubble {bubble} strays from {pointedAt}"] : [];
         var lesson = game.NodeAt("Tutorial");
         var buttons = target is null ? [] : target.GetInParents<Canvas>()!.Node.Descendants()
             .Where(node => node.ActiveInHierarchy && node.Get<Control>() is Button or Toggle);
         var row = PointedRow().ToList();
-        var hidden = buttons.SelectMany(button => PicturesOn(button).Select(picture => (button, picture)))
+        var hidden = buttons.SelectMany(button => PicturesOrSelf(button, row).Select(picture => (button, picture)))
             .Where(seen => Area(seen.picture.Intersect(hand)) > Area(seen.picture) * (row.Contains(seen.button) ? MostOfPictureHidden : MostOfNeighbourHidden))
             .Select(seen => $"the hand hides {Area(seen.picture.Intersect(hand)) / Area(seen.picture):P0} of {seen.picture} on {seen.button.Name}");
         var beside = target is null ? [] : PicturesBeside(target, buttons, lesson)
@@ -132,19 +133,45 @@ public sealed class LessonLayoutTests
     }
 
     /// <summary>
-    /// The buttons in a row with the target, itself among them: those of its group, such as the upgrades of one tower. What
-    /// they show tells the player what each press would do: their icons, their captions and the price tags on them.
+    /// The buttons in a row with the target, itself among them: those of its group, such as the upgrades of one tower, or
+    /// those in the other cells of a grid where each cell holds one, such as the chests. What they show tells the player
+    /// what each press would do: their icons, their captions and the price tags on them.
     /// </summary>
     private static IEnumerable<Node> PointedRow() => TutorialCoach.Instance.Target is { Parent: { } group } target
-        ? group.Children.Where(node => node.ActiveInHierarchy && node.Get<Control>() is Button or Toggle).Append(target).Distinct()
+        ? group.Children.Where(IsButton).Append(target).Concat(GridCells()).Distinct()
         : [];
 
-    /// <summary>The icons, captions and price tags on the buttons of the pointed row, which the bubble leaves in sight.</summary>
+    private static bool IsButton(Node node) => node.ActiveInHierarchy && node.Get<Control>() is Button or Toggle;
+
+    /// <summary>The buttons of a grid, in rows and columns, whose cells hold one each, the target's among them; none for a target in a row or a bar.</summary>
+    private static IEnumerable<Node> GridCells()
+    {
+        if (TutorialCoach.Instance.Target is not { Parent: { Parent: { } grid } cell } || cell.Children.Count(IsButton) != 1)
+        {
+            return [];
+        }
+
+        var cells = grid.Children.SelectMany(other => other.Children).Where(IsButton).ToList();
+        var middles = cells.Select(button => button.Widget().ScreenRect.Center).ToList();
+        return middles.Select(middle => MathF.Round(middle.X)).Distinct().Count() > 1 && middles.Select(middle => MathF.Round(middle.Y)).Distinct().Count() > 1
+            ? cells : [];
+    }
+
+    /// <summary>
+    /// The icons, captions and price tags on the buttons of the pointed row, which the bubble leaves in sight; a button that
+    /// shows nothing smaller than itself, such as a chest, is its own picture.
+    /// </summary>
     private static IEnumerable<Rect> FacesOfPointedRow() => PointedRow().SelectMany(button =>
         button.GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy && label.PlainText.Length > 0).Select(label => label.ScreenTextRect)
             .Concat(button.Descendants().Where(node => node != button).Select(node => node.Get<Image>()).OfType<Image>()
                 .Where(image => image.Sprite is not null).Select(image => image.Widget.ScreenRect)
-                .Where(rect => Area(rect) < Area(button.Widget().ScreenRect) * 0.9f)));
+                .Where(rect => Area(rect) < Area(button.Widget().ScreenRect) * 0.9f))
+            .DefaultIfEmpty(button.Widget().ScreenRect));
+
+    /// <summary>The pictures on a button; one in the pointed row, but the target, that shows none smaller than itself is its own.</summary>
+    private static IEnumerable<Rect> PicturesOrSelf(Node button, List<Node> row) =>
+        PicturesOn(button).DefaultIfEmpty(row.Contains(button) && button != TutorialCoach.Instance.Target ? button.Widget().ScreenRect : default)
+            .Where(picture => !picture.IsEmpty);
 
     /// <summary>The skip button lies on no popup's frame nor on its ribbon, and hides no writing, such as a chosen hero's card.</summary>
     private static IEnumerable<string> SkipFaults(GameSession game)
