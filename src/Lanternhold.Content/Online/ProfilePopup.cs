@@ -35,6 +35,8 @@ internal static class ProfilePopup
         var region = flag.Runs(new ChangeRegionButtonController { image = flag.Face(), changeRegionPopupController = changeRegion });
         identity.Label(Style.Small.OneLine, Keyed("PROFILE_USER_ID"), TopBand(22, y: 290, margin: 16), "IdCaption");
         var id = identity.Label(Style.Strong.Sized(17).OneLine, "", TopBand(28, y: 314, margin: 10), "UserId");
+        // Where the ID would be, until there is one: the way to get it.
+        var noId = identity.Label(Style.Small.In(Ink.Faded), Keyed("COPY_USERID_NOT_SUCCESS"), TopBand(40, y: 308, margin: 14), "NoUserId").Node.Hidden();
         identity.Button("Copy", Tone.Blue, Keyed("PROFILE_COPY"), Top(150, 52, y: 350)).Runs(new CopyButtonController { userID = id });
 
         var (worlds, maps, trial, heroes) = (
@@ -50,6 +52,7 @@ internal static class ProfilePopup
         {
             logInNOutButtons = AccountButtons(account),
             userDatabaseID = id,
+            missingIdNote = noId,
             userName = name,
             userLeague = league,
             lastBackupTime = backupTime,

@@ -66,6 +66,7 @@ public sealed class LayoutFitTests : WorldMapTest
             faults.AddRange(windows.SelectMany(window => RibbonUnderTheCross(name, window)));
             faults.AddRange(OffTheScreen(name, windows));
             faults.AddRange(UnshadedCorners(name));
+            faults.AddRange(CrossesInReach(name, windows));
             faults.AddRange(ScreenTexts.InSight().Where(label => label.Overflows).Select(label => $"{name}: {label.Node.Path} is cut off"));
         }
 
@@ -191,6 +192,17 @@ public sealed class LayoutFitTests : WorldMapTest
         let hit = Canvas.HitAt(corner)?.Node
         where hit?.Name is not ("Backdrop" or "Deeper")
         select $"{name}: {hit?.Path ?? "nothing"} shows unshaded at {corner}";
+
+    /// <summary>Only the popup on top answers at its red cross: a shade lies over the crosses of those behind it.</summary>
+    private static IEnumerable<string> CrossesInReach(string name, List<Node> windows)
+    {
+        var answering = (from window in windows
+                         let close = window.Child("Close")
+                         where close is { ActiveInHierarchy: true } && Canvas.HitAt(close.Widget().ScreenRect.Center)?.Node is { } hit
+                             && hit.IsInside(close)
+                         select close.Path).ToList();
+        return answering.Count > 1 ? [$"{name}: {string.Join(" and ", answering)} both answer a tap"] : [];
+    }
 
     private void OpenTheWorldMap(int width, int height, string language)
     {

@@ -9,6 +9,9 @@ public sealed class UserProfilePopupController : GameplayPopupController
 
     public required Label userDatabaseID { get; init; }
 
+    /// <summary>Shown in place of the player ID while there is none, before the first sign-in.</summary>
+    public Node? missingIdNote { get; init; }
+
     public required Label userName { get; init; }
 
     public required Label userLeague { get; init; }
@@ -57,6 +60,7 @@ public sealed class UserProfilePopupController : GameplayPopupController
     {
         var profile = ReadWriteDataUserProfile.Instance;
         userDatabaseID.Text = profile.GetShownUserID();
+        missingIdNote?.SetActive(userDatabaseID.Text.Length == 0);
         userName.Text = ReadWriteDataUserProfile.ShownName(profile.GetUserName());
         SetUserAvatar();
         ChangeRegionButtonController.RefreshFlag();
