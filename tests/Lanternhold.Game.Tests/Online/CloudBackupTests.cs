@@ -97,13 +97,13 @@ public sealed class CloudBackupTests : WorldMapTest
         Choose("Profile", "Copy");
 
         Assert.Equal("", Game.Read("UserId"));
-        Assert.True(Game.IsShown("NoUserId"), "The empty place of the ID should say how to get one.");
+        Assert.True(Game.IsShown("NoUserId") && !Game.IsShown("IdCaption"), "The empty place of the ID should say how to get one.");
         Assert.Equal("kept", Input.Clipboard);
         Assert.Equal(GameTools.GetLocalization("COPY_USERID_NOT_SUCCESS"), LifetimeCanvas.Instance.ToastPopupController.text.Text);
 
         Choose("SocialSignIn", "NewAccount", "Copy");
         Assert.Equal(Profile.GetUserID(), Input.Clipboard);
-        Assert.False(Game.IsShown("NoUserId"), "The ID itself should take the note's place.");
+        Assert.True(!Game.IsShown("NoUserId") && Game.IsShown("IdCaption"), "The ID and its caption should take the note's place.");
     }
 
     public enum CloudDamage
