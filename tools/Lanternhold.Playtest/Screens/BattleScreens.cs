@@ -63,7 +63,8 @@ public sealed class BattleScreens : IScreenSet
         game.Wait(0.2f);
         studio.Shot();
 
-        EnemyModel Next(int id) => game.SpawnDummy(id, new Vector2(-3 + 1.1f * (place % 6), 0.9f - 1.1f * (place++ / 6)));
+        // The top row stands low enough that the marks over its heads clear the counters.
+        EnemyModel Next(int id) => game.SpawnDummy(id, new Vector2(-3 + 1.1f * (place % 6), 0.5f - 1.1f * (place++ / 6)));
     }
 
     private static GameSession Begin(Studio studio, int mapId)
