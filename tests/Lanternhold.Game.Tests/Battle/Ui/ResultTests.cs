@@ -37,12 +37,15 @@ public sealed class ResultTests() : InBattle(mapId: 0)
     }
 
     [Fact]
-    public void The_camera_comes_back_from_a_boss_when_the_bars_close()
+    public void The_bars_of_a_boss_entrance_hold_the_head_counts_and_the_camera_comes_back_when_they_close()
     {
         float widest = Camera.Main!.OrthographicSize;
         Game.SpawnDummy(EnemyId.BoarKing, new Vector2(2, 0));
         Game.Wait(3f);
         Assert.True(Camera.Main.OrthographicSize < widest && Game.NodeAt("TopBar").Widget().Size.Y > 0);
+        // The head counts under the top counters lie on the bar, not half on the field.
+        var (bar, counts) = (Game.NodeAt("TopBar").Widget().ScreenRect, Game.NodeAt("Field").Widget().ScreenRect);
+        Assert.True(bar.Contains(counts.Min) && bar.Contains(counts.Max), $"Head counts at {counts}, out of the bar at {bar}");
         Game.Wait(3f);
         Assert.Equal((widest, 0f), (Camera.Main.OrthographicSize, Game.NodeAt("TopBar").Widget().Size.Y));
     }
