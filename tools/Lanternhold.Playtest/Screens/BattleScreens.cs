@@ -35,9 +35,9 @@ public sealed class BattleScreens : IScreenSet
             enemy.HealthController.ChangeHealth(new CommonAttackDamage(enemy.HealthController.OriginHealth / 3, 0, 0));
         }
 
-        // The bosses have drawn the camera to themselves.
-        CameraController.Instance.PinchZoomFov.MoveToOriginPos();
-        game.Wait(0.4f);
+        // The bosses have drawn the camera and the entrance bars to themselves: both go, so that the line-up shows whole.
+        Find.First<UICinematicEffectController>()!.CloseCinematic();
+        game.Wait(0.6f);
         studio.Shot("walking");
         GameData.Instance.ListActiveEnemy.ToList().ForEach(enemy => enemy.Slay());
         game.Wait(0.5f);
