@@ -42,8 +42,6 @@ internal static class MinePopups
         var watched = videoMode.Counter("Watched", Icons.Video, Sized(150, 50));
         var watchWait = watch.Node.Label(Style.LightSmall.OneLine, Keyed("FREE_TOMORROW"), BottomBand(20, -20), "Tomorrow").Node;
 
-        // Made before the panels that open over the mine, whose shades then cover it.
-        var close = popup.CloseButton(() => { });
         var upgradePanel = AddUpgradePanel(popup.Window);
         var claimed = TimedRewardsKit.ClaimPanel(popup.Window, Icons.Gem);
         var mine = panel.Add(new PanelGemMine
@@ -88,7 +86,11 @@ internal static class MinePopups
         var controller = popup.Add(new PanelGemMineButton { panel = mine, panelClaim = claimed.Node });
         mine.owner = controller;
         claimed.Ok.OnClick(controller.CloseClaim);
-        close.OnClick(controller.CloseWithScaleAnimation);
+        popup.CloseButton(controller.CloseWithScaleAnimation);
+
+        // The upgrade and the reward open over the mine, with their shade over its red cross too.
+        upgradePanel.Node.MoveToFront();
+        claimed.Node.MoveToFront();
     }
 
     /// <summary>The mine's offer: its panel, and the world-map button that shows while it runs.</summary>
