@@ -8,14 +8,17 @@ public sealed class NewcomerTests
     // As many towers as the newcomer cares to build and upgrade; fewer than its first four, and it buys nothing else.
     private const int AnyTowers = int.MaxValue;
 
-    /// <summary>The first map is played after its lessons, as a new player meets it; the others with the first two heroes.</summary>
+    /// <summary>
+    /// The first map is played after its lessons, as a new player meets it, also by one who builds a second tower and no more
+    /// and casts the hero's skill only when the lesson asks; the others with the first two heroes.
+    /// </summary>
     [Theory]
-    [InlineData(0, AnyTowers)]
-    [InlineData(0, 2)]
-    [InlineData(1, AnyTowers)]
-    [InlineData(2, AnyTowers)]
-    [InlineData(3, AnyTowers)]
-    public void A_newcomer_wins_the_first_maps_on_easy_with_most_lives_left(int map, int mostTowers)
+    [InlineData(0, AnyTowers, true)]
+    [InlineData(0, 2, false)]
+    [InlineData(1, AnyTowers, true)]
+    [InlineData(2, AnyTowers, true)]
+    [InlineData(3, AnyTowers, true)]
+    public void A_newcomer_wins_the_first_maps_on_easy_with_most_lives_left(int map, int mostTowers, bool castsSkills)
     {
         using var game = new GameSession(playsLessons: map == 0);
         if (map == 0)
@@ -29,7 +32,7 @@ public sealed class NewcomerTests
             game.StartBattle(map, BattleLevel.Easy, HeroId.Shieldbearer, HeroId.Stormbow);
         }
 
-        new NoviceBot(game, mostTowers).Play();
+        new NoviceBot(game, mostTowers, castsSkills).Play();
 
         var battle = GameData.Instance;
         Assert.True(battle.IsVictory, $"lost in wave {battle.CurrentWave} of {battle.TotalWave}");

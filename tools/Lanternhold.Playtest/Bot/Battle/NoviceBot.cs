@@ -8,6 +8,7 @@ namespace Lanternhold.Playtest;
 /// sent to the front and their skills cast at the foremost enemy now and then. It calls the first wave and waits for the others.
 /// </summary>
 /// <param name="mostTowers">Builds no more towers than these; short of the first four, it upgrades none and saves its gold.</param>
+/// <param name="castsSkills">Whether it casts the heroes' skills of its own accord, and not only when a lesson asks.</param>
 public sealed class NoviceBot
 {
     private const float ThinkingSeconds = 0.5f;
@@ -23,18 +24,20 @@ public sealed class NoviceBot
 
     private readonly GameSession game;
     private readonly int mostTowers;
+    private readonly bool castsSkills;
     private readonly Hands hands;
     private readonly LessonRoad lessons;
     private readonly List<int> spots;
     private double nextSkill;
     private double nextPurchase;
 
-    public NoviceBot(GameSession game, int mostTowers = int.MaxValue)
+    public NoviceBot(GameSession game, int mostTowers = int.MaxValue, bool castsSkills = true)
     {
         game.App.MakeCurrent();
         game.Until(() => !Loading.Instance.IsLoading && Battle.TotalWave > 0);
         this.game = game;
         this.mostTowers = mostTowers;
+        this.castsSkills = castsSkills;
         hands = new Hands(game);
         lessons = new LessonRoad(game);
         spots = NearestToEntrance();
@@ -81,7 +84,10 @@ public sealed class NoviceBot
             }
 
             SpendAll();
-            CastSkills();
+            if (castsSkills)
+            {
+                CastSkills();
+            }
             game.Wait(ThinkingSeconds);
         }
     }
