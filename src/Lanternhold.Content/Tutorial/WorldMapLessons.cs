@@ -201,10 +201,13 @@ internal static class WorldMapLessons
         {
             const int Tier = 0;
             var popup = () => UpgradePopupController.Instance;
-            var sheet = Lesson.ClearBelow(() => popup().Node, "Tier");
+
+            // What the chosen upgrade's card says of it and its price, and the stars to pay with; the bubble may lie on the
+            // card's picture of it, which the tree shows too, where the upgrades leave it no room beside them.
+            string[] card = ["TierTitle", "TierDescription", "TierPrice", "TierOwned", "FreeStars"];
 
             // The towers and the first of their upgrades, among which the player chooses, and the taught tower's whole chain.
-            string[] named = ["Tier", $"Chain{TutorialInUpgradePanel.TaughtTower}", "Tower",
+            string[] named = [.. card, $"Chain{TutorialInUpgradePanel.TaughtTower}", "Tower",
                 .. Enumerable.Range(0, TowerId.Count).Select(tower => $"Tier{tower}_{Tier}")];
             var tree = Lesson.ClearEveryBelow(() => popup().Node, named);
             return unit.ClearsOnPass(coach).Steps(
@@ -220,8 +223,11 @@ internal static class WorldMapLessons
                         return;
                     }
 
+                    // Every tower's upgrades stay in sight, as what the stars will buy next.
                     unit.Point(coach, () => Lesson.ShownBelow(popup().Node, "BuyUpgrade"), "buy_global_upgrade",
-                        () => TutorialInUpgradePanel.IsBought, unit.SetTutorialPassed, keepsClearOf: sheet);
+                        () => TutorialInUpgradePanel.IsBought, unit.SetTutorialPassed,
+                        keepsClearOf: Lesson.ClearBelow(() => popup().Node, [.. card, "Chains"]),
+                        readsBeside: Lesson.ClearBelow(() => popup().Node, "Tier"));
                 });
         }
 
