@@ -444,7 +444,8 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         {
             skip.Placement = place;
             var rect = ToArea(skip.ScreenRect);
-            if (!hidden.Any(rect.Overlaps))
+            // A button beside it, edge to edge, is no matter.
+            if (!hidden.Any(other => Area(rect.Intersect(other)) > 0f))
             {
                 return;
             }
