@@ -136,10 +136,11 @@ internal static class WorldMapLessons
             unit.Point(coach, () => Find.Named($"Map{mapID}"), mapID == 0 ? "select_map" : "select_second_map",
                 () => root.IsLevelSelectOpen, unit.SetTutorialPassed));
 
+        /// <summary>Points at a hero to take along, the bubble clear of the stars that the map has earned.</summary>
         private T BringHero<T>(T unit, int heroID, string textId) where T : TutorialUnit => unit.ClearsOnPass(coach).Steps(() =>
             unit.Point(coach, () => Lesson.Below(LevelSelect.Node, $"Hero{heroID}"), textId,
                 () => LevelSelect.HeroesInputGroupController.HeroesSelectedController.listHeroesIDSelected.Contains(heroID),
-                unit.SetTutorialPassed));
+                unit.SetTutorialPassed, keepsClearOf: Lesson.ClearBelow(() => LevelSelect.Node, "Stars")));
 
         /// <summary>The second team is ready: the hand goes on to the start, and goes with the popup.</summary>
         private T HintStartAfter<T>(T unit) where T : TutorialUnit

@@ -243,7 +243,9 @@ public sealed class LessonLayoutTests
     /// <summary>What a step's text speaks of, beside its target, which its bubble leaves in sight.</summary>
     private static readonly Dictionary<string, string[]> SpokenOf = new()
     {
+        ["bring-hero"] = ["LevelSelect/Frame/Stars"],
         ["start"] = ["LevelSelect/BtnStartVideo", "LevelSelect/VideosLeft"],
+        ["second-hero"] = ["LevelSelect/Frame/Stars"],
         ["open-chest"] = ["LuckyChest/Keys", "LuckyChest/Finds"],
         ["open-all"] = ["LuckyChest/Keys", "LuckyChest/Prompt"],
         ["leave-chests"] = ["LuckyChest/Finds"],
