@@ -19,6 +19,7 @@ internal sealed class Presenter
     public Presenter(Window window)
     {
         this.window = window;
+        BakeAhead.Host();
         Scenes.Loaded += _ =>
         {
             // What the last scene held off is for the sweep at the new one's first frame.

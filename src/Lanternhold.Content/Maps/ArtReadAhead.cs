@@ -44,7 +44,7 @@ internal sealed class ArtReadAhead : Component
     {
         if (Application.Current.Options.AssetFolder == AssetFiles.ShippedFolder)
         {
-            _ = Reading.Value;
+            BakeAhead.ReadingOnWorkers(Reading.Value);
         }
     }
 

@@ -12,9 +12,26 @@ public static class BakeAhead
     private static readonly AppSlot<Queue<IEnumerator<Sprite?>>> Requests = new(() => []);
     private static readonly AppSlot<Queue<Sprite>> Measuring = new(() => []);
     private static readonly AppSlot<Queue<LargePictureRequest>> LargePictures = new(() => []);
+    private static readonly AppSlot<bool> Hosted = new();
+
+    // Whether the reading has ended; the task itself is the process's, which an application must not dispose of with its slots.
+    private static readonly AppSlot<Func<bool>?> ReadingEnded = new();
 
     /// <summary>Whether everything asked for has been handed to the host.</summary>
     public static bool IsIdle => Requests.Value.Count == 0 && Measuring.Value.Count == 0;
+
+    /// <summary>
+    /// Whether this application's host bakes ahead and the drawings are still being read on workers. Reading them fills the
+    /// heap: a scene that shows them, such as a battle, keeps its loading doors shut until then, so that the collections of
+    /// what the workers throw away come behind them. A host that draws nothing has nothing to wait for.
+    /// </summary>
+    public static bool IsReadingAhead => Hosted.Value && ReadingEnded.Value?.Invoke() == false;
+
+    /// <summary>For the host that shows this application's frames and bakes what it asks for.</summary>
+    public static void Host() => Hosted.Value = true;
+
+    /// <summary>Notes the reading, on workers, of the drawings that this application's scenes will show.</summary>
+    public static void ReadingOnWorkers(Task drawings) => ReadingEnded.Value = () => drawings.IsCompleted;
 
     /// <summary>The sequence is read only as the host gets to it, so it may load what it yields.</summary>
     public static void Request(IEnumerable<Sprite?> sprites) => Requests.Value.Enqueue(sprites.GetEnumerator());

@@ -65,26 +65,40 @@ public static class HeldCollections
     private static void Hold(long bytes, bool afterSweep)
     {
         // Just after a sweep, the collection that starts a hold need only be of the young, which are none.
-        if (!GC.TryStartNoGCRegion(bytes, disallowFullBlockingGC: afterSweep) && !afterSweep)
+        if (!TryHold(bytes, afterSweep) && !afterSweep)
         {
             GC.Collect();
         }
     }
 
+    /// <summary>
+    /// A hold that the runtime refuses, as one still in force in its own eyes, leaves the collector to run as usual: what
+    /// begins the hold, such as a battle opening its doors, must go on all the same.
+    /// </summary>
+    private static bool TryHold(long bytes, bool afterSweep)
+    {
+        try
+        {
+            return GC.TryStartNoGCRegion(bytes, disallowFullBlockingGC: afterSweep);
+        }
+        catch (InvalidOperationException refused)
+        {
+            Log.Warning($"The collector could not be held off: {refused.Message}");
+            return false;
+        }
+    }
+
     private static void EndHeld()
     {
-        if (!AreHeld)
-        {
-            return;
-        }
-
+        // Ended even when it looks over already: the runtime may still count a hold that its allowance or a collection cut
+        // short, and would refuse the next one.
         try
         {
             GC.EndNoGCRegion();
         }
         catch (InvalidOperationException)
         {
-            // The allowance ran out, or something collected, between the look and the end: the hold is over all the same.
+            // None was in force, or the allowance ran out, or something collected: the hold is over all the same.
         }
     }
 }

@@ -26,6 +26,34 @@ public sealed class ReadArtTests
         Assert.True(parts.Length > 500);
     }
 
+    /// <summary>
+    /// Where the frames are shown, a battle that loads while the drawings are still being read keeps its doors shut until they
+    /// are: the workers' garbage would otherwise be collected in its first frames. A host that draws nothing does not wait.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shown_battle_opens_once_the_drawings_are_read(bool shown)
+    {
+        using var assets = new EditedAssets();
+        var reading = new TaskCompletionSource();
+        using var game = new GameSession(assetFolder: assets.Folder, prepare: _ =>
+        {
+            if (shown)
+            {
+                BakeAhead.Host();
+            }
+        });
+        BakeAhead.ReadingOnWorkers(reading.Task);
+
+        game.StartBattle(2, BattleLevel.Normal);
+        game.Wait(2);
+        Assert.Equal(!shown, ReadDataWave.Instance.IsBattleReady);
+
+        reading.SetResult();
+        game.Until(() => ReadDataWave.Instance.IsBattleReady);
+    }
+
     [Fact]
     public void A_battle_plays_the_same_with_its_drawings_read_ahead_or_not()
     {

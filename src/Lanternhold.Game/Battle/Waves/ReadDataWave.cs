@@ -10,12 +10,10 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
     private const float LeaveDelay = 1f;
 
     /// <summary>
-    /// What a battle whose art is baked may throw away before the collector runs after all: its opening, with every first
+    /// What a battle whose art is read may throw away before the collector runs after all: its opening, with every first
     /// use, throws away about twenty megabytes, and each minute after it about five. Until then the garbage stays resident.
     /// </summary>
     private const long BattleAllowance = 64L << 20;
-
-    private static readonly AppSlot<bool> FoughtBefore = new();
 
     /// <summary>The download address of each tournament map's waves.</summary>
     public IReadOnlyList<string> jsonDataTournamentMapString { get; init; } = [];
@@ -99,8 +97,9 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
     /// </summary>
     private void OpenWhenPrepared()
     {
-        // A run's first battle may come before the code it needs has been compiled: the doors wait for it a frame at a time.
-        if (!CodeWarmUp.IsDone)
+        // A run's first battle may come before the code it needs has been compiled, or before its drawings have been read: the
+        // doors wait for both a frame at a time. Drawings read behind them leave their garbage where a pause goes unseen.
+        if (!CodeWarmUp.IsDone || BakeAhead.IsReadingAhead)
         {
             CallAfter(0f, OpenWhenPrepared);
             return;
@@ -115,18 +114,10 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
         Pools.Prepare(SpawnFX.Instance.Node, SpawnFX.PoolPosition);
 
         // All that the setting up made is still young: a collection now, unseen, keeps the first ones of play from copying it.
-        // Then, after the run's first battle, none comes while the battle is fought: the one that would have come mid-battle,
-        // copying all that the battle's first uses had made, cost a frame as long as two. The first battle bakes most of the
-        // run's art as it plays, which throws away too much to hold; its collections come often and so each copies little.
-        if (FoughtBefore.Value)
-        {
-            HeldCollections.Begin(BattleAllowance);
-        }
-        else
-        {
-            FoughtBefore.Value = true;
-            GC.Collect();
-        }
+        // Then none comes while the battle is fought: the one that would have come mid-battle, copying all that the battle's
+        // first uses had made, cost a frame as long as two. Its pictures are baked from drawings read already, which throws
+        // little away.
+        HeldCollections.Begin(BattleAllowance);
 
         Loading.Instance.LoadSceneCompleted();
         IsBattleReady = true;
