@@ -397,6 +397,56 @@ public sealed class MapAndThemeTests : WorldMapTest
     }
 
     /// <summary>
+    /// Every way back from a battle: from each map of each page, after a win that opened the next map and after a loss on the
+    /// map to win. The view points at the map a win has just opened, or else at the map played.
+    /// </summary>
+    private static readonly (int Page, int Frontier, int FromMap)[] Openings =
+    [
+        .. new[] { (Page: 0, Last: 28), (Page: 1, Last: 11), (Page: 2, Last: 23) }
+            .SelectMany(page => Enumerable.Range(0, page.Last + 1).Skip(MapButtonsController.FirstMapOfTheme[page.Page])
+                .SelectMany(map => new[] { (page.Page, map, map), (page.Page, map + 1, map) }))
+            .OrderBy(opening => opening.Item2),
+    ];
+
+    /// <summary>Back from a battle, at every opening, the map pointed at opens whole and clear of every button over the world.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void EveryOpeningShowsTheMapPointedAtWholeAndClearOfEveryButton(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        List<string> problems = [];
+        foreach (var (page, frontier, fromMap) in Openings)
+        {
+            Campaign.Reach(frontier);
+            ReadWriteDataTheme.Instance.SaveLastThemePlayed(page);
+            Arrive(fromMap);
+
+            var covers = Covers();
+            var maps = Find.All<MapButtonController>().ToDictionary(map => map.mapID, map => map.Node.Widget().ScreenRect);
+            int pointed = frontier != fromMap && maps.ContainsKey(frontier) ? frontier : fromMap;
+            string when = $"Page {page}, frontier {frontier}, from map {fromMap}";
+            var under = covers.Where(cover => !cover.Widget().ScreenRect.Intersect(maps[pointed]).IsEmpty).Select(cover => cover.Name).ToList();
+            if (!screen.Contains(maps[pointed].Min) || !screen.Contains(maps[pointed].Max) || under.Count > 0)
+            {
+                problems.Add($"{when}: map {pointed} is not whole and clear: {maps[pointed]} under [{string.Join(", ", under)}].");
+            }
+        }
+
+        AssertNone(problems);
+    }
+
+    /// <summary>Everything that stands over the world along the screen's edges.</summary>
+    private List<Node> Covers()
+    {
+        var land = Find.All<ThemeController>().Single(theme => theme.Node.ActiveInHierarchy).Node.Child("Unlocks")!;
+        return [.. Bars(), .. new[] { "Offer/Stones", "Offer/WatchAdsHolder" }.Where(Game.IsShown).Select(Game.NodeAt),
+            .. land.Children.Where(node => node.ActiveInHierarchy)];
+    }
+
+    /// <summary>
     /// Back from a battle, no other map opens wholly or partly under a button where the world can be moved to show it while the
     /// map just played and the next one stay well inside the clear view.
     /// </summary>
