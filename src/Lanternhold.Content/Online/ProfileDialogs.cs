@@ -35,7 +35,8 @@ internal static class ProfileDialogs
         var field = view.Body.TextField("NameField", NoticeId.EnterName, TopBand(64, y: 20, margin: 30), limit: 20);
         var hint = view.Body.Label(Style.Small, Keyed("RENAME_FIRST_FREE"), TopBand(40, y: 100, margin: 20), "Hint");
         var go = view.Button("Confirm", Tone.Green, NoticeId.Confirm, 240);
-        var rename = view.Root.Parent!.Popup("ConfirmRename", 600, 330, NoticeId.Rename, ConfirmRename);
+        // Clearly smaller than the name's popup under it, so that the two frames do not read as one drawn twice.
+        var rename = view.Root.Parent!.Popup("ConfirmRename", 540, 290, NoticeId.Rename, ConfirmRename);
         var controller = view.Add(new ChangeNamePopupController { inputField = field, confirmRenamePopupController = rename, freeRenameNote = hint.Node });
         rename.changeNamePopupController = controller;
         go.OnClick(controller.TryConfirmChangeName);

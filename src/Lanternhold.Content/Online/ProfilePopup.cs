@@ -33,8 +33,10 @@ internal static class ProfilePopup
         var league = identity.Label(Style.Strong.Sized(20).In(Ink.Faded).OneLine, "", TopBand(28, y: 182, margin: 16), "League");
         var flag = identity.PictureButton("Region", null, Top(84, 56, y: 218));
         var region = flag.Runs(new ChangeRegionButtonController { image = flag.Face(), changeRegionPopupController = changeRegion });
-        identity.Label(Style.Small.OneLine, Keyed("PROFILE_USER_ID"), TopBand(22, y: 290, margin: 16), "IdCaption");
+        var idCaption = identity.Label(Style.Small.OneLine, Keyed("PROFILE_USER_ID"), TopBand(22, y: 290, margin: 16), "IdCaption").Node;
         var id = identity.Label(Style.Strong.Sized(17).OneLine, "", TopBand(28, y: 314, margin: 10), "UserId");
+        // Where the ID and its caption would be, until there is an ID: the way to get one.
+        var noId = identity.Label(Style.Small, Keyed("COPY_USERID_NOT_SUCCESS"), TopBand(52, y: 292, margin: 16), "NoUserId").Node.Hidden();
         identity.Button("Copy", Tone.Blue, Keyed("PROFILE_COPY"), Top(150, 52, y: 350)).Runs(new CopyButtonController { userID = id });
 
         var (worlds, maps, trial, heroes) = (
@@ -50,6 +52,8 @@ internal static class ProfilePopup
         {
             logInNOutButtons = AccountButtons(account),
             userDatabaseID = id,
+            missingIdNote = noId,
+            idCaption = idCaption,
             userName = name,
             userLeague = league,
             lastBackupTime = backupTime,

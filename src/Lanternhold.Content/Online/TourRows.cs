@@ -33,8 +33,10 @@ internal static class TourRows
         var rank = row.Label(Style.Number.Sized(24).OneLine, "", Left(60, RowHeight - 8, 6), "Rank");
         var flag = row.Picture(null, Left(54, 36, 70), "Flag");
         var name = row.Label(Style.Strong.Left.OneLine, "", Within(136, 4, 296, 4), "Name");
-        var heroes = row.Row("Team", Right(150, 46, 140), spacing: 2, alignment: 1f);
-        var icons = Enumerable.Range(0, HeroIcons).Select(i => heroes.Picture(null, Sized(44, 44), $"Hero{i}")).ToList();
+        // Each hero's bust in a frame of its own, as in the camp's bar, so that none is cut off by the row's rim.
+        var heroes = row.Row("Team", Right(150, 46, 140), spacing: 3, alignment: 1f);
+        var frames = Enumerable.Range(0, HeroIcons).Select(i => heroes.Picture(Skin.Slot, Sized(46, 46), $"Hero{i}").Node).ToList();
+        var icons = frames.Select(frame => frame.Icon(null, Fill(5), "Portrait")).ToList();
         var time = row.Label(Style.Number.Sized(22).Right.OneLine, "", Right(124, RowHeight - 8, 12), "Time");
         row.Add(new TourRankEntryManager
         {
@@ -42,6 +44,7 @@ internal static class TourRows
             userNameText = name,
             timeText = time,
             heroIcons = icons,
+            heroFrames = frames,
             highlightBg = highlight,
             flagImage = flag,
         });

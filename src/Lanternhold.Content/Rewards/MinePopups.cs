@@ -87,6 +87,10 @@ internal static class MinePopups
         mine.owner = controller;
         claimed.Ok.OnClick(controller.CloseClaim);
         popup.CloseButton(controller.CloseWithScaleAnimation);
+
+        // The upgrade and the reward open over the mine, with their shade over its red cross too.
+        upgradePanel.Node.MoveToFront();
+        claimed.Node.MoveToFront();
     }
 
     /// <summary>The mine's offer: its panel, and the world-map button that shows while it runs.</summary>

@@ -30,7 +30,8 @@ internal static class TrialPopups
     public static void Today(Node root)
     {
         var popup = root.AsPopup(1000, 540, "");
-        var hero = AddHero(popup.Body.Card("Hero", Left(300, 392, y: 24)));
+        // As tall as the parchment between the title and the button, so that the ribbon hangs clear of it.
+        var hero = AddHero(popup.Body.Card("Hero", Left(300, 356)));
         var missions = popup.Body.Column("Missions", Within(left: 330, top: 6, bottom: 10), spacing: 10, alignment: 1f);
         var controller = popup.Add(new DailyTrial.LevelSelectPopupController
         {
@@ -78,9 +79,9 @@ internal static class TrialPopups
     /// <summary>Today's hero and the items that the day lends.</summary>
     private static DailyTab AddHero(Node card)
     {
-        var portrait = card.Slot("Portrait", null, Top(190, 190, y: 20));
-        var name = card.Label(Style.Heading.Sized(28).OneLine, "", Top(276, 40, y: 214), "Name");
-        var stock = card.Row("Stock", BottomBand(96, y: 40, margin: 12), spacing: 6);
+        var portrait = card.Slot("Portrait", null, Top(176, 176, y: 14));
+        var name = card.Label(Style.Heading.Sized(28).OneLine, "", Top(276, 40, y: 194), "Name");
+        var stock = card.Row("Stock", BottomBand(96, y: 18, margin: 12), spacing: 6);
         var slots = Enumerable.Range(0, 4).Select(slot => stock.Slot($"Stock{slot}", null, Sized(76, 76))).ToList();
         return card.Add(new DailyTab
         {

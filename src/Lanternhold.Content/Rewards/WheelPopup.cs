@@ -24,8 +24,10 @@ internal static class WheelPopup
         var button = side.Button("Spin", Tone.Green, Keyed("WHEEL_SPIN"), Bottom(280, 80, y: 120), Icons.Wheel);
         var video = button.Node.Icon(Icons.Video, TopRight(44, 44, -10, -12), "Video").Node;
         var tomorrow = side.Label(Style.Heading.Sized(24), Keyed("WHEEL_TOMORROW"), Bottom(360, 80, y: 120), "Tomorrow").Node.Hidden();
-        var claim = TimedRewardsKit.ClaimPanel(popup.Window, null);
         var close = popup.CloseButton(() => { });
+
+        // Made after the red cross, so that the reward's shade lies over it too.
+        var claim = TimedRewardsKit.ClaimPanel(popup.Window, null);
         // On the side rather than on the button, which goes away once the day's spins are used.
         var spin = side.Add(new BonusSpin
         {

@@ -3,7 +3,8 @@ namespace Lanternhold.Content;
 /// <summary>The look of the local accounts' window: dark like the store's, as it belongs to the machine, not to the game.</summary>
 internal static class AccountPickerTemplate
 {
-    private const float Width = 640f;
+    // Room for the two buttons inside the frame's border, with a margin as wide as the checkout's.
+    private const float Width = 700f;
     private const float RowHeight = 52f;
     private const float RowSpacing = 6f;
     private const int MostShown = 5;
@@ -12,7 +13,7 @@ internal static class AccountPickerTemplate
     private const float ListTop = 152f;
 
     /// <summary>Below the list: the note and the buttons.</summary>
-    private const float Footer = 170f;
+    private const float Footer = 194f;
 
     public static void Register(Catalog catalog) => catalog.AddTemplate(AccountPicker.TemplatePath, Build);
 
@@ -25,9 +26,9 @@ internal static class AccountPickerTemplate
         frame.Label(Style.Title.Sized(34).OneLine, Keyed("ACCOUNT_PICKER_TITLE"), TopBand(48, y: 66, margin: 40), "Title");
         var kind = frame.Label(Style.Light.Sized(22).OneLine, "", TopBand(32, y: 114, margin: 40), "Kind");
         var list = frame.Column("Accounts", TopBand(MostShown * (RowHeight + RowSpacing), y: ListTop, margin: 60), spacing: RowSpacing);
-        frame.Picture(Skin.Bubble, BottomBand(60, y: 100, margin: 50), "Note").Node
+        frame.Picture(Skin.Bubble, BottomBand(60, y: 124, margin: 50), "Note").Node
             .Label(Style.Strong.Sized(17).In(Ink.Green), Keyed("ACCOUNT_PICKER_NOTE"), Within(20, 4, 20, 8));
-        var buttons = frame.Row("Buttons", BottomBand(64, y: 28), spacing: 24);
+        var buttons = frame.Row("Buttons", BottomBand(64, y: 42), spacing: 24);
         // Wide enough for "Nouveau compte" on one line beside its plus.
         var cancel = buttons.Button("Cancel", Tone.Red, NoticeId.Cancel, Sized(276, 64));
         var add = buttons.Button("NewAccount", Tone.Green, Keyed("NEW_ACCOUNT"), Sized(276, 64), Icons.Plus);

@@ -90,18 +90,20 @@ public sealed class CloudBackupTests : WorldMapTest
     }
 
     [Fact]
-    public void BeforeTheFirstSignInThePlayerIdIsBlankAndCopyingItSaysToSignIn()
+    public void BeforeTheFirstSignInThePlayerIdIsBlankAndTheProfileAndCopyingItSayToSignIn()
     {
         Arrive();
         Input.Clipboard = "kept";
         Choose("Profile", "Copy");
 
         Assert.Equal("", Game.Read("UserId"));
+        Assert.True(Game.IsShown("NoUserId") && !Game.IsShown("IdCaption"), "The empty place of the ID should say how to get one.");
         Assert.Equal("kept", Input.Clipboard);
         Assert.Equal(GameTools.GetLocalization("COPY_USERID_NOT_SUCCESS"), LifetimeCanvas.Instance.ToastPopupController.text.Text);
 
         Choose("SocialSignIn", "NewAccount", "Copy");
         Assert.Equal(Profile.GetUserID(), Input.Clipboard);
+        Assert.True(!Game.IsShown("NoUserId") && Game.IsShown("IdCaption"), "The ID and its caption should take the note's place.");
     }
 
     public enum CloudDamage

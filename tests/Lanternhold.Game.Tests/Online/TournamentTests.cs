@@ -65,6 +65,12 @@ public sealed class TournamentTests : WorldMapTest
         Assert.Contains(Popup.groupPlayers!, player => player.isYou && player.time.TotalMilliseconds == self.score);
         Assert.All(Popup.groupPlayers!, player => Assert.Equal(player.heroIds.Distinct(), player.heroIds));
         Assert.Equal(Popup.groupPlayers!.Select(player => player.name), ShownRows(Popup.leaderboard).Select(row => row.userNameText.Text));
+
+        // Each row frames as many heroes as that player took, and leaves no empty frame.
+        Assert.Equal(
+            Popup.groupPlayers!.Select(player => player.heroIds.Count(id => id >= 0)),
+            ShownRows(Popup.leaderboard).Select(row => row.heroFrames.Count(frame => frame.ActiveInHierarchy && frame.Child("Portrait")!.ActiveInHierarchy)));
+        Assert.All(ShownRows(Popup.leaderboard), row => Assert.DoesNotContain(row.heroFrames, frame => frame.ActiveInHierarchy && !frame.Child("Portrait")!.ActiveInHierarchy));
         Assert.InRange(rank, 5, LocalTournament.RivalsPerGroup + 1);
         Assert.Equal(Popup.leaderboard.heightOfRankEntry * (rank - 4), Popup.leaderboard.scroll.Offset.Y, 0.5f);
 

@@ -64,8 +64,10 @@ public sealed class LayoutFitTests : WorldMapTest
             faults.AddRange(windows.SelectMany(window => OutsideItsCard(name, window)));
             faults.AddRange(windows.SelectMany(window => OutsideItsGrid(name, window)));
             faults.AddRange(windows.SelectMany(window => RibbonUnderTheCross(name, window)));
+            faults.AddRange(windows.SelectMany(window => UnderTheRibbon(name, window)));
             faults.AddRange(OffTheScreen(name, windows));
             faults.AddRange(UnshadedCorners(name));
+            faults.AddRange(CrossesInReach(name, windows));
             faults.AddRange(ScreenTexts.InSight().Where(label => label.Overflows).Select(label => $"{name}: {label.Node.Path} is cut off"));
         }
 
@@ -192,6 +194,17 @@ public sealed class LayoutFitTests : WorldMapTest
         where hit?.Name is not ("Backdrop" or "Deeper")
         select $"{name}: {hit?.Path ?? "nothing"} shows unshaded at {corner}";
 
+    /// <summary>Only the popup on top answers at its red cross: a shade lies over the crosses of those behind it.</summary>
+    private static IEnumerable<string> CrossesInReach(string name, List<Node> windows)
+    {
+        var answering = (from window in windows
+                         let close = window.Child("Close")
+                         where close is { ActiveInHierarchy: true } && Canvas.HitAt(close.Widget().ScreenRect.Center)?.Node is { } hit
+                             && hit.IsInside(close)
+                         select close.Path).ToList();
+        return answering.Count > 1 ? [$"{name}: {string.Join(" and ", answering)} both answer a tap"] : [];
+    }
+
     private void OpenTheWorldMap(int width, int height, string language)
     {
         Config.Instance.LanguageID = language;
@@ -309,6 +322,22 @@ public sealed class LayoutFitTests : WorldMapTest
             && ribbon.Widget().ScreenRect.Grow(RibbonClearance).Overlaps(close.Widget().ScreenRect)
             ? [$"{screen}: {ribbon.Path} runs under the close button"]
             : [];
+
+    /// <summary>A title's ribbon hangs over the top of the parchment, where the body keeps nothing of its own but a designed overhang's shine.</summary>
+    private static IEnumerable<string> UnderTheRibbon(string screen, Node window)
+    {
+        if (window.Child("Ribbon") is not { ActiveInHierarchy: true } ribbon)
+        {
+            return [];
+        }
+
+        var band = Shrunk(ribbon.Widget().ScreenRect);
+        return from node in window.Child("Body")!.Descendants()
+               where node.ActiveInHierarchy && node.Get<Graphic>() is { Enabled: true } && !Overhangs.ContainsKey(node.Name)
+               let box = ClipOf(node, window) is { } clip ? node.Widget().ScreenRect.Intersect(clip) : node.Widget().ScreenRect
+               where !box.IsEmpty && box.Overlaps(band)
+               select $"{screen}: {node.Path} lies under the title's ribbon";
+    }
 
     /// <summary>The pictures that are drawn to stand out over the edge of their card, and why: each may, by less than half its size.</summary>
     private static readonly Dictionary<string, string> Overhangs = new()

@@ -7,7 +7,7 @@ internal static class VipPopup
     private const float RowHeight = 132f;
 
     /// <summary>The room above and below a row's perks.</summary>
-    private const float PerksMargin = 12f;
+    private const float PerksMargin = 22f;
 
     public static void Build(Node root)
     {

@@ -9,6 +9,11 @@ public sealed class UserProfilePopupController : GameplayPopupController
 
     public required Label userDatabaseID { get; init; }
 
+    /// <summary>Shown in place of the player ID and its caption while there is none, before the first sign-in.</summary>
+    public Node? missingIdNote { get; init; }
+
+    public Node? idCaption { get; init; }
+
     public required Label userName { get; init; }
 
     public required Label userLeague { get; init; }
@@ -57,6 +62,9 @@ public sealed class UserProfilePopupController : GameplayPopupController
     {
         var profile = ReadWriteDataUserProfile.Instance;
         userDatabaseID.Text = profile.GetShownUserID();
+        bool hasId = userDatabaseID.Text.Length > 0;
+        missingIdNote?.SetActive(!hasId);
+        idCaption?.SetActive(hasId);
         userName.Text = ReadWriteDataUserProfile.ShownName(profile.GetUserName());
         SetUserAvatar();
         ChangeRegionButtonController.RefreshFlag();

@@ -13,6 +13,9 @@ public sealed class TourRankEntryManager : Component
 
     public required IReadOnlyList<Image> heroIcons { get; init; }
 
+    /// <summary>What each hero's icon stands in, shown and hidden with it.</summary>
+    public IReadOnlyList<Node> heroFrames { get; init; } = [];
+
     public required Node highlightBg { get; init; }
 
     public Image? flagImage { get; init; }
@@ -26,6 +29,10 @@ public sealed class TourRankEntryManager : Component
         {
             bool shown = i < player.heroIds.Count && player.heroIds[i] >= 0;
             heroIcons[i].Node.SetActive(shown);
+            if (i < heroFrames.Count)
+            {
+                heroFrames[i].SetActive(shown);
+            }
             if (shown)
             {
                 GameTools.SetRewardSprite(new RewardItem(RewardType.SingleHero, player.heroIds[i], 1, false), heroIcons[i]);
