@@ -410,7 +410,10 @@ public sealed class MapAndThemeTests : WorldMapTest
             .OrderBy(opening => opening.Item2),
     ];
 
-    /// <summary>Back from a battle, at every opening, the map pointed at opens whole and clear of every button over the world.</summary>
+    /// <summary>
+    /// Back from a battle, at every opening, the map pointed at opens whole and clear of every button over the world, and no
+    /// other map that can be played opens a third or more under one.
+    /// </summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
@@ -434,6 +437,17 @@ public sealed class MapAndThemeTests : WorldMapTest
             if (!screen.Contains(maps[pointed].Min) || !screen.Contains(maps[pointed].Max) || under.Count > 0)
             {
                 problems.Add($"{when}: map {pointed} is not whole and clear: {maps[pointed]} under [{string.Join(", ", under)}].");
+            }
+
+            static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Width * rect.Height;
+            foreach (var (map, rect) in maps.Where(map => map.Key <= frontier && Game.NodeAt($"Map{map.Key}").ActiveInHierarchy))
+            {
+                var cutBy = covers.Where(cover => !cover.Widget().ScreenRect.Intersect(rect).IsEmpty).ToList();
+                float share = MathF.Min(1f, cutBy.Sum(cover => Area(cover.Widget().ScreenRect.Intersect(rect))) / Area(rect));
+                if (share >= 1f / 3f)
+                {
+                    problems.Add($"{when}: map {map} is {share:P0} under [{string.Join(", ", cutBy.Select(cover => cover.Name))}].");
+                }
             }
         }
 
