@@ -15,6 +15,9 @@ internal sealed class Window : IDisposable
     private const int IconSide = 128;
     private const int IdleMilliseconds = 50;
 
+    // Of the screen, what a window may take at launch: the rest is left to the title bar and the taskbar.
+    private const float ScreenShare = 0.9f;
+
     private Window(ConfigFlags flags)
     {
         WatchForFailure();
@@ -48,7 +51,22 @@ internal sealed class Window : IDisposable
         var retina = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
         var window = new Window(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow | retina);
         SetIcon();
+        FitToScreen();
         return window;
+    }
+
+    /// <summary>The size the window opens at on a screen of this size: the usual one, shrunk to fit a smaller screen.</summary>
+    public static (int Width, int Height) OpeningSize(int screenWidth, int screenHeight)
+    {
+        float scale = MathF.Min(screenWidth * ScreenShare / DefaultWidth, screenHeight * ScreenShare / DefaultHeight);
+        // A screen that reports no size is taken to be large enough.
+        if (scale >= 1f || scale <= 0f)
+        {
+            return (DefaultWidth, DefaultHeight);
+        }
+
+        scale = MathF.Max(scale, 0.5f);
+        return ((int)(DefaultWidth * scale), (int)(DefaultHeight * scale));
     }
 
     /// <summary>For tools: out of sight, and never waiting for the display.</summary>
@@ -83,6 +101,22 @@ internal sealed class Window : IDisposable
     {
         Painter.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>A window larger than its screen would hide the edges of the game, so it shrinks and is centred.</summary>
+    private static void FitToScreen()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        var (screenWidth, screenHeight) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var (width, height) = OpeningSize(screenWidth, screenHeight);
+        if (width == DefaultWidth)
+        {
+            return;
+        }
+
+        var corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((int)corner.X + ((screenWidth - width) / 2), (int)corner.Y + ((screenHeight - height) / 2));
     }
 
     private static unsafe void SetIcon()

@@ -7,7 +7,8 @@ internal static class ExperiencePanel
 {
     /// <remarks>
     /// The panel holds what it shows within its edges, so that a level-up's burst shines across the panel and its sparkles
-    /// never rise over the writing above it, such as the stage's name; the sparkles stop short of the edges, whole.
+    /// never rise over the writing above it, such as the stage's name; the sparkles stop short of the edges, whole, and each
+    /// hero's stay within its own room, clear of the stars of the hero beside it.
     /// </remarks>
     public static HeroesLevelUpItemGroupController AddTo(Node panel)
     {
@@ -33,7 +34,7 @@ internal static class ExperiencePanel
 
         // The burst shines out from behind the portrait, so that the hero stays in sight while it plays.
         var burst = root.Box("Behind", Top(118, 118)).Hidden();
-        burst.AddFlourish("Burst", Center(240, 240));
+        burst.AddFlourish("Burst", Center(240, 240), room: root);
         var frame = root.Picture(Skin.Slot, Top(118, 118), "Frame").Node;
         var portrait = frame.Icon(null, Fill(8), "Portrait");
         var medal = frame.Picture(Skin.Round(Tone.Blue), BottomRight(48, 48, -20, -2), "Medal").Node;

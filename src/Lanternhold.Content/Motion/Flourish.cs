@@ -8,7 +8,9 @@ internal static class Flourish
 
     /// <summary>Adds one, unseen until its animator plays <paramref name="trigger"/>. The place is as far as the stars fly.</summary>
     /// <param name="trigger">The idle state makes it play whenever its object is shown.</param>
-    public static Animator AddFlourish(this Node parent, string name, Placement place, string trigger = Clip.Idle)
+    /// <param name="room">What the stars stay whole within, where that is less than the mask around them: one of several
+    /// things side by side, whose stars would otherwise fly into its neighbours' and cross theirs.</param>
+    public static Animator AddFlourish(this Node parent, string name, Placement place, string trigger = Clip.Idle, Node? room = null)
     {
         float size = place.SizeDelta.X;
         var root = parent.Box(name, place);
@@ -24,7 +26,7 @@ internal static class Flourish
             glow.LocalScale = new Vector3(1f - (0.6f * spread));
             rays.LocalScale = new Vector3(0.5f + (0.7f * spread));
             rays.LocalRotation = -50f * progress;
-            var clip = root.Parent?.GetInParents<Mask>()?.Node.Widget();
+            var clip = (room ?? root.Parent?.GetInParents<Mask>()?.Node)?.Widget();
             for (int i = 0; i < stars.Length; i++)
             {
                 var (sin, cos) = MathF.SinCos(i * MathF.Tau / Stars);

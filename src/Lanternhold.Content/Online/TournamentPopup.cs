@@ -59,7 +59,7 @@ internal static class TournamentPopup
 
         var bottom = popup.Body.Box("Entry", BottomBand(64));
         var rulesButton = bottom.Button("Rules", Tone.Wood, Keyed("TOUR_RULES"), BottomLeft(200, 60), Icons.Book);
-        // "Смотреть видео" needs the video button this wide; the time to the next free entry takes two lines where it must.
+        // The video button is as wide as the entry beside it; the time to the next free entry takes two lines where it must.
         var nextFree = bottom.Label(Style.Strong.Sized(19), "", BottomLeft(290, 60, 214), "NextFree");
         var video = bottom.Box("Video", BottomRight(270, 60, 290));
         var videoOn = video.Button("VideoEntry", Tone.Blue, NoticeId.WatchVideo, Fill(), Icons.Video).Node;

@@ -11,7 +11,7 @@ internal static class WheelPopup
     {
         var popup = root.AsPopup(920, 540, NoticeId.BonusWheel);
         var stage = popup.Body.Box("Stage", Left(WheelSize + 20f, WheelSize + 40f, y: -6));
-        stage.Picture(TimedRewardsKit.Art("wheel_stand"), Bottom(300, 138, y: -34), "Stand");
+        stage.Picture(TimedRewardsKit.Art("wheel_stand"), Bottom(300, 138, y: -8), "Stand");
         var wheel = stage.Picture(TimedRewardsKit.Art("wheel"), Center(WheelSize, WheelSize, y: 4), "Wheel").Node;
         var slots = Enumerable.Range(0, Slots).Select(index => AddSlot(wheel, index)).ToList();
         stage.Picture(TimedRewardsKit.Art("wheel_pointer"), Top(64, 72, y: -4), "Pointer");

@@ -29,6 +29,18 @@ public sealed class WheelTests : WorldMapTest
     }
 
     [Fact]
+    public void TheWheelCannotBeClosedFromBehindItsRewardUntilTheRewardIsTaken()
+    {
+        Choose("Wheel", "Spin");
+        Game.Until(() => Game.IsShown("BonusWheelPopup/Claimed"));
+        Assert.False(Game.CanClick("BonusWheelPopup/Close"));
+
+        Choose("BonusWheelPopup/Claimed/Ok");
+        Choose("BonusWheelPopup/Close");
+        Assert.False(Game.IsShown("BonusWheelPopup"));
+    }
+
+    [Fact]
     public void TheCountOfSpinsStaysAtItsLargestRatherThanTurningOver()
     {
         Prefs.SetInt(BonusSpin.SpinnedKey, int.MaxValue);

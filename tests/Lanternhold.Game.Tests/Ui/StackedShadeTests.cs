@@ -44,6 +44,7 @@ public sealed class StackedShadeTests : WorldMapTest
 
         Choose("Upgrade");
         Assert.Equal(["Dig Deeper"], TitlesInSight());
+        Assert.Single(WidgetQuery.Matching("Close"), Game.CanClick);
 
         Choose("Close");
         Assert.Equal(["Gem Mine"], TitlesInSight());

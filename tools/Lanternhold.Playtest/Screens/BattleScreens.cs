@@ -35,9 +35,9 @@ public sealed class BattleScreens : IScreenSet
             enemy.HealthController.ChangeHealth(new CommonAttackDamage(enemy.HealthController.OriginHealth / 3, 0, 0));
         }
 
-        // The bosses have drawn the camera to themselves.
-        CameraController.Instance.PinchZoomFov.MoveToOriginPos();
-        game.Wait(0.4f);
+        // The bosses have drawn the camera and the entrance bars to themselves: both go, so that the line-up shows whole.
+        Find.First<UICinematicEffectController>()!.CloseCinematic();
+        game.Wait(0.6f);
         studio.Shot("walking");
         GameData.Instance.ListActiveEnemy.ToList().ForEach(enemy => enemy.Slay());
         game.Wait(0.5f);
@@ -63,7 +63,8 @@ public sealed class BattleScreens : IScreenSet
         game.Wait(0.2f);
         studio.Shot();
 
-        EnemyModel Next(int id) => game.SpawnDummy(id, new Vector2(-3 + 1.1f * (place % 6), 0.9f - 1.1f * (place++ / 6)));
+        // The top row stands low enough that the marks over its heads clear the counters.
+        EnemyModel Next(int id) => game.SpawnDummy(id, new Vector2(-3 + 1.1f * (place % 6), 0.5f - 1.1f * (place++ / 6)));
     }
 
     private static GameSession Begin(Studio studio, int mapId)

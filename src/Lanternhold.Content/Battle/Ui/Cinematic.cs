@@ -3,7 +3,8 @@ namespace Lanternhold.Content;
 /// <summary>The black bars of a boss's entrance, and the HUD's exit at the end of a battle.</summary>
 internal static class Cinematic
 {
-    private const float BarHeight = 84f;
+    /// <summary>Deep enough that the head counts under the top counters lie wholly on the bar, not half on the field.</summary>
+    private const float BarHeight = 100f;
     private const float SlideSeconds = 0.5f;
     private const float ExitDistance = 420f;
 

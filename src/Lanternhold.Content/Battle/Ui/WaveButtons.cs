@@ -3,6 +3,14 @@ namespace Lanternhold.Content;
 /// <summary>The buttons that call a wave: a beating skull in a ring that runs down.</summary>
 internal static class WaveButtons
 {
+    private const float Size = 68f;
+
+    /// <summary>How far a button keeps its middle from the edges of the screen.</summary>
+    private const float Margin = 50f;
+
+    /// <summary>The strip along each side of the screen in which the buttons of the gates on that side stand.</summary>
+    public const float EdgeStrip = Margin + (Size / 2f);
+
     private static readonly Template Button = new(InMapStartWaveButtonsManager.STARTWAVE_BUTTON_NAME, BuildButton);
 
     public static void Add(Node scene)
@@ -18,7 +26,7 @@ internal static class WaveButtons
 
     private static void BuildButton(Node node)
     {
-        node.Widget().Placement = Center(68, 68);
+        node.Widget().Placement = Center(Size, Size);
         var glow = node.Picture(Art("glow"), Center(120, 120), "Glow");
         var arrow = node.Picture(Art("arrow"), Center(96, 96), "Arrow");
         node.Picture(Art("face"), Fill(), "Face").TakingHits();
@@ -31,7 +39,7 @@ internal static class WaveButtons
         node.Add(new Animator().Define(Clip.Idle, 1.1f, Beat, ClipEnd.Loop));
         var controller = node.Add(new InMapStartWaveButton
         {
-            offset = 50,
+            offset = Margin,
             imageCooldown = countdown,
             indicator = arrow.Node,
             flyEnemiesImage = wings.Node,

@@ -8,7 +8,11 @@ internal static class BundleTiles
     public const float Width = 542f;
     public const float Height = 188f;
 
-    private const float TextLeft = 190f;
+    /// <summary>Where the texts and goods start, right of the alcove: it is wide enough for a hero's long name, "Himmelshammer", on one line.</summary>
+    private const float TextLeft = 204f;
+
+    /// <summary>The room for a title, from <see cref="TextLeft"/> to a little short of the card's right edge.</summary>
+    private const float TextWidth = Width - TextLeft - 16f;
     private const float SlotSize = 52f;
 
     /// <summary>Room for a title of one line, or for a booster's name with how long it runs in smaller type beneath.</summary>
@@ -95,7 +99,7 @@ internal static class BundleTiles
         {
             productID = productID,
             subTypeEnum = GameTools.productIdToSubscriptionEnum[productID],
-            boosterDesc = card.Label(Style.Body.Sized(18).Left, "", TopLeft(334, SlotSize, TextLeft, RowTop), "Description"),
+            boosterDesc = card.Label(Style.Body.Sized(18).Left, "", TopLeft(TextWidth - 2, SlotSize, TextLeft, RowTop), "Description"),
         });
     }
 
@@ -105,7 +109,7 @@ internal static class BundleTiles
         return (card, card.Showcase(tint, Within(13, 13, Width - TextLeft + 12, 15)));
     }
 
-    private static Node AddGoodsRow(Node card) => card.Row("Goods", TopLeft(340, SlotSize, TextLeft, RowTop), spacing: 4, alignment: 0f);
+    private static Node AddGoodsRow(Node card) => card.Row("Goods", TopLeft(TextWidth + 4, SlotSize, TextLeft, RowTop), spacing: 4, alignment: 0f);
 
     private static void AddHeroSlot(Node goods, SaleBundleItem tile)
     {
@@ -123,7 +127,7 @@ internal static class BundleTiles
 
     private static SaleBundleItem Finish(Node card, SaleBundleItem tile)
     {
-        float titleWidth = tile.timeCountdown is null ? 336 : 224;
+        float titleWidth = tile.timeCountdown is null ? TextWidth : TextWidth - 112;
         tile.title = card.Label(Style.Heading.Sized(23).Left.OneLine, "", TopLeft(titleWidth, TitleHeight, TextLeft, 7), "Title");
         tile.saleOffRate = card.DiscountSeal(TopLeft(60, 60, 1, -1));
         tile.vipPointsText = card.VipPoints(BottomLeft(124, 24, TextLeft, 29));

@@ -39,8 +39,8 @@ public sealed class Label : Graphic
     /// <summary>True when the text breaks a word across two lines even at its smallest size.</summary>
     public bool SplitsWord => SetIn(Widget.Size).SplitsWord;
 
-    /// <summary>Whether the text would break a word across two lines in a box of this size; a side of 0 sets no limit.</summary>
-    public bool SplitsWordIn(Vector2 box) => SetIn(box).SplitsWord;
+    /// <summary>Whether the text keeps its full size and each word whole in a box of this size; a side of 0 sets no limit.</summary>
+    public bool FitsWholeIn(Vector2 box) => SetIn(box) is { SplitsWord: false } set && set.FontSize >= Style.Size;
 
     public bool HasMissingGlyphs => layout.HasMissingGlyphs;
 

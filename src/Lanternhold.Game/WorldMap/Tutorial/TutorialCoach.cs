@@ -293,13 +293,13 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         float lineHeight = text.TextSizeIn(Vector2.Zero).Y / ownLines;
         for (int lineCount = ownLines + 1; lineCount <= ownLines + MoreLines; lineCount++)
         {
-            // The narrowest width at which the text takes no more lines than that and keeps each word whole, found by halving.
+            // The narrowest width at which the text takes no more lines than that and keeps its size and each word whole, found by halving.
             (float tooNarrow, float narrower) = ((natural / lineCount) + margins.X, width);
             while (narrower - tooNarrow > 1f)
             {
                 float middle = (tooNarrow + narrower) / 2f;
                 var box = new Vector2(middle - margins.X, 0f);
-                (tooNarrow, narrower) = text.TextSizeIn(box).Y < lineHeight * (lineCount + 0.5f) && !text.SplitsWordIn(box)
+                (tooNarrow, narrower) = text.TextSizeIn(box).Y < lineHeight * (lineCount + 0.5f) && text.FitsWholeIn(box)
                     ? (tooNarrow, middle) : (middle, narrower);
             }
 

@@ -37,18 +37,21 @@ public sealed class ResultTests() : InBattle(mapId: 0)
     }
 
     [Fact]
-    public void The_camera_comes_back_from_a_boss_when_the_bars_close()
+    public void The_bars_of_a_boss_entrance_hold_the_head_counts_and_the_camera_comes_back_when_they_close()
     {
         float widest = Camera.Main!.OrthographicSize;
         Game.SpawnDummy(EnemyId.BoarKing, new Vector2(2, 0));
         Game.Wait(3f);
         Assert.True(Camera.Main.OrthographicSize < widest && Game.NodeAt("TopBar").Widget().Size.Y > 0);
+        // The head counts under the top counters lie on the bar, not half on the field.
+        var (bar, counts) = (Game.NodeAt("TopBar").Widget().ScreenRect, Game.NodeAt("Field").Widget().ScreenRect);
+        Assert.True(bar.Contains(counts.Min) && bar.Contains(counts.Max), $"Head counts at {counts}, out of the bar at {bar}");
         Game.Wait(3f);
         Assert.Equal((widest, 0f), (Camera.Main.OrthographicSize, Game.NodeAt("TopBar").Widget().Size.Y));
     }
 
     [Fact]
-    public void The_sparkles_of_three_heroes_levelling_up_stay_whole_inside_their_panel()
+    public void The_sparkles_of_three_heroes_levelling_up_stay_whole_inside_their_panel_and_clear_of_each_other()
     {
         Game.StartBattle(6, BattleLevel.Normal, HeroId.Shieldbearer, HeroId.Stormbow, HeroId.Starcaller);
         Game.WinBattle();
@@ -60,11 +63,13 @@ public sealed class ResultTests() : InBattle(mapId: 0)
             Game.Step();
             var panel = heroes.Widget().ScreenRect;
             var sparks = heroes.Descendants().Where(spark => spark.Name == "Spark" && spark.ActiveInHierarchy && spark.GetInParents<CanvasGroup>()!.Alpha > 0f);
-            cut.UnionWith(sparks.Where(spark => !IsWhollyIn(panel, spark.Widget())).Select(spark => $"{spark.Parent!.Parent!.Parent!.SiblingIndex}: {spark.Widget().ScreenRect.Center}"));
+            // A hero's stars keep to its own room, or they fly into the next hero's and cross them.
+            var strays = sparks.Where(spark => !IsWhollyIn(panel, spark.Widget()) || !IsWhollyIn(spark.Parent!.Parent!.Parent!.Widget().ScreenRect, spark.Widget()));
+            cut.UnionWith(strays.Select(spark => $"{spark.Parent!.Parent!.Parent!.SiblingIndex}: {spark.Widget().ScreenRect.Center}"));
         }
 
         Assert.Equal(3, heroes.Descendants().Count(effect => effect.Name == "LevelUpEffect" && effect.ActiveInHierarchy));
-        Assert.True(cut.Count == 0, $"Sparkles cut by the panel's edges, by hero:\n{string.Join('\n', cut)}");
+        Assert.True(cut.Count == 0, $"Sparkles cut by the panel's edges or straying into the next hero's room, by hero:\n{string.Join('\n', cut)}");
     }
 
     /// <summary>A star, turned any way, lies within the circle through its points.</summary>

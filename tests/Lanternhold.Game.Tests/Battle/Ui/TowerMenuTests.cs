@@ -119,6 +119,40 @@ public sealed class TowerMenuTests() : InBattle(mapId: 0)
         Assert.Equal(TowerId.Cannon, Game.TowerOn(7)!.Id);
     }
 
+    [Fact]
+    public void The_skill_cards_of_a_tower_on_any_spot_keep_off_the_strips_where_the_call_buttons_stand()
+    {
+        var button = Find.All<InMapStartWaveButton>(includeInactive: true)[0];
+        float strip = button.offset + (button.Node.Widget().Size.X / 2f);
+        Game.AllowTowers(TowerTier.SecondBranch);
+        Battle.Money = 100_000;
+        var strays = new List<string>();
+        for (int spot = 0; spot < BuildRegionManager.Instance.listRegions.Count; spot++)
+        {
+            Game.Order(spot, "Barracks", "Upgrade", "Upgrade", "Branch0");
+            Game.OpenMenu(spot);
+            Game.Click("About");
+            if (!Game.IsShown("SkillCard0"))
+            {
+                Game.Click("About");
+            }
+
+            Game.Wait(0.5f);
+            foreach (string card in new[] { "SkillCard0", "SkillCard1" })
+            {
+                var place = Game.NodeAt(card).Widget().ScreenRect;
+                if (place.Min.X < strip || place.Max.X > Screen.Width - strip)
+                {
+                    strays.Add($"spot {spot}, {card}: {place.Min.X} to {place.Max.X}");
+                }
+            }
+
+            Game.Click("About");
+        }
+
+        Assert.True(strays.Count == 0, $"Skill cards over the call buttons' strips, {strip} wide:\n{string.Join('\n', strays)}");
+    }
+
     private static int Price(int towerID, int level) => TowerParameter.Instance.GetPrice(towerID, level);
 
     private bool IsOffered(string button) => Game.NodeAt(button).Require<Button>().Interactable;

@@ -95,7 +95,7 @@ public sealed class LessonLayoutTests
             .Select(label => $"the hand hides \"{label.PlainText}\"") ?? []);
     }
 
-    /// <summary>The bubble keeps its lines whole and covers nothing that the player may press or needs to see at the step.</summary>
+    /// <summary>The bubble keeps its lines whole and its text at its size, and covers nothing that the player may press or needs to see at the step.</summary>
     private static IEnumerable<string> BubbleFaults(GameSession game, string moment)
     {
         var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
@@ -108,6 +108,12 @@ public sealed class LessonLayoutTests
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         IEnumerable<string> off = screen.Contains(bubble.Min) && screen.Contains(bubble.Max) ? [] : [$"the bubble {bubble} leaves the screen"];
         covered = covered.Concat(off);
+        // A bubble narrowed beside its step is still wide enough for its longest word at the text's own size.
+        if (text.ShownSize < text.Style.Size)
+        {
+            covered = covered.Append($"\"{text.PlainText}\" shrinks to {text.ShownSize} of {text.Style.Size} in {bubble}");
+        }
+
         // A bubble narrowed on purpose lays its text out again on more even lines, and a little narrower it would need another;
         // one a little too narrow for its lines leaves a word alone on the next, and would hold them as well narrower still.
         bool breaks = text.TextSize.Y > text.TextSizeIn(Vector2.Zero).Y + 1f

@@ -48,7 +48,8 @@ internal static class TowerCards
             allignCenter = [-Near, Near],
             allignLeft = [-Far, -Near],
             allignRight = [Near, Far],
-            screenLenght = 2f * ((Camera.DefaultWidth / 2f) - ((Near + (Width / 2f)) / Sprite.PixelsPerUnit)),
+            // A tower has room on both sides while a card beside it keeps clear of the strips where the call buttons stand.
+            screenLenght = 2f * ((Camera.DefaultWidth / 2f) - ((Near + (Width / 2f) + WaveButtons.EdgeStrip) / Sprite.PixelsPerUnit)),
         });
     }
 
