@@ -16,7 +16,7 @@ public sealed class WorldMapScrollViewSnap : Component
     /// </summary>
     private const double UnderRow = 2000;
 
-    /// <summary>What a locked map under a column counts for: more than any number of maps under the rows.</summary>
+    /// <summary>What a locked map under a column counts for: more than any number of maps under the rows by less than a third.</summary>
     private const double LockedUnderColumn = 100 * UnderRow;
 
     /// <summary>The share of a map under the rows past which it looks cut off rather than tucked against a button's edge.</summary>
@@ -143,8 +143,8 @@ public sealed class WorldMapScrollViewSnap : Component
 
     /// <summary>
     /// Moves the world the least that keeps the maps among <paramref name="kept"/> whole on the screen and, where it can, clear of
-    /// the buttons along the edges with room around them; and then leaves the fewest other maps under the side columns, and the
-    /// least of them under the rows.
+    /// the buttons along the edges with room around them; and then leaves the fewest other playable maps under the side columns,
+    /// the fewest a third or more under the rows, the fewest locked maps under the columns, and the least of any under the rows.
     /// Returns the move, and what it leaves hidden with its length thrown in.
     /// </summary>
     private (Vector2 Move, double Hidden) BestStep(IReadOnlyList<Node> kept)
