@@ -24,7 +24,7 @@ internal static class BattleLessons
     {
         TutorialCoach coach = null!;
         coach = TutorialOverlay.Add<GameplayTutorialPanel>(
-            scene, TutorialOverlay.SkipBesideCards, () => GameData.Instance is { IsPause: true, IsGameOver: false },
+            scene, [TutorialOverlay.SkipBesideCards], () => GameData.Instance is { IsPause: true, IsGameOver: false },
             () => FieldInSight(coach.Node.GetInParents<Canvas>()!.Node),
             () => FreeSpotsInSight(coach.Node.GetInParents<Canvas>()!.Node));
         var node = scene.AddChild("Lessons");
@@ -143,7 +143,7 @@ internal static class BattleLessons
             () => video.Await(() => videoOffer.ActiveInHierarchy || Loading.Instance.IsLoading, video.NextStep),
             () => video.Point(coach, () => videoOffer, "lucky_chest_video",
                 () => GameData.Instance.CurrentOpenChestOffer < GameData.ChestOffers || Loading.Instance.IsLoading, video.SetTutorialPassed,
-                blocks: false, keepsClearOf: Lesson.ClearBelow(() => popup, "MoreKeys", "Keys", "Finds")));
+                blocks: false, keepsClearOf: Lesson.ClearBelow(() => popup, "MoreKeys", "Keys", "Finds", "Chests")));
         return (open, video);
     }
 

@@ -38,20 +38,22 @@ internal static class Lesson
 
     /// <summary>
     /// Points at a widget found by name below a root; a target not yet made is waited for. The bubble keeps clear of
-    /// <paramref name="keepsClearOf"/>, what the step speaks of.
+    /// <paramref name="keepsClearOf"/>, what the step speaks of, and may lie on <paramref name="readsBeside"/> however far
+    /// from the target, such as the card that it lies on.
     /// </summary>
     public static void Point(
         this TutorialUnit unit, TutorialCoach coach, Func<Node?> target, string textId, Func<bool> done, Action then, bool blocks = true,
-        Func<IEnumerable<Rect>>? keepsClearOf = null)
+        Func<IEnumerable<Rect>>? keepsClearOf = null, Func<IEnumerable<Rect>>? readsBeside = null)
     {
         if (target() is { } found)
         {
-            coach.Point(found, textId, blocks, keepsClearOf);
+            coach.Point(found, textId, blocks, keepsClearOf, readsBeside);
             unit.Await(done, then);
         }
         else
         {
-            unit.Await(() => target() is not null || done(), () => unit.Point(coach, target, textId, done, then, blocks, keepsClearOf));
+            unit.Await(() => target() is not null || done(),
+                () => unit.Point(coach, target, textId, done, then, blocks, keepsClearOf, readsBeside));
         }
     }
 

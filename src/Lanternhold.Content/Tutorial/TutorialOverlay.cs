@@ -9,6 +9,7 @@ internal static class TutorialOverlay
     private const float BubbleWidth = 460f;
     private const float BubbleHeight = 118f;
     private const float WidestBubble = 600f;
+    private const float WidestOneLine = 800f;
     private const float NarrowestBubble = 280f;
 
     /// <summary>How far the soft edge of the hole reaches past it, as the spotlight picture is drawn.</summary>
@@ -19,9 +20,10 @@ internal static class TutorialOverlay
 
     /// <summary>
     /// Low on the left, below the popups' frames, whose ribbons lie at the top: on the world map between the new-land button
-    /// and the feature buttons.
+    /// and the feature buttons; and where a map's flag lies there, as in a squarer window, which shows more of the map
+    /// below, above the new-land button, where the feature buttons leave room.
     /// </summary>
-    public static Placement SkipLowLeft => BottomLeft(SkipWidth, 52, 330, 12);
+    public static Placement[] SkipLowLeft => [BottomLeft(SkipWidth, 52, 330, 12), BottomLeft(SkipWidth, 52, 120, 88)];
 
     /// <summary>
     /// In battle, low and below the popups' frames too, right of the cards at the foot of the screen that describe the chosen
@@ -74,14 +76,14 @@ internal static class TutorialOverlay
         return new Rect((ink.X - bounds.Center.X) * scale, (bounds.Center.Y - ink.Max.Y) * scale, ink.Width * scale, ink.Height * scale);
     }
 
-    /// <param name="skipPlace">Where the skip button stands clear of what the lessons show.</param>
+    /// <param name="skipPlaces">Where the skip button may stand clear of what the lessons show, in the order tried.</param>
     /// <param name="standsAsideWhile">While this holds, such as a card over the battle, the lesson lifts its shade.</param>
     /// <param name="keepsClearOf">What the bubble keeps clear of at every step of the scene, beside the popups' ribbons, such as the towers built.</param>
     /// <param name="tappable">
     /// What the player may tap next beside the buttons, which the bubble keeps clear of as of a button, such as the free spots in battle.
     /// </param>
     public static TutorialCoach Add<TPanel>(
-        Node scene, Placement skipPlace, Func<bool>? standsAsideWhile = null, Func<IEnumerable<Rect>>? keepsClearOf = null,
+        Node scene, IReadOnlyList<Placement> skipPlaces, Func<bool>? standsAsideWhile = null, Func<IEnumerable<Rect>>? keepsClearOf = null,
         Func<IEnumerable<Rect>>? tappable = null)
         where TPanel : TutorialPanel, new()
     {
@@ -97,7 +99,7 @@ internal static class TutorialOverlay
         var hand = area.Icon(Icons.Hand, Sized(HandSize, HandSize), "Hand");
         var bubble = area.Picture(Skin.Bubble, Sized(BubbleWidth, BubbleHeight), "Bubble");
         var text = bubble.Node.Label(Style.Body.Sized(22), "", Fill(18), "Text");
-        var skip = area.Button("SkipTutorial", Tone.Wood, Keyed("TUTORIAL_SKIP"), skipPlace, Icons.ArrowRight);
+        var skip = area.Button("SkipTutorial", Tone.Wood, Keyed("TUTORIAL_SKIP"), skipPlaces[0], Icons.ArrowRight);
         skip.Runs(new SkipTutorialButtonController());
         return holder.Add(new TutorialCoach
         {
@@ -111,9 +113,11 @@ internal static class TutorialOverlay
             bubble = bubble.Widget,
             bubbleText = bubble.Node.Add(new TutorialDescriptionSetter { tutorialDescription = text }),
             widestBubble = WidestBubble,
+            widestOneLine = WidestOneLine,
             narrowestBubble = NarrowestBubble,
             holeButton = hole,
             skipButton = skip.Node,
+            skipPlaces = skipPlaces,
             panel = panel,
             standsAsideWhile = standsAsideWhile,
             hidesWhile = PopupOverLessons,

@@ -136,10 +136,11 @@ internal static class WorldMapLessons
             unit.Point(coach, () => Find.Named($"Map{mapID}"), mapID == 0 ? "select_map" : "select_second_map",
                 () => root.IsLevelSelectOpen, unit.SetTutorialPassed));
 
+        /// <summary>Points at a hero to take along, the bubble clear of the stars that the map has earned.</summary>
         private T BringHero<T>(T unit, int heroID, string textId) where T : TutorialUnit => unit.ClearsOnPass(coach).Steps(() =>
             unit.Point(coach, () => Lesson.Below(LevelSelect.Node, $"Hero{heroID}"), textId,
                 () => LevelSelect.HeroesInputGroupController.HeroesSelectedController.listHeroesIDSelected.Contains(heroID),
-                unit.SetTutorialPassed));
+                unit.SetTutorialPassed, keepsClearOf: Lesson.ClearBelow(() => LevelSelect.Node, "Stars")));
 
         /// <summary>The second team is ready: the hand goes on to the start, and goes with the popup.</summary>
         private T HintStartAfter<T>(T unit) where T : TutorialUnit
@@ -201,10 +202,13 @@ internal static class WorldMapLessons
         {
             const int Tier = 0;
             var popup = () => UpgradePopupController.Instance;
-            var sheet = Lesson.ClearBelow(() => popup().Node, "Tier");
+
+            // What the chosen upgrade's card says of it and its price, and the stars to pay with; the bubble may lie on the
+            // card's picture of it, which the tree shows too, where the upgrades leave it no room beside them.
+            string[] card = ["TierTitle", "TierDescription", "TierPrice", "TierOwned", "FreeStars"];
 
             // The towers and the first of their upgrades, among which the player chooses, and the taught tower's whole chain.
-            string[] named = ["Tier", $"Chain{TutorialInUpgradePanel.TaughtTower}", "Tower",
+            string[] named = [.. card, $"Chain{TutorialInUpgradePanel.TaughtTower}", "Tower",
                 .. Enumerable.Range(0, TowerId.Count).Select(tower => $"Tier{tower}_{Tier}")];
             var tree = Lesson.ClearEveryBelow(() => popup().Node, named);
             return unit.ClearsOnPass(coach).Steps(
@@ -220,8 +224,11 @@ internal static class WorldMapLessons
                         return;
                     }
 
+                    // Every tower's upgrades stay in sight, as what the stars will buy next.
                     unit.Point(coach, () => Lesson.ShownBelow(popup().Node, "BuyUpgrade"), "buy_global_upgrade",
-                        () => TutorialInUpgradePanel.IsBought, unit.SetTutorialPassed, keepsClearOf: sheet);
+                        () => TutorialInUpgradePanel.IsBought, unit.SetTutorialPassed,
+                        keepsClearOf: Lesson.ClearBelow(() => popup().Node, [.. card, "Chains"]),
+                        readsBeside: Lesson.ClearBelow(() => popup().Node, "Tier"));
                 });
         }
 

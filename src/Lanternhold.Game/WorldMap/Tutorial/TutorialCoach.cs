@@ -11,6 +11,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     private bool blocks;
     private bool isHint;
     private Func<IEnumerable<Rect>>? keepsClearOf;
+    private Func<IEnumerable<Rect>>? readsBeside;
 
     /// <summary>Fills the screen and holds the rest; the shade and the pointer are laid out in its space.</summary>
     public required Widget area { get; init; }
@@ -38,6 +39,12 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>How wide the bubble may grow so that each line of a lesson's text stays whole.</summary>
     public float widestBubble { get; init; }
 
+    /// <summary>
+    /// How wide the bubble may stretch to hold a text too long for <see cref="widestBubble"/> on one line, where its usual
+    /// size finds no clear place, such as the strip below a popup.
+    /// </summary>
+    public float widestOneLine { get; init; }
+
     /// <summary>How narrow the bubble may shrink around a short text.</summary>
     public float narrowestBubble { get; init; }
 
@@ -47,6 +54,12 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     public required Button holeButton { get; init; }
 
     public required Node skipButton { get; init; }
+
+    /// <summary>
+    /// Where the skip button may stand, in the order tried: it takes the first where it hides no writing, no button in
+    /// reach, no popup's frame or ribbon, nor the step's hole or hand. With none given it stays where it was made.
+    /// </summary>
+    public IReadOnlyList<Placement> skipPlaces { get; init; } = [];
 
     public required TutorialPanel panel { get; init; }
 
@@ -155,10 +168,13 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     /// <summary>
     /// Points at a button; with <paramref name="blocks"/>, nothing else can be tapped. The bubble keeps clear of the
-    /// screen rectangles of <paramref name="keepsClearOf"/>, such as the text that the step speaks of.
+    /// screen rectangles of <paramref name="keepsClearOf"/>, such as the text that the step speaks of; on those of
+    /// <paramref name="readsBeside"/>, such as the card that the target lies on, it reads as speaking of the target however
+    /// far from it.
     /// </summary>
-    public void Point(Node target, string textId, bool blocks = true, Func<IEnumerable<Rect>>? keepsClearOf = null) =>
-        Begin(target, null, textId, blocks, hint: false, keepsClearOf);
+    public void Point(
+        Node target, string textId, bool blocks = true, Func<IEnumerable<Rect>>? keepsClearOf = null, Func<IEnumerable<Rect>>? readsBeside = null) =>
+        Begin(target, null, textId, blocks, hint: false, keepsClearOf, readsBeside);
 
     /// <summary>Points at a spot on the battle map. A tap in the hole reaches the map, or <paramref name="onTap"/> when given.</summary>
     public void PointAt(Vector3 point, string textId, Action? onTap = null, Func<IEnumerable<Rect>>? keepsClearOf = null)
@@ -177,6 +193,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         worldTarget = null;
         onHoleTapped = null;
         keepsClearOf = null;
+        readsBeside = null;
         HoldsPlayer = false;
         area.Node.SetActive(false);
         panel.Hide();
@@ -248,9 +265,12 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>How many points a side the target is looked at, for what covers it.</summary>
     private const int CoverGrid = 3;
 
-    private void Begin(Node? target, Vector3? point, string textId, bool blocks, bool hint, Func<IEnumerable<Rect>>? keepsClearOf)
+    private void Begin(
+        Node? target, Vector3? point, string textId, bool blocks, bool hint, Func<IEnumerable<Rect>>? keepsClearOf,
+        Func<IEnumerable<Rect>>? readsBeside = null)
     {
-        (this.target, worldTarget, this.blocks, isHint, onHoleTapped, this.keepsClearOf) = (target, point, blocks, hint, null, keepsClearOf);
+        (this.target, worldTarget, this.blocks, isHint, onHoleTapped) = (target, point, blocks, hint, null);
+        (this.keepsClearOf, this.readsBeside) = (keepsClearOf, readsBeside);
         bubbleText.tutorialID = textId;
         bubbleText.SetTutorialDescription();
         FitBubble();
@@ -271,7 +291,8 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// The bubble is as wide as the longest line of its text, so that a short one takes little room beside its target and
     /// one whose lines are a little long keeps them whole; a text too long for that wraps at the bubble's usual width. It is
     /// no taller than its lines need. Where no place beside the step is clear at that size, it may narrow, its text laid
-    /// out again on one or two more even lines, up to a line taller than the bubble's usual height.
+    /// out again on one or two more even lines, up to a line taller than the bubble's usual height; or a text that wraps
+    /// may stretch to one line, when that is not too wide.
     /// </summary>
     private void FitBubble()
     {
@@ -288,6 +309,11 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         float lines = MathF.Ceiling(natural + margins.X) + 2f;
         float width = lines <= widestBubble ? MathF.Max(MathF.Min(narrowestBubble, restingBubble.X), lines) : restingBubble.X;
         bubbleSizes.Add(new Vector2(width, MathF.Min(HeightAt(width), restingBubble.Y)));
+        if (lines > widestBubble && lines <= widestOneLine)
+        {
+            bubbleSizes.Add(new Vector2(lines, HeightAt(lines)));
+        }
+
         int ownLines = text.PlainText.Count(letter => letter == '\n') + 1;
         // Lines laid out again are spaced a little further apart than the first's height, so the count is taken to the nearest line.
         float lineHeight = text.TextSizeIn(Vector2.Zero).Y / ownLines;
@@ -319,7 +345,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         bubble.SizeDelta = bubbleSizes[0];
     }
 
-    /// <summary>The bubble's sizes that may be laid out beside a step, the one it usually has first, then narrower ones.</summary>
+    /// <summary>The bubble's sizes that may be laid out beside a step, the one it usually has first, then a wider one and narrower ones.</summary>
     private readonly List<Vector2> bubbleSizes = [];
 
     /// <summary>The share of the narrowest bubble under which a narrowed one's lines would hold a word or two each, which reads badly.</summary>
@@ -363,6 +389,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         skipButton.SetActive(true);
         if (hole is not { } h)
         {
+            PlaceSkip([]);
             Put(bubble, Rect.Around(new Vector2(0f, whole.Max.Y - (bubbleSizes[0].Y / 2f) - 90f), bubbleSizes[0]));
             return;
         }
@@ -398,7 +425,45 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
         // Turned about its own centre.
         hand.Placement = new Placement(Placement.Middle, Placement.Middle, Placement.Middle, handRect.Center, handRect.Size);
-        Put(bubble, BubbleRect(h, HandRect(h, HandBob, way), whole));
+        var farthestHand = HandRect(h, HandBob, way);
+        PlaceSkip([h, Drawn(farthestHand, way).Union(Drawn(HandRect(h, -HandBob, way), way))]);
+        Put(bubble, BubbleRect(h, farthestHand, whole));
+    }
+
+    /// <summary>Stands the skip button at the first of its places that hides nothing the player needs, or else at the first.</summary>
+    private void PlaceSkip(Rect[] step)
+    {
+        if (skipPlaces.Count < 2)
+        {
+            return;
+        }
+
+        var skip = skipButton.Widget();
+        var hidden = step.Concat(SkipMustNotHide()).ToList();
+        foreach (var place in skipPlaces)
+        {
+            skip.Placement = place;
+            var rect = ToArea(skip.ScreenRect);
+            // A button beside it, edge to edge, is no matter.
+            if (!hidden.Any(other => Area(rect.Intersect(other)) > 0f))
+            {
+                return;
+            }
+        }
+
+        skip.Placement = skipPlaces[0];
+    }
+
+    /// <summary>
+    /// In the area's units, what the skip button must not lie on: every text shown but the lesson's own, such as a map's
+    /// number, the buttons in reach, and the popups' frames and ribbons.
+    /// </summary>
+    private IEnumerable<Rect> SkipMustNotHide()
+    {
+        var writing = Find.All<Label>().Where(label => label.Node.ActiveInHierarchy && label.PlainText.Length > 0 && !label.Node.IsInside(Node))
+            .Select(label => label.ScreenTextRect);
+        var buttons = ButtonsInSight().Where(button => !button.BehindPopup).Select(button => button.Button.Widget().ScreenRect);
+        return writing.Concat(buttons).Concat(edgesInSight?.Invoke() ?? []).Concat(alwaysKeepsClearOf?.Invoke() ?? []).Select(ToArea);
     }
 
     /// <summary>
@@ -432,17 +497,24 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     private HandWay Approach(Rect hole, Rect whole)
     {
         var reach = hole.Grow(hand.Size.X * 1.5f);
-        var writing = Writing(reach).Select(text => text with { Rect = text.Rect.Grow(WritingMargin) })
+        var texts = Writing(reach).Select(text => text with { Rect = text.Rect.Grow(WritingMargin) }).ToList();
+        var writing = texts
             .Concat(PicturesOnButtons().Where(picture => picture.Rect.Overlaps(reach))
                 .Select(picture => (picture.Rect, Weight: picture.InRow ? PictureWeight : NeighbourPictureWeight)))
             .Concat(PicturesBeside(hole).Where(picture => picture.Overlaps(reach)).Select(picture => (Rect: picture, Weight: BesidePictureWeight))).ToList();
         var best = Ways[0];
         float bestCover = float.MaxValue;
-        foreach (var way in Ways.SelectMany(way => Places(hole, way)).OrderBy(place => place.Rank).Select(place => place.Way))
+        foreach (var (_, way, readable) in Ways.SelectMany(way => Places(hole, way)).OrderBy(place => place.Rank))
         {
             var rect = Drawn(HandRect(hole, -HandBob, way), way).Union(Drawn(HandRect(hole, HandBob, way), way));
+            if (readable && (!whole.Contains(rect.Min) || !whole.Contains(rect.Max) || texts.Any(text => text.Rect.Overlaps(rect))))
+            {
+                continue;
+            }
+
             float cover = (OffScreenWeight * (Area(rect) - Area(rect.Intersect(whole))))
                 + writing.Sum(text => text.Weight * Area(rect.Intersect(text.Rect)));
+
             if (cover < bestCover)
             {
                 (best, bestCover) = (way, cover);
@@ -460,33 +532,40 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// <summary>
     /// The places the fingertip may rest, coming the given way, in the order tried: its usual place; just inside the
     /// target's edge, where the hand's bob, deepest, leaves a caption across the middle clear; the same slid along the edge
-    /// to either side; and deeper into a wide target, step by step, for writing that lies beside it.
+    /// to either side; the usual place slid so too, where that hides no writing; and deeper into a wide target, step by step, for writing that lies beside it.
     /// </summary>
-    private IEnumerable<(int Rank, HandWay Way)> Places(Rect hole, HandWay way)
+    private IEnumerable<(int Rank, HandWay Way, bool OnlyOffWriting)> Places(Rect hole, HandWay way)
     {
         float usual = Reach(hole, way);
         float edge = (Extent(hole, way) / 2f) - holeMargin - TipInside + HandBob;
         if (way.Slants)
         {
             // Square to a side is the plainer way to point: a slanting hand is tried where none of those is clear.
-            yield return (1, way with { Reach = edge });
+            yield return (1, way with { Reach = edge }, false);
             yield break;
         }
 
-        yield return (0, way with { Reach = usual });
+        yield return (0, way with { Reach = usual }, false);
+        float across = Vector2.Dot(hole.Size, way.Side) - (2f * holeMargin);
         if (edge > usual)
         {
-            float across = Vector2.Dot(hole.Size, way.Side) - (2f * holeMargin);
             for (int share = 0; share < EdgeShares.Length; share++)
             {
-                yield return (1 + share, way with { Reach = edge, Across = EdgeShares[share] * across });
+                yield return (1 + share, way with { Reach = edge, Across = EdgeShares[share] * across }, false);
             }
         }
 
+        // Where the hand would lie on the pictures beside a small target at its edge, such as a tower beside its first
+        // upgrade, it may rest further in, slid along the edge off the target's own picture, where that hides no writing.
         int rank = 1 + EdgeShares.Length;
+        for (int share = 1; share < EdgeShares.Length; share++)
+        {
+            yield return (rank++, way with { Reach = usual, Across = EdgeShares[share] * across }, true);
+        }
+
         for (float deeper = usual - DeeperStep; deeper > MiddleReach(hole, way); deeper -= DeeperStep)
         {
-            yield return (rank++, way with { Reach = deeper });
+            yield return (rank++, way with { Reach = deeper }, false);
         }
     }
 
@@ -706,18 +785,20 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         var near = kept[0].Rect.Union(kept[1].Rect);
         var far = kept.Take(named).Aggregate(near, (all, rect) => all.Union(rect.Rect));
 
-        // Beside the grid of cells that the target's lies in, such as the chests, the bubble still reads as speaking of the one pointed at.
-        var beside = Cells().Select(button => ToArea(button.Widget().ScreenRect)).Aggregate(near, (all, rect) => all.Union(rect));
+        // Beside the grid of cells that the target's lies in, such as the chests, or on what the step reads beside, such as
+        // the card that the target lies on, the bubble still reads as speaking of the one pointed at.
+        var beside = Cells().Select(button => ToArea(button.Widget().ScreenRect)).Concat((readsBeside?.Invoke() ?? []).Select(ToArea))
+            .Aggregate(near, (all, rect) => all.Union(rect));
         var screen = whole.Grow(-BubbleEdge);
         Rect? best = null;
         (float Lost, float Cost) bestScore = (float.MaxValue, float.MaxValue);
         float strayWeight = StrayShare * bubbleSizes[0].X;
 
-        // A narrower bubble, its lines laid out again, reads worse than the usual one: it is tried where that finds no clear
-        // place, and taken only where it leaves in sight all that must be, and covers less than the usual one would.
+        // A bubble of another size, its lines laid out again, reads worse than the usual one: it is tried where that finds no
+        // clear place, and taken only where it leaves in sight all that must be, and covers less than the usual one would.
         foreach (var size in bubbleSizes)
         {
-            bool narrowed = size != bubbleSizes[0];
+            bool resized = size != bubbleSizes[0];
             var places = Sides(near, hole, screen, size)
                 .Concat(Sides(far, hole, screen, size))
                 .Concat(kept.Take(mustKeep).Select(rect => rect.Rect).SelectMany(rect => Sides(rect, hole, screen, size)))
@@ -733,7 +814,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
                 float tooFar = strayWeight * FarStrayWeight * MathF.Max(0f, Gap(place, beside) + (2f * BubbleGap) - (whole.Width * NearShare));
                 float lost = kept.Take(mustKeep).Sum(rect => Covered(place, rect)) + (Area(place) - Area(place.Intersect(screen))) + tooFar;
-                if (lost > bestScore.Lost || (narrowed && lost > 0f))
+                if (lost > bestScore.Lost || (resized && lost > 0f))
                 {
                     continue;
                 }
@@ -762,19 +843,26 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
         : [];
 
     /// <summary>
-    /// The buttons in the cells of a grid beside the target's, where its own cell holds no other button, such as the
-    /// chests; none where its group holds more, such as a row of upgrades, or where the cells lie in one line, as a bar's
+    /// The buttons in the cells of a grid beside the target's, where each cell holds as many as the target's own: one,
+    /// such as the chests, or a row, such as the upgrades of each tower; none where the cells lie in one line, as a bar's
     /// buttons do, each on its holder.
     /// </summary>
     private IEnumerable<Node> Cells()
     {
-        if (target?.Parent is not { Parent: { } grid } || Row().Count() != 1)
+        if (target?.Parent is not { Parent: { } grid })
         {
             return [];
         }
 
-        var cells = grid.Children.SelectMany(cell => cell.Children)
-            .Where(node => node.ActiveInHierarchy && node.Get<Control>() is Button or Toggle).ToList();
+        int own = Row().Count();
+        var held = grid.Children.Select(cell => cell.Children.Where(node => node.ActiveInHierarchy && node.Get<Control>() is Button or Toggle).ToList())
+            .Where(buttons => buttons.Count > 0).ToList();
+        if (held.Any(buttons => buttons.Count != own))
+        {
+            return [];
+        }
+
+        var cells = held.SelectMany(buttons => buttons).ToList();
         var middles = cells.Select(button => button.Widget().ScreenRect.Center).ToList();
         bool rowsAndColumns = middles.Select(middle => MathF.Round(middle.X)).Distinct().Count() > 1
             && middles.Select(middle => MathF.Round(middle.Y)).Distinct().Count() > 1;

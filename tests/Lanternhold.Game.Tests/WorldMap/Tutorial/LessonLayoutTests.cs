@@ -10,8 +10,9 @@ namespace Lanternhold.Tests;
 public sealed class LessonLayoutTests
 {
     /// <summary>
-    /// Every language in the usual window; and the longest of them, with English, in a squarer one, where the popups leave
-    /// more room above and below, and in a larger one, where everything is drawn bigger.
+    /// Every language in the usual window; and the longest of them, with English, in a squarer one and a taller one, where
+    /// the popups leave more room above and below and the world map shows more of itself, and in a larger one, where
+    /// everything is drawn bigger.
     /// </summary>
     public static TheoryData<string, int, int> EveryLanguageAndSize
     {
@@ -24,7 +25,7 @@ public sealed class LessonLayoutTests
             }
 
             string[] longest = [Languages.English, Config.LANGUAGE_KEY_FRENCH, Config.LANGUAGE_KEY_GERMAN, Config.LANGUAGE_KEY_SPANISH, Config.LANGUAGE_KEY_RUSSIAN];
-            foreach (var (width, height) in new[] { (1024, 768), (1920, 1080) })
+            foreach (var (width, height) in new[] { (1024, 768), (1280, 1024), (1920, 1080) })
             {
                 foreach (var language in longest)
                 {
@@ -48,9 +49,7 @@ public sealed class LessonLayoutTests
         {
             if (game.IsShown("Coach/Lesson/Bubble"))
             {
-                // The skip button has its one place in the corner, which suits the wide windows.
-                var skip = width * 9 == height * 16 ? SkipFaults(game) : [];
-                faults.AddRange(HandFaults(game).Concat(BubbleFaults(game, moment)).Concat(skip)
+                faults.AddRange(HandFaults(game, moment).Concat(BubbleFaults(game, moment)).Concat(SkipFaults(game))
                     .Select(fault => $"{moment}: {fault}"));
             }
         }).PlayAll();
@@ -61,9 +60,10 @@ public sealed class LessonLayoutTests
     /// The hand covers its target with no more than its fingertip, and hides no text around it, no caption on its target or
     /// on another button, no more than a tenth of any picture on its target or on a button in a row with it, such as the
     /// icon of a button that has no caption or the next upgrade of a tower, or beside it on no button, such as the tower of a
-    /// row of upgrades, no more than half of one on a button further off, and the bubble stays near what it points at.
+    /// row of upgrades, no more than half of one on a button further off, and the bubble stays near what it points at, or
+    /// on what the step reads beside it.
     /// </summary>
-    private static IEnumerable<string> HandFaults(GameSession game)
+    private static IEnumerable<string> HandFaults(GameSession game, string moment)
     {
         if (!game.IsShown("Coach/Lesson/Hand"))
         {
@@ -75,7 +75,8 @@ public sealed class LessonLayoutTests
         // Beside a grid of cells such as the chests, the bubble speaks of the one pointed at.
         var pointedAt = target is null ? hand : GridCells().Select(cell => cell.Widget().ScreenRect).Aggregate(target.Widget().ScreenRect.Union(hand), (all, cell) => all.Union(cell));
         var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;
-        IEnumerable<string> strays = Gap(bubble, pointedAt) > Screen.Width / 8f ? [$"the bubble {bubble} strays from {pointedAt}"] : [];
+        var besides = ReadsBeside.GetValueOrDefault(moment, []).Select(path => game.NodeAt(path).Widget().ScreenRect).Append(pointedAt);
+        IEnumerable<string> strays = besides.All(beside => Gap(bubble, beside) > Screen.Width / 8f) ? [$"the bubble {bubble} strays from {pointedAt}"] : [];
         var lesson = game.NodeAt("Tutorial");
         var buttons = target is null ? [] : target.GetInParents<Canvas>()!.Node.Descendants()
             .Where(node => node.ActiveInHierarchy && node.Get<Control>() is Button or Toggle);
@@ -149,15 +150,24 @@ public sealed class LessonLayoutTests
 
     private static bool IsButton(Node node) => node.ActiveInHierarchy && node.Get<Control>() is Button or Toggle;
 
-    /// <summary>The buttons of a grid, in rows and columns, whose cells hold one each, the target's among them; none for a target in a row or a bar.</summary>
+    /// <summary>
+    /// The buttons of a grid, in rows and columns, whose cells hold as many each as the target's, one, such as the chests,
+    /// or a row, such as each tower's upgrades; the target's among them; none for a target in a bar.
+    /// </summary>
     private static IEnumerable<Node> GridCells()
     {
-        if (TutorialCoach.Instance.Target is not { Parent: { Parent: { } grid } cell } || cell.Children.Count(IsButton) != 1)
+        if (TutorialCoach.Instance.Target is not { Parent: { Parent: { } grid } cell })
         {
             return [];
         }
 
-        var cells = grid.Children.SelectMany(other => other.Children).Where(IsButton).ToList();
+        var held = grid.Children.Select(other => other.Children.Where(IsButton).ToList()).Where(buttons => buttons.Count > 0).ToList();
+        if (held.Any(buttons => buttons.Count != cell.Children.Count(IsButton)))
+        {
+            return [];
+        }
+
+        var cells = held.SelectMany(buttons => buttons).ToList();
         var middles = cells.Select(button => button.Widget().ScreenRect.Center).ToList();
         return middles.Select(middle => MathF.Round(middle.X)).Distinct().Count() > 1 && middles.Select(middle => MathF.Round(middle.Y)).Distinct().Count() > 1
             ? cells : [];
@@ -239,15 +249,24 @@ public sealed class LessonLayoutTests
     /// <summary>What a step's text speaks of, beside its target, which its bubble leaves in sight.</summary>
     private static readonly Dictionary<string, string[]> SpokenOf = new()
     {
+        ["bring-hero"] = ["LevelSelect/Frame/Stars"],
         ["start"] = ["LevelSelect/BtnStartVideo", "LevelSelect/VideosLeft"],
+        ["second-hero"] = ["LevelSelect/Frame/Stars"],
         ["open-chest"] = ["LuckyChest/Keys", "LuckyChest/Finds"],
         ["open-all"] = ["LuckyChest/Keys", "LuckyChest/Prompt"],
         ["leave-chests"] = ["LuckyChest/Finds"],
-        ["chest-video"] = ["LuckyChest/Keys", "LuckyChest/MoreKeys", "LuckyChest/Finds"],
+        ["chest-video"] = ["LuckyChest/Keys", "LuckyChest/MoreKeys", "LuckyChest/Finds", "LuckyChest/Chests"],
         ["level-up"] = ["CampPopup/Stats", "CampPopup/SkillInformation"],
         ["close-camp"] = ["CampPopup/Stats", "CampPopup/SkillInformation"],
-        ["choose-upgrade"] = ["UpgradeTree/Chain2", "UpgradeTree/Tier", "Chain1/Tower", "Chain3/Tower", "Tier1_0", "Tier3_0"],
+        ["choose-upgrade"] = ["UpgradeTree/Chain2", "UpgradeTree/TierTitle", "UpgradeTree/TierDescription", "UpgradeTree/TierPrice", "UpgradeTree/FreeStars", "Chain1/Tower", "Chain3/Tower", "Tier1_0", "Tier3_0"],
+        ["buy-upgrade"] = ["UpgradeTree/Chains", "UpgradeTree/TierTitle", "UpgradeTree/TierDescription", "UpgradeTree/TierPrice", "UpgradeTree/FreeStars"],
         ["train-skill"] = ["CampPopup/SkillInformation", "CampPopup/SkillPoints"],
+    };
+
+    /// <summary>Where a step's bubble may lie, however far from its target, and still read as speaking of it: the card that the target lies on.</summary>
+    private static readonly Dictionary<string, string[]> ReadsBeside = new()
+    {
+        ["buy-upgrade"] = ["UpgradeTree/Tier"],
     };
 
     /// <summary>

@@ -97,6 +97,13 @@ internal sealed class HeroCommander(Hands hands, Scout scout)
         return null;
     }
 
+    /// <summary>
+    /// Where the hero is bound. One that stands idle has stopped where it is: a skill or its death broke off the walk to its
+    /// post, and it stays there, perhaps under the fire of a shooter it cannot reach, until it is sent again.
+    /// </summary>
+    private static Vector2 Heading(HeroModel hero) =>
+        hero.curState == EntityStateEnum.HeroIdle ? hero.Node.Position.XY() : hero.GetAssignedPosition().XY();
+
     private static bool IsNearExit(EnemyModel enemy) => Road.AheadOf(enemy) < LastStretch;
 
     private static float Distance(EnemyModel one, EnemyModel other) => Vector2.Distance(one.Node.Position.XY(), other.Node.Position.XY());
@@ -114,7 +121,7 @@ internal sealed class HeroCommander(Hands hands, Scout scout)
 
     private void Move(HeroModel hero, Vector2 point)
     {
-        bool isNeededThere = Vector2.Distance(hero.GetAssignedPosition().XY(), point) > NearEnough;
+        bool isNeededThere = Vector2.Distance(Heading(hero), point) > NearEnough;
         if (isNeededThere && Time.Elapsed >= nextOrder.GetValueOrDefault(hero) && hands.Order(hero.Portrait(), point))
         {
             nextOrder[hero] = Time.Elapsed + SecondsBetweenOrders;

@@ -7,6 +7,8 @@ namespace Lanternhold.Playtest;
 /// the entrance, then upgrades for the lowest of them and more towers on the next spots, never a branch or a skill; the heroes
 /// sent to the front and their skills cast at the foremost enemy now and then. It calls the first wave and waits for the others.
 /// </summary>
+/// <param name="mostTowers">Builds no more towers than these; short of the first four, it upgrades none and saves its gold.</param>
+/// <param name="castsSkills">Whether it casts the heroes' skills of its own accord, and not only when a lesson asks.</param>
 public sealed class NoviceBot
 {
     private const float ThinkingSeconds = 0.5f;
@@ -21,17 +23,21 @@ public sealed class NoviceBot
     private static readonly int[] Kinds = [TowerId.Archer, TowerId.Barracks, TowerId.Archer, TowerId.Mage];
 
     private readonly GameSession game;
+    private readonly int mostTowers;
+    private readonly bool castsSkills;
     private readonly Hands hands;
     private readonly LessonRoad lessons;
     private readonly List<int> spots;
     private double nextSkill;
     private double nextPurchase;
 
-    public NoviceBot(GameSession game)
+    public NoviceBot(GameSession game, int mostTowers = int.MaxValue, bool castsSkills = true)
     {
         game.App.MakeCurrent();
         game.Until(() => !Loading.Instance.IsLoading && Battle.TotalWave > 0);
         this.game = game;
+        this.mostTowers = mostTowers;
+        this.castsSkills = castsSkills;
         hands = new Hands(game);
         lessons = new LessonRoad(game);
         spots = NearestToEntrance();
@@ -78,7 +84,10 @@ public sealed class NoviceBot
             }
 
             SpendAll();
-            CastSkills();
+            if (castsSkills)
+            {
+                CastSkills();
+            }
             game.Wait(ThinkingSeconds);
         }
     }
@@ -91,7 +100,7 @@ public sealed class NoviceBot
         {
             Buy(lowest.RegionID, "Upgrade", lowest.Id, lowest.Level + 1);
         }
-        else if (spots.FirstOrDefault(spot => game.TowerOn(spot) is null, -1) is >= 0 and var free)
+        else if (towers.Count < mostTowers && spots.FirstOrDefault(spot => game.TowerOn(spot) is null, -1) is >= 0 and var free)
         {
             int kind = Kinds[towers.Count % Kinds.Length];
             Buy(free, TowerClicks.KindButtons[kind], kind, TowerTier.Built);
