@@ -246,7 +246,7 @@ public sealed class MapAndThemeTests : WorldMapTest
     [InlineData(1280, 720, 29)]
     [InlineData(1280, 640, 29)]
     [InlineData(1024, 768, 29)]
-    public void EveryLandOpensWithNoMapUnderTheColumnsDownTheSides(int width, int height, int frontier)
+    public void EveryLandOpensWithNoPlayableMapUnderTheColumnsDownTheSides(int width, int height, int frontier)
     {
         Campaign.Reach(frontier);
         Screen.Resize(width, height);
@@ -260,7 +260,9 @@ public sealed class MapAndThemeTests : WorldMapTest
 
                 var columns = new[] { "Challenge", "Offer" }.SelectMany(path => Game.NodeAt(path).Children).Where(node => node.ActiveInHierarchy).ToList();
                 Assert.True(columns.Count >= 9, "The columns are not all shown.");
-                var maps = Find.All<MapButtonController>().Select(button => button.Node).Where(map => map.Widget().ScreenRect.Overlaps(screen));
+                // A locked map may lie there where the world could not otherwise bring a playable one out from under a bar.
+                var maps = Find.All<MapButtonController>().Where(button => button.mapID <= frontier).Select(button => button.Node)
+                    .Where(map => map.Widget().ScreenRect.Overlaps(screen));
                 var hidden = maps.SelectMany(map => columns.Where(column => !column.Widget().ScreenRect.Intersect(map.Widget().ScreenRect).IsEmpty)
                     .Select(column => $"{map.Name} under {column.Name}"));
                 Assert.True(!hidden.Any(), $"Land {theme}, from map {fromMap}: {string.Join(", ", hidden)}");
@@ -394,6 +396,70 @@ public sealed class MapAndThemeTests : WorldMapTest
         }
 
         return crowded;
+    }
+
+    /// <summary>
+    /// Every way back from a battle: from each map of each page, after a win that opened the next map and after a loss on the
+    /// map to win. The view points at the map a win has just opened, or else at the map played.
+    /// </summary>
+    private static readonly (int Page, int Frontier, int FromMap)[] Openings =
+    [
+        .. new[] { (Page: 0, Last: 28), (Page: 1, Last: 11), (Page: 2, Last: 23) }
+            .SelectMany(page => Enumerable.Range(0, page.Last + 1).Skip(MapButtonsController.FirstMapOfTheme[page.Page])
+                .SelectMany(map => new[] { (page.Page, map, map), (page.Page, map + 1, map) }))
+            .OrderBy(opening => opening.Item2),
+    ];
+
+    /// <summary>
+    /// Back from a battle, at every opening, the map pointed at opens whole and clear of every button over the world, and no
+    /// other map that can be played opens a third or more under one.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void EveryOpeningShowsTheMapPointedAtWholeAndClearOfEveryButton(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var screen = new Rect(0, 0, Screen.Width, Screen.Height);
+        List<string> problems = [];
+        foreach (var (page, frontier, fromMap) in Openings)
+        {
+            Campaign.Reach(frontier);
+            ReadWriteDataTheme.Instance.SaveLastThemePlayed(page);
+            Arrive(fromMap);
+
+            var covers = Covers();
+            var maps = Find.All<MapButtonController>().ToDictionary(map => map.mapID, map => map.Node.Widget().ScreenRect);
+            int pointed = frontier != fromMap && maps.ContainsKey(frontier) ? frontier : fromMap;
+            string when = $"Page {page}, frontier {frontier}, from map {fromMap}";
+            var under = covers.Where(cover => !cover.Widget().ScreenRect.Intersect(maps[pointed]).IsEmpty).Select(cover => cover.Name).ToList();
+            if (!screen.Contains(maps[pointed].Min) || !screen.Contains(maps[pointed].Max) || under.Count > 0)
+            {
+                problems.Add($"{when}: map {pointed} is not whole and clear: {maps[pointed]} under [{string.Join(", ", under)}].");
+            }
+
+            static float Area(Rect rect) => rect.IsEmpty ? 0f : rect.Width * rect.Height;
+            foreach (var (map, rect) in maps.Where(map => map.Key <= frontier && Game.NodeAt($"Map{map.Key}").ActiveInHierarchy))
+            {
+                var cutBy = covers.Where(cover => !cover.Widget().ScreenRect.Intersect(rect).IsEmpty).ToList();
+                float share = MathF.Min(1f, cutBy.Sum(cover => Area(cover.Widget().ScreenRect.Intersect(rect))) / Area(rect));
+                if (share >= 1f / 3f)
+                {
+                    problems.Add($"{when}: map {map} is {share:P0} under [{string.Join(", ", cutBy.Select(cover => cover.Name))}].");
+                }
+            }
+        }
+
+        AssertNone(problems);
+    }
+
+    /// <summary>Everything that stands over the world along the screen's edges.</summary>
+    private List<Node> Covers()
+    {
+        var land = Find.All<ThemeController>().Single(theme => theme.Node.ActiveInHierarchy).Node.Child("Unlocks")!;
+        return [.. Bars(), .. new[] { "Offer/Stones", "Offer/WatchAdsHolder" }.Where(Game.IsShown).Select(Game.NodeAt),
+            .. land.Children.Where(node => node.ActiveInHierarchy)];
     }
 
     /// <summary>

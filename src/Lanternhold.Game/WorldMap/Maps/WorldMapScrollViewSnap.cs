@@ -14,10 +14,22 @@ public sealed class WorldMapScrollViewSnap : Component
     /// under a button, than the kept maps' further room and every step that the world could take to bring it out, since a
     /// map half behind a button looks like one that cannot be reached, while a sliver under a button's edge counts for little.
     /// </summary>
-    private const double UnderRows = 2000;
+    private const double UnderRow = 2000;
 
-    /// <summary>What a map under a column counts for: more than any number of maps under the rows.</summary>
-    private const double UnderColumn = 100 * UnderRows;
+    /// <summary>What a locked map under a column counts for: more than any number of maps under the rows by less than a third.</summary>
+    private const double LockedUnderColumn = 100 * UnderRow;
+
+    /// <summary>The share of a map under the rows past which it looks cut off rather than tucked against a button's edge.</summary>
+    private const float CutOff = 1f / 3f;
+
+    /// <summary>
+    /// What a map that can be played counts for where a third of it or more lies under the rows: more than a good many locked
+    /// maps under the columns, since a map that can be played looks out of reach there, and one that cannot be yet does not matter.
+    /// </summary>
+    private const double PlayableCutOff = 10 * LockedUnderColumn;
+
+    /// <summary>What a map that can be played counts for under a column: more than any number of them cut off by the rows.</summary>
+    private const double UnderColumn = 100 * PlayableCutOff;
 
     /// <summary>How far, in screen pixels, a map keeps from a button that it is not under.</summary>
     private const float Gap = 6f;
@@ -131,8 +143,8 @@ public sealed class WorldMapScrollViewSnap : Component
 
     /// <summary>
     /// Moves the world the least that keeps the maps among <paramref name="kept"/> whole on the screen and, where it can, clear of
-    /// the buttons along the edges with room around them; and then leaves the fewest other maps under the side columns, and the
-    /// least of them under the rows.
+    /// the buttons along the edges with room around them; and then leaves the fewest other playable maps under the side columns,
+    /// the fewest a third or more under the rows, the fewest locked maps under the columns, and the least of any under the rows.
     /// Returns the move, and what it leaves hidden with its length thrown in.
     /// </summary>
     private (Vector2 Move, double Hidden) BestStep(IReadOnlyList<Node> kept)
@@ -146,7 +158,9 @@ public sealed class WorldMapScrollViewSnap : Component
         // between two buttons of the bottom row still looks pressed against the screen's foot.
         Rect[] covers = [.. columns, .. rows.Select(row => row with { X = 0f, Width = Screen.Width })];
         // The kept maps are weighed first, since a place that crowds them is soon known to be no better than the best.
-        var buttons = mapButtons.listButtons.Select(button => (Rect: button.Node.Widget().ScreenRect, Kept: kept.Contains(button.Node)))
+        int frontier = ReadWriteDataMap.Instance.GetMapIDUnlocked();
+        var buttons = mapButtons.listButtons
+            .Select(button => (Rect: button.Node.Widget().ScreenRect, Kept: kept.Contains(button.Node), Playable: button.mapID <= frontier))
             .OrderByDescending(button => button.Kept).ToList();
 
         Vector2 ScreenShift(Vector2 move) => view.ToScreen(move) - view.ToScreen(Vector2.Zero);
@@ -156,7 +170,7 @@ public sealed class WorldMapScrollViewSnap : Component
         {
             var shift = ScreenShift(move);
             double hidden = 0;
-            foreach (var (rect, isKept) in buttons)
+            foreach (var (rect, isKept, playable) in buttons)
             {
                 var moved = rect with { X = rect.X + shift.X, Y = rect.Y + shift.Y };
                 if (isKept && (!screen.Contains(moved.Min) || !screen.Contains(moved.Max)))
@@ -172,11 +186,18 @@ public sealed class WorldMapScrollViewSnap : Component
                 hidden += isKept ? (IsUnder(moved, columns) ? KeptUnderColumn
                         : IsUnder(moved, rows) ? KeptUnderRow
                         : (Crowding * Crowded(moved.Grow(Room * moved.Height))) + (LessThanFullRoom * Crowded(moved.Grow(FullRoom * moved.Height))))
-                    : IsUnder(moved, columns) ? UnderColumn
-                    : UnderRows * MathF.Min(1f, rows.Sum(row => Area(moved.Intersect(row))) / Area(moved));
+                    : IsUnder(moved, columns) ? (playable ? UnderColumn : LockedUnderColumn)
+                    : UnderTheRows(moved, playable);
             }
 
             return hidden;
+        }
+
+        // A playable map cut off by the rows counts for much more than the share of it that they hide.
+        double UnderTheRows(Rect map, bool playable)
+        {
+            float share = MathF.Min(1f, rows.Sum(row => Area(map.Intersect(row))) / Area(map));
+            return (UnderRow * share) + (playable && share >= CutOff ? PlayableCutOff : 0);
         }
 
         // The share of a kept map's room that the buttons along the edges or the window's edges take, where they take a pixel or more.
@@ -189,7 +210,7 @@ public sealed class WorldMapScrollViewSnap : Component
         // Only the moves that keep every kept map whole on the screen are weighed.
         var (low, high) = (min - start, max - start);
         var unit = ScreenShift(Vector2.One);
-        foreach (var (rect, _) in buttons.Where(button => button.Kept))
+        foreach (var (rect, _, _) in buttons.Where(button => button.Kept))
         {
             low = Vector2.Max(low, Vector2.Min(-rect.Min / unit, (screen.Max - rect.Max) / unit));
             high = Vector2.Min(high, Vector2.Max(-rect.Min / unit, (screen.Max - rect.Max) / unit));
