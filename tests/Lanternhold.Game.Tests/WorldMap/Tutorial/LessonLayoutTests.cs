@@ -58,10 +58,9 @@ public sealed class LessonLayoutTests
 
     /// <summary>
     /// The hand covers its target with no more than its fingertip, and hides no text around it, no caption on its target or
-    /// on another button, no more than a tenth of any picture on its target or on a button in a row with it, such as the
-    /// icon of a button that has no caption or the next upgrade of a tower, or beside it on no button, such as the tower of a
-    /// row of upgrades, no more than half of one on a button further off, and the bubble stays near what it points at, or
-    /// on what the step reads beside it.
+    /// on another button, no more than a tenth of any picture on a button, such as the icon of a button that has no caption,
+    /// the next upgrade of a tower or a hero's card in the camp, or beside it on no button, such as the tower of a row of
+    /// upgrades, and the bubble stays near what it points at, or on what the step reads beside it.
     /// </summary>
     private static IEnumerable<string> HandFaults(GameSession game, string moment)
     {
@@ -82,7 +81,7 @@ public sealed class LessonLayoutTests
             .Where(node => node.ActiveInHierarchy && node.Get<Control>() is Button or Toggle);
         var row = PointedRow().ToList();
         var hidden = buttons.SelectMany(button => PicturesOrSelf(button, row).Select(picture => (button, picture)))
-            .Where(seen => Area(seen.picture.Intersect(hand)) > Area(seen.picture) * (row.Contains(seen.button) ? MostOfPictureHidden : MostOfNeighbourHidden))
+            .Where(seen => Area(seen.picture.Intersect(hand)) > Area(seen.picture) * MostOfPictureHidden)
             .Select(seen => $"the hand hides {Area(seen.picture.Intersect(hand)) / Area(seen.picture):P0} of {seen.picture} on {seen.button.Name}");
         var beside = target is null ? [] : PicturesBeside(target, buttons, lesson)
             .Where(picture => Area(picture.Rect.Intersect(hand)) > Area(picture.Rect) * MostOfPictureHidden)
@@ -211,9 +210,6 @@ public sealed class LessonLayoutTests
     /// <summary>The hand's fingertip lies on its target; the rest of the hand beside it.</summary>
     private const float MostOfTargetUnderHand = 0.2f;
 
-    /// <summary>A button beside the target, in a row of them, may lose more of its icon to the hand and still be known by the rest.</summary>
-    private const float MostOfNeighbourHidden = 0.5f;
-
     /// <summary>The pictures that a button shows within its box and smaller than it: its icon, a portrait, a price's coin.</summary>
     private static IEnumerable<Rect> PicturesOn(Node button)
     {
@@ -259,7 +255,7 @@ public sealed class LessonLayoutTests
         ["level-up"] = ["CampPopup/Stats", "CampPopup/SkillInformation"],
         ["close-camp"] = ["CampPopup/Stats", "CampPopup/SkillInformation"],
         ["choose-upgrade"] = ["UpgradeTree/Chain2", "UpgradeTree/TierTitle", "UpgradeTree/TierDescription", "UpgradeTree/TierPrice", "UpgradeTree/FreeStars", "Chain1/Tower", "Chain3/Tower", "Tier1_0", "Tier3_0"],
-        ["buy-upgrade"] = ["UpgradeTree/Chains", "UpgradeTree/TierTitle", "UpgradeTree/TierDescription", "UpgradeTree/TierPrice", "UpgradeTree/FreeStars"],
+        ["buy-upgrade"] = ["UpgradeTree/Chain2", "UpgradeTree/Tier/Frame", "UpgradeTree/TierTitle", "UpgradeTree/TierDescription", "UpgradeTree/TierPrice", "UpgradeTree/FreeStars", "Chain0/Tower", "Chain1/Tower", "Chain3/Tower", "Tier0_0", "Tier1_0", "Tier3_0"],
         ["train-skill"] = ["CampPopup/SkillInformation", "CampPopup/SkillPoints"],
     };
 
