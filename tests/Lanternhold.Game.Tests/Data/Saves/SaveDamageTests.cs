@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -12,10 +13,13 @@ public sealed class SaveDamageTests
         CutShort,
         Garbage,
 
-        /// <summary>Every number of the record far below anything that the game writes.</summary>
+        /// <summary>
+        /// Every number of the record far below anything that the game writes, and every whole number that it keeps as text,
+        /// as moments are kept, the least that such a number can be.
+        /// </summary>
         OutOfRange,
 
-        /// <summary>Every number of the record as large as a whole number can be, as a huge count or id.</summary>
+        /// <summary>Every number of the record as large as a whole number can be, as a huge count or id, and every one kept as text too.</summary>
         Huge,
 
         /// <summary>Every text of the record one that the game never writes: an unknown word, turned right to left, and an emoji.</summary>
@@ -199,8 +203,8 @@ public sealed class SaveDamageTests
         Damage.Empty => [],
         Damage.CutShort => content[..(content.Length / 2)],
         Damage.Garbage => [.. Enumerable.Range(0, content.Length).Select(i => (byte)(i * 167 + 13))],
-        Damage.OutOfRange => Changed(content, record => ReplaceNumbers(record, FarOutOfRange)),
-        Damage.Huge => Changed(content, record => ReplaceNumbers(record, int.MaxValue)),
+        Damage.OutOfRange => Changed(content, record => ReplaceNumbers(record, FarOutOfRange, long.MinValue)),
+        Damage.Huge => Changed(content, record => ReplaceNumbers(record, int.MaxValue, long.MaxValue)),
         Damage.OddText => Changed(content, record => Replace(record, IsText, () => OddText) ? record : null),
         Damage.Nulls => Changed(content, ReplaceWithNulls),
         Damage.EmptyRecord => Changed(content, record => record is JsonObject { Count: > 0 } ? new JsonObject() : null),
@@ -234,9 +238,11 @@ public sealed class SaveDamageTests
         return Encoding.UTF8.GetBytes(isWrapped ? Convert.ToBase64String(Encoding.UTF8.GetBytes(json)) : json);
     }
 
-    /// <summary>The record with every number in it replaced, or none if it holds no number.</summary>
-    private static JsonNode? ReplaceNumbers(JsonNode record, int number) =>
+    /// <summary>The record with every number in it replaced, and every whole number in a text, or none if it holds neither.</summary>
+    private static JsonNode? ReplaceNumbers(JsonNode record, int number, long inText) =>
         Replace(record, value => value is JsonValue leaf && leaf.GetValueKind() == System.Text.Json.JsonValueKind.Number, () => number)
+        | Replace(record, value => IsText(value) && long.TryParse((string)value!, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _),
+            () => inText.ToString(CultureInfo.InvariantCulture))
             ? record
             : null;
 
