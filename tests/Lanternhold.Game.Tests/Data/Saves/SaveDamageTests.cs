@@ -54,34 +54,64 @@ public sealed class SaveDamageTests
         Assert.Equal(everyFile.Order(StringComparer.Ordinal), saved.Keys.Order(StringComparer.Ordinal));
         string preferences = Encoding.UTF8.GetString(saved["preferences.json"]);
         Assert.All([Tournament.TournamentPopupController.NEXT_FREE_TIME_KEY, BonusSpin.SpinnedKey], key => Assert.Contains(key, preferences));
-        var undamaged = Relaunch(game, saved, _ => { }).Files;
 
+        var faults = SideBySide(game, saved, saved.Keys, (session, undamaged, file) => EachDamage(session, saved, undamaged, file));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Starts on the saved files with the one file given damaged in each way in turn, and what went wrong.</summary>
+    private static List<string> EachDamage(GameSession game, Dictionary<string, byte[]> saved, Dictionary<string, byte[]> undamaged, string file)
+    {
         var faults = new List<string>();
-        foreach (string file in saved.Keys)
+        string path = Path.Join(game.DataFolder, file);
+        // A file that is written only when its first record comes, such as the store's books, has no file for its default.
+        var fresh = Relaunch(game, saved, _ => File.Delete(path)).Files.GetValueOrDefault(file);
+        foreach (var damage in Enum.GetValues<Damage>())
         {
-            string path = Path.Join(game.DataFolder, file);
-            // A file that is written only when its first record comes, such as the store's books, has no file for its default.
-            var fresh = Relaunch(game, saved, _ => File.Delete(path)).Files.GetValueOrDefault(file);
-            foreach (var damage in Enum.GetValues<Damage>())
+            Action<string>? harm = damage == Damage.Folder
+                ? _ => Directory.CreateDirectory(path)
+                : Damaged(saved[file], damage) is { } damaged ? _ => File.WriteAllBytes(path, damaged) : null;
+            if (harm is null)
             {
-                Action<string>? harm = damage == Damage.Folder
-                    ? _ => Directory.CreateDirectory(path)
-                    : Damaged(saved[file], damage) is { } damaged ? _ => File.WriteAllBytes(path, damaged) : null;
-                if (harm is null)
-                {
-                    continue;
-                }
-
-                var after = Relaunch(game, saved, session =>
-                {
-                    File.Delete(path);
-                    harm(session);
-                });
-                faults.AddRange(Compare(file, damage, fresh, saved, undamaged, after));
+                continue;
             }
+
+            var after = Relaunch(game, saved, session =>
+            {
+                File.Delete(path);
+                harm(session);
+            });
+            faults.AddRange(Compare(file, damage, fresh, saved, undamaged, after));
         }
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        return faults;
+    }
+
+    /// <summary>
+    /// Makes each check on a game of its own, side by side with the others, each game on a copy of the cloud that the files
+    /// were saved beside; a check is handed the files as a run on them whole leaves them in its game. What the checks found,
+    /// in the order of the items.
+    /// </summary>
+    internal static List<string> SideBySide<T>(
+        GameSession saver, Dictionary<string, byte[]> saved, IEnumerable<T> items, Func<GameSession, Dictionary<string, byte[]>, T, List<string>> check)
+    {
+        // The cloud's database and its journal; the index of the journal is built again from it.
+        string[] cloud = [.. Directory.GetFiles(Path.GetDirectoryName(saver.CloudPath)!).Where(path => !path.EndsWith("-shm", StringComparison.Ordinal))];
+        var each = items.ToList();
+        var found = new List<string>[each.Count];
+        Parallel.For(0, each.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) }, index =>
+        {
+            using var game = new GameSession(prepare: session =>
+            {
+                foreach (string file in cloud)
+                {
+                    File.Copy(file, Path.Join(Path.GetDirectoryName(session.CloudPath), Path.GetFileName(file)), overwrite: true);
+                }
+            });
+            var undamaged = Relaunch(game, saved, _ => { }).Files;
+            found[index] = check(game, undamaged, each[index]);
+        });
+        return [.. found.SelectMany(faults => faults)];
     }
 
     /// <summary>
