@@ -4,41 +4,64 @@ using Lanternhold.Tutorial;
 namespace Lanternhold.Tests;
 
 /// <summary>
+/// The windows that one class of <see cref="LessonLayoutTests{TWindows}"/> plays the lessons in, with the languages of each.
+/// Each class of windows runs beside the others, as a class runs its own cases one after another.
+/// </summary>
+public interface ILessonWindows
+{
+    static abstract TheoryData<string, int, int> Cases { get; }
+}
+
+/// <summary>Every language in the usual window.</summary>
+public sealed class LessonLayoutInTheUsualWindowTests : LessonLayoutTests<LessonLayoutInTheUsualWindowTests>, ILessonWindows
+{
+    static TheoryData<string, int, int> ILessonWindows.Cases => InWindow(Languages.All, 1280, 720);
+}
+
+/// <summary>The longest languages, with English, in a squarer window, where the popups leave more room above and below.</summary>
+public sealed class LessonLayoutInASquarerWindowTests : LessonLayoutTests<LessonLayoutInASquarerWindowTests>, ILessonWindows
+{
+    static TheoryData<string, int, int> ILessonWindows.Cases => InWindow(Longest, 1024, 768);
+}
+
+/// <summary>The longest languages, with English, in a taller window, where the world map shows more of itself.</summary>
+public sealed class LessonLayoutInATallerWindowTests : LessonLayoutTests<LessonLayoutInATallerWindowTests>, ILessonWindows
+{
+    static TheoryData<string, int, int> ILessonWindows.Cases => InWindow(Longest, 1280, 1024);
+}
+
+/// <summary>The longest languages, with English, in a larger window, where everything is drawn bigger.</summary>
+public sealed class LessonLayoutInALargerWindowTests : LessonLayoutTests<LessonLayoutInALargerWindowTests>, ILessonWindows
+{
+    static TheoryData<string, int, int> ILessonWindows.Cases => InWindow(Longest, 1920, 1080);
+}
+
+/// <summary>
 /// In every language, each step of the lessons leaves in sight what it teaches: the hand hides no writing and little of the
 /// pictures on what it points at, the bubble nothing the player needs.
 /// </summary>
-public sealed class LessonLayoutTests
+public abstract class LessonLayoutTests<TWindows>
+    where TWindows : ILessonWindows
 {
-    /// <summary>
-    /// Every language in the usual window; and the longest of them, with English, in a squarer one and a taller one, where
-    /// the popups leave more room above and below and the world map shows more of itself, and in a larger one, where
-    /// everything is drawn bigger.
-    /// </summary>
-    public static TheoryData<string, int, int> EveryLanguageAndSize
+    public static TheoryData<string, int, int> Cases => TWindows.Cases;
+
+    /// <summary>The languages whose words run longest, with English.</summary>
+    protected static string[] Longest =>
+        [Languages.English, Config.LANGUAGE_KEY_FRENCH, Config.LANGUAGE_KEY_GERMAN, Config.LANGUAGE_KEY_SPANISH, Config.LANGUAGE_KEY_RUSSIAN];
+
+    protected static TheoryData<string, int, int> InWindow(IEnumerable<string> languages, int width, int height)
     {
-        get
+        var cases = new TheoryData<string, int, int>();
+        foreach (var language in languages)
         {
-            var cases = new TheoryData<string, int, int>();
-            foreach (var language in Languages.All)
-            {
-                cases.Add(language, 1280, 720);
-            }
-
-            string[] longest = [Languages.English, Config.LANGUAGE_KEY_FRENCH, Config.LANGUAGE_KEY_GERMAN, Config.LANGUAGE_KEY_SPANISH, Config.LANGUAGE_KEY_RUSSIAN];
-            foreach (var (width, height) in new[] { (1024, 768), (1280, 1024), (1920, 1080) })
-            {
-                foreach (var language in longest)
-                {
-                    cases.Add(language, width, height);
-                }
-            }
-
-            return cases;
+            cases.Add(language, width, height);
         }
+
+        return cases;
     }
 
     [Theory]
-    [MemberData(nameof(EveryLanguageAndSize))]
+    [MemberData(nameof(Cases))]
     public void At_every_step_the_hand_and_the_bubble_leave_what_the_step_teaches_in_sight(string language, int width, int height)
     {
         using var game = new GameSession(playsLessons: true);
