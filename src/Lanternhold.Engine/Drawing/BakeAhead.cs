@@ -42,7 +42,7 @@ public static class BakeAhead
 
     /// <summary>
     /// For a scene that keeps its loading doors shut until the reading ends: nothing is played behind them, so the reading may
-    /// take the processors that it leaves to the frames while they are.
+    /// take the processors that it leaves to the frames while a scene is played.
     /// </summary>
     public static void Hurry()
     {
