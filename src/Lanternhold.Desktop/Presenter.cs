@@ -42,8 +42,8 @@ internal sealed class Presenter
         }
         else
         {
-            // A scene's first frame paints its large pictures without workers measuring what is to come: both parse drawings,
-            // and they take turns.
+            // A scene's first frame paints its large pictures without workers measuring what is to come: both parse and paint
+            // drawings, and the pictures on the screen come first.
             BakeWhatIsComing();
         }
 

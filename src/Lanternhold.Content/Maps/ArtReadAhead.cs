@@ -1,10 +1,12 @@
 namespace Lanternhold.Content;
 
 /// <summary>
-/// Reads, once a run and on a worker, the drawings that a first battle and the world map would otherwise parse while the
+/// Reads, once a run and on workers, the drawings that a first battle and the world map would otherwise parse while the
 /// loading doors are shut: the figures of the battle's creatures, towers and effects, the lands' scenery and the battle's
-/// interface; and paints a battle map once, and measures every part of the figures, which a battle's opening bakes. It begins once the title is on the screen, so that the launch does not wait
-/// for it, or as the title is left if that comes sooner; later battles find all of it read already, and now so does the first.
+/// interface; and paints a battle map once, and measures every part of the figures, which a battle's opening bakes. It
+/// begins once the title is on the screen, so that the launch does not wait for it, or as the title is left if that comes
+/// sooner, on a few workers; a battle that it keeps waiting has it take every processor but one. Later battles find all
+/// of it read already, and now so does the first.
 /// </summary>
 internal sealed class ArtReadAhead : Component
 {
@@ -17,10 +19,13 @@ internal sealed class ArtReadAhead : Component
     private const string FirstMap = "map_0";
 
     // The drawings are shared by every application of the process, so one reading serves them all.
-    private static readonly Lazy<Task> Reading = new(() => Task.Run(ReadAll));
+    private static readonly Lazy<SharedJobs> Reading = new(Read);
 
-    /// <summary>Few enough that the title and the world map keep their frame rate while the parts are measured.</summary>
-    private static readonly int MeasuringThreads = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+    /// <summary>Few enough that the title and the world map keep their frame rate while the drawings are read.</summary>
+    private static readonly int ThreadsBesideFrames = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
+
+    /// <summary>Behind a battle's shut doors, all but the one that steps the frames.</summary>
+    private static readonly int ThreadsBehindDoors = Math.Max(ThreadsBesideFrames, Environment.ProcessorCount - 1);
 
     private int updates;
 
@@ -44,37 +49,45 @@ internal sealed class ArtReadAhead : Component
     {
         if (Application.Current.Options.AssetFolder == AssetFiles.ShippedFolder)
         {
-            BakeAhead.ReadingOnWorkers(Reading.Value);
+            BakeAhead.ReadingOnWorkers(Reading.Value.Ended, hurry: () => Reading.Value.WorkOn(ThreadsBehindDoors));
+        }
+    }
+
+    private static SharedJobs Read()
+    {
+        var reading = new SharedJobs(Jobs());
+        reading.WorkOn(ThreadsBesideFrames);
+        return reading;
+    }
+
+    /// <summary>
+    /// The longest job first, a map that no other can share; then, for each figure, reading it and finding where the ink of each
+    /// of its parts lies, which means painting each once: a battle bakes them ahead as it opens, and would otherwise have
+    /// workers measuring hundreds, and filling the heap, while its first frames are played. Then the other drawings. The
+    /// workers list them as they go.
+    /// </summary>
+    private static IEnumerable<Action> Jobs()
+    {
+        yield return PaintAMap;
+        foreach (var path in FigureFolders.SelectMany(Figure.PathsIn))
+        {
+            yield return () => MeasureParts(path);
+        }
+
+        foreach (var path in DrawingFolders.SelectMany(folder => Resources.List(folder, ".svg")))
+        {
+            yield return () => Attempt(() => Resources.Sprite(path)?.Prepare());
         }
     }
 
     /// <summary>Whatever fails here is left to fail, and be reported, where the game draws it.</summary>
-    private static void ReadAll()
+    private static void MeasureParts(string figure) => Attempt(() =>
     {
-        // Figures are read without the lock that the drawings' parser takes, so side by side; the drawings one at a time.
-        string[] figures = [.. FigureFolders.SelectMany(Figure.PathsIn)];
-        Parallel.ForEach(figures, path => Attempt(() => Figure.Load(path)));
-        Parallel.Invoke(ReadDrawings, PaintAMap, () => MeasureParts(figures));
-    }
-
-    /// <summary>
-    /// Finds where the ink of every part of the figures lies, which means painting each once: a battle bakes them ahead as
-    /// it opens, and would otherwise have workers measuring hundreds, and filling the heap, while its first frames are played.
-    /// </summary>
-    private static void MeasureParts(string[] figures)
-    {
-        var parts = figures.SelectMany(path => Figure.Load(path)?.Sprites ?? []);
-        var options = new ParallelOptions { MaxDegreeOfParallelism = MeasuringThreads };
-        Parallel.ForEach(parts, options, sprite => Attempt(() => _ = sprite.Bounds));
-    }
-
-    private static void ReadDrawings()
-    {
-        foreach (var path in DrawingFolders.SelectMany(folder => Resources.List(folder, ".svg")))
+        foreach (var part in Figure.Load(figure)?.Sprites ?? [])
         {
-            Attempt(() => Resources.Sprite(path)?.Prepare());
+            Attempt(() => _ = part.Bounds);
         }
-    }
+    });
 
     /// <summary>
     /// Paints a battle map once, for nothing, beside the drawings: a map's first painting in a run takes several times as

@@ -12,7 +12,6 @@ public sealed class SvgArt
     public static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
     private static readonly ConcurrentDictionary<(string Folder, string Path), SvgArt?> Cache = new();
-    private static readonly Lock ParserLock = new();
 
     private readonly ConcurrentDictionary<string, Sprite?> parts = new();
     private readonly string folder;
@@ -84,14 +83,11 @@ public sealed class SvgArt
         drawing.SetAttributeValue("height", Bounds.Height);
         FormShading.Expand(drawing);
         drawing.AddFirst(SvgPalette.Of(folder).DefinitionsFor(drawing, Root, Pieces?.Root));
-        lock (ParserLock)
-        {
-            // Read from the tree itself rather than from its text, so that the parser takes the tree's strings instead of
-            // making its own: a battle's opening measures hundreds of pictures in the background, and that garbage
-            // would pause its frames for collections.
-            using var reader = drawing.CreateReader();
-            return new SKSvg().Load(reader);
-        }
+        // Read from the tree itself rather than from its text, so that the parser takes the tree's strings instead of
+        // making its own: a battle's opening measures hundreds of pictures in the background, and that garbage
+        // would pause its frames for collections. Each parse has a parser of its own, so threads read side by side.
+        using var reader = drawing.CreateReader();
+        return new SKSvg().Load(reader);
     }
 
     private void Draw(SKCanvas canvas, SKPicture? picture)

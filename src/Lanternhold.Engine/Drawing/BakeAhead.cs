@@ -14,8 +14,10 @@ public static class BakeAhead
     private static readonly AppSlot<Queue<LargePictureRequest>> LargePictures = new(() => []);
     private static readonly AppSlot<bool> Hosted = new();
 
-    // Whether the reading has ended; the task itself is the process's, which an application must not dispose of with its slots.
+    // Whether the reading has ended, and how to hurry it; the reading itself is the process's, which an application must not
+    // dispose of with its slots.
     private static readonly AppSlot<Func<bool>?> ReadingEnded = new();
+    private static readonly AppSlot<Action?> HurryReading = new();
 
     /// <summary>Whether everything asked for has been handed to the host.</summary>
     public static bool IsIdle => Requests.Value.Count == 0 && Measuring.Value.Count == 0;
@@ -31,7 +33,24 @@ public static class BakeAhead
     public static void Host() => Hosted.Value = true;
 
     /// <summary>Notes the reading, on workers, of the drawings that this application's scenes will show.</summary>
-    public static void ReadingOnWorkers(Task drawings) => ReadingEnded.Value = () => drawings.IsCompleted;
+    /// <param name="hurry">Has the reading take more processors, for a scene that waits for it; see <see cref="Hurry"/>.</param>
+    public static void ReadingOnWorkers(Task drawings, Action? hurry = null)
+    {
+        ReadingEnded.Value = () => drawings.IsCompleted;
+        HurryReading.Value = hurry;
+    }
+
+    /// <summary>
+    /// For a scene that keeps its loading doors shut until the reading ends: nothing is played behind them, so the reading may
+    /// take the processors that it leaves to the frames while a scene is played.
+    /// </summary>
+    public static void Hurry()
+    {
+        if (IsReadingAhead)
+        {
+            HurryReading.Value?.Invoke();
+        }
+    }
 
     /// <summary>The sequence is read only as the host gets to it, so it may load what it yields.</summary>
     public static void Request(IEnumerable<Sprite?> sprites) => Requests.Value.Enqueue(sprites.GetEnumerator());

@@ -28,7 +28,8 @@ public sealed class ReadArtTests
 
     /// <summary>
     /// Where the frames are shown, a battle that loads while the drawings are still being read keeps its doors shut until they
-    /// are: the workers' garbage would otherwise be collected in its first frames. A host that draws nothing does not wait.
+    /// are, and hurries the reading meanwhile: the workers' garbage would otherwise be collected in its first frames. A host
+    /// that draws nothing does not wait.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -44,11 +45,13 @@ public sealed class ReadArtTests
                 BakeAhead.Host();
             }
         });
-        BakeAhead.ReadingOnWorkers(reading.Task);
+        var hurried = false;
+        BakeAhead.ReadingOnWorkers(reading.Task, hurry: () => hurried = true);
 
         game.StartBattle(2, BattleLevel.Normal);
         game.Wait(2);
         Assert.Equal(!shown, ReadDataWave.Instance.IsBattleReady);
+        Assert.Equal(shown, hurried);
 
         reading.SetResult();
         game.Until(() => ReadDataWave.Instance.IsBattleReady);

@@ -98,9 +98,11 @@ public sealed class ReadDataWave : SingletonMonoBehaviour<ReadDataWave>
     private void OpenWhenPrepared()
     {
         // A run's first battle may come before the code it needs has been compiled, or before its drawings have been read: the
-        // doors wait for both a frame at a time. Drawings read behind them leave their garbage where a pause goes unseen.
+        // doors wait for both a frame at a time, and the reading takes the processors that it left to the frames. Drawings read
+        // behind them leave their garbage where a pause goes unseen.
         if (!CodeWarmUp.IsDone || BakeAhead.IsReadingAhead)
         {
+            BakeAhead.Hurry();
             CallAfter(0f, OpenWhenPrepared);
             return;
         }
