@@ -3,6 +3,7 @@ namespace Lanternhold.Gameplay;
 /// <summary>A pooled projectile of the player's side: it rolls its shot's chances and deals its damage. A sibling flies it.</summary>
 public sealed partial class BulletModel : CustomMonoBehaviour
 {
+    private readonly CommonAttackDamage ownShot = new();
     private EffectAttack effectAttack;
 
     /// <summary>Raised when a shot has been set up: the flight starts here.</summary>
@@ -30,6 +31,13 @@ public sealed partial class BulletModel : CustomMonoBehaviour
     public TowerModel? towerModel { get; private set; }
 
     public Vector3 CachedPosition => Node.Position;
+
+    /// <summary>This bullet's own record, cleared, for a shooter to fill and launch it with instead of a new one.</summary>
+    public CommonAttackDamage FreshShot()
+    {
+        ownShot.Clear();
+        return ownShot;
+    }
 
     public void InitFromTower(TowerModel towerModel, CommonAttackDamage commonAttackDamage, EnemyModel? target) =>
         InitFromTower(towerModel, commonAttackDamage, default, target);

@@ -5,6 +5,9 @@ public class CommonAttackDamage
 {
     private static readonly AppSlot<Stack<CommonAttackDamage>> Spares = new(() => new());
 
+    /// <summary>Never written: what <see cref="Clear"/> copies.</summary>
+    private static readonly CommonAttackDamage Blank = new();
+
     public TargetType targetType;
     public float physicsDamage;
     public float magicDamage;
@@ -102,6 +105,9 @@ public class CommonAttackDamage
         targetEnemyModel = null;
         Spares.Value.Push(this);
     }
+
+    /// <summary>Back to a new record's values, so that a record its owner fills for each shot makes no garbage.</summary>
+    public void Clear() => Blank.CopyTo(this);
 
     private void CopyTo(CommonAttackDamage copy)
     {

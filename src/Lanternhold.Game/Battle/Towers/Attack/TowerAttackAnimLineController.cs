@@ -7,6 +7,7 @@ public sealed class TowerAttackAnimLineController : TowerController
 
     private readonly HashSet<int> enemyFlag = [];
     private readonly List<EnemyModel> nearby = [];
+    private readonly CommonAttackDamage hit = new();
     private Vector3 moveDir;
     private Vector3 endPos;
     private float moveDisLeft;
@@ -103,11 +104,14 @@ public sealed class TowerAttackAnimLineController : TowerController
         }
     }
 
-    private CommonAttackDamage NewDamage() => new()
+    /// <summary>Each enemy struck works on its own copy, so the line refills one record for each hit.</summary>
+    private CommonAttackDamage NewDamage()
     {
-        damageSource = CharacterType.Tower,
-        sourceId = TowerModel.SourceId,
-        magicDamage = Rng.Game.Range(TowerModel.OriginalParameter.damage_Magic_min, TowerModel.OriginalParameter.damage_Magic_max),
-        criticalStrikeChance = TowerModel.finalCriticalStrikeChange,
-    };
+        hit.Clear();
+        hit.damageSource = CharacterType.Tower;
+        hit.sourceId = TowerModel.SourceId;
+        hit.magicDamage = Rng.Game.Range(TowerModel.OriginalParameter.damage_Magic_min, TowerModel.OriginalParameter.damage_Magic_max);
+        hit.criticalStrikeChance = TowerModel.finalCriticalStrikeChange;
+        return hit;
+    }
 }

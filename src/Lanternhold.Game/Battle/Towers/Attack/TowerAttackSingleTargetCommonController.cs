@@ -60,25 +60,23 @@ public sealed class TowerAttackSingleTargetCommonController : TowerAttackSingleT
         var bullet = Bullet = SpawnBullet.Instance.GetForTower(row.id, row.level)!;
         bullet.Node.Position = parameter.gunBarrel.Position;
         bullet.Node.Rotation = TowerModel.gun.Rotation;
-        bullet.InitFromTower(TowerModel, NewDamage(parameter, target), debuff, target);
+        bullet.InitFromTower(TowerModel, NewDamage(bullet.FreshShot(), parameter, target), debuff, target);
         OnFireBullet?.Invoke(bullet, target);
     }
 
-    private CommonAttackDamage NewDamage(BulletParameter parameter, EnemyModel target)
+    private CommonAttackDamage NewDamage(CommonAttackDamage shot, BulletParameter parameter, EnemyModel target)
     {
         ref readonly var row = ref TowerModel.OriginalParameter;
         var maxRange = row.attackRangeMax / GameData.PIXEL_PER_UNIT;
-        return new CommonAttackDamage
-        {
-            physicsDamage = ScaledByRange(BuffedDamagePhysics, maxRange, target),
-            magicDamage = ScaledByRange(BuffedDamageMagic, maxRange, target),
-            criticalStrikeChance = row.criticalStrikeChance,
-            ignoreArmorChance = row.ignoreArmorChance,
-            instantKillChance = buffedInstantKillChance,
-            bulletDirection = parameter.bulletDirection,
-            aoeRange = row.bulletAoe / GameData.PIXEL_PER_UNIT,
-            maxRange = maxRange,
-        };
+        shot.physicsDamage = ScaledByRange(BuffedDamagePhysics, maxRange, target);
+        shot.magicDamage = ScaledByRange(BuffedDamageMagic, maxRange, target);
+        shot.criticalStrikeChance = row.criticalStrikeChance;
+        shot.ignoreArmorChance = row.ignoreArmorChance;
+        shot.instantKillChance = buffedInstantKillChance;
+        shot.bulletDirection = parameter.bulletDirection;
+        shot.aoeRange = row.bulletAoe / GameData.PIXEL_PER_UNIT;
+        shot.maxRange = maxRange;
+        return shot;
     }
 
     private int ScaledByRange(int damage, float maxRange, EnemyModel target) =>
