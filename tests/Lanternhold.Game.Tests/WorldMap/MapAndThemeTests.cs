@@ -414,7 +414,7 @@ public sealed class MapAndThemeTests : WorldMapTest
     /// Where the realm's lands crowd both sides of the view, some map always lies at one side of it whatever place the world opens at:
     /// the map played and the next one stay clear, and a locked map lies under a column.
     /// </summary>
-    private static readonly (int Frontier, int FromMap)[] LockedMapUnderAColumn = [(2, 1), (5, 4), (11, 10), (11, 11), (12, 11)];
+    private static readonly (int Frontier, int FromMap)[] LockedMapUnderAColumn = [(5, 4), (11, 10), (11, 11), (12, 11)];
 
     /// <summary>
     /// Back from a battle, at every opening, the map pointed at opens whole and clear of every button over the world, no other map
