@@ -20,22 +20,24 @@ internal static class ExperiencePanel
         });
     }
 
-    private const float Height = 154;
+    /// <summary>The band over a portrait that its "Level up!" plate takes, so that the plate covers no frame or level.</summary>
+    private const float BannerRoom = 32;
 
-    /// <summary>The room between a hero's top and the panel's, in which the hero stands centred.</summary>
-    private const float RoomAbove = (PanelHeight - Height) / 2f;
+    private const float BannerHeight = 30;
 
-    /// <summary>The height of the panel that the victory popup gives the heroes.</summary>
-    public const float PanelHeight = 170;
+    private const float Height = BannerRoom + 154;
+
+    /// <summary>The height of the panel that the victory popup gives the heroes, who stand centred in it.</summary>
+    public const float PanelHeight = Height + 16;
 
     private static void BuildHero(Node root)
     {
         root.Widget().Placement = Sized(184, Height);
 
         // The burst shines out from behind the portrait, so that the hero stays in sight while it plays.
-        var burst = root.Box("Behind", Top(118, 118)).Hidden();
+        var burst = root.Box("Behind", Top(118, 118, y: BannerRoom)).Hidden();
         burst.AddFlourish("Burst", Center(240, 240), room: root);
-        var frame = root.Picture(Skin.Slot, Top(118, 118), "Frame").Node;
+        var frame = root.Picture(Skin.Slot, Top(118, 118, y: BannerRoom), "Frame").Node;
         var portrait = frame.Icon(null, Fill(8), "Portrait");
         var medal = frame.Picture(Skin.Round(Tone.Blue), BottomRight(48, 48, -20, -2), "Medal").Node;
         var bar = ExpBar.Add(root, Bottom(ExpBar.Width, ExpBar.Height, y: 2));
@@ -43,8 +45,8 @@ internal static class ExperiencePanel
         var effect = frame.Box("LevelUpEffect", Fill()).Hidden();
         effect.Add(new SoundOnShow("upgrade"));
         root.Add(new Idling((_, _) => burst.SetActive(effect.ActiveSelf)));
-        // Wider than the portrait, within the hero's room, as "Niveau supérieur !" needs; its top at the panel's, which holds it.
-        var banner = effect.Plate("Banner", Top(160, 32, y: -RoomAbove));
+        // Wider than the portrait, within the hero's room, as "Niveau supérieur !" needs; in the band above the frame.
+        var banner = effect.Plate("Banner", Top(160, BannerHeight, y: -BannerRoom));
         banner.Label(Style.LightSmall.In(Ink.Gold).OneLine, Keyed("HERO_LEVEL_UP"), Fill(3));
         banner.Add(new Entrance());
 

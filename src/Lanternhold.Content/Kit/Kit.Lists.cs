@@ -17,6 +17,10 @@ public static partial class Kit
     public static Node Grid(this Node parent, string name, Placement place, float cellWidth, float cellHeight, float spacing = 12f) =>
         parent.Box(name, place).Add(new GridLayout { CellSize = new Vector2(cellWidth, cellHeight), Spacing = spacing }).Node;
 
+    /// <summary>The length of a scrolling list of <paramref name="members"/> that shows them all.</summary>
+    public static float ListLength(int members, float memberLength, float spacing) =>
+        (2f * ScrollPadding) + (members * memberLength) + (Math.Max(members - 1, 0) * spacing);
+
     /// <summary>A column, or a row, that scrolls. Its members go under <c>Content.Node</c>.</summary>
     public static ScrollView List(this Node parent, string name, Placement place, float spacing = 10f, bool horizontal = false) =>
         parent.Scrolling(name, place, horizontal, new ListLayout { IsVertical = !horizontal, Spacing = spacing });

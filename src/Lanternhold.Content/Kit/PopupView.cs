@@ -8,6 +8,10 @@ public sealed class PopupView
     private const float RibbonOverhang = 30f;
     private const float WidestRibbon = 560f;
     private const float ButtonRowHeight = 64f;
+    private const float ButtonsBottom = Margin - 4f;
+
+    /// <summary>The room under the body of a popup with buttons: the row and its gaps.</summary>
+    private const float UnderButtons = ButtonsBottom + ButtonRowHeight + 10f;
 
     /// <summary>Between a title's ribbon and the red cross on the frame's corner.</summary>
     private const float CloseClearance = 10f;
@@ -79,6 +83,13 @@ public sealed class PopupView
         return Window.CloseButton().OnClick(close);
     }
 
+    /// <summary>
+    /// Keeps the frame as tall as the content needs, with the title and the buttons around it, as what it shows changes:
+    /// <paramref name="bodyHeight"/> tells what the body needs, and the frame grows no taller than <paramref name="tallest"/>.
+    /// </summary>
+    public void FitsBody(Func<float> bodyHeight, float tallest = float.PositiveInfinity) =>
+        Root.Add(new PopupHeightFit { height = () => MathF.Min(tallest, bodyTop + bodyHeight() + BelowBody), fit = SetHeight });
+
     /// <summary>Puts the controller on the popup, after its buttons, and hands a scaled popup the parts that it animates.</summary>
     public T Add<T>(T controller) where T : Component
     {
@@ -92,12 +103,23 @@ public sealed class PopupView
         return Root.Add(controller);
     }
 
+    /// <summary>The room under the body: the frame's margin, and the buttons once there are any.</summary>
+    private float BelowBody => buttons is null ? Margin : UnderButtons;
+
+    /// <summary>The frame's height, and that of the root's rectangle around it, each about its middle.</summary>
+    private void SetHeight(float height)
+    {
+        var root = Root.Widget();
+        root.SizeDelta = root.SizeDelta with { Y = height + (2f * RibbonOverhang) };
+        var window = Window.Widget();
+        window.SizeDelta = window.SizeDelta with { Y = height };
+    }
+
     private Node AddButtonRow()
     {
-        const float bottom = Margin - 4f;
-        Body.Widget().Placement = Within(Margin, bodyTop, Margin, bottom + ButtonRowHeight + 10f);
+        Body.Widget().Placement = Within(Margin, bodyTop, Margin, UnderButtons);
         const float spacing = 24f;
-        var row = Window.Row("Buttons", BottomBand(ButtonRowHeight, bottom, Margin), spacing: spacing);
+        var row = Window.Row("Buttons", BottomBand(ButtonRowHeight, ButtonsBottom, Margin), spacing: spacing);
         row.Add(new ButtonRowFit { spacing = spacing });
         return row;
     }

@@ -10,6 +10,10 @@ internal static class ProfileDialogs
     private const float FlagSpacing = 16f;
     private const int FlagColumns = 5;
 
+    /// <summary>The room for the new name, with the hint under it and without.</summary>
+    private const float NameAndHint = 148f;
+    private const float NameAlone = 104f;
+
     /// <summary>The flags' popup, five to a row and as tall as its rows need.</summary>
     public static (float Width, float Height) RegionPopupSize(int regions)
     {
@@ -33,8 +37,10 @@ internal static class ProfileDialogs
     public static ChangeNamePopupController ChangeName(PopupView view)
     {
         var field = view.Body.TextField("NameField", NoticeId.EnterName, TopBand(64, y: 20, margin: 30), limit: 20);
-        var hint = view.Body.Label(Style.Small, Keyed("RENAME_FIRST_FREE"), TopBand(40, y: 100, margin: 20), "Hint");
+        var hint = view.Body.Label(Style.Small, Keyed("RENAME_FIRST_FREE"), TopBand(40, y: 96, margin: 20), "Hint");
         var go = view.Button("Confirm", Tone.Green, NoticeId.Confirm, 240);
+        // The hint goes once the free change is used, and the popup closes up under the name.
+        view.FitsBody(() => hint.Node.ActiveSelf ? NameAndHint : NameAlone);
         // Clearly smaller than the name's popup under it, so that the two frames do not read as one drawn twice.
         var rename = view.Root.Parent!.Popup("ConfirmRename", 540, 290, NoticeId.Rename, ConfirmRename);
         var controller = view.Add(new ChangeNamePopupController { inputField = field, confirmRenamePopupController = rename, freeRenameNote = hint.Node });

@@ -21,7 +21,7 @@ internal static class ProfilePopup
         var account = popup.Body.Box("Account", TopLeft(ColumnWidth, ColumnHeight, 2 * (ColumnWidth + Gap)));
 
         var confirm = root.Popup("ConfirmCloud", 660, 340, NoticeId.Confirm, ProfileDialogs.Confirm);
-        var changeName = root.Popup("ChangeName", 660, 360, NoticeId.Rename, ProfileDialogs.ChangeName);
+        var changeName = root.Popup("ChangeName", 660, 320, NoticeId.Rename, ProfileDialogs.ChangeName);
         var (regionWidth, regionHeight) = ProfileDialogs.RegionPopupSize(Regions.Count);
         var changeRegion = root.Popup("ChangeRegion", regionWidth, regionHeight, Keyed("CHOOSE_REGION"), view => ProfileDialogs.ChangeRegion(view, Regions));
 

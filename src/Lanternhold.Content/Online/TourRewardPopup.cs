@@ -5,6 +5,13 @@ namespace Lanternhold.Content;
 /// <summary>The final ranking of a season with its prize, the rules, and the result of a run.</summary>
 internal static class TourRewardPopup
 {
+    private const float ResultHeight = 560;
+
+    /// <summary>The room over the result's ranking, for the run's time.</summary>
+    private const float AboveRanking = 70;
+
+    private const float RankingMargin = 8;
+
     public static TourReceiveRewardPopup Build(Node parent) => parent.Popup("TourReward", 820, 540, Keyed("TOUR_FINAL_RANKING"), popup =>
     {
         var season = popup.Body.Label(Style.Heading.OneLine, "", TopBand(36), "Season");
@@ -34,11 +41,13 @@ internal static class TourRewardPopup
 
     public static void Result(Node root)
     {
-        var popup = root.AsPopup(820, 560, Keyed("TOUR_YOUR_TIME"));
+        var popup = root.AsPopup(820, ResultHeight, Keyed("TOUR_YOUR_TIME"));
         var time = popup.Body.Counter("RunTime", Icons.Hourglass, Top(260, 56, y: 4)).Label;
-        var inset = popup.Body.Inset("Ranking", Within(top: 70));
-        var board = TourRows.Board(inset, Fill(8));
+        var inset = popup.Body.Inset("Ranking", Within(top: AboveRanking));
+        var board = TourRows.Board(inset, Fill(RankingMargin));
         var exit = popup.Button("Exit", Tone.Green, NoticeId.Continue, 260);
+        // A small group's rows fill the popup, which shrinks to them; a larger one scrolls in the tallest.
+        popup.FitsBody(() => AboveRanking + (2 * RankingMargin) + TourRows.BoardHeight(board), tallest: ResultHeight);
         var controller = popup.Add(new TournamentResultPopupController { timeResult = time, leaderboard = board });
         exit.OnClick(controller.Exit);
     }

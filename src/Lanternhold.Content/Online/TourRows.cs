@@ -25,6 +25,10 @@ internal static class TourRows
         });
     }
 
+    /// <summary>How tall the board must be to show its rows without scrolling; one row's room at the least.</summary>
+    public static float BoardHeight(TourLeaderboard board) =>
+        Kit.ListLength(Math.Max(1, board.RankEntries.Count(row => row.Node.ActiveSelf)), RowHeight, RowGap);
+
     private static void BuildRow(Node row)
     {
         row.Widget().Placement = Sized(640, RowHeight);

@@ -7,14 +7,18 @@ internal static class QuestPopup
 {
     private const float ListWidth = 800f;
     private const float RowHeight = 96f;
+    private const float RowSpacing = 8f;
+    private const float TallestPopup = 520f;
 
     private static readonly Template Entry = new("Quest", BuildRow);
 
     public static void Build(Node root)
     {
-        var popup = root.AsPopup(880, 520, NoticeId.Quests);
+        var popup = root.AsPopup(880, TallestPopup, NoticeId.Quests);
         var none = popup.Body.Label(Style.Body.Sized(26), Keyed("QUEST_NONE"), Fill(), "NoQuests");
-        var list = popup.Body.List("Quests", Fill(), spacing: 8);
+        var list = popup.Body.List("Quests", Fill(), spacing: RowSpacing);
+        // As tall as the quests under way, so that a few leave no empty parchment under them; more scroll.
+        popup.FitsBody(() => Kit.ListLength(Math.Max(1, list.Content.Node.Children.Count(row => row.ActiveSelf && list.Node.ActiveSelf)), RowHeight, RowSpacing), TallestPopup);
         var sample = list.Content.Node.AddChild(Entry.Name);
         BuildRow(sample);
         var controller = popup.Add(new EventQuestPopup

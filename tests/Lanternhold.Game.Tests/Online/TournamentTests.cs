@@ -32,22 +32,14 @@ public sealed class TournamentTests : WorldMapTest
         Choose("Enter");
         Assert.True(Game.CanClick("BtnStart"));
         Assert.Equal(1, GameTools.GetNumOfPlayTourCount());
-        Game.Click("BtnStart");
-        Game.Until(() => Scenes.CurrentName == GameApplication.GameplaySceneName && Gameplay.UIRootController.Instance != null);
-        Assert.Equal(GameMode.TournamentMode, ModeManager.Instance.gameMode);
-        // Nobody defends the road, so the waves soon take every life.
-        Game.CallWave();
-        Game.Until(() => GameData.Instance.IsGameOver, timeout: 900f);
-        Game.Wait(1f);
+        PlayARun();
         int ran = (int)(GameData.Instance.tournamentBattleTime * 1000f);
         Assert.Equal(TournamentRanking.TimeText(TimeSpan.FromMilliseconds(ran)), Game.Read("RunTime/Label"));
         var result = Gameplay.UIRootController.Instance.tournamentResultPopupController.leaderboard;
         Assert.Same(result.sampleRankEntry, Assert.Single(ShownRows(result)));
-        Game.Click("Exit");
-        Game.Until(() => Scenes.CurrentName == GameApplication.WorldMapSceneName && WorldMap.UIRootController.Instance != null);
+        LeaveTheResult();
         Assert.Equal(GameMode.CampaignMode, ModeManager.Instance.gameMode);
 
-        Game.Wait(1f);
         OpenTournament();
         var self = GameTools.tourUserSelfInfo!;
         Assert.Equal(0, self.curgroupid);
@@ -115,6 +107,33 @@ public sealed class TournamentTests : WorldMapTest
         Assert.Equal(0, (int)record["recFriendReward"]!);
         Assert.Equal(ran, (int)record["lastscore"]!);
         Assert.Equal(ran, GameTools.tourUserSelfInfo!.lastscore);
+    }
+
+    /// <summary>The result is as tall as the group that it ranks, up to the room that the screen gives it; a larger group scrolls.</summary>
+    [Fact]
+    public void TheResultClosesUpUnderAGroupOfOneAndScrollsAFullGroupOnTheScreen()
+    {
+        Prepare();
+        SignIn("NewAccount");
+        OpenTournament();
+        Choose("Enter");
+        PlayARun();
+        var result = Gameplay.UIRootController.Instance.tournamentResultPopupController;
+        var (board, ranking) = (result.leaderboard, result.leaderboard.Node.Parent!);
+        var row = Assert.Single(ShownRows(board)).Node.Widget().ScreenRect;
+        // The list's margin and the inset's: no empty room is left under the row.
+        Assert.InRange(row.Min.Y - ranking.Widget().ScreenRect.Min.Y, 0f, 20f);
+
+        LeaveTheResult();
+        OpenTournament();
+        Choose("Enter");
+        PlayARun();
+        result = Gameplay.UIRootController.Instance.tournamentResultPopupController;
+        board = result.leaderboard;
+        Assert.Equal(LocalTournament.RivalsPerGroup + 1, ShownRows(board).Count);
+        var frame = result.contentHolder!.Widget().ScreenRect;
+        Assert.True(frame.Min.Y >= 0f && frame.Max.Y <= Screen.Height, $"The result's frame at {frame} leaves the screen.");
+        Assert.True(board.Node.Widget().Size.Y >= 4 * board.heightOfRankEntry, $"Only {board.Node.Widget().Size.Y} of the list is in sight.");
     }
 
     [Fact]
@@ -461,6 +480,24 @@ public sealed class TournamentTests : WorldMapTest
     /// <summary>The rows of a leaderboard that are shown, top first.</summary>
     private static List<TourRankEntryManager> ShownRows(TourLeaderboard board) =>
         [.. board.scroll.Content.Node.Children.Where(row => row.ActiveSelf).Select(row => row.Require<TourRankEntryManager>())];
+
+    /// <summary>Starts the run that the entry popup offers; nobody defends the road, so the waves soon take every life.</summary>
+    private void PlayARun()
+    {
+        Game.Click("BtnStart");
+        Game.Until(() => Scenes.CurrentName == GameApplication.GameplaySceneName && Gameplay.UIRootController.Instance != null);
+        Assert.Equal(GameMode.TournamentMode, ModeManager.Instance.gameMode);
+        Game.CallWave();
+        Game.Until(() => GameData.Instance.IsGameOver, timeout: 900f);
+        Game.Wait(1f);
+    }
+
+    private void LeaveTheResult()
+    {
+        Game.Click("Exit");
+        Game.Until(() => Scenes.CurrentName == GameApplication.WorldMapSceneName && WorldMap.UIRootController.Instance != null);
+        Game.Wait(1f);
+    }
 
     private void Prepare()
     {

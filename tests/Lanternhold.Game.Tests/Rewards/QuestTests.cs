@@ -75,11 +75,13 @@ public sealed class QuestTests : WorldMapTest
 
         Choose("Quests");
         Assert.Equal(["Win 2 campaign battles", "Defeat 200 enemies"], Texts("Quest/Title"));
+        AssertNoRoomUnderTheLastQuest();
         Choose("Claim");
 
         Assert.Equal(gems + 20, ReadWriteDataPlayerCurrency.Instance.GetCurrentGem());
         Assert.Empty(Quests.unclaimedRewardList);
         Assert.Single(WidgetQuery.Matching("Quest"));
+        AssertNoRoomUnderTheLastQuest();
         Game.Restart();
         Assert.Empty(Quests.unclaimedRewardList);
     }
@@ -144,6 +146,14 @@ public sealed class QuestTests : WorldMapTest
 
         Assert.Equal(0, holiday.curProgress);
         Assert.Contains("Upcoming event", Texts("Quest/TimeLeft"));
+    }
+
+    /// <summary>The popup is as tall as the quests under way: no empty parchment is left under the last of a few.</summary>
+    private static void AssertNoRoomUnderTheLastQuest()
+    {
+        var rows = WidgetQuery.Matching("Quest").Where(row => row.ActiveInHierarchy).ToList();
+        float list = rows[0].Parent!.Parent!.Widget().ScreenRect.Min.Y;
+        Assert.InRange(rows.Min(row => row.Widget().ScreenRect.Min.Y) - list, 0f, 12f);
     }
 
     private static List<string> Texts(string path) => [.. WidgetQuery.Matching(path).Select(node => node.Require<Label>().PlainText)];

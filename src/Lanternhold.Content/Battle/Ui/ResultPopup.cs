@@ -12,7 +12,7 @@ internal static class ResultPopup
         root.Widget().Placement = Fill();
         root.Backdrop();
         var content = root.Box("Content", Fill());
-        var victory = AddSheet(content, "Victory", 680, 470, NoticeId.Victory, y: -34);
+        var victory = AddSheet(content, "Victory", 680, 502, NoticeId.Victory, y: -50);
         var onward = victory.Button("Continue", Tone.Green, NoticeId.Continue, 220);
         var mapName = victory.Body.Label(Style.Heading.OneLine, "", TopBand(36, y: 0), "MapName");
         var experience = ExperiencePanel.AddTo(victory.Body.Inset("Heroes", TopBand(ExperiencePanel.PanelHeight, y: 42)));

@@ -12,9 +12,9 @@ internal static class VipPopup
     public static void Build(Node root)
     {
         var popup = root.Hidden().AsPopup(1000, 560, Keyed("VIP_TITLE"));
-        var progress = popup.Body.Picture(Skin.Plate, TopBand(104, y: 4), "Progress").Node;
+        var progress = popup.Body.Picture(Skin.Plate, TopBand(104, y: 16), "Progress").Node;
         var bar = progress.Bar("Points", Tone.Gold, Bottom(560, 32, y: 18));
-        var levels = popup.Body.Inset("Shelf", Within(top: 114, bottom: -6)).List("Levels", Fill(3), spacing: 6);
+        var levels = popup.Body.Inset("Shelf", Within(top: 126, bottom: -6)).List("Levels", Fill(3), spacing: 6);
         for (int level = 1; level <= VipTier.Top; level++)
         {
             AddLevel(levels.Content.Node, level);
@@ -28,7 +28,8 @@ internal static class VipPopup
             txt_progresso = bar.Label,
             progressBar = bar.Fill,
         });
-        popup.Body.VipPointsCounter("VipPoints", TopLeft(140, 40, y: -38));
+        // Beside the title, with a margin from the frame's edge above it.
+        popup.Body.VipPointsCounter("VipPoints", TopLeft(140, 40, y: -30));
         popup.CloseButton(panel.ClosePanel);
     }
 

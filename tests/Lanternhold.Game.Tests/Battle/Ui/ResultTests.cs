@@ -72,6 +72,30 @@ public sealed class ResultTests() : InBattle(mapId: 0)
         Assert.True(cut.Count == 0, $"Sparkles cut by the panel's edges or straying into the next hero's room, by hero:\n{string.Join('\n', cut)}");
     }
 
+    [Fact]
+    public void A_level_ups_plate_stands_inside_the_panel_clear_of_every_portrait_and_level()
+    {
+        Game.StartBattle(6, BattleLevel.Normal, HeroId.Shieldbearer, HeroId.Stormbow, HeroId.Starcaller);
+        Game.WinBattle();
+        Game.Until(() => WidgetQuery.Matching("Victory/Heroes/LevelUpEffect").Count(effect => effect.ActiveInHierarchy) == 3);
+        // Once the plates have come in at their full size.
+        Game.Wait(1.5f);
+        var panel = Game.NodeAt("Victory/Heroes").Widget().ScreenRect.Grow(0.5f);
+        var banners = WidgetQuery.Matching("Victory/Heroes/Banner").Select(banner => banner.Widget().ScreenRect).ToList();
+        var covered = new[] { "Frame", "Medal" }.SelectMany(name => WidgetQuery.Matching("Victory/Heroes/" + name)).ToList();
+
+        Assert.Equal((3, 6), (banners.Count, covered.Count));
+        var faults = (from banner in banners
+                      where !panel.Contains(banner.Min) || !panel.Contains(banner.Max)
+                      select $"a plate at {banner} leaves the panel at {panel}")
+            .Concat(from banner in banners
+                    from piece in covered
+                    where banner.Overlaps(piece.Widget().ScreenRect.Grow(-0.5f))
+                    select $"a plate at {banner} lies over {piece.Path}")
+            .ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     /// <summary>A star, turned any way, lies within the circle through its points.</summary>
     private static bool IsWhollyIn(Rect clip, Widget star)
     {
