@@ -10,14 +10,17 @@ public sealed class NewcomerTests
 
     /// <summary>
     /// The first map is played after its lessons, as a new player meets it, also by one who builds a second tower and no more
-    /// and casts the hero's skill only when the lesson asks; the others with the first two heroes.
+    /// and casts the hero's skill only when the lesson asks; the others with the first two heroes, the third and fourth
+    /// also by one who never casts a skill.
     /// </summary>
     [Theory]
     [InlineData(0, AnyTowers, true)]
     [InlineData(0, 2, false)]
     [InlineData(1, AnyTowers, true)]
     [InlineData(2, AnyTowers, true)]
+    [InlineData(2, AnyTowers, false)]
     [InlineData(3, AnyTowers, true)]
+    [InlineData(3, AnyTowers, false)]
     public void A_newcomer_wins_the_first_maps_on_easy_with_most_lives_left(int map, int mostTowers, bool castsSkills)
     {
         using var game = new GameSession(playsLessons: map == 0);
