@@ -85,9 +85,7 @@ internal static class BattleLessons
         call.Steps(() =>
         {
             InMapStartWaveButtonsManager.Instance.ShowListButtonHolder();
-            call.Point(coach, () => InMapStartWaveButtonsManager.Instance.Buttons.FirstOrDefault(button => button.Node.ActiveInHierarchy)?.Node,
-                "call_enemy", () => GameData.Instance.IsGameStart, () => call.HandOver(speed),
-                keepsClearOf: Lesson.Clear(() => Find.First<IncomingWavePopupController>()?.Node));
+            CallFirstWave(call, coach, speed);
         }).Reports(analytics, 6);
         speed.Steps(() =>
         {
@@ -195,6 +193,34 @@ internal static class BattleLessons
 
         build.Withdraw();
         build.CheckCondition();
+    }
+
+    /// <summary>
+    /// The wave button takes two clicks: the first shows what the wave brings, and the bubble then asks for the second,
+    /// which calls it. A button disarmed before the call is pointed at afresh.
+    /// </summary>
+    private static void CallFirstWave(TutorialCallEnemy call, TutorialCoach coach, TutorialUseSpeedButton speed)
+    {
+        var buttons = InMapStartWaveButtonsManager.Instance.Buttons;
+        Node? Shown() => buttons.FirstOrDefault(button => button.Node.ActiveInHierarchy)?.Node;
+        bool Armed() => buttons.Any(button => button.Node.ActiveInHierarchy && button.buttonStatus == Gameplay.GameplayButtonController.ButtonStatus.Confirm);
+        bool Called() => GameData.Instance.IsGameStart;
+        var preview = Lesson.Clear(() => Find.First<IncomingWavePopupController>()?.Node);
+        void AfterCall()
+        {
+            if (Called())
+            {
+                call.HandOver(speed);
+            }
+            else
+            {
+                CallFirstWave(call, coach, speed);
+            }
+        }
+
+        call.Point(coach, Shown, "call_enemy", () => Armed() || Called(),
+            () => call.Point(coach, Shown, "call_enemy_again", () => Called() || !Armed(), AfterCall, keepsClearOf: preview),
+            keepsClearOf: preview);
     }
 
     /// <summary>Whatever the first battle hid comes back once its lessons are passed or skipped.</summary>

@@ -203,8 +203,7 @@ internal static class WorldMapLessons
             const int Tier = 0;
             var popup = () => UpgradePopupController.Instance;
 
-            // What the chosen upgrade's card says of it and its price, and the stars to pay with; the bubble may lie on the
-            // card's picture of it, which the tree shows too, where the upgrades leave it no room beside them.
+            // What the chosen upgrade's card says of it and its price, and the stars to pay with.
             string[] card = ["TierTitle", "TierDescription", "TierPrice", "TierOwned", "FreeStars"];
 
             // The towers and the first of their upgrades, among which the player chooses, and the taught tower's whole chain.
@@ -224,10 +223,11 @@ internal static class WorldMapLessons
                         return;
                     }
 
-                    // Every tower's upgrades stay in sight, as what the stars will buy next.
+                    // The card's picture of what is bought stays in sight too; where the card leaves no room beside the
+                    // button, as in a wide window, the bubble lies on the later upgrades of the other towers rather than on it.
                     unit.Point(coach, () => Lesson.ShownBelow(popup().Node, "BuyUpgrade"), "buy_global_upgrade",
                         () => TutorialInUpgradePanel.IsBought, unit.SetTutorialPassed,
-                        keepsClearOf: Lesson.ClearBelow(() => popup().Node, [.. card, "Chains"]),
+                        keepsClearOf: Lesson.ClearEveryBelow(() => popup().Node, [.. named, "Frame"]),
                         readsBeside: Lesson.ClearBelow(() => popup().Node, "Tier"));
                 });
         }

@@ -43,4 +43,22 @@ public class FixedLabelTests
 
         Assert.Empty(found);
     }
+
+    /// <summary>The code fills the named blanks of the VIP perks, such as "@gemup", just as well with every word backwards.</summary>
+    [Fact]
+    public void The_VIP_perks_keep_their_numbers_when_the_texts_are_written_backwards()
+    {
+        using var assets = new EditedAssets();
+        MirroredTexts.Write(assets.Folder, Languages.English);
+        using var game = new GameSession(assetFolder: assets.Folder, prepare: session => session.Providers.Device.Language = "en");
+        Campaign.Reach(8);
+        game.GoTo(SceneName.WorldMap);
+        game.ClickWhenReady("Store");
+        game.ClickWhenReady("VipLevel");
+        game.Wait(1f);
+
+        var perks = ScreenTexts.InSight().Where(label => label.Node.Name == "Perks").Select(label => label.PlainText).ToList();
+        Assert.NotEmpty(perks);
+        Assert.All(perks, text => Assert.DoesNotContain("@", text, StringComparison.Ordinal));
+    }
 }

@@ -77,7 +77,7 @@ public sealed class LessonRoad(GameSession game, Action<string>? shot = null)
         TapSpot("move-hero");
         game.Until(() => hero.Node.Position != before);
         Follow("Holder/ButtonStartWave", "call-wave");
-        game.Click("Holder/ButtonStartWave");
+        Follow("Holder/ButtonStartWave", "call-wave-again");
         game.Until(() => Battle.IsGameStart);
         Follow("Tools/Speed", "speed");
     }

@@ -77,11 +77,16 @@ public static partial class MirroredTexts
     }
 
     private static string Backwards(string text) => Letters().Replace(text, word => word.Value.Length > 1 && !IsMarkup(text, word.Index)
+        && !IsNamedBlank(text, word)
         ? new string([.. word.Value.Reverse()]).ToLowerInvariant() + Mark
         : word.Value);
 
     private static bool IsMarkup(string text, int at) => text.LastIndexOfAny(['{', '<'], at) is var open && open >= 0
         && text.IndexOfAny(['}', '>'], open) is var close && close > at;
+
+    // A blank that the code fills by its name, such as "@gemup" in a VIP level's perks; an "@" before a capital is a line break.
+    private static bool IsNamedBlank(string text, Match word) =>
+        word.Index > 0 && text[word.Index - 1] == '@' && word.Value.All(char.IsLower);
 
     [GeneratedRegex(@"\p{L}+")]
     private static partial Regex Letters();

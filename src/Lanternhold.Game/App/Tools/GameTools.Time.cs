@@ -24,6 +24,27 @@ public static partial class GameTools
         return FromUnixTimeToDateTime(isMoment ? milliseconds : 0);
     }
 
+    /// <summary>
+    /// A moment kept as the text of a date's binary form, which remembers whether it was local; none for a text that holds
+    /// no whole number, or one that stands for no date.
+    /// </summary>
+    public static DateTime? ReadBinaryMoment(string? text)
+    {
+        if (!long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long packed))
+        {
+            return null;
+        }
+
+        try
+        {
+            return DateTime.FromBinary(packed);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
     public static DateTime FromUnixTimeToDateTime(long unixTime) => LocalEpoch.AddTicks(unixTime * TimeSpan.TicksPerMillisecond);
 
     /// <summary>The start of the day, give or take the fraction of a second, which stays.</summary>

@@ -61,10 +61,7 @@ public static class MineState
     public static void MarkOver(DateTime now) => WriteMoment(EndKey, now);
 
     /// <summary>Moments are kept in the binary form of a date, which remembers whether it was local.</summary>
-    public static DateTime? ReadMoment(string key) =>
-        Prefs.GetString(key) is var text && IsSet(text) && long.TryParse(text, CultureInfo.InvariantCulture, out long packed)
-            ? DateTime.FromBinary(packed)
-            : null;
+    public static DateTime? ReadMoment(string key) => Prefs.GetString(key) is var text && IsSet(text) ? GameTools.ReadBinaryMoment(text) : null;
 
     public static void WriteMoment(string key, DateTime moment) =>
         Prefs.SetString(key, moment.ToBinary().ToString(CultureInfo.InvariantCulture));

@@ -88,7 +88,8 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
 
     private const float BubbleEdge = 10f;
 
-    // Half a hand off the screen is worse than the same share of it over writing.
+    // Half a hand off the screen is worse than the same share of it over writing; a wrist that its bob carries past the
+    // edge, at a button by the side of the screen, is no matter.
     private const float OffScreenWeight = 4f;
 
     /// <summary>What a text beside the step counts for, which the player may want to read while the bubble is up.</summary>
@@ -112,8 +113,11 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
     /// </summary>
     private const float PictureWeight = CaptionWeight;
 
-    /// <summary>What the hand's covering a picture on a button further off counts for: less than the writing around, which the player reads.</summary>
-    private const float NeighbourPictureWeight = 0.5f;
+    /// <summary>
+    /// What the hand's covering a picture on a button further off counts for, such as a hero's card in the camp: as much as
+    /// a picture in a row with the target, since a card hidden under the hand is one the player may look for next.
+    /// </summary>
+    private const float NeighbourPictureWeight = PictureWeight;
 
     /// <summary>What the hand's covering a picture beside its target counts for, as much as a text's: such as the tower that an upgrade is for.</summary>
     private const float BesidePictureWeight = 1f;
@@ -504,6 +508,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
             .Concat(PicturesBeside(hole).Where(picture => picture.Overlaps(reach)).Select(picture => (Rect: picture, Weight: BesidePictureWeight))).ToList();
         var best = Ways[0];
         float bestCover = float.MaxValue;
+        var bobbedPast = whole.Grow(HandBob);
         foreach (var (_, way, readable) in Ways.SelectMany(way => Places(hole, way)).OrderBy(place => place.Rank))
         {
             var rect = Drawn(HandRect(hole, -HandBob, way), way).Union(Drawn(HandRect(hole, HandBob, way), way));
@@ -512,7 +517,7 @@ public sealed class TutorialCoach : SingletonMonoBehaviour<TutorialCoach>
                 continue;
             }
 
-            float cover = (OffScreenWeight * (Area(rect) - Area(rect.Intersect(whole))))
+            float cover = (OffScreenWeight * (Area(rect) - Area(rect.Intersect(bobbedPast))))
                 + writing.Sum(text => text.Weight * Area(rect.Intersect(text.Rect)));
 
             if (cover < bestCover)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -12,10 +13,13 @@ public sealed class SaveDamageTests
         CutShort,
         Garbage,
 
-        /// <summary>Every number of the record far below anything that the game writes.</summary>
+        /// <summary>
+        /// Every number of the record far below anything that the game writes, and every whole number that it keeps as text,
+        /// as moments are kept, the least that such a number can be.
+        /// </summary>
         OutOfRange,
 
-        /// <summary>Every number of the record as large as a whole number can be, as a huge count or id.</summary>
+        /// <summary>Every number of the record as large as a whole number can be, as a huge count or id, and every one kept as text too.</summary>
         Huge,
 
         /// <summary>Every text of the record one that the game never writes: an unknown word, turned right to left, and an emoji.</summary>
@@ -50,34 +54,64 @@ public sealed class SaveDamageTests
         Assert.Equal(everyFile.Order(StringComparer.Ordinal), saved.Keys.Order(StringComparer.Ordinal));
         string preferences = Encoding.UTF8.GetString(saved["preferences.json"]);
         Assert.All([Tournament.TournamentPopupController.NEXT_FREE_TIME_KEY, BonusSpin.SpinnedKey], key => Assert.Contains(key, preferences));
-        var undamaged = Relaunch(game, saved, _ => { }).Files;
 
+        var faults = SideBySide(game, saved, saved.Keys, (session, undamaged, file) => EachDamage(session, saved, undamaged, file));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Starts on the saved files with the one file given damaged in each way in turn, and what went wrong.</summary>
+    private static List<string> EachDamage(GameSession game, Dictionary<string, byte[]> saved, Dictionary<string, byte[]> undamaged, string file)
+    {
         var faults = new List<string>();
-        foreach (string file in saved.Keys)
+        string path = Path.Join(game.DataFolder, file);
+        // A file that is written only when its first record comes, such as the store's books, has no file for its default.
+        var fresh = Relaunch(game, saved, _ => File.Delete(path)).Files.GetValueOrDefault(file);
+        foreach (var damage in Enum.GetValues<Damage>())
         {
-            string path = Path.Join(game.DataFolder, file);
-            // A file that is written only when its first record comes, such as the store's books, has no file for its default.
-            var fresh = Relaunch(game, saved, _ => File.Delete(path)).Files.GetValueOrDefault(file);
-            foreach (var damage in Enum.GetValues<Damage>())
+            Action<string>? harm = damage == Damage.Folder
+                ? _ => Directory.CreateDirectory(path)
+                : Damaged(saved[file], damage) is { } damaged ? _ => File.WriteAllBytes(path, damaged) : null;
+            if (harm is null)
             {
-                Action<string>? harm = damage == Damage.Folder
-                    ? _ => Directory.CreateDirectory(path)
-                    : Damaged(saved[file], damage) is { } damaged ? _ => File.WriteAllBytes(path, damaged) : null;
-                if (harm is null)
-                {
-                    continue;
-                }
-
-                var after = Relaunch(game, saved, session =>
-                {
-                    File.Delete(path);
-                    harm(session);
-                });
-                faults.AddRange(Compare(file, damage, fresh, saved, undamaged, after));
+                continue;
             }
+
+            var after = Relaunch(game, saved, session =>
+            {
+                File.Delete(path);
+                harm(session);
+            });
+            faults.AddRange(Compare(file, damage, fresh, saved, undamaged, after));
         }
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults));
+        return faults;
+    }
+
+    /// <summary>
+    /// Makes each check on a game of its own, side by side with the others, each game on a copy of the cloud that the files
+    /// were saved beside; a check is handed the files as a run on them whole leaves them in its game. What the checks found,
+    /// in the order of the items.
+    /// </summary>
+    internal static List<string> SideBySide<T>(
+        GameSession saver, Dictionary<string, byte[]> saved, IEnumerable<T> items, Func<GameSession, Dictionary<string, byte[]>, T, List<string>> check)
+    {
+        // The cloud's database and its journal; the index of the journal is built again from it.
+        string[] cloud = [.. Directory.GetFiles(Path.GetDirectoryName(saver.CloudPath)!).Where(path => !path.EndsWith("-shm", StringComparison.Ordinal))];
+        var each = items.ToList();
+        var found = new List<string>[each.Count];
+        Parallel.For(0, each.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) }, index =>
+        {
+            using var game = new GameSession(prepare: session =>
+            {
+                foreach (string file in cloud)
+                {
+                    File.Copy(file, Path.Join(Path.GetDirectoryName(session.CloudPath), Path.GetFileName(file)), overwrite: true);
+                }
+            });
+            var undamaged = Relaunch(game, saved, _ => { }).Files;
+            found[index] = check(game, undamaged, each[index]);
+        });
+        return [.. found.SelectMany(faults => faults)];
     }
 
     /// <summary>
@@ -199,8 +233,8 @@ public sealed class SaveDamageTests
         Damage.Empty => [],
         Damage.CutShort => content[..(content.Length / 2)],
         Damage.Garbage => [.. Enumerable.Range(0, content.Length).Select(i => (byte)(i * 167 + 13))],
-        Damage.OutOfRange => Changed(content, record => ReplaceNumbers(record, FarOutOfRange)),
-        Damage.Huge => Changed(content, record => ReplaceNumbers(record, int.MaxValue)),
+        Damage.OutOfRange => Changed(content, record => ReplaceNumbers(record, FarOutOfRange, long.MinValue)),
+        Damage.Huge => Changed(content, record => ReplaceNumbers(record, int.MaxValue, long.MaxValue)),
         Damage.OddText => Changed(content, record => Replace(record, IsText, () => OddText) ? record : null),
         Damage.Nulls => Changed(content, ReplaceWithNulls),
         Damage.EmptyRecord => Changed(content, record => record is JsonObject { Count: > 0 } ? new JsonObject() : null),
@@ -234,9 +268,11 @@ public sealed class SaveDamageTests
         return Encoding.UTF8.GetBytes(isWrapped ? Convert.ToBase64String(Encoding.UTF8.GetBytes(json)) : json);
     }
 
-    /// <summary>The record with every number in it replaced, or none if it holds no number.</summary>
-    private static JsonNode? ReplaceNumbers(JsonNode record, int number) =>
+    /// <summary>The record with every number in it replaced, and every whole number in a text, or none if it holds neither.</summary>
+    private static JsonNode? ReplaceNumbers(JsonNode record, int number, long inText) =>
         Replace(record, value => value is JsonValue leaf && leaf.GetValueKind() == System.Text.Json.JsonValueKind.Number, () => number)
+        | Replace(record, value => IsText(value) && long.TryParse((string)value!, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _),
+            () => inText.ToString(CultureInfo.InvariantCulture))
             ? record
             : null;
 

@@ -55,40 +55,46 @@ public sealed class SaveMendTests
         AdvancedSave.Fill();
         SaveFileTests.ChangeEveryStore();
         var saved = SaveDamageTests.Close(game).Files;
-        var undamaged = SaveDamageTests.Relaunch(game, saved, _ => { }).Files;
 
-        var faults = new List<string>();
-        foreach (var item in Mendable.Concat(NotMendable))
-        {
-            bool mends = Mendable.Contains(item);
-            string path = Path.Join(game.DataFolder, item.File);
-            var after = SaveDamageTests.Relaunch(game, saved, _ => File.WriteAllText(path, Edited(saved[item.File], item.Path, item.Damaged)));
-            string name = $"{item.File} {item.Path}={item.Damaged}";
-
-            faults.AddRange(after.Errors.Select(error => $"{name}: {error.Split('\n')[0]}"));
-            if (!after.Warnings.Any(warning => warning.Contains(item.Logged, StringComparison.Ordinal)))
-            {
-                faults.Add($"{name}: no warning says \"{item.Logged}\" among: {string.Join(" | ", after.Warnings)}");
-            }
-
-            bool setAside = Directory.GetFiles(game.DataFolder, item.File + ".unreadable*").Length > 0;
-            if (setAside == mends)
-            {
-                faults.Add($"{name}: {(mends ? "set aside" : "kept")}");
-            }
-
-            var expected = Json(Encoding.UTF8.GetBytes(Edited(undamaged[item.File], item.Path, item.Mended)));
-            if (mends && !JsonNode.DeepEquals(Json(after.Files[item.File]), expected))
-            {
-                faults.Add($"{name}: the file became {Encoding.UTF8.GetString(after.Files[item.File])}");
-            }
-
-            faults.AddRange(undamaged.Keys
-                .Where(other => other != item.File && !(after.Files.GetValueOrDefault(other) ?? []).AsSpan().SequenceEqual(undamaged[other]))
-                .Select(other => $"{name}: {other} changed"));
-        }
+        // The cases of one file share a game, and the files go side by side.
+        var byFile = Mendable.Concat(NotMendable).GroupBy(item => item.File);
+        var faults = SaveDamageTests.SideBySide(game, saved, byFile, (session, undamaged, cases) => [.. cases.SelectMany(item => Faults(session, saved, undamaged, item))]);
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>Starts on the saved files with the one value of the case damaged, and what went wrong.</summary>
+    private static List<string> Faults(GameSession game, Dictionary<string, byte[]> saved, Dictionary<string, byte[]> undamaged, Case item)
+    {
+        var faults = new List<string>();
+        bool mends = Mendable.Contains(item);
+        string path = Path.Join(game.DataFolder, item.File);
+        var after = SaveDamageTests.Relaunch(game, saved, _ => File.WriteAllText(path, Edited(saved[item.File], item.Path, item.Damaged)));
+        string name = $"{item.File} {item.Path}={item.Damaged}";
+
+        faults.AddRange(after.Errors.Select(error => $"{name}: {error.Split('\n')[0]}"));
+        if (!after.Warnings.Any(warning => warning.Contains(item.Logged, StringComparison.Ordinal)))
+        {
+            faults.Add($"{name}: no warning says \"{item.Logged}\" among: {string.Join(" | ", after.Warnings)}");
+        }
+
+        bool setAside = Directory.GetFiles(game.DataFolder, item.File + ".unreadable*").Length > 0;
+        if (setAside == mends)
+        {
+            faults.Add($"{name}: {(mends ? "set aside" : "kept")}");
+        }
+
+        var expected = Json(Encoding.UTF8.GetBytes(Edited(undamaged[item.File], item.Path, item.Mended)));
+        if (mends && !JsonNode.DeepEquals(Json(after.Files[item.File]), expected))
+        {
+            faults.Add($"{name}: the file became {Encoding.UTF8.GetString(after.Files[item.File])}");
+        }
+
+        faults.AddRange(undamaged.Keys
+            .Where(other => other != item.File && !(after.Files.GetValueOrDefault(other) ?? []).AsSpan().SequenceEqual(undamaged[other]))
+            .Select(other => $"{name}: {other} changed"));
+
+        return faults;
     }
 
     private static JsonNode Json(byte[] content) => JsonNode.Parse(content)!;

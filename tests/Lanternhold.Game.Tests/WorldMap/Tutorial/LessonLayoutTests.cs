@@ -4,41 +4,64 @@ using Lanternhold.Tutorial;
 namespace Lanternhold.Tests;
 
 /// <summary>
+/// The windows that one class of <see cref="LessonLayoutTests{TWindows}"/> plays the lessons in, with the languages of each.
+/// Each class of windows runs beside the others, as a class runs its own cases one after another.
+/// </summary>
+public interface ILessonWindows
+{
+    static abstract TheoryData<string, int, int> Cases { get; }
+}
+
+/// <summary>Every language in the usual window.</summary>
+public sealed class LessonLayoutInTheUsualWindowTests : LessonLayoutTests<LessonLayoutInTheUsualWindowTests>, ILessonWindows
+{
+    static TheoryData<string, int, int> ILessonWindows.Cases => InWindow(Languages.All, 1280, 720);
+}
+
+/// <summary>The longest languages, with English, in a squarer window, where the popups leave more room above and below.</summary>
+public sealed class LessonLayoutInASquarerWindowTests : LessonLayoutTests<LessonLayoutInASquarerWindowTests>, ILessonWindows
+{
+    static TheoryData<string, int, int> ILessonWindows.Cases => InWindow(Longest, 1024, 768);
+}
+
+/// <summary>The longest languages, with English, in a taller window, where the world map shows more of itself.</summary>
+public sealed class LessonLayoutInATallerWindowTests : LessonLayoutTests<LessonLayoutInATallerWindowTests>, ILessonWindows
+{
+    static TheoryData<string, int, int> ILessonWindows.Cases => InWindow(Longest, 1280, 1024);
+}
+
+/// <summary>The longest languages, with English, in a larger window, where everything is drawn bigger.</summary>
+public sealed class LessonLayoutInALargerWindowTests : LessonLayoutTests<LessonLayoutInALargerWindowTests>, ILessonWindows
+{
+    static TheoryData<string, int, int> ILessonWindows.Cases => InWindow(Longest, 1920, 1080);
+}
+
+/// <summary>
 /// In every language, each step of the lessons leaves in sight what it teaches: the hand hides no writing and little of the
 /// pictures on what it points at, the bubble nothing the player needs.
 /// </summary>
-public sealed class LessonLayoutTests
+public abstract class LessonLayoutTests<TWindows>
+    where TWindows : ILessonWindows
 {
-    /// <summary>
-    /// Every language in the usual window; and the longest of them, with English, in a squarer one and a taller one, where
-    /// the popups leave more room above and below and the world map shows more of itself, and in a larger one, where
-    /// everything is drawn bigger.
-    /// </summary>
-    public static TheoryData<string, int, int> EveryLanguageAndSize
+    public static TheoryData<string, int, int> Cases => TWindows.Cases;
+
+    /// <summary>The languages whose words run longest, with English.</summary>
+    protected static string[] Longest =>
+        [Languages.English, Config.LANGUAGE_KEY_FRENCH, Config.LANGUAGE_KEY_GERMAN, Config.LANGUAGE_KEY_SPANISH, Config.LANGUAGE_KEY_RUSSIAN];
+
+    protected static TheoryData<string, int, int> InWindow(IEnumerable<string> languages, int width, int height)
     {
-        get
+        var cases = new TheoryData<string, int, int>();
+        foreach (var language in languages)
         {
-            var cases = new TheoryData<string, int, int>();
-            foreach (var language in Languages.All)
-            {
-                cases.Add(language, 1280, 720);
-            }
-
-            string[] longest = [Languages.English, Config.LANGUAGE_KEY_FRENCH, Config.LANGUAGE_KEY_GERMAN, Config.LANGUAGE_KEY_SPANISH, Config.LANGUAGE_KEY_RUSSIAN];
-            foreach (var (width, height) in new[] { (1024, 768), (1280, 1024), (1920, 1080) })
-            {
-                foreach (var language in longest)
-                {
-                    cases.Add(language, width, height);
-                }
-            }
-
-            return cases;
+            cases.Add(language, width, height);
         }
+
+        return cases;
     }
 
     [Theory]
-    [MemberData(nameof(EveryLanguageAndSize))]
+    [MemberData(nameof(Cases))]
     public void At_every_step_the_hand_and_the_bubble_leave_what_the_step_teaches_in_sight(string language, int width, int height)
     {
         using var game = new GameSession(playsLessons: true);
@@ -58,10 +81,9 @@ public sealed class LessonLayoutTests
 
     /// <summary>
     /// The hand covers its target with no more than its fingertip, and hides no text around it, no caption on its target or
-    /// on another button, no more than a tenth of any picture on its target or on a button in a row with it, such as the
-    /// icon of a button that has no caption or the next upgrade of a tower, or beside it on no button, such as the tower of a
-    /// row of upgrades, no more than half of one on a button further off, and the bubble stays near what it points at, or
-    /// on what the step reads beside it.
+    /// on another button, no more than a tenth of any picture on a button, such as the icon of a button that has no caption,
+    /// the next upgrade of a tower or a hero's card in the camp, or beside it on no button, such as the tower of a row of
+    /// upgrades, and the bubble stays near what it points at, or on what the step reads beside it.
     /// </summary>
     private static IEnumerable<string> HandFaults(GameSession game, string moment)
     {
@@ -82,7 +104,7 @@ public sealed class LessonLayoutTests
             .Where(node => node.ActiveInHierarchy && node.Get<Control>() is Button or Toggle);
         var row = PointedRow().ToList();
         var hidden = buttons.SelectMany(button => PicturesOrSelf(button, row).Select(picture => (button, picture)))
-            .Where(seen => Area(seen.picture.Intersect(hand)) > Area(seen.picture) * (row.Contains(seen.button) ? MostOfPictureHidden : MostOfNeighbourHidden))
+            .Where(seen => Area(seen.picture.Intersect(hand)) > Area(seen.picture) * MostOfPictureHidden)
             .Select(seen => $"the hand hides {Area(seen.picture.Intersect(hand)) / Area(seen.picture):P0} of {seen.picture} on {seen.button.Name}");
         var beside = target is null ? [] : PicturesBeside(target, buttons, lesson)
             .Where(picture => Area(picture.Rect.Intersect(hand)) > Area(picture.Rect) * MostOfPictureHidden)
@@ -211,9 +233,6 @@ public sealed class LessonLayoutTests
     /// <summary>The hand's fingertip lies on its target; the rest of the hand beside it.</summary>
     private const float MostOfTargetUnderHand = 0.2f;
 
-    /// <summary>A button beside the target, in a row of them, may lose more of its icon to the hand and still be known by the rest.</summary>
-    private const float MostOfNeighbourHidden = 0.5f;
-
     /// <summary>The pictures that a button shows within its box and smaller than it: its icon, a portrait, a price's coin.</summary>
     private static IEnumerable<Rect> PicturesOn(Node button)
     {
@@ -259,7 +278,7 @@ public sealed class LessonLayoutTests
         ["level-up"] = ["CampPopup/Stats", "CampPopup/SkillInformation"],
         ["close-camp"] = ["CampPopup/Stats", "CampPopup/SkillInformation"],
         ["choose-upgrade"] = ["UpgradeTree/Chain2", "UpgradeTree/TierTitle", "UpgradeTree/TierDescription", "UpgradeTree/TierPrice", "UpgradeTree/FreeStars", "Chain1/Tower", "Chain3/Tower", "Tier1_0", "Tier3_0"],
-        ["buy-upgrade"] = ["UpgradeTree/Chains", "UpgradeTree/TierTitle", "UpgradeTree/TierDescription", "UpgradeTree/TierPrice", "UpgradeTree/FreeStars"],
+        ["buy-upgrade"] = ["UpgradeTree/Chain2", "UpgradeTree/Tier/Frame", "UpgradeTree/TierTitle", "UpgradeTree/TierDescription", "UpgradeTree/TierPrice", "UpgradeTree/FreeStars", "Chain0/Tower", "Chain1/Tower", "Chain3/Tower", "Tier0_0", "Tier1_0", "Tier3_0"],
         ["train-skill"] = ["CampPopup/SkillInformation", "CampPopup/SkillPoints"],
     };
 

@@ -371,6 +371,54 @@ public sealed class LessonTests : IDisposable
         AssertBubbleClearOf("WavePreview/Plate");
     }
 
+    [Fact]
+    public void The_first_wave_lesson_asks_for_a_look_at_the_wave_then_for_a_second_click_to_call_it()
+    {
+        var read = new List<(string Moment, string Text, bool Preview, bool Called)>();
+        var road = new LessonRoad(game, moment =>
+        {
+            if (moment.StartsWith("call-wave", StringComparison.Ordinal))
+            {
+                read.Add((moment, game.Read("Coach/Lesson/Bubble/Text"), game.IsShown("WavePreview/Plate"), GameData.Instance.IsGameStart));
+            }
+        });
+        road.EnterFirstBattle();
+        road.PlayFirstBattleLessons();
+
+        Assert.Equal(
+            [
+                ("call-wave", "Click here to see what the first wave brings.", false, false),
+                ("call-wave-again", "Ready? Click again to call the wave.", true, false),
+            ],
+            read);
+    }
+
+    [Fact]
+    public void A_wave_button_withdrawn_under_the_pause_is_pointed_at_again_for_its_first_click()
+    {
+        bool withdrawn = false;
+        var road = new LessonRoad(game, moment =>
+        {
+            if (moment != "call-wave-again")
+            {
+                return;
+            }
+
+            // The pause lifts the shade, so a press outside the armed button withdraws it, as it does in any battle.
+            game.Escape();
+            game.ClickWhenReady("Resume");
+            game.Until(() => BubbleSays("Click here to see what the first wave brings."), what: "the first text again");
+            withdrawn = !GameData.Instance.IsGameStart;
+            game.Click("Holder/ButtonStartWave");
+            game.Until(() => BubbleSays("Ready? Click again to call the wave."), what: "the call's text again");
+        });
+        road.EnterFirstBattle();
+        road.PlayFirstBattleLessons();
+        Assert.True(withdrawn && GameData.Instance.IsGameStart);
+    }
+
+    private bool BubbleSays(string text) => game.IsShown("Coach/Lesson/Bubble/Text") && game.Read("Coach/Lesson/Bubble/Text") == text;
+
     private void AssertBubbleClearOf(params string[] paths)
     {
         var bubble = game.NodeAt("Coach/Lesson/Bubble").Widget().ScreenRect;

@@ -131,6 +131,5 @@ public sealed class ReadWriteDataSaleBundle() : SaveStore<ReadWriteDataSaleBundl
 
     private static bool IsEarned(SaleBundleConfigData row) => row.condition < ReadWriteDataMap.Instance.GetMapIDUnlocked();
 
-    private static DateTime ToDate(string? text) =>
-        long.TryParse(text, CultureInfo.InvariantCulture, out long binary) ? DateTime.FromBinary(binary) : DateTime.MinValue;
+    private static DateTime ToDate(string? text) => GameTools.ReadBinaryMoment(text) ?? DateTime.MinValue;
 }
