@@ -411,8 +411,15 @@ public sealed class MapAndThemeTests : WorldMapTest
     ];
 
     /// <summary>
-    /// Back from a battle, at every opening, the map pointed at opens whole and clear of every button over the world, and no
-    /// other map that can be played opens a third or more under one.
+    /// Where the realm's lands crowd both sides of the view, some map always lies at one side of it whatever place the world opens at:
+    /// the map played and the next one stay clear, and a locked map lies under a column.
+    /// </summary>
+    private static readonly (int Frontier, int FromMap)[] LockedMapUnderAColumn = [(5, 4), (11, 10), (11, 11), (12, 11)];
+
+    /// <summary>
+    /// Back from a battle, at every opening, the map pointed at opens whole and clear of every button over the world, no other map
+    /// that can be played opens a quarter or more under one, and no locked map opens under the columns down the sides but where
+    /// the lands leave the world no place to open clear of both.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -444,10 +451,19 @@ public sealed class MapAndThemeTests : WorldMapTest
             {
                 var cutBy = covers.Where(cover => !cover.Widget().ScreenRect.Intersect(rect).IsEmpty).ToList();
                 float share = MathF.Min(1f, cutBy.Sum(cover => Area(cover.Widget().ScreenRect.Intersect(rect))) / Area(rect));
-                if (share >= 1f / 3f)
+                if (share >= 1f / 4f)
                 {
-                    problems.Add($"{when}: map {map} is {share:P0} under [{string.Join(", ", cutBy.Select(cover => cover.Name))}].");
+                    problems.Add($"{when}: map {map} is {share:P1} under [{string.Join(", ", cutBy.Select(cover => cover.Name))}].");
                 }
+            }
+
+            var columns = new[] { "Challenge", "Offer" }.Where(Game.IsShown).SelectMany(path => Game.NodeAt(path).Children).Where(node => node.ActiveInHierarchy).ToList();
+            var lockedUnder = maps.Where(map => map.Key > frontier && Game.NodeAt($"Map{map.Key}").ActiveInHierarchy)
+                .SelectMany(map => columns.Where(column => !column.Widget().ScreenRect.Intersect(map.Value).IsEmpty).Select(column => $"map {map.Key} under {column.Name}"))
+                .ToList();
+            if (lockedUnder.Count > 0 && !(page == 0 && LockedMapUnderAColumn.Contains((frontier, fromMap))))
+            {
+                problems.Add($"{when}: locked {string.Join(", ", lockedUnder)}.");
             }
         }
 

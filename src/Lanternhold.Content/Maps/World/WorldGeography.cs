@@ -13,14 +13,14 @@ internal static class WorldGeography
 
     public static readonly IReadOnlyList<(Vector2 Position, Land Land)> Places =
     [
-        .. In(Greenmarch, (-11.0f, -2.6f), (-11.2f, -0.2f), (-10.9f, 2.3f), (-8.4f, 3.1f), (-8.3f, 0.82f), (-7.6f, -1.7f)),
-        .. In(Sunscar, (-5.4f, -3.3f), (-3.1f, -4.1f), (-0.7f, -4.0f), (1.4f, -2.3f), (-0.6f, -1.6f), (-3.2f, -1.2f)),
-        .. In(Rimefell, (-4.1f, 1.5f), (-3.7f, 3.7f), (-1.3f, 4.1f), (-0.7f, 1.9f), (1.7f, 1.3f), (2.5f, 3.5f)),
-        .. In(Gloamfen, (5.3f, 3.0f), (5.4f, 0.58f), (4.6f, -1.5f), (5.1f, -3.7f), (7.4f, -3.5f), (7.6f, -1.2f)),
+        .. In(Greenmarch, (-11.0f, -2.6f), (-11.2f, -0.2f), (-10.9f, 2.35f), (-8.4f, 3.1f), (-8.3f, 0.9f), (-7.6f, -1.7f)),
+        .. In(Sunscar, (-5.4f, -3.3f), (-3.1f, -4.1f), (-0.7f, -4.0f), (1.4f, -2.13f), (-0.6f, -1.6f), (-3.2f, -1.2f)),
+        .. In(Rimefell, (-4.1f, 1.5f), (-4.0f, 3.0f), (-1.3f, 4.1f), (-0.7f, 1.9f), (1.7f, 1.15f), (2.5f, 3.5f)),
+        .. In(Gloamfen, (5.3f, 3.0f), (5.4f, 0.62f), (4.6f, -1.5f), (5.1f, -3.62f), (7.4f, -3.5f), (7.2f, -1.2f)),
         .. In(Greenmarch, (11.0f, -2.9f)),
-        .. In(Sunscar, (13.0f, -1.6f)),
+        .. In(Sunscar, (13.0f, -1.3f)),
         .. In(Rimefell, (11.1f, 0.1f)),
-        .. In(Gloamfen, (12.9f, 1.6f), (11.2f, 3.1f)),
+        .. In(Gloamfen, (12.35f, 1.1f), (11.2f, 3.1f)),
     ];
 
     public static readonly IReadOnlyList<Route> Coasts =

@@ -16,6 +16,12 @@ public sealed class WorldMapScrollViewSnap : Component
     /// </summary>
     private const double UnderRow = 2000;
 
+    /// <summary>
+    /// How many times the share of it under the rows a map that can be played counts for: the player looks for that one, while
+    /// a locked one sliding under the rows instead matters less.
+    /// </summary>
+    private const double PlayableUnderRow = 10;
+
     /// <summary>What a locked map under a column counts for: more than any number of maps under the rows by less than a third.</summary>
     private const double LockedUnderColumn = 100 * UnderRow;
 
@@ -144,8 +150,8 @@ public sealed class WorldMapScrollViewSnap : Component
     /// <summary>
     /// Moves the world the least that keeps the maps among <paramref name="kept"/> whole on the screen and, where it can, clear of
     /// the buttons along the edges with room around them; and then leaves the fewest other playable maps under the side columns,
-    /// the fewest a third or more under the rows, the fewest locked maps under the columns, and the least of any under the rows.
-    /// Returns the move, and what it leaves hidden with its length thrown in.
+    /// the fewest a third or more under the rows, the fewest locked maps under the columns, and the least of any under the rows,
+    /// where those that can be played weigh the most. Returns the move, and what it leaves hidden with its length thrown in.
     /// </summary>
     private (Vector2 Move, double Hidden) BestStep(IReadOnlyList<Node> kept)
     {
@@ -193,11 +199,11 @@ public sealed class WorldMapScrollViewSnap : Component
             return hidden;
         }
 
-        // A playable map cut off by the rows counts for much more than the share of it that they hide.
+        // A playable map under the rows counts for more than a locked one, and once cut off by them for much more than its share.
         double UnderTheRows(Rect map, bool playable)
         {
             float share = MathF.Min(1f, rows.Sum(row => Area(map.Intersect(row))) / Area(map));
-            return (UnderRow * share) + (playable && share >= CutOff ? PlayableCutOff : 0);
+            return (UnderRow * share * (playable ? PlayableUnderRow : 1)) + (playable && share >= CutOff ? PlayableCutOff : 0);
         }
 
         // The share of a kept map's room that the buttons along the edges or the window's edges take, where they take a pixel or more.

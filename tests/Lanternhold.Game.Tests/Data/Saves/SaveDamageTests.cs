@@ -95,23 +95,30 @@ public sealed class SaveDamageTests
     internal static List<string> SideBySide<T>(
         GameSession saver, Dictionary<string, byte[]> saved, IEnumerable<T> items, Func<GameSession, Dictionary<string, byte[]>, T, List<string>> check)
     {
-        // The cloud's database and its journal; the index of the journal is built again from it.
-        string[] cloud = [.. Directory.GetFiles(Path.GetDirectoryName(saver.CloudPath)!).Where(path => !path.EndsWith("-shm", StringComparison.Ordinal))];
-        var each = items.ToList();
-        var found = new List<string>[each.Count];
-        Parallel.For(0, each.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) }, index =>
+        // One whole copy of the cloud's database, taken through the database itself: copying its files one by one races
+        // with the journal, which the last connection to close folds into the database and deletes.
+        string cloud = Path.Join(Path.GetTempPath(), $"lanternhold-cloud-{Guid.NewGuid():N}.db");
+        using (var connection = new CloudFile(saver.CloudPath).Open())
         {
-            using var game = new GameSession(prepare: session =>
+            CloudFile.Execute(connection, $"VACUUM INTO '{cloud}'");
+        }
+
+        try
+        {
+            var each = items.ToList();
+            var found = new List<string>[each.Count];
+            Parallel.For(0, each.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) }, index =>
             {
-                foreach (string file in cloud)
-                {
-                    File.Copy(file, Path.Join(Path.GetDirectoryName(session.CloudPath), Path.GetFileName(file)), overwrite: true);
-                }
+                using var game = new GameSession(prepare: session => File.Copy(cloud, session.CloudPath, overwrite: true));
+                var undamaged = Relaunch(game, saved, _ => { }).Files;
+                found[index] = check(game, undamaged, each[index]);
             });
-            var undamaged = Relaunch(game, saved, _ => { }).Files;
-            found[index] = check(game, undamaged, each[index]);
-        });
-        return [.. found.SelectMany(faults => faults)];
+            return [.. found.SelectMany(faults => faults)];
+        }
+        finally
+        {
+            File.Delete(cloud);
+        }
     }
 
     /// <summary>
